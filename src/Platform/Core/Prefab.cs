@@ -1,0 +1,31 @@
+namespace TouchCare.Platform.Core;
+
+/// <summary>
+/// A template: code that builds a fresh object tree. Instantiating runs the builder, so each copy
+/// is made the same way the scene made the original.
+/// </summary>
+public sealed class Prefab
+{
+    private readonly Func<GameObject> _build;
+
+    public Prefab(string name, Func<GameObject> build) { Name = name; _build = build; }
+
+    public string Name { get; }
+
+    /// <summary>Builds a copy; under a parent it keeps the world placement the builder gave it.</summary>
+    public GameObject Instantiate(Transform? parent = null, bool worldPositionStays = true)
+    {
+        var go = _build();
+        if (parent is not null) go.transform.SetParent(parent, worldPositionStays);
+        return go;
+    }
+
+    public GameObject Instantiate(System.Numerics.Vector3 position, float rotation, Transform? parent = null)
+    {
+        var go = _build();
+        go.transform.position = position;
+        go.transform.rotation = rotation;
+        if (parent is not null) go.transform.SetParent(parent, true);
+        return go;
+    }
+}

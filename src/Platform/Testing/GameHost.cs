@@ -1,0 +1,69 @@
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Storage;
+
+namespace TouchCare.Platform.Testing;
+
+/// <summary>
+/// Runs a real World headless for tests: a manual clock stepped in whole frames of 1/60 s,
+/// memory preferences and exceptions that fail the test.
+/// </summary>
+public sealed class GameHost
+{
+    public const long FrameTicks = GameClock.TicksPerSecond / 60;
+
+    public World World { get; }
+    public MemoryPrefStorage PrefStorage { get; }
+
+    public GameHost(IEnumerable<SceneDefinition>? build = null, WorldOptions? options = null, MemoryPrefStorage? prefs = null)
+    {
+        PrefStorage = prefs ?? new MemoryPrefStorage();
+        var o = options ?? new WorldOptions();
+        World = new World(new WorldOptions
+        {
+            Seed = o.Seed,
+            PrefStorage = PrefStorage,
+            AudioBackend = o.AudioBackend,
+            DataDirectory = o.DataDirectory,
+            LogSink = o.LogSink,
+            RethrowExceptions = true,
+            StaticResets = o.StaticResets,
+        });
+        if (build is not null) World.Scenes.SetBuild(build);
+    }
+
+    public LogBook Log => World.Log;
+
+    /// <summary>Loads a scene at once, as the game does at start-up.</summary>
+    public GameHost Start(string scene) { World.LoadNow(scene); return this; }
+    public GameHost Start(int buildIndex) { World.LoadNow(buildIndex); return this; }
+
+    /// <summary>One frame.</summary>
+    public void Frame(long ticks = FrameTicks) => World.Frame(ticks);
+
+    /// <summary>Runs whole frames until at least <paramref name="seconds"/> of frame time has passed.</summary>
+    public void Step(float seconds)
+    {
+        var frames = Math.Max(1, (int)Math.Ceiling(seconds * 60 - 1e-4));
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Runs frames until the condition holds; fails after <paramref name="timeoutSeconds"/> of game frames.</summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds = 30f, string? what = null)
+    {
+        var frames = (int)(timeoutSeconds * 60);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Frame();
+        }
+        if (!condition())
+            throw new TimeoutException($"Condition {(what ?? "")} not met within {timeoutSeconds} s of game time");
+    }
+
+    public string ActiveScene => World.Scenes.Active?.name ?? "";
+}

@@ -7,7 +7,7 @@ namespace TouchCare.Platform.Testing;
 /// Runs a real World headless for tests: a manual clock stepped in whole frames of 1/60 s,
 /// memory preferences and exceptions that fail the test.
 /// </summary>
-public sealed class GameHost
+public sealed partial class GameHost
 {
     public const long FrameTicks = GameClock.TicksPerSecond / 60;
 

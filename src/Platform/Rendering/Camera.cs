@@ -1,0 +1,46 @@
+using System.Numerics;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Platform.Rendering;
+
+/// <summary>
+/// The orthographic camera. Screen coordinates are virtual pixels of the 720×1280 screen with the
+/// origin at the bottom left and y up; at size 6.4 one world unit is 100 pixels.
+/// </summary>
+public class Camera : Behaviour
+{
+    public const int ScreenWidth = 720;
+    public const int ScreenHeight = 1280;
+
+    public float orthographicSize = 6.4f;
+    public Color backgroundColor = new(0.55f, 0.78f, 0.9f, 1f);
+    public int depth;
+
+    /// <summary>The first enabled camera tagged "MainCamera".</summary>
+    public static Camera? main
+    {
+        get
+        {
+            foreach (var go in World.Current.AllObjects())
+                if (go.activeInHierarchy && go.tag == "MainCamera" && go.GetComponent<Camera>() is { engaged: true } c) return c;
+            return null;
+        }
+    }
+
+    /// <summary>World units per virtual pixel.</summary>
+    public float UnitsPerPixel => 2f * orthographicSize / ScreenHeight;
+
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var c = transform.position;
+        var u = UnitsPerPixel;
+        return new Vector3(c.X + (screen.X - ScreenWidth / 2f) * u, c.Y + (screen.Y - ScreenHeight / 2f) * u, c.Z + screen.Z);
+    }
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var c = transform.position;
+        var u = UnitsPerPixel;
+        return new Vector3((world.X - c.X) / u + ScreenWidth / 2f, (world.Y - c.Y) / u + ScreenHeight / 2f, world.Z - c.Z);
+    }
+}

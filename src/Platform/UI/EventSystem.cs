@@ -10,4 +10,7 @@ public sealed class EventSystem
 
     /// <summary>Returns true when the UI took the pointer this frame.</summary>
     internal bool Process(bool overlayOnly) => false;
+
+    /// <summary>Adds the canvases' draw items, lowest sort order first, after the world's.</summary>
+    internal void EmitDrawItems(TouchCare.Platform.Rendering.DrawList list) { }
 }

@@ -1,0 +1,3 @@
+namespace TouchCare.Platform.Animation;
+
+public enum AnimatorParameterType { Bool, Trigger, Int, Float }

@@ -25,7 +25,8 @@ namespace TouchCare.Platform.Core;
 ///  6. main-thread queue, delayed calls by name, coroutines, game-clock awaits;
 ///  7. tweens, then animators (which fire their events);
 ///  8. LateUpdate;
-///  9. end of frame: end-of-frame waits, destruction of what was marked, preference writes, a requested scene load.
+///  9. end of frame: end-of-frame waits, destruction of what was marked, preference writes, a requested scene load;
+///     then audio (sounds that played out end, volumes follow sources and the mixer).
 /// Rendering (desktop only) follows the frame. While a blocking overlay (a full-screen advert) is up,
 /// the game is frozen: only real time moves and input goes to the overlay.
 /// </summary>
@@ -109,6 +110,7 @@ public sealed class World
             Clock.AdvanceFrozen(frameTicks);
             Ui.Process(overlayOnly: true);
             o.UpdateOverlay(GameClock.Seconds(Clock.FrameRealTicks));
+            Audio.Update();
             return;
         }
 
@@ -141,6 +143,7 @@ public sealed class World
         RunList(_lateUpdates, static b => b.RunLateUpdate()); // 8
 
         EndOfFrame();                                  // 9
+        Audio.Update();                                // voices that played out end; volume changes reach the device
     }
 
     private void RunList(List<Behaviour> list, Action<Behaviour> call)

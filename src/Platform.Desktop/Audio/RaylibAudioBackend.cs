@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Platform.Desktop.Audio;
+
+/// <summary>
+/// Plays the game's clips through Raylib. Call order: <see cref="TryCreate"/> opens the audio device
+/// (before any sound is loaded: a sound converts to the device's rate when it is loaded); each clip
+/// is uploaded once as a Wave and turned into a Sound; each voice plays an alias of it so the same
+/// clip can overlap itself; looping voices are restarted when they run out; Dispose closes the device.
+/// Every call is guarded: on a machine without a sound device the game plays silently, with one warning.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    private readonly Dictionary<AudioClip, Sound> _sounds = new();
+    private readonly Dictionary<int, Playing> _voices = new();
+    private readonly List<int> _released = new();
+    private bool _warned;
+    private bool _disposed;
+
+    private sealed class Playing
+    {
+        public required Sound alias;
+        public required bool loop;
+        public bool paused;
+        public bool finishing;
+    }
+
+    private RaylibAudioBackend(bool ready) => IsReady = ready;
+
+    /// <summary>The device opened; when false every call does nothing.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>Opens the audio device. Never throws: without a device the backend is silent.</summary>
+    public static RaylibAudioBackend TryCreate()
+    {
+        try
+        {
+            if (!Raylib.IsAudioDeviceReady()) Raylib.InitAudioDevice();
+            return new RaylibAudioBackend(Raylib.IsAudioDeviceReady());
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException or SEHException)
+        {
+            return new RaylibAudioBackend(false) { FailureReason = ex.Message };
+        }
+    }
+
+    private string? FailureReason { get; init; }
+
+    private bool Usable()
+    {
+        if (IsReady && !_disposed) return true;
+        if (!_warned && !_disposed)
+        {
+            _warned = true;
+            var why = FailureReason is null ? "no audio device is available" : FailureReason;
+            if (World.HasCurrent) Log.Warning($"Sound is off: {why}");
+            else Console.Error.WriteLine($"Sound is off: {why}");
+        }
+        return false;
+    }
+
+    public void Load(AudioClip clip)
+    {
+        if (!Usable() || _sounds.ContainsKey(clip)) return;
+        if (clip.sampleCount == 0) return;
+        _sounds[clip] = Upload(clip);
+    }
+
+    private static unsafe Sound Upload(AudioClip clip)
+    {
+        // 16-bit PCM: the format every device takes; LoadSoundFromWave copies and converts it.
+        var n = clip.sampleCount;
+        var data = (short*)NativeMemory.Alloc((nuint)n, sizeof(short));
+        try
+        {
+            var src = clip.samples;
+            for (var i = 0; i < n; i++) data[i] = (short)(Math.Clamp(src[i], -1f, 1f) * short.MaxValue);
+            var wave = new Wave
+            {
+                SampleCount = (uint)n, // frames; one sample per frame in mono
+                SampleRate = (uint)clip.frequency,
+                SampleSize = 16,
+                Channels = 1,
+                Data = data,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+        finally { NativeMemory.Free(data); }
+    }
+
+    public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
+    {
+        if (!Usable()) return;
+        if (!_sounds.TryGetValue(clip, out var sound)) { Load(clip); if (!_sounds.TryGetValue(clip, out sound)) return; }
+        var alias = Raylib.LoadSoundAlias(sound);
+        Raylib.SetSoundVolume(alias, volume);
+        Raylib.SetSoundPitch(alias, pitch);
+        Raylib.PlaySound(alias);
+        _voices[voice] = new Playing { alias = alias, loop = loop };
+    }
+
+    public void Stop(int voice)
+    {
+        if (!Usable() || !_voices.Remove(voice, out var p)) return;
+        Raylib.StopSound(p.alias);
+        Raylib.UnloadSoundAlias(p.alias);
+    }
+
+    public void Finish(int voice)
+    {
+        // The game's clock says it is over; the device may still be playing its last block.
+        if (_voices.TryGetValue(voice, out var p)) p.finishing = true;
+    }
+
+    public void SetPaused(int voice, bool paused)
+    {
+        if (!Usable() || !_voices.TryGetValue(voice, out var p)) return;
+        p.paused = paused;
+        if (paused) Raylib.PauseSound(p.alias);
+        else Raylib.ResumeSound(p.alias);
+    }
+
+    public void SetVolume(int voice, float volume, float pitch)
+    {
+        if (!Usable() || !_voices.TryGetValue(voice, out var p)) return;
+        Raylib.SetSoundVolume(p.alias, volume);
+        Raylib.SetSoundPitch(p.alias, pitch);
+    }
+
+    public void Update()
+    {
+        if (!Usable()) return;
+        foreach (var (id, p) in _voices)
+        {
+            if (p.paused || Raylib.IsSoundPlaying(p.alias)) continue;
+            if (p.loop && !p.finishing) Raylib.PlaySound(p.alias);
+            else _released.Add(id);
+        }
+        foreach (var id in _released)
+        {
+            Raylib.UnloadSoundAlias(_voices[id].alias);
+            _voices.Remove(id);
+        }
+        _released.Clear();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        if (IsReady)
+        {
+            foreach (var p in _voices.Values) { Raylib.StopSound(p.alias); Raylib.UnloadSoundAlias(p.alias); }
+            foreach (var s in _sounds.Values) Raylib.UnloadSound(s);
+            Raylib.CloseAudioDevice();
+        }
+        _voices.Clear();
+        _sounds.Clear();
+        _disposed = true;
+        IsReady = false;
+    }
+}

@@ -1,0 +1,3 @@
+namespace TouchCare.Platform.Audio;
+
+public enum Waveform { Sine, Square, Triangle, Saw }

@@ -11,7 +11,8 @@ namespace TouchCare.Platform.Animation;
 /// Speed 0 (or a paused clock) freezes the pose and fires nothing; the pose is still written, so a
 /// state can be driven by hand with <c>Play(state, -1, t)</c>.
 /// An event handler may change the speed, Play another state or disable the animator: the rest of
-/// the frame's time is spent accordingly. Transitions are instant (no blending); there is one layer.
+/// the frame's time is spent accordingly. Transitions are instant (no blending) and may chain within
+/// one frame (at most 64 steps); Any State transitions are checked first; there is one layer.
 /// Parameters keep their values across disable and enable.
 /// </summary>
 public sealed class Animator : Behaviour

@@ -233,16 +233,20 @@ public sealed class Animator : Behaviour
 
     private bool TakeConditionTransition()
     {
-        foreach (var t in _controller!.anyStateTransitions)
+        var any = _controller!.anyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             // Any State does not restart the current state unless a trigger asks for it.
-            if (t.to == _state!.name && !t.conditions.Any(c => _controller.parameters[c.parameter].Type == AnimatorParameterType.Trigger)) continue;
+            if (t.to == _state!.name && !UsesTrigger(t)) continue;
             if (t.hasExitTime || !Holds(t)) continue;
             Take(t);
             return true;
         }
-        foreach (var t in _state!.transitions)
+        var own = _state!.transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var t = own[i];
             if (t.hasExitTime || !Holds(t)) continue;
             Take(t);
             return true;
@@ -268,10 +272,18 @@ public sealed class Animator : Behaviour
         return best;
     }
 
+    private bool UsesTrigger(AnimatorTransition t)
+    {
+        for (var i = 0; i < t.conditions.Count; i++)
+            if (_controller!.parameters[t.conditions[i].parameter].Type == AnimatorParameterType.Trigger) return true;
+        return false;
+    }
+
     private bool Holds(AnimatorTransition t)
     {
-        foreach (var c in t.conditions)
+        for (var i = 0; i < t.conditions.Count; i++)
         {
+            var c = t.conditions[i];
             var v = _parameters[c.parameter];
             var ok = c.mode switch
             {
@@ -294,8 +306,10 @@ public sealed class Animator : Behaviour
     {
         var clip = _state!.clip;
         var t = IsLooping(_state) ? _time % clip.length : Math.Min(_time, clip.length);
-        foreach (var track in clip.tracks)
+        var tracks = clip.tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Target(track.path) is { } target) track.Apply(target, (float)t);
         }
     }

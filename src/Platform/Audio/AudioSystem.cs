@@ -33,8 +33,10 @@ public sealed class AudioSystem
     {
         get
         {
-            _listeners.RemoveAll(l => l.IsDestroyed);
-            return _listeners.Count == 0 || _listeners.Any(l => l.isActiveAndEnabled);
+            _listeners.RemoveAll(static l => l.IsDestroyed);
+            if (_listeners.Count == 0) return true;
+            foreach (var l in _listeners) if (l.isActiveAndEnabled) return true;
+            return false;
         }
     }
 

@@ -2,10 +2,26 @@ using TouchCare.Platform.Core;
 
 namespace TouchCare.Platform.Sdk;
 
-/// <summary>The stand-ins for the advert, analytics, haptics and OS services.</summary>
+/// <summary>The stand-ins for the advert, analytics, haptics and OS services of one World.</summary>
 public sealed class SdkServices
 {
-    private readonly World _world;
-    internal SdkServices(World world, string? dataDirectory) { _world = world; DataDirectory = dataDirectory; }
+    internal SdkServices(World world, string? dataDirectory)
+    {
+        DataDirectory = dataDirectory;
+        var timers = new SdkTimers(world);
+        Ads = new SimMediationSdk(world, timers);
+        Analytics = new SimAnalyticsSdk(world, timers, dataDirectory);
+        Haptics = new Haptics(world);
+        Urls = new UrlOpener(world);
+    }
+
+    /// <summary>The player's data folder (analytics.jsonl lives here); none in tests unless set.</summary>
     public string? DataDirectory { get; }
+
+    /// <summary>The simulated advert mediation network.</summary>
+    public SimMediationSdk Ads { get; }
+
+    public SimAnalyticsSdk Analytics { get; }
+    public Haptics Haptics { get; }
+    public UrlOpener Urls { get; }
 }

@@ -82,7 +82,7 @@ public class AdsManager : Behaviour
 
     private void LoadMainScene()
     {
-        if (Scenes.sceneCountInBuildSettings > 1) Scenes.Load(1);
+        if (Platform.Core.Scenes.sceneCountInBuildSettings > 1) Platform.Core.Scenes.Load(1);
         isSceneSwitchedForAppOpen = true;
     }
 

@@ -28,8 +28,8 @@ public static class StressScene
             {
                 r.sprite = pics[i % 3];
                 r.sortingOrder = i;
-                r.maskGroup = i % 4;
-                r.maskInteraction = (i % 4) switch { 1 => SpriteMaskInteraction.VisibleInsideMask, 2 => SpriteMaskInteraction.VisibleOutsideMask, _ => SpriteMaskInteraction.None };
+                r.maskGroup = i * 4 / count;
+                r.maskInteraction = (i * 4 / count) switch { 1 => SpriteMaskInteraction.VisibleInsideMask, 2 => SpriteMaskInteraction.VisibleOutsideMask, _ => SpriteMaskInteraction.None };
             });
             go.AddComponent<Spin>(s => s.speed = 30 + i % 90);
         }

@@ -9,6 +9,12 @@ public static class BuiltinTextures
     /// <summary>A white disc filling its square, with a one-pixel soft edge (alpha 0.5 on the circle).</summary>
     public static CpuTexture Disc { get; } = MakeDisc(64);
 
+    /// <summary>The whole disc.</summary>
+    public static RectInt DiscRect => new(0, 0, 64, 64);
+
+    /// <summary>A solid white patch inside the disc: bars drawn from it batch with the discs (one texture).</summary>
+    public static RectInt SolidRect => new(28, 28, 8, 8);
+
     private static CpuTexture MakeWhite()
     {
         var t = new CpuTexture(4, 4, "white");

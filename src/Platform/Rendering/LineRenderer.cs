@@ -60,15 +60,15 @@ public class LineRenderer : Renderer
         {
             var p = Vector2.Transform(new Vector2(_positions[i].X, _positions[i].Y), toScreen);
             var w = WidthAt(i) * pixelsPerUnit;
-            if (i > 0 && p != prev) Quad(list, BuiltinTextures.White, SpriteMath.Bar(prev, p, (w + WidthAt(i - 1) * pixelsPerUnit) / 2f));
-            Quad(list, BuiltinTextures.Disc, SpriteMath.Square(p, w));
+            if (i > 0 && p != prev) Quad(list, BuiltinTextures.SolidRect, SpriteMath.Bar(prev, p, (w + WidthAt(i - 1) * pixelsPerUnit) / 2f));
+            Quad(list, BuiltinTextures.DiscRect, SpriteMath.Square(p, w));
             prev = p;
         }
     }
 
-    private void Quad(DrawList list, CpuTexture tex, in Matrix3x2 m)
+    private void Quad(DrawList list, RectInt src, in Matrix3x2 m)
     {
-        var src = new RectInt(0, 0, tex.Width, tex.Height);
+        var tex = BuiltinTextures.Disc;
         if (actsAsMask) list.AddMask(new MaskShape { Group = maskGroup, Texture = tex, Source = src, Transform = m, AlphaCutoff = 0.5f });
         else list.Add(new DrawItem { Texture = tex, Source = src, Transform = m, Tint = color });
     }

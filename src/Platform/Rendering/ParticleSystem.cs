@@ -86,7 +86,7 @@ public class ParticleSystem : Renderer
         {
             var p = _particles[i];
             p.Age += dt;
-            if (p.Age >= lifetime) continue;
+            if (p.Age >= lifetime - 1e-5f) continue; // frame times are floats: 60 × 1/60 must end a 1 s life
             p.Velocity.Y -= gravity * dt;
             p.Position += p.Velocity * dt;
             _particles[n++] = p;

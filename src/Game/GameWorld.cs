@@ -1,3 +1,4 @@
+using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Storage;
 
@@ -7,12 +8,13 @@ namespace TouchCare.Game;
 public static class GameWorld
 {
     public static WorldOptions Options(IPrefStorage? prefStorage = null, string? dataDirectory = null,
-        Action<LogLine>? logSink = null, int seed = 12345) => new()
+        Action<LogLine>? logSink = null, int seed = 12345, IAudioBackend? audioBackend = null) => new()
     {
         Seed = seed,
         PrefStorage = prefStorage,
         DataDirectory = dataDirectory,
         LogSink = logSink,
+        AudioBackend = audioBackend,
         StaticResets = [GameStatics.Reset],
     };
 }

@@ -1,5 +1,7 @@
 using TouchCare.Game.Ads;
+using TouchCare.Platform.Art;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
 
 namespace TouchCare.Game.Scenes;
 
@@ -16,6 +18,12 @@ public static class SplashScene
 
     private static void Build()
     {
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        camera.transform.localPosition = new System.Numerics.Vector3(0, 0, -10);
+        camera.AddComponent<Camera>(c => c.backgroundColor = Color.Hex("#fbe3d3"));
+        Picture("Background", "background", 0, 0);
+        Picture("Title", "title_banner", 2.2f, 1);
+
         new GameObject("AdsManager").AddComponent<AdsManager>(a =>
         {
             a.accountName = AdsManager.Account.GooglePlay;
@@ -29,5 +37,17 @@ public static class SplashScene
             a.consentDialogue = ConsentDialogueTemplate.Create();
         });
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
+    }
+
+    private static void Picture(string name, string art, float y, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.localPosition = new System.Numerics.Vector3(0, y, 0);
+        go.AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = ArtLibrary.Shared.SpriteAt($"menu/{art}.svg");
+            r.sortingLayerName = "Background";
+            r.sortingOrder = order;
+        });
     }
 }

@@ -48,6 +48,15 @@ public sealed class CpuTexture
         _dirtyMax = Math.Max(_dirtyMax, toRow);
     }
 
+    /// <summary>A copy with its own pixels (paint into a copy, never into shared art).</summary>
+    public CpuTexture Clone(string? name = null)
+    {
+        var t = new CpuTexture(Width, Height, name ?? Name);
+        Array.Copy(Pixels, t.Pixels, Pixels.Length);
+        t.Apply();
+        return t;
+    }
+
     /// <summary>Publishes the changes.</summary>
     public void Apply() => Version++;
 

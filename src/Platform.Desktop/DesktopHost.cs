@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using Raylib_cs;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace TouchCare.Platform.Desktop;
+
+/// <summary>
+/// Runs a World in a window: each frame feeds the mouse and keys in, runs world.Frame with the measured
+/// time, collects the draw list, draws it into the 720×1280 virtual screen and letterboxes that into
+/// the window. F12 saves a screenshot into screenshots/. Returns the process exit code
+/// (2 when there is no display to open a window on).
+/// </summary>
+public static class DesktopHost
+{
+    public const int NoDisplayExitCode = 2;
+    private const long MaxFrameTicks = GameClock.TicksPerSecond / 10; // a stall (window drag, loading) counts as 0.1 s
+
+    public static int Run(World world, DesktopOptions? options = null)
+    {
+        options ??= new DesktopOptions();
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("TouchCare needs a display to open its window, and DISPLAY is not set.");
+            Console.Error.WriteLine("Without a screen, run it under Xvfb: xvfb-run -a -s \"-screen 0 1280x1024x24\" dotnet run --project src/TouchCare");
+            return NoDisplayExitCode;
+        }
+
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.WindowWidth, options.WindowHeight, "TouchCare");
+        if (!IsWindowReady())
+        {
+            Console.Error.WriteLine("TouchCare could not open its window (is the X display reachable?)");
+            return NoDisplayExitCode;
+        }
+        SetTargetFPS(options.Uncapped ? 0 : 60);
+        SetExitKey(KeyboardKey.Null); // Escape belongs to the game
+
+        var previousCapture = world.Rendering.CaptureBackend;
+        var renderer = new RaylibRenderer();
+        var capture = new RaylibCapture(renderer);
+        var screen = LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
+        SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
+        world.Rendering.CaptureBackend = capture;
+        world.Input.Source = new WindowInput();
+        options.WindowOpened?.Invoke();
+
+        var stats = new FrameStats();
+        var list = new DrawList();
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed;
+        double? firstFrameAt = null;
+        var everFocused = false;
+        var exitCode = 0;
+        try
+        {
+            while (!WindowShouldClose())
+            {
+                var now = clock.Elapsed;
+                var ticks = firstFrameAt is null ? GameClock.TicksPerSecond / 60 : Math.Min((now - last).Ticks, MaxFrameTicks);
+                last = now;
+
+                var focused = IsWindowFocused();
+                if (focused && !everFocused) everFocused = true;
+                else if (everFocused) world.SetFocus(focused); // without a window manager focus never comes: leave it alone
+
+                var t0 = Stopwatch.GetTimestamp();
+                world.Frame(ticks);
+                var t1 = Stopwatch.GetTimestamp();
+                world.Rendering.Collect(list);
+                renderer.Render(list, screen, Camera.ScreenWidth, Camera.ScreenHeight);
+
+                BeginDrawing();
+                ClearBackground(Raylib_cs.Color.Black);
+                var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+                DrawTexturePro(screen.Texture, new Rectangle(0, 0, Camera.ScreenWidth, -Camera.ScreenHeight),
+                    new Rectangle(box.OffsetX, box.OffsetY, Camera.ScreenWidth * box.Scale, Camera.ScreenHeight * box.Scale),
+                    System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+                var t2 = Stopwatch.GetTimestamp();
+                EndDrawing();
+                renderer.Textures.EndFrame();
+                stats.Add(t0, t1, t2, Stopwatch.GetTimestamp(), list.Items.Count);
+
+                if (firstFrameAt is null)
+                {
+                    firstFrameAt = clock.Elapsed.TotalSeconds;
+                    if (options.Stats)
+                        Console.WriteLine($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after process start");
+                }
+
+                if (IsKeyPressed(KeyboardKey.F12))
+                    Save(screen, Path.Combine("screenshots", $"touchcare-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+                if (options.ScreenshotPath is { } shot && clock.Elapsed.TotalSeconds - firstFrameAt >= options.ScreenshotAfterSeconds)
+                {
+                    Save(screen, shot);
+                    break;
+                }
+            }
+        }
+        catch (Exception ex)
+        {
+            Console.Error.WriteLine($"TouchCare stopped: {ex}");
+            exitCode = 1;
+        }
+        finally
+        {
+            if (options.Stats) stats.Print(renderer.Textures.UploadedRows);
+            options.WindowClosing?.Invoke();
+            world.Rendering.CaptureBackend = previousCapture;
+            world.Input.Source = null;
+            capture.Dispose();
+            renderer.Dispose();
+            UnloadRenderTexture(screen);
+            CloseWindow();
+        }
+        return exitCode;
+    }
+
+    private static void Save(RenderTexture2D screen, string path)
+    {
+        PngCodec.Save(RaylibRenderer.ReadBack(screen, "screenshot"), path);
+        Console.WriteLine($"screenshot saved to {Path.GetFullPath(path)}");
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace TouchCare.Platform.Desktop;
+
+/// <summary>
+/// Command-line switches of the window:
+///   --screenshot FILE   save the virtual screen as PNG and exit (with --after SECONDS, default 2)
+///   --after SECONDS     real seconds after the first frame before the screenshot
+///   --stats             print frame timings when the window closes
+///   --uncapped          no 60 fps cap (for measuring frame times)
+///   --stress N          draw a diagnostic scene of N sprites instead of the game
+/// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two.
+/// </summary>
+public sealed class DesktopOptions
+{
+    public string? ScreenshotPath { get; set; }
+    public double ScreenshotAfterSeconds { get; set; } = 2;
+    public bool Stats { get; set; }
+    public bool Uncapped { get; set; }
+    public int Stress { get; set; }
+    public int WindowWidth { get; set; } = 540;
+    public int WindowHeight { get; set; } = 960;
+
+    /// <summary>Called once the window and its graphics context exist (the audio device opens here).</summary>
+    public Action? WindowOpened { get; set; }
+    /// <summary>Called before the window closes.</summary>
+    public Action? WindowClosing { get; set; }
+
+    public static DesktopOptions Parse(string[] args)
+    {
+        var o = new DesktopOptions
+        {
+            ScreenshotPath = Environment.GetEnvironmentVariable("TOUCHCARE_SCREENSHOT") is { Length: > 0 } s ? s : null,
+        };
+        if (Environment.GetEnvironmentVariable("TOUCHCARE_SCREENSHOT_AFTER") is { Length: > 0 } a) o.ScreenshotAfterSeconds = Number(a, "TOUCHCARE_SCREENSHOT_AFTER");
+        for (var i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            switch (args[i])
+            {
+                case "--screenshot": o.ScreenshotPath = Value(); break;
+                case "--after": o.ScreenshotAfterSeconds = Number(Value(), "--after"); break;
+                case "--stats": o.Stats = true; break;
+                case "--uncapped": o.Uncapped = true; break;
+                case "--stress": o.Stress = (int)Number(Value(), "--stress"); break;
+                default: throw new ArgumentException($"Unknown option '{args[i]}'");
+            }
+        }
+        return o;
+    }
+
+    private static double Number(string s, string what) =>
+        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0
+            ? v : throw new ArgumentException($"{what} expects a non-negative number, got '{s}'");
+}

@@ -1,0 +1,40 @@
+namespace TouchCare.Platform.Desktop;
+
+/// <summary>Fragment shaders (GLSL 330, raylib's default vertex shader).</summary>
+internal static class Shaders
+{
+    /// <summary>Multiplies alpha by the mask (or by 1 − mask) sampled under the fragment.</summary>
+    public const string Masked = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform sampler2D maskTexture;
+        uniform vec2 maskSize;
+        uniform int outside;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            float m = texture(maskTexture, gl_FragCoord.xy / maskSize).a;
+            if (outside == 1) m = 1.0 - m;
+            finalColor = vec4(c.rgb, c.a * m);
+        }
+        """;
+
+    /// <summary>Writes solid white where the shape's alpha is above the cutoff (drawing a mask).</summary>
+    public const string Cutoff = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform float cutoff;
+        out vec4 finalColor;
+        void main()
+        {
+            if (texture(texture0, fragTexCoord).a <= cutoff) discard;
+            finalColor = vec4(1.0);
+        }
+        """;
+}

@@ -82,7 +82,7 @@ public class AdsManager : Behaviour
 
     private void LoadMainScene()
     {
-        if (Platform.Core.Scenes.sceneCountInBuildSettings > 1) Platform.Core.Scenes.Load(1);
+        if (SceneLoader.sceneCountInBuildSettings > 1) SceneLoader.Load(1);
         isSceneSwitchedForAppOpen = true;
     }
 

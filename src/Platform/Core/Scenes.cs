@@ -56,7 +56,7 @@ public sealed class SceneDirector
 }
 
 /// <summary>Static view of the current World's scenes.</summary>
-public static class Scenes
+public static class SceneLoader
 {
     public static void Load(string name) => World.Current.Scenes.Load(name);
     public static void Load(int buildIndex) => World.Current.Scenes.Load(buildIndex);

@@ -173,7 +173,7 @@ public sealed class World
 
     // ---- scenes ------------------------------------------------------------------------
 
-    /// <summary>Loads a scene at once (start-up, tests). In game code use Scenes.Load, which waits for the end of the frame.</summary>
+    /// <summary>Loads a scene at once (start-up, tests). In game code use SceneLoader.Load, which waits for the end of the frame.</summary>
     public void LoadNow(int buildIndex)
     {
         var def = Scenes.Build[buildIndex];
@@ -193,7 +193,7 @@ public sealed class World
     public void LoadNow(string name)
     {
         var i = Scenes.IndexOf(name);
-        if (i < 0) { Scenes.Load(name); return; }
+        if (i < 0) { SceneLoader.Load(name); return; }
         LoadNow(i);
     }
 

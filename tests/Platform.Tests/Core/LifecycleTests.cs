@@ -112,12 +112,12 @@ public class LifecycleTests
         EngineObject.DontDestroyOnLoad(keep);
         var gone = new GameObject("gone").AddComponent<Probe>();
 
-        Scenes.Load("Nowhere");
+        SceneLoader.Load("Nowhere");
         host.Frame();
         Assert.Equal("Empty", host.ActiveScene);
         Assert.Contains(host.Log.Errors, l => l.Text.Contains("Nowhere"));
 
-        Scenes.Load("Next");
+        SceneLoader.Load("Next");
         Assert.Equal("Empty", host.ActiveScene); // code after the call still runs in the old scene
         host.Frame();
         Assert.Equal("Next", host.ActiveScene);

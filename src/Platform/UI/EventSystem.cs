@@ -90,7 +90,12 @@ public sealed class EventSystem
     // ---- the frame -----------------------------------------------------------------------
 
     /// <summary>Returns true when the UI took the pointer this frame.</summary>
-    internal bool Process(bool overlayOnly)
+    internal bool Process(bool overlayOnly) => tookPointer = ProcessPointer(overlayOnly);
+
+    /// <summary>What the last Process answered: the UI took this frame's pointer.</summary>
+    internal bool tookPointer { get; private set; }
+
+    private bool ProcessPointer(bool overlayOnly)
     {
         Rebuild();
         var input = _world.Input;

@@ -23,9 +23,9 @@ internal static class UiKit
         new GameObject(name).AddComponent<Canvas>(c => { c.sortingOrder = order; c.renderMode = mode; c.isOverlay = isOverlay; });
 
     /// <summary>An object under a parent whose rect is (x, y, w, h) in the parent's bottom-left corner space.</summary>
-    public static GameObject Rect(string name, Component parent, float x, float y, float w, float h)
+    public static GameObject Rect(string name, EngineObject parent, float x, float y, float w, float h)
     {
-        var go = new GameObject(name, parent.transform);
+        var go = new GameObject(name, parent is GameObject g ? g.transform : ((Component)parent).transform);
         var rt = RectTransform.Of(go);
         rt.anchorMin = rt.anchorMax = Vector2.Zero;
         rt.pivot = Vector2.Zero;
@@ -34,10 +34,10 @@ internal static class UiKit
         return go;
     }
 
-    public static Image Image(string name, Component parent, float x, float y, float w, float h) =>
+    public static Image Image(string name, EngineObject parent, float x, float y, float w, float h) =>
         Rect(name, parent, x, y, w, h).AddComponent<Image>();
 
-    public static Button Button(string name, Component parent, float x, float y, float w, float h)
+    public static Button Button(string name, EngineObject parent, float x, float y, float w, float h)
     {
         var go = Rect(name, parent, x, y, w, h);
         go.AddComponent<Image>();

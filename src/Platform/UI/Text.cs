@@ -25,7 +25,7 @@ public class Text : Graphic
     /// <summary>Height of all lines as wrapped at the current width.</summary>
     public float preferredHeight => TextRaster.Measure(text ?? "", fontSize, fontStyle == FontStyle.Bold, WrapWidth, lineSpacing).Height;
 
-    private float WrapWidth => horizontalOverflow == HorizontalWrapMode.Wrap ? rectTransform.rect.width : 0f;
+    private float WrapWidth => horizontalOverflow == HorizontalWrapMode.Wrap && owner is not null ? rectTransform.rect.width : 0f;
 
     internal static LineAlign LineAlignOf(TextAnchor a) => ((int)a % 3) switch { 0 => LineAlign.Left, 1 => LineAlign.Center, _ => LineAlign.Right };
 

@@ -113,7 +113,7 @@ public class ScrollTests
         Assert.Equal(1, clicks);
         Assert.Null(host.World.Ui.RaycastAt(new Vector2(700, 900)));  // above the viewport
         var items = UiKit.Draw(host);
-        Assert.All(items.Skip(1), d => Assert.Equal(new Rendering.ScreenRect(0, 400, 720, 400), d.Clip));
+        Assert.All(items.Skip(1), d => Assert.Equal(new TouchCare.Platform.Rendering.ScreenRect(0, 400, 720, 400), d.Clip));
         Assert.Null(items[0].Clip);   // the scroll view's own background
     }
 }

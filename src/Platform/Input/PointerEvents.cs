@@ -81,8 +81,9 @@ public sealed class PointerEvents
 
     private bool AnyHoverHandler()
     {
-        foreach (var c in _world.Physics.Colliders)
-            if (HasHandler(c, hover: true)) return true;
+        var all = _world.Physics.Colliders;
+        for (var i = 0; i < all.Count; i++)
+            if (HasHandler(all[i], hover: true)) return true;
         return false;
     }
 

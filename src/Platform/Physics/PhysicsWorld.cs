@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Platform.Physics;
@@ -114,7 +115,7 @@ public sealed class PhysicsWorld
             c.RefreshShape();
             _sorted[i] = c;
         }
-        Array.Sort(_sorted, 0, n, ByMinX.Instance);
+        _sorted.AsSpan(0, n).Sort(ByMinX);
         for (var i = 0; i < n; i++) _sortedBodies[i] = _sorted[i].attachedRigidbody;
 
         for (var i = 0; i < n; i++)
@@ -159,8 +160,9 @@ public sealed class PhysicsWorld
             contact.Live = false;
             if (contact.Entered) _exits.Add(contact);
         }
-        _exits.Sort(firstEnded, _exits.Count - firstEnded, ByKey.Instance);
-        _current.Sort(ByKey.Instance);
+        // Cached comparisons over spans: sorting allocates nothing per step.
+        CollectionsMarshal.AsSpan(_exits)[firstEnded..].Sort(ByKey);
+        CollectionsMarshal.AsSpan(_current).Sort(ByKey);
     }
 
     private void Dispatch()
@@ -285,19 +287,11 @@ public sealed class PhysicsWorld
         return best?.Collider;
     }
 
-    private sealed class ByMinX : IComparer<Collider2D>
+    private static readonly Comparison<Collider2D> ByMinX = static (x, y) =>
     {
-        public static readonly ByMinX Instance = new();
-        public int Compare(Collider2D? x, Collider2D? y)
-        {
-            var c = x!.shape.Min.X.CompareTo(y!.shape.Min.X);
-            return c != 0 ? c : x.id.CompareTo(y.id);
-        }
-    }
+        var c = x.shape.Min.X.CompareTo(y.shape.Min.X);
+        return c != 0 ? c : x.id.CompareTo(y.id);
+    };
 
-    private sealed class ByKey : IComparer<Contact2D>
-    {
-        public static readonly ByKey Instance = new();
-        public int Compare(Contact2D? x, Contact2D? y) => x!.Key.CompareTo(y!.Key);
-    }
+    private static readonly Comparison<Contact2D> ByKey = static (x, y) => x.Key.CompareTo(y.Key);
 }

@@ -19,15 +19,25 @@ public sealed partial class GameHost
 {
     private ScriptedInput? _input;
 
-    /// <summary>The scripted source behind the helpers; set its fields directly for anything else.</summary>
+    /// <summary>
+    /// The scripted source behind the helpers; set its fields directly for anything else. It becomes the
+    /// World's input source whenever it is used, taking over the pointer where another source (the UI
+    /// helpers' finger) left it.
+    /// </summary>
     public ScriptedInput Input
     {
         get
         {
-            if (_input is null)
+            _input ??= new ScriptedInput();
+            var system = World.Input;
+            if (system.Source != _input)
             {
-                _input = new ScriptedInput();
-                World.Input.Source = _input;
+                if (system.Source is not null)
+                {
+                    _input.Position = system.PointerPosition;
+                    for (var b = 0; b < 3; b++) _input.Buttons[b] = system.GetButton(b);
+                }
+                system.Source = _input;
             }
             return _input;
         }

@@ -146,4 +146,17 @@ public class InputTests
             Seen.Add(string.Join(",", parts));
         }
     }
+
+    [Fact]
+    public void The_scripted_pointer_takes_over_where_the_ui_helpers_left_the_finger()
+    {
+        var host = TestWorld.Empty();
+        host.ScreenDown(new Vector2(200, 300));
+        host.MoveToScreen(new Vector2(220, 300));
+        Assert.Equal(new Vector3(220, 300, 0), Input.mousePosition);
+        Assert.Equal(2f, Input.GetAxis("Mouse X"), 4);
+        Assert.True(Input.GetMouseButton(0) && !Input.GetMouseButtonDown(0));
+        host.Release();
+        Assert.True(Input.GetMouseButtonUp(0));
+    }
 }

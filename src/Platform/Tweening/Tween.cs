@@ -11,8 +11,9 @@ namespace TouchCare.Platform.Tweening;
 /// whose accumulated time reaches delay + duration × loops. Call order in one step:
 /// OnStart (once, when the delay is over; start values are read then) → OnStepComplete for each loop
 /// passed → OnUpdate → OnStepComplete and OnComplete on the last loop → OnKill when it dies.
-/// A tween made during a frame gets a first step of zero time in that frame's tween update, so a
-/// zero-length tween completes (and calls back) in the frame it was made.
+/// A tween's first step covers only the game time since it was made, as the clock's waits do: one made
+/// during a frame starts with a step of zero in that frame, so a zero-length tween completes (and calls
+/// back) in the frame it was made, and one of d seconds completes d seconds of frames later.
 /// </summary>
 public abstract class Tween
 {
@@ -31,6 +32,8 @@ public abstract class Tween
     internal bool unscaled, relative, speedBased, snapping;
     internal bool autoKill = true;
     internal bool fresh = true;
+    /// <summary>Clock ticks (scaled or unscaled, as the tween runs) when it was made; its first step covers the time since.</summary>
+    internal long bornScaled, bornUnscaled;
     internal float speed;
 
     internal Action? onStart, onUpdate, onStepComplete, onComplete, onKill;

@@ -7,7 +7,8 @@ namespace TouchCare.Platform.Tweening;
 /// playing top-level tween moves on by the frame's scaled time, or its unscaled time when it was set
 /// to update in real time (time scale 0 therefore holds scaled tweens). A tween whose target or link
 /// is no longer live is dropped without any callback; a tween keeps running on a hidden object.
-/// Tweens made while the runner steps (in a callback) get their first step in the same pass.
+/// A tween's first step covers the game time since it was made (zero for one made this frame);
+/// tweens made while the runner steps (in a callback) get that first step in the same pass.
 /// </summary>
 public sealed class TweenRunner
 {
@@ -32,6 +33,8 @@ public sealed class TweenRunner
     internal T Add<T>(T tween) where T : Tween
     {
         tween.runner = this;
+        tween.bornScaled = World.Clock.ScaledTicks;
+        tween.bornUnscaled = World.Clock.UnscaledTicks;
         _tweens.Add(tween);
         return tween;
     }
@@ -47,8 +50,15 @@ public sealed class TweenRunner
             var t = _tweens[i];
             if (t.Killed || t.parent is not null) continue;
             if (!IsLive(t)) { t.KillQuietly(); continue; }
+            if (t.fresh && t.Paused)
+            {
+                // Made paused: its time starts when it is played.
+                t.bornScaled = World.Clock.ScaledTicks;
+                t.bornUnscaled = World.Clock.UnscaledTicks;
+            }
             if (t.Paused || t.IsComplete) continue;
-            var delta = t.fresh ? 0 : t.unscaled ? unscaled : scaled;
+            var delta = !t.fresh ? (t.unscaled ? unscaled : scaled)
+                : Math.Max(0, t.unscaled ? World.Clock.UnscaledTicks - t.bornUnscaled : World.Clock.ScaledTicks - t.bornScaled);
             t.fresh = false;
             t.Step(delta);
         }

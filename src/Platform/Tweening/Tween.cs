@@ -126,12 +126,13 @@ public abstract class Tween
             within = done ? dur : local % dur;
         }
 
-        if (loop < _completedLoops || (back && !done))
+        if (done && _complete) return; // already shown at its end
+        if (!done && (back || loop < _completedLoops))
         {
+            // Moved back (a sequence rewinding or going back in a yoyo): nothing fires on the way.
             _completedLoops = Math.Min(_completedLoops, loop);
             _complete = false;
         }
-        if (_complete) return;
 
         if (loop - _completedLoops > MaxLoopsPerStep) _completedLoops = loop - 1;
         while (_completedLoops < loop)

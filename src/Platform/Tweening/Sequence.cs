@@ -131,5 +131,5 @@ public sealed class Sequence : Tween
         _lastP = p;
     }
 
-    private static bool Usable(Tween t) => !t.Killed && (t.link is null || t.link.IsLive());
+    private static bool Usable(Tween t) => !t.Killed && t.TargetLive;
 }

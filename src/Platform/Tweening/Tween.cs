@@ -43,6 +43,9 @@ public abstract class Tween
     private int _completedLoops;
 
     internal bool Killed => _killed;
+
+    /// <summary>Its link, else its target when that is a scene part, is still live.</summary>
+    internal bool TargetLive => link is { } l ? l.IsLive() : target is not EngineObject o || o.IsLive();
     internal bool Started => _started;
     internal bool Paused => !_playing;
 

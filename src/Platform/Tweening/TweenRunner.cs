@@ -49,7 +49,7 @@ public sealed class TweenRunner
         {
             var t = _tweens[i];
             if (t.Killed || t.parent is not null) continue;
-            if (!IsLive(t)) { t.KillQuietly(); continue; }
+            if (!t.TargetLive) { t.KillQuietly(); continue; }
             if (t.fresh && t.Paused)
             {
                 // Made paused: its time starts when it is played.
@@ -63,13 +63,6 @@ public sealed class TweenRunner
             t.Step(delta);
         }
         _tweens.RemoveAll(static t => t.Killed || t.parent is not null);
-    }
-
-    private static bool IsLive(Tween t)
-    {
-        if (t.link is { } l) return l.IsLive();
-        if (t.target is EngineObject o) return o.IsLive();
-        return true;
     }
 
     // ---- by target, id, kind -----------------------------------------------------------

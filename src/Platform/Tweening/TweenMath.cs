@@ -3,7 +3,7 @@ using TouchCare.Platform.Rendering;
 
 namespace TouchCare.Platform.Tweening;
 
-/// <summary>The arithmetic a value tween needs of its value type.</summary>
+/// <summary>The arithmetic a value tween needs of its value type. Lerp gives exactly a at 0 and b at 1.</summary>
 public abstract class TweenMath<T> where T : struct
 {
     public abstract T Lerp(T a, T b, float t);
@@ -17,7 +17,7 @@ public abstract class TweenMath<T> where T : struct
 internal sealed class FloatMath : TweenMath<float>
 {
     public static readonly FloatMath Instance = new();
-    public override float Lerp(float a, float b, float t) => a + (b - a) * t;
+    public override float Lerp(float a, float b, float t) => a * (1f - t) + b * t;
     public override float Add(float a, float b) => a + b;
     public override float Sub(float a, float b) => a - b;
     public override float Scale(float a, float k) => a * k;
@@ -28,7 +28,7 @@ internal sealed class FloatMath : TweenMath<float>
 internal sealed class Vector2Math : TweenMath<Vector2>
 {
     public static readonly Vector2Math Instance = new();
-    public override Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * t;
+    public override Vector2 Lerp(Vector2 a, Vector2 b, float t) => a * (1f - t) + b * t;
     public override Vector2 Add(Vector2 a, Vector2 b) => a + b;
     public override Vector2 Sub(Vector2 a, Vector2 b) => a - b;
     public override Vector2 Scale(Vector2 a, float k) => a * k;
@@ -39,7 +39,7 @@ internal sealed class Vector2Math : TweenMath<Vector2>
 internal sealed class Vector3Math : TweenMath<Vector3>
 {
     public static readonly Vector3Math Instance = new();
-    public override Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
+    public override Vector3 Lerp(Vector3 a, Vector3 b, float t) => a * (1f - t) + b * t;
     public override Vector3 Add(Vector3 a, Vector3 b) => a + b;
     public override Vector3 Sub(Vector3 a, Vector3 b) => a - b;
     public override Vector3 Scale(Vector3 a, float k) => a * k;
@@ -50,7 +50,8 @@ internal sealed class Vector3Math : TweenMath<Vector3>
 internal sealed class ColorMath : TweenMath<Color>
 {
     public static readonly ColorMath Instance = new();
-    public override Color Lerp(Color a, Color b, float t) => Color.LerpUnclamped(a, b, t);
+    public override Color Lerp(Color a, Color b, float t) =>
+        new(a.r * (1f - t) + b.r * t, a.g * (1f - t) + b.g * t, a.b * (1f - t) + b.b * t, a.a * (1f - t) + b.a * t);
     public override Color Add(Color a, Color b) => new(a.r + b.r, a.g + b.g, a.b + b.b, a.a + b.a);
     public override Color Sub(Color a, Color b) => new(a.r - b.r, a.g - b.g, a.b - b.b, a.a - b.a);
     public override Color Scale(Color a, float k) => new(a.r * k, a.g * k, a.b * k, a.a * k);

@@ -1,4 +1,5 @@
 using TouchCare.Game.Ads;
+using TouchCare.Game.Shell;
 
 namespace TouchCare.Game;
 
@@ -12,5 +13,18 @@ public static class GameStatics
     {
         AdsManager.Instance = null;
         AnalyticsManager.ResetStatics();
+        GlobalScript.ResetStatics();
+        SettingPanel.instance = null;
+        SettingPanel.settingOpen = false;
+        AudioManager.instance = null;
+        VibrationManager.instance = null;
+        InterstitialAdLoading.instance = null;
+        ScreenShotManagerNew.instance = null;
+        ScreenShotSaver.beforeTreatment = null;
+        Utility.ResetStatics();
+        UiManager_MainMenu.ResetStatics();
+        LoadingCanvas.ResetStatics();
+        RewardPanelController.ResetStatics();
+        RewardedADReference.Instance = null;
     }
 }

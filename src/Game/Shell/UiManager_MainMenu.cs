@@ -1,0 +1,83 @@
+using TouchCare.Game.Ads;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Storage;
+
+namespace TouchCare.Game.Shell;
+
+/// <summary>
+/// The main menu. Awake: registers (the latest wins). Start: unlocks one level when a finish
+/// panel's Next asked for it. A level press starts the level behind the loading bar and, when the
+/// bar is full, behind an interstitial if one is ready.
+/// </summary>
+public class UiManager_MainMenu : Behaviour
+{
+    public static UiManager_MainMenu? Instance;
+    public List<Level_Information> levels = new();
+    public int currentLevel;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        Prefs.SetInt(PrefKeys.EyelashIndication, 1);
+    }
+
+    protected override void Start()
+    {
+        if (!GlobalScript.unlockLevel) return;
+        var l = Prefs.GetInt(PrefKeys.Level);
+        if (!Prefs.HasKey(PrefKeys.LevelButton(l)))
+        {
+            if (l >= 0 && l < levels.Count) levels[l].UnlocklevelPref();
+        }
+        else
+        {
+            foreach (var level in levels)
+            {
+                if (Prefs.HasKey(level.Key)) continue;
+                level.UnlocklevelPref();
+                break;
+            }
+        }
+        GlobalScript.unlockLevel = false;
+    }
+
+    /// <summary>Shows the loading bar; when it is full the level starts (after an interstitial if one is ready).</summary>
+    public void LevelPlay(Level_Information levelInformation)
+    {
+        var overlay = LoadingCanvas.instance;
+        if (!overlay.IsLive() || overlay!.loadingpanel is null)
+        {
+            LoadScene(levelInformation);
+            return;
+        }
+        LoadingCanvas.LoadingEvent = () =>
+        {
+            var ads = AdsManager.Instance;
+            if (ads.IsLive() && ads!.CheckInterstitialIsAvailable())
+            {
+                var done = false;
+                void Continue(string _)
+                {
+                    if (done) return;
+                    done = true;
+                    LoadScene(levelInformation);
+                }
+                ads.ShowInterstitial(Continue, Continue, Continue);
+            }
+            else LoadScene(levelInformation);
+        };
+        overlay.loadingpanel.SetActive(true);
+    }
+
+    /// <summary>Writes the level's keys, sends its start event, loads its scene and opens it.</summary>
+    public void LoadScene(Level_Information levelInformation)
+    {
+        LevelLauncher.Launch(levelInformation, sendEvent: true);
+        levelInformation.UnlocklevelPref();
+        if (LoadingCanvas.instance.IsLive()) LoadingCanvas.instance!.loadingpanel?.SetActive(false);
+    }
+
+    public void OnSettingButtonClicked() => SettingPanel.instance?.OpenSettingPanel();
+
+    internal static void ResetStatics() => Instance = null;
+}

@@ -24,13 +24,15 @@ public sealed class AdNetworkSettings
     /// <summary>Show the privacy window once, before the SDK reports its start.</summary>
     public bool PrivacyWindow { get; set; } = true;
     public float PrivacyWindowSeconds { get; set; } = 2f;
+    /// <summary>The network's own user agreement, linked from the privacy window when the game gives none.</summary>
+    public string UserAgreementUrl { get; set; } = "https://ads.example.com/user-agreement";
     /// <summary>Delay of the SDK's own retry of a failed rewarded-video load (when switched on).</summary>
     public float RewardedRetrySeconds { get; set; } = 5f;
 
     public AdUnitSettings Interstitial { get; } = new() { LoadSeconds = 1f, DurationSeconds = 3f, CloseableAfterSeconds = 1f };
     public AdUnitSettings RewardedVideo { get; } = new() { LoadSeconds = 1.5f, DurationSeconds = 6f, CloseableAfterSeconds = 0f, RewardAfterSeconds = 5f };
     public AdUnitSettings RewardedInterstitial { get; } = new() { LoadSeconds = 1.5f, DurationSeconds = 6f, CloseableAfterSeconds = 0f, RewardAfterSeconds = 5f };
-    public AdUnitSettings AppOpen { get; } = new() { LoadSeconds = 1f, DurationSeconds = 2f, CloseableAfterSeconds = 0.5f };
+    public AdUnitSettings AppOpen { get; } = new() { LoadSeconds = 1f, DurationSeconds = 2f, CloseableAfterSeconds = 0f };
     public AdUnitSettings Banner { get; } = new() { LoadSeconds = 0.5f };
 
     public AdUnitSettings For(AdUnitKind kind) => kind switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Platform.Sdk;
@@ -34,6 +35,8 @@ public sealed class AdWindow : IBlockingOverlay
     public float RewardAfterSeconds { get; }
     /// <summary>Extra text: the privacy policy address of the privacy window.</summary>
     public string? Detail { get; }
+    /// <summary>The user agreement address of the privacy window.</summary>
+    public string? UserAgreementUrl { get; init; }
 
     public float ElapsedSeconds { get; private set; }
     public bool IsOpen { get; private set; } = true;
@@ -44,13 +47,24 @@ public sealed class AdWindow : IBlockingOverlay
     /// <summary>Whole seconds until the reward, for the "Reward in N" label.</summary>
     public int RewardSecondsLeft => IsRewarded && !RewardEarned ? Math.Max(0, (int)Math.Ceiling(RewardAfterSeconds - ElapsedSeconds)) : 0;
 
-    public string Caption => Kind switch
+    /// <summary>The window's heading.</summary>
+    public string Title => Kind == AdUnitKind.Privacy ? "Privacy policy" : "Advert";
+
+    /// <summary>
+    /// The countdown the player sees: "Reward in N" until a rewarded advert has paid out, then
+    /// "Reward granted"; other adverts count down to their close button and then show nothing.
+    /// </summary>
+    public string CountdownText
     {
-        AdUnitKind.Privacy => "Privacy policy",
-        _ when IsRewarded && !RewardEarned => $"Advert (simulated) - Reward in {RewardSecondsLeft}",
-        _ when IsRewarded => "Advert (simulated) - Reward granted",
-        _ => "Advert (simulated)",
-    };
+        get
+        {
+            if (Kind == AdUnitKind.Privacy) return "";
+            if (IsRewarded) return RewardEarned ? "Reward granted" : Format("Reward in {0}", RewardSecondsLeft);
+            return CanClose ? "" : Format("Close in {0}", Math.Max(1, (int)Math.Ceiling(CloseableAfterSeconds - ElapsedSeconds)));
+        }
+    }
+
+    private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);
 
     public bool IsBlocking => IsOpen;
 
@@ -60,6 +74,7 @@ public sealed class AdWindow : IBlockingOverlay
         ElapsedSeconds += realDeltaSeconds;
         if (IsRewarded && !RewardEarned && ElapsedSeconds >= RewardAfterSeconds) RewardEarned = true;
         if (ElapsedSeconds >= DurationSeconds) Finish();
+        else _sdk.Repaint();
     }
 
     /// <summary>The player's close button: honoured once it is offered.</summary>
@@ -71,7 +86,12 @@ public sealed class AdWindow : IBlockingOverlay
     }
 
     /// <summary>Test hooks.</summary>
-    internal void EarnNow() { if (IsOpen && IsRewarded) RewardEarned = true; }
+    internal void EarnNow()
+    {
+        if (!IsOpen || !IsRewarded) return;
+        RewardEarned = true;
+        _sdk.Repaint();
+    }
     internal void CloseNow() => Finish();
 
     private void Finish()

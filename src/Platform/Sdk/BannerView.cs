@@ -6,8 +6,9 @@ namespace TouchCare.Platform.Sdk;
 /// </summary>
 public sealed class BannerView
 {
-    /// <summary>Height of the strip in virtual pixels.</summary>
-    public const float HeightPixels = 50f;
+    /// <summary>Size of the strip in virtual pixels: the full width of the screen.</summary>
+    public const float WidthPixels = 720f;
+    public const float HeightPixels = 110f;
 
     private readonly SimMediationSdk _sdk;
     private int _fillCounter;
@@ -36,14 +37,25 @@ public sealed class BannerView
             if (error is null)
             {
                 IsLoaded = true;
+                _sdk.Repaint();
                 _sdk.Timers.Post(() => Loaded?.Invoke());
             }
             else _sdk.Timers.Post(() => LoadFailed?.Invoke(error));
         });
     }
 
-    public void Show() { if (!IsDestroyed) IsVisible = true; }
-    public void Hide() => IsVisible = false;
+    public void Show()
+    {
+        if (IsDestroyed) return;
+        IsVisible = true;
+        _sdk.Repaint();
+    }
+
+    public void Hide()
+    {
+        IsVisible = false;
+        _sdk.Repaint();
+    }
 
     public void Destroy()
     {

@@ -1,6 +1,9 @@
 namespace TouchCare.Platform.Sdk;
 
-/// <summary>Draws the advert network's windows and banner strip above every canvas (the UI layer provides it).</summary>
+/// <summary>
+/// Shows the advert network's window and banner strip. Called whenever either changes (a window opens,
+/// counts down or closes; a banner loads, shows, hides or goes); null means nothing of that kind is up.
+/// </summary>
 public interface IAdWindowPainter
 {
     void Paint(AdWindow? window, BannerView? banner);

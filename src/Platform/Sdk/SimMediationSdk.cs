@@ -50,6 +50,7 @@ public sealed class SimMediationSdk
     public BannerView? Banner { get; private set; }
     /// <summary>The window on screen, if any.</summary>
     public AdWindow? CurrentWindow { get; private set; }
+    /// <summary>Draws the windows and the banner; the UI painter is made the first time something shows.</summary>
     public IAdWindowPainter? Painter { get; set; }
 
     /// <summary>Every load, show and start request, in order.</summary>
@@ -70,7 +71,10 @@ public sealed class SimMediationSdk
         {
             _privacyShown = true;
             Open(new AdWindow(this, AdUnitKind.Privacy, Settings.PrivacyWindowSeconds, 0f, -1f,
-                Configuration.PrivacyPolicyUrl, null, FinishStart));
+                Configuration.PrivacyPolicyUrl, null, FinishStart)
+            {
+                UserAgreementUrl = string.IsNullOrEmpty(Configuration.UserAgreementUrl) ? Settings.UserAgreementUrl : Configuration.UserAgreementUrl,
+            });
             return;
         }
         FinishStart();
@@ -87,6 +91,7 @@ public sealed class SimMediationSdk
     {
         var view = new BannerView(this, position);
         Banner = view;
+        Repaint();
         return view;
     }
 
@@ -99,8 +104,13 @@ public sealed class SimMediationSdk
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
-    /// <summary>Called by the backend after the scene is drawn.</summary>
-    public void Draw() => Painter?.Paint(CurrentWindow, Banner is { IsShowing: true } ? Banner : null);
+    /// <summary>Brings the drawn windows and banner up to date; called whenever what they show changes.</summary>
+    internal void Repaint()
+    {
+        var banner = Banner is { IsShowing: true } ? Banner : null;
+        if (Painter is null && CurrentWindow is null && banner is null) return;
+        (Painter ??= new AdCanvasPainter()).Paint(CurrentWindow, banner);
+    }
 
     // ---- inside the SDK -----------------------------------------------------------------
 
@@ -112,17 +122,20 @@ public sealed class SimMediationSdk
         CurrentWindow = window;
         _world.Overlays.Add(window);
         if (window.Kind != AdUnitKind.Privacy) _world.SetFocus(false);
+        Repaint();
     }
 
     internal void WindowClosed(AdWindow window)
     {
         _world.Overlays.Remove(window);
         if (CurrentWindow == window) CurrentWindow = null;
+        Repaint();
     }
 
     internal void BannerDestroyed(BannerView view)
     {
         if (Banner == view) Banner = null;
+        Repaint();
     }
 
     internal static bool Fills(AdFill fill, ref int counter) => fill switch

@@ -25,9 +25,9 @@ public sealed class AdWindowCanvas
         AdUi.Image(AdUi.Fill("Backdrop", root), null, Color.Hex("#2d2346"), raycast: true);
 
         Title = AdUi.Label(AdUi.Node("Title", root, 0.5f, 1f, 0, -80, 400, 70), "Advert", 44, Color.white);
-        var pill = AdUi.Node("Countdown", root, 0f, 1f, 150, -80, 240, 60);
+        var pill = AdUi.Node("Countdown", root, 0.5f, 0f, 0, 60, 280, 64);
         AdUi.Image(pill, null, new Color(1, 1, 1, 0.18f));
-        Countdown = AdUi.Label(AdUi.Fill("Text", pill), "", 26, Color.white);
+        Countdown = AdUi.Label(AdUi.Fill("Text", pill), "", 30, Color.white);
         CloseButton = AdUi.Button(AdUi.Node("CloseButton", root, 1f, 1f, -70, -80, 90, 90), "shell/close_button.svg", null, 0, OnClose);
 
         _advert = AdUi.Fill("HouseAdvert", root);
@@ -107,7 +107,7 @@ public sealed class AdWindowCanvas
     {
         var card = AdUi.Node("Card", root, 0.5f, 0.5f, 0, -30, 640, 980);
         AdUi.Image(card, null, Color.Hex("#fde7d6"));
-        AdUi.Image(AdUi.Node("Backdrop", card, 0.5f, 0.5f, 0, 0, 640, 980), "menu/background.svg", new Color(1, 1, 1, 0.55f));
+        AdUi.Image(AdUi.Node("Sky", card, 0.5f, 1f, 0, -300, 640, 600), null, Color.Hex("#d9f1f7"));
         var banner = AdUi.Node("Ribbon", card, 0.5f, 1f, 0, -130, 600, 200);
         AdUi.Image(banner, "menu/title_banner.svg", Color.white);
         AdUi.Label(AdUi.Node("Name", banner, 0.5f, 0.5f, 0, 10, 440, 80), "Bubble Spa", 52, Color.white);
@@ -117,10 +117,10 @@ public sealed class AdWindowCanvas
         AdUi.Image(AdUi.Node("Foot", card, 0.5f, 0.5f, 180, -110, 220, 220), "menu/category_foot.svg", Color.white);
         AdUi.Image(AdUi.Node("Sparkle", card, 0.5f, 0.5f, 150, 230, 80, 80), "shell/star.svg", Color.white);
 
-        AdUi.Label(AdUi.Node("Line", card, 0.5f, 0f, 0, 250, 580, 110),
+        AdUi.Label(AdUi.Node("Line", card, 0.5f, 0f, 0, 220, 580, 110),
             "Wash, pluck and patch up your cutest patients yet!", 34, Ink, TextAnchor.MiddleCenter);
         for (var i = 0; i < 5; i++)
-            AdUi.Image(AdUi.Node("Star" + i, card, 0.5f, 0f, -150 + 75 * i, 150, 64, 64), "shell/star.svg", Color.white);
-        AdUi.Label(AdUi.Node("Players", card, 0.5f, 0f, 0, 85, 500, 50), "Loved by players. Free to play.", 26, Ink, bold: false);
+            AdUi.Image(AdUi.Node("Star" + i, card, 0.5f, 0f, -150 + 75 * i, 130, 64, 64), "shell/star.svg", Color.white);
+        AdUi.Label(AdUi.Node("Players", card, 0.5f, 0f, 0, 65, 500, 50), "Loved by players. Free to play.", 26, Ink, bold: false);
     }
 }

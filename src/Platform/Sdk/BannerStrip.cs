@@ -32,7 +32,8 @@ public sealed class BannerStrip
 
         AdUi.Image(AdUi.Node("Icon", _strip, 0f, 0.5f, 110, -4, 86, 86), "menu/category_face.svg", Color.white);
         Headline = AdUi.Label(AdUi.Node("Headline", _strip, 0f, 0.5f, 390, 16, 460, 44),
-            "Bubble Spa: a new patient is waiting!", 26, Color.Hex("#5a3b1a"), TextAnchor.MiddleLeft);
+            "Bubble Spa: new patients await!", 24, Color.Hex("#5a3b1a"), TextAnchor.MiddleLeft);
+        Headline.horizontalOverflow = HorizontalWrapMode.Overflow;
         AdUi.Label(AdUi.Node("Line", _strip, 0f, 0.5f, 390, -22, 460, 34),
             "Wash, pluck and patch up. Free to play.", 20, Color.Hex("#8a6a4a"), TextAnchor.MiddleLeft, bold: false);
         AdUi.Image(AdUi.Node("Go", _strip, 1f, 0.5f, -60, -4, 76, 76), "shell/icon_next.svg", Color.white);

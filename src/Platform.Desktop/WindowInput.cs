@@ -8,14 +8,22 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>The mouse (as the finger) and keyboard of the window, mapped onto the letterboxed virtual screen.</summary>
 internal sealed class WindowInput : IInputSource
 {
-    private static readonly (KeyCode Code, KeyboardKey Key)[] Keys =
-    [
-        (KeyCode.Space, KeyboardKey.Space), (KeyCode.Escape, KeyboardKey.Escape), (KeyCode.Enter, KeyboardKey.Enter),
-        (KeyCode.P, KeyboardKey.P), (KeyCode.M, KeyboardKey.M), (KeyCode.Z, KeyboardKey.Z), (KeyCode.X, KeyboardKey.X),
-        (KeyCode.LeftShift, KeyboardKey.LeftShift), (KeyCode.LeftControl, KeyboardKey.LeftControl),
-        (KeyCode.UpArrow, KeyboardKey.Up), (KeyCode.DownArrow, KeyboardKey.Down),
-        (KeyCode.LeftArrow, KeyboardKey.Left), (KeyCode.RightArrow, KeyboardKey.Right),
-    ];
+    // Every game key has a window key: letters by name, digits as Alpha0..Alpha9, the rest by hand.
+    private static readonly (KeyCode Code, KeyboardKey Key)[] Keys = Enum.GetValues<KeyCode>()
+        .Select(code => (code, Map(code)))
+        .Where(p => p.Item2 != KeyboardKey.Null)
+        .ToArray();
+
+    private static KeyboardKey Map(KeyCode code) => code switch
+    {
+        KeyCode.None => KeyboardKey.Null,
+        KeyCode.UpArrow => KeyboardKey.Up,
+        KeyCode.DownArrow => KeyboardKey.Down,
+        KeyCode.LeftArrow => KeyboardKey.Left,
+        KeyCode.RightArrow => KeyboardKey.Right,
+        >= KeyCode.Alpha0 and <= KeyCode.Alpha9 => KeyboardKey.Zero + (code - KeyCode.Alpha0),
+        _ => Enum.TryParse<KeyboardKey>(code.ToString(), out var k) ? k : KeyboardKey.Null,
+    };
 
     public void Poll(RawInput into)
     {

@@ -8,5 +8,6 @@ public static class GameBuild
     public static List<SceneDefinition> Scenes() =>
     [
         SplashScene.Definition(),
+        MainMenuScene.Definition(),
     ];
 }

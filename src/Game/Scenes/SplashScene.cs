@@ -1,4 +1,5 @@
 using TouchCare.Game.Ads;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Art;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -7,7 +8,7 @@ namespace TouchCare.Game.Scenes;
 
 /// <summary>
 /// Scene "Splash" (build position 0): the advert facade, which leaves for build position 1 after
-/// 6 s, and the analytics client. Both are persistent; each persistent service has its own object,
+/// 6 s, the analytics client, and the shell's settings dialog, named sounds and advert countdown. Both are persistent; each persistent service has its own object,
 /// so a destroyed duplicate takes nothing else with it.
 /// </summary>
 public static class SplashScene
@@ -37,6 +38,7 @@ public static class SplashScene
             a.consentDialogue = ConsentDialogueTemplate.Create();
         });
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
+        ShellServices.BuildAll();
     }
 
     private static void Picture(string name, string art, float y, int order)

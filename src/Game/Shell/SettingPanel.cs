@@ -134,6 +134,9 @@ public class SettingPanel : Behaviour
     private void Show(GameObject? button, int entry)
     {
         if (button?.GetComponent<Image>() is { } image) image.sprite = buttonSprites[entry];
+        // The icon on the toggle, when it has an on and an off picture.
+        button?.transform.Find("On")?.gameObject.SetActive(entry == 0);
+        button?.transform.Find("Off")?.gameObject.SetActive(entry == 1);
     }
 
     private void SetMixer(string parameter, float db) => World.Current.Audio.Mixer.SetFloat(parameter, db);

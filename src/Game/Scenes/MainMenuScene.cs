@@ -1,0 +1,165 @@
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.UI;
+
+namespace TouchCare.Game.Scenes;
+
+/// <summary>
+/// Scene "MainMenu" (build position 1): the level pager with its arrows and dots, the settings
+/// button, the loading bar and the shared reward panel. Only the levels whose scenes are in the
+/// build get a button. The bar runs on entry only when a finish panel asked for an advert.
+/// </summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+    public const float CardWidth = 420, CardHeight = 504;
+    private static readonly Color Ink = Color.Hex("#3b2a4a");
+
+    public static SceneDefinition Definition() => new(Name, Build);
+
+    private static void Build()
+    {
+        SceneKit.MainCamera(Color.Hex("#bfe6f2"));
+        SceneKit.Obj("Background").Sprite("menu/background.svg", "Background");
+        new GameObject("VibrationManager").AddComponent<VibrationManager>();
+
+        var canvas = SceneKit.Canvas("MenuCanvas");
+        var menu = canvas.gameObject.AddComponent<UiManager_MainMenu>();
+        SceneKit.Ui("Title", canvas).Anchor(0.5f, 1).Pos(0, -170).Size(600, 200).Image("menu/title_banner.svg", raycast: false);
+        SceneKit.Ui("TitleText", canvas).Anchor(0.5f, 1).Pos(0, -160).Size(560, 90).Label("TOUCH CARE", 64, Color.white);
+        SceneKit.Ui("SettingButton", canvas).Anchor(1, 1).Pos(-75, -330).Size(110, 110)
+            .Image("menu/settings_button.svg").Button(menu.OnSettingButtonClicked);
+
+        var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name));
+        var rewardPanel = BuildRewardPanel(canvas);
+        BuildPager(canvas, menu, levels, rewardPanel);
+        BuildLoading(canvas);
+    }
+
+    private static void BuildPager(Canvas canvas, UiManager_MainMenu menu, List<MenuLevel> levels, RewardPanelController rewardPanel)
+    {
+        var view = SceneKit.Ui("LevelPager", canvas).Pos(0, -40).Size(720, 560);
+        view.AddComponent<RectMask2D>();
+        var content = SceneKit.Ui("Content", view).Size(720, 560);
+        view.AddComponent<ScrollRect>(s =>
+        {
+            s.content = RectTransform.Of(content);
+            s.horizontal = true;
+            s.vertical = false;
+            s.inertia = false;
+        });
+
+        if (levels.Count == 0)
+            SceneKit.Ui("ComingSoon", view).Size(600, 200).Label("New patients are on their way!", 40, Ink);
+
+        for (var i = 0; i < levels.Count; i++)
+            menu.levels.Add(BuildButton(content, i, levels[i], rewardPanel));
+
+        var prev = SceneKit.Ui("PrevButton", canvas).Pos(-300, -40).Size(100, 100).Image("menu/arrow_left.svg").Button();
+        var next = SceneKit.Ui("NextButton", canvas).Pos(300, -40).Size(100, 100).Image("menu/arrow_right.svg").Button();
+        prev.SetActive(false);
+        next.SetActive(levels.Count > 1);
+
+        var dots = SceneKit.Ui("PageSelection", canvas).Pos(0, -360).Size(720, 40);
+        const float spacing = 32;
+        for (var i = 0; i < levels.Count; i++)
+            SceneKit.Ui(PrefKeys.LevelButton(i), dots).Pos((i - (levels.Count - 1) / 2f) * spacing, 0).Size(28, 28)
+                .Image("menu/page_dot_off.svg", raycast: false);
+
+        view.AddComponent<ScrollSnapRect>(p =>
+        {
+            p.prevButton = prev;
+            p.nextButton = next;
+            p.unselectedPage = SceneKit.Art("menu/page_dot_off.svg");
+            p.selectedPage = SceneKit.Art("menu/page_dot_on.svg");
+            p.pageSelectionIcons = dots.transform;
+        });
+    }
+
+    private static Level_Information BuildButton(GameObject content, int position, MenuLevel level, RewardPanelController rewardPanel)
+    {
+        // The button is named by its position: that name is its saved key.
+        var page = SceneKit.Ui(PrefKeys.LevelButton(position), content).Size(720, 560);
+        var card = SceneKit.Ui("Card", page).Size(CardWidth, CardHeight).Image("menu/level_button_frame.svg");
+        SceneKit.Ui("Picture", card).Pos(0, -42).Size(336, 336).Image(MenuLevels.PictureOf(level.category), raycast: false);
+        var label = SceneKit.Ui("LevelText", card).Pos(0, 195).Size(380, 80).Label("LEVEL " + (position + 1), 48, Color.white);
+
+        GameObject? lockCover = null, rewardIcon = null;
+        if (position > 0)
+        {
+            lockCover = SceneKit.Ui("Lock", card).Size(CardWidth, CardHeight).Image("menu/lock_cover.svg");
+            rewardIcon = SceneKit.Ui("RewardIcon", card).Pos(150, -190).Size(120, 120).Image("menu/reward_ad_icon.svg", raycast: false);
+        }
+
+        var info = page.AddComponent<Level_Information>(l =>
+        {
+            l.levelName = level.category;
+            l.levelNo = level.levelNo;
+            l.lockObject = lockCover;
+            l.RewardIcon = rewardIcon;
+            l.levelText = label.GetComponent<Text>();
+        });
+        card.Button(info.OnButtonClicked);
+
+        if (lockCover is not null)
+        {
+            // The lock is the rewarded item: a watched advert unlocks the level and starts it.
+            var item = SceneKit.Ui("ItemLock", lockCover).Stretch().Tagged(RewardPanelController.Temporary);
+            var itemLock = item.AddComponent<ItemLockStatus_personal>(i =>
+            {
+                i.Lock = lockCover;
+                i.LevelInformation = info;
+            });
+            lockCover.Button(() => rewardPanel.Open(item));
+            _ = itemLock;
+        }
+        return info;
+    }
+
+    private static RewardPanelController BuildRewardPanel(Canvas canvas)
+    {
+        var panel = SceneKit.Ui("RewardPanel", canvas).Stretch().Image(null, new Color(0.1f, 0.05f, 0.15f, 0.6f));
+        var frame = SceneKit.Ui("Frame", panel).Size(620, 700).Image("shell/reward_panel_frame.svg");
+        SceneKit.Ui("Title", frame).Pos(0, 290).Size(520, 80).Label("UNLOCK LEVEL", 46, Color.white);
+        SceneKit.Ui("Text", frame).Pos(0, -150).Size(520, 80).Label("Watch a short video to play it!", 30, Ink);
+        var watch = SceneKit.Ui("WatchButton", frame).Pos(0, -250).Size(300, 110).Image("shell/button_wide_green.svg");
+        SceneKit.Ui("Label", watch).Size(280, 90).Label("WATCH", 42, Color.white);
+        var close = SceneKit.Ui("CloseButton", frame).Pos(270, 310).Size(90, 90).Image("shell/close_button.svg");
+        var notice = SceneKit.Ui("NoReward", panel).Pos(0, 450).Size(520, 200).Image("shell/no_advert_notice.svg", raycast: false);
+        SceneKit.Ui("Text", notice).Pos(66, 4).Size(300, 90).Label("No video yet.\nTry again soon!", 28, Ink);
+        notice.With<NoRewardScript>();
+        notice.SetActive(false);
+
+        var controller = panel.AddComponent<RewardPanelController>(r =>
+        {
+            r.NoReward = notice;
+            r.rewardButton = watch;
+        });
+        watch.Button(controller.OnRewardADButtonPressed);
+        close.Button(controller.ClosePanel);
+        panel.SetActive(false);
+        return controller;
+    }
+
+    private static void BuildLoading(Canvas canvas)
+    {
+        var panel = SceneKit.Ui("LoadingPanel", canvas).Stretch().Image(null, Color.Hex("#bfe6f2"));
+        SceneKit.Ui("Title", panel).Pos(0, 300).Size(600, 200).Image("menu/title_banner.svg", raycast: false);
+        SceneKit.Ui("TitleText", panel).Pos(0, 310).Size(560, 90).Label("TOUCH CARE", 64, Color.white);
+        SceneKit.Ui("Loading", panel).Pos(0, -80).Size(500, 70).Label("Loading...", 44, Ink);
+        SceneKit.Ui("BarBack", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_bg.svg", raycast: false);
+        var fill = SceneKit.Ui("FillBar", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_fill.svg", raycast: false);
+        var image = fill.GetComponent<Image>()!;
+        image.type = Image.Type.Filled;
+        image.fillMethod = Image.FillMethod.Horizontal;
+        image.fillAmount = 0;
+        panel.AddComponent<LoadingCanvas>(l =>
+        {
+            l.loadingpanel = panel;
+            l.fillbar = fill;
+        });
+        // A returning player whose finish panel asked for an advert gets the bar (and the advert) on entry.
+        if (!GlobalScript.IsReadyToShowAD) panel.SetActive(false);
+    }
+}

@@ -27,14 +27,14 @@ public static class MainMenuScene
         var canvas = SceneKit.Canvas("MenuCanvas");
         var menu = canvas.gameObject.AddComponent<UiManager_MainMenu>();
         SceneKit.Ui("Title", canvas).Anchor(0.5f, 1).Pos(0, -170).Size(600, 200).Image("menu/title_banner.svg", raycast: false);
-        SceneKit.Ui("TitleText", canvas).Anchor(0.5f, 1).Pos(0, -160).Size(560, 90).Label("TOUCH CARE", 64, Color.white);
+        SceneKit.Ui("TitleText", canvas).Anchor(0.5f, 1).Pos(0, -160).Size(560, 90).Label("TOUCH CARE", 54, Color.white);
         SceneKit.Ui("SettingButton", canvas).Anchor(1, 1).Pos(-75, -330).Size(110, 110)
             .Image("menu/settings_button.svg").Button(menu.OnSettingButtonClicked);
 
         var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name));
         var rewardPanel = BuildRewardPanel(canvas);
         BuildPager(canvas, menu, levels, rewardPanel);
-        BuildLoading(canvas);
+        menu.loadingCanvas = BuildLoading(canvas);
     }
 
     private static void BuildPager(Canvas canvas, UiManager_MainMenu menu, List<MenuLevel> levels, RewardPanelController rewardPanel)
@@ -142,11 +142,11 @@ public static class MainMenuScene
         return controller;
     }
 
-    private static void BuildLoading(Canvas canvas)
+    private static LoadingCanvas BuildLoading(Canvas canvas)
     {
         var panel = SceneKit.Ui("LoadingPanel", canvas).Stretch().Image(null, Color.Hex("#bfe6f2"));
         SceneKit.Ui("Title", panel).Pos(0, 300).Size(600, 200).Image("menu/title_banner.svg", raycast: false);
-        SceneKit.Ui("TitleText", panel).Pos(0, 310).Size(560, 90).Label("TOUCH CARE", 64, Color.white);
+        SceneKit.Ui("TitleText", panel).Pos(0, 310).Size(560, 90).Label("TOUCH CARE", 54, Color.white);
         SceneKit.Ui("Loading", panel).Pos(0, -80).Size(500, 70).Label("Loading...", 44, Ink);
         SceneKit.Ui("BarBack", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_bg.svg", raycast: false);
         var fill = SceneKit.Ui("FillBar", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_fill.svg", raycast: false);
@@ -154,12 +154,13 @@ public static class MainMenuScene
         image.type = Image.Type.Filled;
         image.fillMethod = Image.FillMethod.Horizontal;
         image.fillAmount = 0;
-        panel.AddComponent<LoadingCanvas>(l =>
+        var loading = panel.AddComponent<LoadingCanvas>(l =>
         {
             l.loadingpanel = panel;
             l.fillbar = fill;
         });
         // A returning player whose finish panel asked for an advert gets the bar (and the advert) on entry.
         if (!GlobalScript.IsReadyToShowAD) panel.SetActive(false);
+        return loading;
     }
 }

@@ -14,6 +14,8 @@ public class UiManager_MainMenu : Behaviour
     public static UiManager_MainMenu? Instance;
     public List<Level_Information> levels = new();
     public int currentLevel;
+    /// <summary>The scene's loading bar, for when its panel starts hidden and so has not registered yet.</summary>
+    public LoadingCanvas? loadingCanvas;
 
     protected override void Awake()
     {
@@ -44,7 +46,7 @@ public class UiManager_MainMenu : Behaviour
     /// <summary>Shows the loading bar; when it is full the level starts (after an interstitial if one is ready).</summary>
     public void LevelPlay(Level_Information levelInformation)
     {
-        var overlay = LoadingCanvas.instance;
+        var overlay = LoadingCanvas.instance.IsLive() ? LoadingCanvas.instance : loadingCanvas;
         if (!overlay.IsLive() || overlay!.loadingpanel is null)
         {
             LoadScene(levelInformation);
@@ -74,7 +76,8 @@ public class UiManager_MainMenu : Behaviour
     {
         LevelLauncher.Launch(levelInformation, sendEvent: true);
         levelInformation.UnlocklevelPref();
-        if (LoadingCanvas.instance.IsLive()) LoadingCanvas.instance!.loadingpanel?.SetActive(false);
+        var overlay = LoadingCanvas.instance.IsLive() ? LoadingCanvas.instance : loadingCanvas;
+        overlay?.loadingpanel?.SetActive(false);
     }
 
     public void OnSettingButtonClicked() => SettingPanel.instance?.OpenSettingPanel();

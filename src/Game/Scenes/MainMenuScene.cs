@@ -14,7 +14,7 @@ public static class MainMenuScene
 {
     public const string Name = "MainMenu";
     public const float CardWidth = 420, CardHeight = 504;
-    private static readonly Color Ink = Color.Hex("#3b2a4a");
+    private static Color Ink => Color.Hex("#3b2a4a");
 
     public static SceneDefinition Definition() => new(Name, Build);
 
@@ -34,6 +34,7 @@ public static class MainMenuScene
         var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name));
         var rewardPanel = BuildRewardPanel(canvas);
         BuildPager(canvas, menu, levels, rewardPanel);
+        rewardPanel.transform.SetAsLastSibling(); // over the pager and its arrows
         menu.loadingCanvas = BuildLoading(canvas);
     }
 

@@ -6,7 +6,7 @@ namespace TouchCare.Game.Shell;
 /// </summary>
 public static class MenuLevels
 {
-    public static readonly IReadOnlyList<MenuLevel> All =
+    public static IReadOnlyList<MenuLevel> All =>
     [
         new(sceneName.Face_ASMR, 0), new(sceneName.Hand_ASMR, 0), new(sceneName.Foot_Asmr, 0), new(sceneName.Ear, 0), new(sceneName.Cleaning_Scene, 0),
         new(sceneName.Face_ASMR, 1), new(sceneName.Hand_ASMR, 1), new(sceneName.Foot_Asmr, 1), new(sceneName.Face_ASMR, 2), new(sceneName.Ear, 1),

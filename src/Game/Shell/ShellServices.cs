@@ -13,7 +13,7 @@ public static class ShellServices
 {
     public const int SettingsSortingOrder = 100;
     public const int CountdownSortingOrder = 110;
-    private static readonly Color Ink = Color.Hex("#3b2a4a");
+    private static Color Ink => Color.Hex("#3b2a4a");
 
     public static void BuildAll()
     {

@@ -38,7 +38,7 @@ public class SplashEndToEndTests
         Assert.Equal(BannerPosition.BottomCenter, network.Sdk.Banner.Position);
 
         host.RunUntil(() => host.ActiveScene != SplashScene.Name, 10f, "scene switch");
-        Assert.Equal(AdsFixture.Next, host.ActiveScene);
+        Assert.Equal(MainMenuScene.Name, host.ActiveScene);
         Assert.InRange(GameTime.time, 6f, 6.05f);
         Assert.Contains(host.AnalyticsEvents, e => e.Name == SimAnalyticsSdk.EventLogin);
         Assert.True(AdsManager.Instance.IsLive());

@@ -1,0 +1,183 @@
+using TouchCare.Game.Ads;
+using TouchCare.Game.Scenes;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
+using TouchCare.Platform.Sdk;
+using TouchCare.Platform.UI;
+
+namespace TouchCare.Game.Tests.Shell;
+
+[Collection("World")]
+public class ShellServicesTests
+{
+    [Theory]
+    [InlineData(true, true, 1)]   // asked for and loaded: one interstitial at half fill
+    [InlineData(true, false, 0)]  // asked for, none loaded: none, flag still used up
+    [InlineData(false, true, 0)]  // not asked for
+    public void Returning_bar_shows_the_asked_for_interstitial_at_half_fill(bool asked, bool loaded, int shown)
+    {
+        var host = ShellFixture.Host(n => { if (!loaded) n.NoFill(AdUnitKind.Interstitial); }, toMenu: false);
+        GlobalScript.IsReadyToShowAD = asked;
+        host.World.LoadNow(MainMenuScene.Name);
+        Assert.Equal(asked, host.Shown("LoadingPanel"));
+        host.Step(2.4f);
+        Assert.Null(host.AdNetwork.Window);
+        host.Step(0.2f);
+        Assert.Equal(shown == 1, host.AdNetwork.Window is not null);
+        Assert.False(GlobalScript.IsReadyToShowAD);
+    }
+
+    [Fact]
+    public void Locked_level_is_unlocked_through_the_reward_panel_and_starts_at_once()
+    {
+        var host = ShellFixture.Host();
+        var lockCover = host.Level(1).lockObject!;
+        host.ClickButton("NextButton");
+        host.Step(1f);
+        host.ClickScreen(host.ScreenCenterOf(lockCover));
+        Assert.True(host.Shown("RewardPanel"));
+        Assert.True(RewardPanelController.rewardPanelOpen);
+        host.ClickButton("WatchButton");
+        host.Frames(1);
+        Assert.True(host.AdNetwork.WatchToEnd());
+        host.Frames(3);
+        Assert.Equal(ShellFixture.Face, host.ActiveScene);
+        var p = host.World.Prefs;
+        Assert.Equal((2, 1, 1, 1), (p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.ActivityLevel), p.GetInt("1"), p.GetInt(PrefKeys.Level)));
+        Assert.False(RewardPanelController.rewardPanelOpen);
+    }
+
+    [Fact]
+    public void Lock_press_with_no_rewarded_advert_shows_the_notice_for_a_second()
+    {
+        var host = ShellFixture.Host(n => n.NoFill(AdUnitKind.RewardedVideo, AdUnitKind.RewardedInterstitial));
+        host.ClickButton("NextButton");
+        host.Step(1f);
+        host.ClickScreen(host.ScreenCenterOf(host.Level(1).lockObject!));
+        Assert.True(host.Shown("NoReward"));
+        host.Step(1.1f);
+        Assert.False(host.Shown("NoReward"));
+        host.ClickButton("WatchButton");
+        Assert.True(host.Shown("NoReward"));
+        Assert.Equal(MainMenuScene.Name, host.ActiveScene);
+    }
+
+    [Fact]
+    public void Settings_toggles_drive_the_mixer_music_mute_and_haptics()
+    {
+        var host = ShellFixture.Host();
+        host.ClickButton("SettingButton");
+        Assert.True(SettingPanel.settingOpen);
+        var mixer = host.World.Audio.Mixer;
+        var audio = AudioManager.instance!;
+        Assert.True(audio.sounds[0].source!.isPlaying);
+
+        host.ClickButton("SoundButton");
+        Assert.True(mixer.GetFloat("GameSound", out var sound) && sound == -80f);
+        Assert.False(audio.sounds[0].source!.isPlaying);
+        host.ClickButton("MusicButton");
+        Assert.True(mixer.GetFloat("GameMusic", out var music) && music == -80f);
+        Assert.True(audio.isSoundMute);
+        host.ClickButton("VibrationButton");
+        VibrationManager.instance!.VibrateLight();
+        Assert.Empty(host.HapticImpacts);
+
+        host.ClickButton("SoundButton");
+        host.ClickButton("MusicButton");
+        Assert.True(mixer.GetFloat("GameSound", out sound) && sound == 0f);
+        Assert.True(mixer.GetFloat("GameMusic", out music) && music == 0f);
+        Assert.False(audio.isSoundMute);
+        Assert.True(audio.sounds[0].source!.isPlaying);
+
+        host.ClickButton("PrivacyButton");
+        host.ClickButton("RateUsButton");
+        Assert.Equal([ShellSettings.PrivacyPolicyUrl, ShellSettings.StorePageUrl + ShellSettings.ApplicationId], host.OpenedUrls);
+        host.ClickButton("CloseButton");
+        Assert.False(SettingPanel.settingOpen);
+    }
+
+    [Fact]
+    public void Vibration_choice_survives_a_scene_change()
+    {
+        var host = ShellFixture.Host();
+        host.ClickButton("SettingButton");
+        host.ClickButton("VibrationButton");
+        host.ClickButton("CloseButton");
+        host.World.LoadNow(MainMenuScene.Name);
+        host.Frames(1);
+        Assert.False(VibrationManager.instance!._isVibrate);
+    }
+
+    [Fact]
+    public void Unknown_sound_names_are_reported_and_mute_only_stops_play()
+    {
+        var host = ShellFixture.Host();
+        var audio = AudioManager.instance!;
+        audio.Play("Trumpet");
+        audio.Stop("Trumpet");
+        Assert.Equal(2, host.Log.Lines.Count(l => l.Level == LogLevel.Error && l.Text == "Sound Trumpet not found"));
+        audio.isSoundMute = true;
+        audio.Play(ShellSounds.ButtonClick);
+        Assert.False(audio.sounds[1].source!.isPlaying);
+        audio.BgController(false);
+        Assert.False(audio.sounds[0].source!.isPlaying);
+    }
+
+    public static TheoryData<float, string, float> CountdownFrames => new()
+    {
+        { 0.25f, "3", 1f }, { 0.99f, "3", 0f }, { 1.5f, "2", 1f }, { 1.99f, "2", 0f }, { 2.5f, "1", 1f }, { 2.99f, "1", 0f }, { 3.45f, "0", 1f },
+    };
+
+    [Theory, MemberData(nameof(CountdownFrames))]
+    public void Countdown_labels_follow_half_second_steps(float t, string label, float scale)
+    {
+        var (l, s) = InterstitialAdLoading.Frame(t);
+        Assert.Equal(label, l);
+        Assert.InRange(s, scale - 0.05f, scale + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Countdown_asks_for_one_advert_after_3_5_s_and_calls_back_once_either_way(bool loaded)
+    {
+        var host = ShellFixture.Host(n => { if (!loaded) n.NoFill(AdUnitKind.Interstitial); });
+        var calls = new List<string>();
+        var overlay = InterstitialAdLoading.instance!;
+        overlay.OpenLoadingPanel(calls.Add);
+        overlay.OpenLoadingPanel(calls.Add); // ignored while counting
+        host.Step(3.4f);
+        Assert.Empty(calls);
+        Assert.Null(host.AdNetwork.Window);
+        host.Step(0.2f);
+        if (loaded) { Assert.NotNull(host.AdNetwork.Window); host.AdNetwork.CloseNow(); }
+        host.Frames(3);
+        Assert.Single(calls);
+        Assert.Equal("3", overlay.loading321Text!.text);
+        Assert.Equal(1f, overlay.loading321Text.transform.localScale.X);
+    }
+
+    [Fact]
+    public void Touch_queries_out_of_range_answer_safely()
+    {
+        ShellFixture.Host();
+        Assert.Equal(TouchPhase.Canceled, Utility.getTouched_Phase2D(3));
+        Assert.False(Utility.isClicked_2D(new GameObject("no collider")));
+        Assert.False(Utility.isClicked_2D(null));
+    }
+
+    [Fact]
+    public void Finish_panel_gets_real_pictures_of_the_scene()
+    {
+        var host = ShellFixture.Host(n => n.NoFill(AdUnitKind.Interstitial));
+        host.ClickButton("LEVEL 1");
+        host.Step(5.2f);
+        host.ClickButton("CaptureButton");
+        var before = GameObject.Find("Before")!.GetComponent<Image>()!.sprite!;
+        Assert.Equal((720, 1280), (before.texture.Width, before.texture.Height));
+        Assert.Equal(7.2f, before.size.X, 3);
+        Assert.Contains(before.texture.Pixels, p => p.a > 0);   // the patient
+        Assert.Contains(before.texture.Pixels, p => p.a == 0);  // nothing behind
+    }
+}

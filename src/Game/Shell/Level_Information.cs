@@ -29,10 +29,9 @@ public class Level_Information : Behaviour
         if (IsUnlocked) HideLock();
     }
 
-    /// <summary>Starts the level behind the loading bar; a level still under its lock does not start.</summary>
+    /// <summary>Starts the level behind the loading bar (a locked level is covered by its lock, which takes the press).</summary>
     public void OnButtonClicked()
     {
-        if (lockObject is not null && lockObject.activeSelf && !IsUnlocked) return;
         UiManager_MainMenu.Instance?.LevelPlay(this);
     }
 

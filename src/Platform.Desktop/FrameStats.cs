@@ -9,11 +9,12 @@ namespace TouchCare.Platform.Desktop;
 internal sealed class FrameStats
 {
     private long _frames, _update, _collect, _submit, _present, _items;
-    private long _start = -1, _end;
+    private long _start = -1, _end, _allocStart;
+    private int _gcStart;
 
     public void Add(long t0, long t1, long t2, long t3, long t4, int items)
     {
-        if (_start < 0) { _start = t0; return; } // the first frame loads textures: leave it out
+        if (_start < 0) { _start = t0; _allocStart = GC.GetAllocatedBytesForCurrentThread(); _gcStart = GC.CollectionCount(0); return; } // the first frame loads textures: leave it out
         _frames++;
         _update += t1 - t0;
         _collect += t2 - t1;
@@ -28,6 +29,7 @@ internal sealed class FrameStats
         if (_frames == 0) return;
         double Ms(long t) => t * 1000.0 / Stopwatch.Frequency / _frames;
         Console.WriteLine($"{_frames} frames, {_items / _frames} items a frame: update {Ms(_update):0.00} ms, collect {Ms(_collect):0.00} ms, " +
-                          $"submit {Ms(_submit):0.00} ms, present {Ms(_present):0.00} ms, whole frame {Ms(_end - _start):0.00} ms; {uploadedRows} texture rows uploaded");
+                          $"submit {Ms(_submit):0.00} ms, present {Ms(_present):0.00} ms, whole frame {Ms(_end - _start):0.00} ms; {uploadedRows} texture rows uploaded; " +
+                          $"{(GC.GetAllocatedBytesForCurrentThread() - _allocStart) / _frames} bytes allocated a frame, {GC.CollectionCount(0) - _gcStart} collections");
     }
 }

@@ -71,6 +71,7 @@ public static class DesktopHost
                 world.Frame(ticks);
                 var t1 = Stopwatch.GetTimestamp();
                 world.Rendering.Collect(list);
+                var t2 = Stopwatch.GetTimestamp();
                 renderer.Render(list, screen, Camera.ScreenWidth, Camera.ScreenHeight);
 
                 BeginDrawing();
@@ -79,10 +80,10 @@ public static class DesktopHost
                 DrawTexturePro(screen.Texture, new Rectangle(0, 0, Camera.ScreenWidth, -Camera.ScreenHeight),
                     new Rectangle(box.OffsetX, box.OffsetY, Camera.ScreenWidth * box.Scale, Camera.ScreenHeight * box.Scale),
                     System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
-                var t2 = Stopwatch.GetTimestamp();
+                var t3 = Stopwatch.GetTimestamp();
                 EndDrawing();
                 renderer.Textures.EndFrame();
-                stats.Add(t0, t1, t2, Stopwatch.GetTimestamp(), list.Items.Count);
+                stats.Add(t0, t1, t2, t3, Stopwatch.GetTimestamp(), list.Items.Count);
 
                 if (firstFrameAt is null)
                 {

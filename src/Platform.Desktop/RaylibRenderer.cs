@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Raylib_cs;
 using TouchCare.Platform.Rendering;
@@ -8,20 +9,40 @@ using PColor = TouchCare.Platform.Rendering.Color;
 namespace TouchCare.Platform.Desktop;
 
 /// <summary>
-/// Draws a draw list into a render texture with rlgl quads (any rotation, scale and flip). Masks have no
-/// stencil to live in: each mask group used this frame is drawn into its own render texture, and masked
-/// items go through a shader that samples it under the fragment. Colour blends by source alpha and
-/// alpha blends "over", so a transparent capture keeps the right alpha.
+/// Draws a draw list into a render texture (any rotation, scale and flip). The frame's quads are written
+/// into one vertex buffer, uploaded once and drawn in runs that share a texture and state. Masks have no
+/// stencil to live in: each mask group used this frame is drawn into its own render texture (kept from
+/// the last frame when its shapes did not change), and masked items go through a shader that samples it
+/// under the fragment. Colour blends by source alpha and alpha blends "over", so a transparent capture
+/// keeps the right alpha.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IDisposable
 {
-    private const int Quads = 0x0007;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    /// <summary>A range of the batch drawn with one texture under one state.</summary>
+    private struct Run
+    {
+        public int First, Count;
+        public uint Texture;
+        public SpriteMaskInteraction Mode;
+        public int Group;
+        public ScreenRect? Clip;
+        public float Cutoff;
+    }
 
     private readonly Shader _masked, _cutoff;
     private readonly int _maskTexLoc, _maskSizeLoc, _outsideLoc, _cutoffLoc;
+    private readonly uint _defaultShader;
+    private readonly int _defaultMvpLoc, _defaultDiffuseLoc;
+    private readonly QuadBatch _batch;
     private readonly Dictionary<(int W, int H), List<RenderTexture2D>> _maskPool = new();
-    private readonly Dictionary<int, RenderTexture2D> _groupTargets = new();
+    private readonly Dictionary<int, MaskTarget> _groups = new();
+    private readonly List<int> _groupOrder = new();
+    private readonly HashSet<int> _usedGroups = new();
+    private readonly List<int> _sweep = new();
+    private readonly List<Run> _runs = new();
+    private readonly List<Run> _maskRuns = new();
 
     public GpuTextures Textures { get; } = new();
 
@@ -33,7 +54,21 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         _maskSizeLoc = GetShaderLocation(_masked, "maskSize");
         _outsideLoc = GetShaderLocation(_masked, "outside");
         _cutoffLoc = GetShaderLocation(_cutoff, "cutoff");
+        _defaultShader = Rlgl.GetShaderIdDefault();
+        var locs = Rlgl.GetShaderLocsDefault();
+        _defaultMvpLoc = locs[(int)ShaderLocationIndex.MatrixMvp];
+        _defaultDiffuseLoc = locs[(int)ShaderLocationIndex.ColorDiffuse];
+        int position = locs[(int)ShaderLocationIndex.VertexPosition], texcoord = locs[(int)ShaderLocationIndex.VertexTexcoord01], color = locs[(int)ShaderLocationIndex.VertexColor];
+        // Every shader here runs raylib's default vertex shader, so the attributes sit where the batch puts them
+        // (a shader that ignores one, like the mask cutoff ignoring colour, reports -1 for it).
+        foreach (var s in new[] { _masked, _cutoff })
+            if (!Same(s, ShaderLocationIndex.VertexPosition, position) || !Same(s, ShaderLocationIndex.VertexTexcoord01, texcoord) || !Same(s, ShaderLocationIndex.VertexColor, color))
+                throw new InvalidOperationException("a mask shader does not share the default shader's vertex attribute locations");
+        _batch = new QuadBatch((uint)position, (uint)texcoord, (uint)color);
     }
+
+    private static bool Same(Shader s, ShaderLocationIndex attribute, int location) =>
+        s.Locs[(int)attribute] is var l && (l == location || l < 0);
 
     private static Shader Load(string fragment)
     {
@@ -46,118 +81,239 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     {
         var sx = w / (float)Camera.ScreenWidth;
         var sy = h / (float)Camera.ScreenHeight;
-        DrawMasks(list, w, h, sx, sy);
+        _batch.Reset();
+        _runs.Clear();
+        _maskRuns.Clear();
+        var memo = new TextureMemo(Textures);
+
+        CollectMasks(list, w, h, sx, sy, ref memo);
+        CollectItems(list, sx, sy, h, ref memo);
+        _batch.Upload();
+        DrawMasks();
 
         BeginTextureMode(target);
         ClearBackground(ToRay(list.Background));
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
+        _batch.Bind();
+        var mvp = CurrentMvp();
 
-        var mode = SpriteMaskInteraction.None;
+        var mode = (SpriteMaskInteraction)(-1);
         var group = 0;
         ScreenRect? clip = null;
-        foreach (var item in list.Items)
+        foreach (var run in _runs)
         {
-            if (item.Tint.a <= 0) continue;
-            var itemMode = item.MaskMode;
-            if (itemMode != SpriteMaskInteraction.None && !_groupTargets.ContainsKey(item.MaskGroup))
+            if (run.Clip != clip)
             {
-                // A group with no mask shapes: nothing is inside it.
-                if (itemMode == SpriteMaskInteraction.VisibleInsideMask) continue;
-                itemMode = SpriteMaskInteraction.None;
-            }
-            if (item.Clip != clip)
-            {
-                Rlgl.DrawRenderBatchActive();
                 if (clip is not null) EndScissorMode();
-                clip = item.Clip;
+                clip = run.Clip;
                 if (clip is { } c)
                     BeginScissorMode((int)(c.X * sx), (int)((Camera.ScreenHeight - c.Y - c.Height) * sy), (int)MathF.Ceiling(c.Width * sx), (int)MathF.Ceiling(c.Height * sy));
+                // The scissor calls flush raylib's batch, which may unbind our buffer and shader.
+                _batch.Bind();
+                mode = (SpriteMaskInteraction)(-1);
             }
-            if (itemMode != mode || (itemMode != SpriteMaskInteraction.None && item.MaskGroup != group))
+            if (run.Mode != mode || (run.Mode != SpriteMaskInteraction.None && run.Group != group))
             {
-                Rlgl.DrawRenderBatchActive();
-                if (mode != SpriteMaskInteraction.None) EndShaderMode();
-                mode = itemMode;
-                group = item.MaskGroup;
-                if (mode != SpriteMaskInteraction.None)
+                mode = run.Mode;
+                group = run.Group;
+                if (mode == SpriteMaskInteraction.None) UseShader(_defaultShader, _defaultMvpLoc, _defaultDiffuseLoc, mvp);
+                else
                 {
-                    BeginShaderMode(_masked);
+                    UseShader(_masked.Id, _masked.Locs[(int)ShaderLocationIndex.MatrixMvp], _masked.Locs[(int)ShaderLocationIndex.ColorDiffuse], mvp);
                     var outside = mode == SpriteMaskInteraction.VisibleOutsideMask ? 1 : 0;
-                    SetShaderValue(_masked, _outsideLoc, outside, ShaderUniformDataType.Int);
-                    SetShaderValue(_masked, _maskSizeLoc, new Vector2(w, h), ShaderUniformDataType.Vec2);
+                    var size = new Vector2(w, h);
+                    var unit = 1;
+                    Rlgl.SetUniform(_outsideLoc, &outside, (int)ShaderUniformDataType.Int, 1);
+                    Rlgl.SetUniform(_maskSizeLoc, &size, (int)ShaderUniformDataType.Vec2, 1);
+                    Rlgl.SetUniform(_maskTexLoc, &unit, (int)ShaderUniformDataType.Int, 1);
+                    Rlgl.ActiveTextureSlot(1);
+                    Rlgl.EnableTexture(_groups[group].Target.Texture.Id);
+                    Rlgl.ActiveTextureSlot(0);
                 }
             }
-            if (mode != SpriteMaskInteraction.None)
-            {
-                // A full batch flushes and forgets extra samplers: flush first, then bind the mask.
-                Rlgl.CheckRenderBatchLimit(4);
-                SetShaderValueTexture(_masked, _maskTexLoc, _groupTargets[group].Texture);
-            }
-            Quad(Textures.Get(item.Texture), item.Texture, item.Source, item.Transform, item.Tint, sx, sy, h);
+            Rlgl.EnableTexture(run.Texture);
+            QuadBatch.Draw(run.First, run.Count);
         }
-        Rlgl.DrawRenderBatchActive();
-        if (mode != SpriteMaskInteraction.None) EndShaderMode();
+        EndDirectDrawing();
         if (clip is not null) EndScissorMode();
         EndBlendMode();
         EndTextureMode();
     }
 
-    private void DrawMasks(DrawList list, int w, int h, float sx, float sy)
+    /// <summary>The main pass's quads, as runs of one texture under one mask state and clip.</summary>
+    private void CollectItems(DrawList list, float sx, float sy, int h, ref TextureMemo memo)
     {
-        foreach (var rt in _groupTargets.Values) ReturnTarget(w, h, rt);
-        _groupTargets.Clear();
-        if (list.Masks.Count == 0) return;
-
-        foreach (var g in list.Masks.Select(m => m.Group).Distinct().ToList())
+        var items = CollectionsMarshal.AsSpan(list.Items);
+        for (var i = 0; i < items.Length; i++)
         {
-            var rt = TakeTarget(w, h);
-            _groupTargets[g] = rt;
-            BeginTextureMode(rt);
+            ref readonly var item = ref items[i];
+            if (item.Tint.a <= 0) continue;
+            var mode = item.MaskMode;
+            if (mode != SpriteMaskInteraction.None && !_groups.ContainsKey(item.MaskGroup))
+            {
+                // A group with no mask shapes: nothing is inside it.
+                if (mode == SpriteMaskInteraction.VisibleInsideMask) continue;
+                mode = SpriteMaskInteraction.None;
+            }
+            var group = mode == SpriteMaskInteraction.None ? 0 : item.MaskGroup;
+            var tex = memo.Get(item.Texture);
+            var first = _batch.Count;
+            _batch.Add(item.Transform, item.Texture, item.Source, item.Tint.ToColor32(), sx, sy, h);
+            var n = _runs.Count;
+            if (n > 0)
+            {
+                ref var last = ref CollectionsMarshal.AsSpan(_runs)[n - 1];
+                if (last.Texture == tex && last.Mode == mode && last.Group == group && last.Clip == item.Clip)
+                {
+                    last.Count += 6;
+                    continue;
+                }
+            }
+            _runs.Add(new Run { First = first, Count = 6, Texture = tex, Mode = mode, Group = group, Clip = item.Clip });
+        }
+    }
+
+    /// <summary>
+    /// Finds the mask groups this frame draws with, and writes the shapes of those whose shapes changed
+    /// since their texture was last drawn. Groups no item is masked by are not drawn at all.
+    /// </summary>
+    private void CollectMasks(DrawList list, int w, int h, float sx, float sy, ref TextureMemo memo)
+    {
+        foreach (var g in _groups.Values) g.Used = false;
+        _usedGroups.Clear();
+        _groupOrder.Clear();
+        if (list.Masks.Count > 0)
+        {
+            foreach (var item in CollectionsMarshal.AsSpan(list.Items))
+                if (item.MaskMode != SpriteMaskInteraction.None && item.Tint.a > 0) _usedGroups.Add(item.MaskGroup);
+            var masks = CollectionsMarshal.AsSpan(list.Masks);
+            foreach (var m in masks)
+            {
+                if (!_usedGroups.Contains(m.Group)) continue;
+                if (!_groups.TryGetValue(m.Group, out var target)) _groups[m.Group] = target = new MaskTarget();
+                if (target.Used) continue;
+                target.Used = true;
+                _groupOrder.Add(m.Group);
+            }
+            foreach (var g in _groupOrder)
+            {
+                var target = _groups[g];
+                target.BeginShapes();
+                foreach (ref readonly var m in masks)
+                    if (m.Group == g)
+                        target.AddShape(new MaskTarget.Shape(m.Texture, m.Texture.Version, memo.Get(m.Texture), m.Source, m.Transform, m.AlphaCutoff));
+                var fresh = target.Width == 0;
+                if (fresh || target.Width != w || target.Height != h)
+                {
+                    if (!fresh) ReturnTarget(target.Target);
+                    target.Target = TakeTarget(w, h);
+                }
+                target.EndShapes(w, h, fresh);
+                if (!target.Stale) continue;
+
+                target.FirstRun = _maskRuns.Count;
+                foreach (ref readonly var m in masks)
+                {
+                    if (m.Group != g) continue;
+                    var tex = memo.Get(m.Texture);
+                    var first = _batch.Count;
+                    _batch.Add(m.Transform, m.Texture, m.Source, new Color32(255, 255, 255, 255), sx, sy, h);
+                    var n = _maskRuns.Count;
+                    if (n > target.FirstRun)
+                    {
+                        ref var last = ref CollectionsMarshal.AsSpan(_maskRuns)[n - 1];
+                        if (last.Texture == tex && last.Cutoff == m.AlphaCutoff) { last.Count += 6; continue; }
+                    }
+                    _maskRuns.Add(new Run { First = first, Count = 6, Texture = tex, Cutoff = m.AlphaCutoff });
+                }
+                target.RunCount = _maskRuns.Count - target.FirstRun;
+            }
+        }
+
+        // Groups not drawn with this frame give their textures back.
+        _sweep.Clear();
+        foreach (var (g, target) in _groups)
+            if (!target.Used) _sweep.Add(g);
+        foreach (var g in _sweep)
+        {
+            var target = _groups[g];
+            if (target.Width != 0) ReturnTarget(target.Target);
+            target.Forget();
+            _groups.Remove(g);
+        }
+    }
+
+    private void DrawMasks()
+    {
+        foreach (var g in _groupOrder)
+        {
+            var target = _groups[g];
+            if (!target.Stale) continue;
+            BeginTextureMode(target.Target);
             ClearBackground(Raylib_cs.Color.Blank);
             Rlgl.DisableBackfaceCulling();
-            BeginShaderMode(_cutoff);
+            _batch.Bind();
+            UseShader(_cutoff.Id, _cutoff.Locs[(int)ShaderLocationIndex.MatrixMvp], _cutoff.Locs[(int)ShaderLocationIndex.ColorDiffuse], CurrentMvp());
             var cutoff = float.NaN;
-            foreach (var m in list.Masks)
+            for (var i = target.FirstRun; i < target.FirstRun + target.RunCount; i++)
             {
-                if (m.Group != g) continue;
-                if (m.AlphaCutoff != cutoff)
+                var run = _maskRuns[i];
+                if (run.Cutoff != cutoff)
                 {
-                    Rlgl.DrawRenderBatchActive();
-                    cutoff = m.AlphaCutoff;
-                    SetShaderValue(_cutoff, _cutoffLoc, cutoff, ShaderUniformDataType.Float);
+                    cutoff = run.Cutoff;
+                    Rlgl.SetUniform(_cutoffLoc, &cutoff, (int)ShaderUniformDataType.Float, 1);
                 }
-                Quad(Textures.Get(m.Texture), m.Texture, m.Source, m.Transform, PColor.white, sx, sy, h);
+                Rlgl.EnableTexture(run.Texture);
+                QuadBatch.Draw(run.First, run.Count);
             }
-            Rlgl.DrawRenderBatchActive();
-            EndShaderMode();
+            EndDirectDrawing();
             EndTextureMode();
         }
     }
 
-    private static void Quad(Texture2D gpu, CpuTexture cpu, RectInt src, in Matrix3x2 m, PColor tint, float sx, float sy, int h)
+    /// <summary>The projection raylib set up for the current target, as its own batches use it.</summary>
+    private static Matrix4x4 CurrentMvp() => Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+
+    private static void UseShader(uint id, int mvpLoc, int diffuseLoc, Matrix4x4 mvp)
     {
-        var c = tint.ToColor32();
-        float u0 = src.X / (float)cpu.Width, u1 = (src.X + src.Width) / (float)cpu.Width;
-        float vTop = src.Y / (float)cpu.Height, vBottom = (src.Y + src.Height) / (float)cpu.Height;
-        Rlgl.SetTexture(gpu.Id);
-        Rlgl.Begin(Quads);
-        Rlgl.Color4ub(c.r, c.g, c.b, c.a);
-        Rlgl.Normal3f(0, 0, 1);
-        Corner(m, 0, 1, u0, vTop, sx, sy, h);
-        Corner(m, 0, 0, u0, vBottom, sx, sy, h);
-        Corner(m, 1, 0, u1, vBottom, sx, sy, h);
-        Corner(m, 1, 1, u1, vTop, sx, sy, h);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        Rlgl.EnableShader(id);
+        Rlgl.SetUniformMatrix(mvpLoc, mvp);
+        if (diffuseLoc >= 0)
+        {
+            var white = Vector4.One;
+            Rlgl.SetUniform(diffuseLoc, &white, (int)ShaderUniformDataType.Vec4, 1);
+        }
+        Rlgl.ActiveTextureSlot(0);
     }
 
-    private static void Corner(in Matrix3x2 m, float u, float v, float tu, float tv, float sx, float sy, int h)
+    /// <summary>Leaves the GL state as raylib's own batches expect it.</summary>
+    private static void EndDirectDrawing()
     {
-        var p = Vector2.Transform(new Vector2(u, v), m);
-        Rlgl.TexCoord2f(tu, tv);
-        Rlgl.Vertex2f(p.X * sx, h - p.Y * sy);
+        QuadBatch.Unbind();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+    }
+
+    /// <summary>GPU texture ids by CPU texture within one render: a run of quads asks for the same texture over and over.</summary>
+    private struct TextureMemo(GpuTextures textures)
+    {
+        private CpuTexture? _last;
+        private uint _id;
+
+        public uint Get(CpuTexture cpu)
+        {
+            if (!ReferenceEquals(cpu, _last))
+            {
+                _id = textures.Get(cpu).Id;
+                _last = cpu;
+            }
+            return _id;
+        }
     }
 
     private RenderTexture2D TakeTarget(int w, int h)
@@ -173,7 +329,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         return made;
     }
 
-    private void ReturnTarget(int w, int h, RenderTexture2D rt)
+    private void ReturnTarget(RenderTexture2D rt)
     {
         if (!_maskPool.TryGetValue((rt.Texture.Width, rt.Texture.Height), out var pool))
             _maskPool[(rt.Texture.Width, rt.Texture.Height)] = pool = new();
@@ -205,9 +361,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var rt in _groupTargets.Values) UnloadRenderTexture(rt);
+        foreach (var g in _groups.Values) if (g.Width != 0) UnloadRenderTexture(g.Target);
         foreach (var pool in _maskPool.Values) foreach (var rt in pool) UnloadRenderTexture(rt);
-        _groupTargets.Clear();
+        _groups.Clear();
+        _batch.Dispose();
         _maskPool.Clear();
         UnloadShader(_masked);
         UnloadShader(_cutoff);

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Raylib_cs;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Platform.Desktop;
+
+/// <summary>
+/// The render texture a mask group is drawn into, with what it was drawn from: when a frame brings the
+/// same shapes (same textures at the same version, sources, placements and cutoffs) at the same size,
+/// the texture is kept as it is instead of drawn again.
+/// </summary>
+internal sealed class MaskTarget
+{
+    public readonly record struct Shape(CpuTexture Texture, int Version, uint GpuId, RectInt Source, Matrix3x2 Transform, float AlphaCutoff);
+
+    private List<Shape> _drawn = new();
+    private List<Shape> _next = new();
+
+    public RenderTexture2D Target;
+    public int Width, Height;
+    /// <summary>Whether the group's shapes differ from what the texture holds (set by <see cref="EndShapes"/>).</summary>
+    public bool Stale;
+    /// <summary>Whether a frame used the group since the last sweep.</summary>
+    public bool Used;
+    /// <summary>First vertex and vertex count of the group's shapes in the frame's quad batch, when stale.</summary>
+    public int FirstRun, RunCount;
+
+    public void BeginShapes() => _next.Clear();
+
+    public void AddShape(in Shape s) => _next.Add(s);
+
+    /// <summary>Compares the shapes just added with the drawn ones; a size change or a fresh texture always counts as a change.</summary>
+    public void EndShapes(int width, int height, bool fresh)
+    {
+        Stale = fresh || width != Width || height != Height || !Same(_drawn, _next);
+        (_drawn, _next) = (_next, _drawn);
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>Forgets the drawn shapes (the texture goes back to the pool).</summary>
+    public void Forget()
+    {
+        _drawn.Clear();
+        Width = Height = 0;
+    }
+
+    private static bool Same(List<Shape> a, List<Shape> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (var i = 0; i < a.Count; i++)
+            if (!a[i].Equals(b[i])) return false;
+        return true;
+    }
+}

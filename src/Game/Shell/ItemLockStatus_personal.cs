@@ -62,7 +62,7 @@ public class ItemLockStatus_personal : Behaviour
     /// <summary>Starts the level at once: no loading bar and no interstitial.</summary>
     public void LevelPlay(Level_Information levelInformation)
     {
-        LevelLauncher.Launch(levelInformation, sendEvent: true);
+        LevelLauncher.Launch(levelInformation, sendEvent: false);
         levelInformation.UnlocklevelPref();
     }
 }

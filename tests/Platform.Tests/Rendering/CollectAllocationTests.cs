@@ -10,7 +10,7 @@ namespace TouchCare.Platform.Tests.Rendering;
 [Collection("World")]
 public class CollectAllocationTests
 {
-    [Fact(Skip = "Collect still allocates about 632 bytes a frame in CollectWorld; not tracked down yet")]
+    [Fact]
     public void Collecting_a_busy_scene_again_allocates_nothing()
     {
         var host = TestWorld.Empty();

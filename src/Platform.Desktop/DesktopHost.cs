@@ -28,6 +28,7 @@ public static class DesktopHost
             return NoDisplayExitCode;
         }
 
+        NativeHeap.KeepLargeBlocks();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.WindowWidth, options.WindowHeight, "TouchCare");

@@ -93,6 +93,11 @@ public static class DesktopHost
                         Console.WriteLine($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after process start");
                 }
 
+                if (options.CaptureCheckPath is { } check)
+                {
+                    Diagnostics.CaptureCheck.Run(world, check);
+                    break;
+                }
                 if (IsKeyPressed(KeyboardKey.F12))
                     Save(screen, Path.Combine("screenshots", $"touchcare-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
                 if (options.ScreenshotPath is { } shot && clock.Elapsed.TotalSeconds - firstFrameAt >= options.ScreenshotAfterSeconds)

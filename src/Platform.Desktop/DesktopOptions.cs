@@ -9,6 +9,7 @@ namespace TouchCare.Platform.Desktop;
 ///   --stats             print frame timings when the window closes
 ///   --uncapped          no 60 fps cap (for measuring frame times)
 ///   --stress N          draw a diagnostic scene of N sprites instead of the game
+///   --capture-check FILE  capture a known sprite through the GPU, save it as PNG, print the time and exit
 /// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two.
 /// </summary>
 public sealed class DesktopOptions
@@ -18,6 +19,7 @@ public sealed class DesktopOptions
     public bool Stats { get; set; }
     public bool Uncapped { get; set; }
     public int Stress { get; set; }
+    public string? CaptureCheckPath { get; set; }
     public int WindowWidth { get; set; } = 540;
     public int WindowHeight { get; set; } = 960;
 
@@ -43,6 +45,7 @@ public sealed class DesktopOptions
                 case "--stats": o.Stats = true; break;
                 case "--uncapped": o.Uncapped = true; break;
                 case "--stress": o.Stress = (int)Number(Value(), "--stress"); break;
+                case "--capture-check": o.CaptureCheckPath = Value(); break;
                 default: throw new ArgumentException($"Unknown option '{args[i]}'");
             }
         }

@@ -13,6 +13,16 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>A theory that is skipped, with the reason, when there is no X display to open a window on.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "No X display (DISPLAY is unset): run under xvfb-run, as .ci/run does, to test the window";
+    }
+}
+
 /// <summary>
 /// Runs the real game window in a child process (a native crash must not take the test host down),
 /// lets it draw for a second, and checks the screenshot it saves.
@@ -22,18 +32,9 @@ public class WindowSmokeTests
     [DisplayFact]
     public void The_window_draws_the_first_scene()
     {
-        var dll = GameDll();
         var shot = Path.Combine(Path.GetTempPath(), $"touchcare-smoke-{Guid.NewGuid():N}.png");
-        var data = Directory.CreateTempSubdirectory("touchcare-smoke-data").FullName;
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Path.GetDirectoryName(dll)! };
-        foreach (var a in new[] { dll, "--screenshot", shot, "--after", "1" }) psi.ArgumentList.Add(a);
-        psi.Environment["TOUCHCARE_DATA_DIR"] = data;
-
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(60_000), "the window did not close within 60 s");
-        Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+        var (code, output) = RunGame("--screenshot", shot, "--after", "1");
+        Assert.True(code == 0, $"exit code {code}\n{output}");
 
         var picture = PngCodec.Decode(File.ReadAllBytes(shot));
         Assert.Equal((720, 1280), (picture.Width, picture.Height));
@@ -42,6 +43,23 @@ public class WindowSmokeTests
         var drawn = picture.Pixels.Count(px => px != background);
         Assert.True(colours > 50, $"only {colours} colours: the picture looks blank");
         Assert.True(drawn > picture.Pixels.Length / 20, $"only {drawn} pixels differ from the background");
+    }
+
+    /// <summary>Runs the built game with the arguments and a fresh data folder; the exit code and everything it printed.</summary>
+    internal static (int ExitCode, string Output) RunGame(params string[] args)
+    {
+        var dll = GameDll();
+        var data = Directory.CreateTempSubdirectory("touchcare-smoke-data").FullName;
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Path.GetDirectoryName(dll)! };
+        psi.ArgumentList.Add(dll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["TOUCHCARE_DATA_DIR"] = data;
+
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        Assert.True(p.WaitForExit(60_000), "the window did not close within 60 s");
+        return (p.ExitCode, stdout.Result + "\n" + stderr.Result);
     }
 
     private static string GameDll()

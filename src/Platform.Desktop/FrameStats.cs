@@ -9,7 +9,7 @@ namespace TouchCare.Platform.Desktop;
 internal sealed class FrameStats
 {
     private long _frames, _update, _collect, _submit, _present, _items;
-    private long _start = -1, _end, _allocStart;
+    private long _start = -1, _end, _allocStart, _allocEnd;
     private int _gcStart;
 
     public void Add(long t0, long t1, long t2, long t3, long t4, int items)
@@ -22,6 +22,7 @@ internal sealed class FrameStats
         _present += t4 - t3;
         _items += items;
         _end = t4;
+        _allocEnd = GC.GetAllocatedBytesForCurrentThread(); // up to the last frame: a screenshot saved on the way out is not a frame's
     }
 
     public void Print(long uploadedRows)
@@ -30,6 +31,6 @@ internal sealed class FrameStats
         double Ms(long t) => t * 1000.0 / Stopwatch.Frequency / _frames;
         Console.WriteLine($"{_frames} frames, {_items / _frames} items a frame: update {Ms(_update):0.00} ms, collect {Ms(_collect):0.00} ms, " +
                           $"submit {Ms(_submit):0.00} ms, present {Ms(_present):0.00} ms, whole frame {Ms(_end - _start):0.00} ms; {uploadedRows} texture rows uploaded; " +
-                          $"{(GC.GetAllocatedBytesForCurrentThread() - _allocStart) / _frames} bytes allocated a frame, {GC.CollectionCount(0) - _gcStart} collections");
+                          $"{(_allocEnd - _allocStart) / _frames} bytes allocated a frame, {GC.CollectionCount(0) - _gcStart} collections");
     }
 }

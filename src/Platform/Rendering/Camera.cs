@@ -16,15 +16,26 @@ public class Camera : Behaviour
     public Color backgroundColor = new(0.55f, 0.78f, 0.9f, 1f);
     public int depth;
 
-    /// <summary>The first enabled camera tagged "MainCamera".</summary>
-    public static Camera? main
+    /// <summary>The first enabled camera on an active object tagged "MainCamera", in hierarchy order.</summary>
+    public static Camera? main => FindMain(World.Current);
+
+    /// <summary>Walks the hierarchy in place: the renderer asks every frame, so this must not allocate.</summary>
+    internal static Camera? FindMain(World world)
     {
-        get
-        {
-            foreach (var go in World.Current.AllObjects())
-                if (go.activeInHierarchy && go.tag == "MainCamera" && go.GetComponent<Camera>() is { engaged: true } c) return c;
-            return null;
-        }
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            if (FindIn(roots[i]) is { } c) return c;
+        return null;
+    }
+
+    private static Camera? FindIn(GameObject go)
+    {
+        if (go.marked) return null;
+        if (go.activeInHierarchy && go.tag == "MainCamera" && go.GetComponent<Camera>() is { engaged: true } c) return c;
+        var children = go.transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FindIn(children[i].gameObject) is { } found) return found;
+        return null;
     }
 
     /// <summary>World units per virtual pixel.</summary>

@@ -32,7 +32,7 @@ public sealed class RenderWorld
     public void Collect(DrawList list)
     {
         list.Clear();
-        var cam = MainCamera();
+        var cam = Camera.FindMain(_world);
         if (cam is not null)
         {
             list.Background = cam.backgroundColor;
@@ -40,29 +40,6 @@ public sealed class RenderWorld
         }
         else list.Background = Color.black;
         _world.Ui.EmitDrawItems(list);
-    }
-
-    /// <summary>
-    /// The camera <see cref="Camera.main"/> names (the first engaged camera on an active object tagged
-    /// "MainCamera", in hierarchy order), found by walking the hierarchy in place: collecting runs every
-    /// frame and must not allocate.
-    /// </summary>
-    private Camera? MainCamera()
-    {
-        var roots = _world.Roots;
-        for (var i = 0; i < roots.Count; i++)
-            if (FindMainCamera(roots[i]) is { } c) return c;
-        return null;
-    }
-
-    private static Camera? FindMainCamera(GameObject go)
-    {
-        if (go.marked) return null;
-        if (go.activeInHierarchy && go.tag == "MainCamera" && go.GetComponent<Camera>() is { engaged: true } c) return c;
-        var children = go.transform.Children;
-        for (var i = 0; i < children.Count; i++)
-            if (FindMainCamera(children[i].gameObject) is { } found) return found;
-        return null;
     }
 
     /// <summary>The world's renderers as seen by <paramref name="camera"/>, back to front, added to the list.</summary>

@@ -1,0 +1,42 @@
+using System.Numerics;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face;
+
+/// <summary>
+/// What the face scene builder hands to each activity family's builder: the controller, the parents
+/// to build under, and the hint and sound lists to which a family adds its own entries.
+/// </summary>
+public sealed class FaceSceneContext
+{
+    public required GameManager gameManager;
+    public required ActivitiesData activitiesData;
+    /// <summary>The face, at the world origin; face layers go under it.</summary>
+    public required Transform faceRoot;
+    /// <summary>Tools' parent, at the world origin, unrotated and unscaled.</summary>
+    public required Transform toolsParent;
+    public required Transform trayParent;
+    public required Transform tissueBoxParent;
+    /// <summary>The nine part renderers of the character.</summary>
+    public required CharacterData<SpriteRenderer?> character;
+    public required List<IndicationsData> hints;
+    public required FaceAudioManager audio;
+
+    public void AddHint(string id, Vector3 start, Vector3 end, float rotation = 0) =>
+        hints.Add(new IndicationsData(id, start, end, rotation));
+
+    /// <summary>Adds a sound by id under the audio manager's object.</summary>
+    public AudioSource AddSound(string id, AudioClip clip, bool loop = false)
+    {
+        var source = new GameObject("Sound " + id, audio.transform).AddComponent<AudioSource>(s =>
+        {
+            s.clip = clip;
+            s.loop = loop;
+            s.playOnAwake = false;
+        });
+        audio.otherAudioSourceData.Add(new AudioSourceData { id = id, audioSource = source });
+        return source;
+    }
+}

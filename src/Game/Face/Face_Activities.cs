@@ -1,0 +1,12 @@
+namespace TouchCare.Game.Face;
+
+/// <summary>
+/// The activity kinds of a face level. Values are stable (levels are stored as data); the member
+/// name is part of the "Face … Started" analytics event. Kinds whose families are not in the game
+/// yet keep their value so that later families slot in without renumbering.
+/// </summary>
+public enum Face_Activities
+{
+    FaceDustActivity = 0,
+    FaceHairRedDotActivity = 1,
+}

@@ -1,0 +1,214 @@
+using System.Collections;
+using System.Numerics;
+using TouchCare.Game.Ads;
+using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Face.RedHairs;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Storage;
+using TouchCare.Platform.Timing;
+using TouchCare.Platform.UI;
+
+namespace TouchCare.Game.Face;
+
+/// <summary>
+/// The face scene's controller: plays the level's activities one after another, runs the 3-2-1
+/// countdown and interstitial after every second activity started, offers the rewarded lips item at
+/// the end of the third level and shows the finish panel.
+/// Construction: builds the activity starters. Awake: singleton (first copy wins). Start: level
+/// label, first activity, the "before" capture 1 s later. OnDisable: cancels that capture.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    public static GameManager? instance;
+
+    // ---- scene data -------------------------------------------------------------------
+    public GameObject? loadingAD;
+    public Text? loadingADTimer;
+    public GameObject? finishPanel;
+    public Text? levelNumber;
+    public Vector3 variableLocalScale;
+    public FaceActivities faceActivities = new();
+    public LipsActivities lipsActivities = new();
+    public ParticleSystem? levelCompleteParticleSystem;
+
+    // ---- starters (plain objects whose routines run on this behaviour) -------------------
+    public readonly FaceDustActivity faceDustActivity;
+    public FaceDustShowerActivity FaceDustShowerActivity { get; }
+    public FaceClassManager FaceClassManager { get; }
+    public readonly FaceHairManager _faceHairManager;
+
+    // ---- shared counters and state ----------------------------------------------------
+    public int counterForHairRemovalActivity;
+    public int counterForIndication;
+    /// <summary>The family now running, read by tools that several families share.</summary>
+    public string activityName = "";
+    public int _activityCounter;
+
+    public LevelManager? _levelManager;
+    public IndicationManager? indicationManager;
+
+    private Coroutine? _countdown;
+    private bool _finishing;
+
+    public GameManager()
+    {
+        faceDustActivity = new FaceDustActivity(this);
+        FaceDustShowerActivity = new FaceDustShowerActivity(this);
+        FaceClassManager = new FaceClassManager(this);
+        _faceHairManager = new FaceHairManager(this);
+    }
+
+    protected override void Awake()
+    {
+        if (instance.IsLive() && instance != this) { Destroy(this); return; }
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        if (levelNumber is not null) levelNumber.text = "LEVEL " + Prefs.GetInt("LevelIndex");
+        if (LevelManager.instance.IsLive()) _levelManager = LevelManager.instance;
+        if (IndicationManager.Instance.IsLive()) indicationManager = IndicationManager.Instance;
+        CheckOrlOadNextActivity();
+        Invoke(nameof(TakeInitialScreenShot), 1f);
+    }
+
+    protected override void OnDisable() => CancelInvoke(nameof(TakeInitialScreenShot));
+
+    private List<Face_Activities> ToolsList => _levelManager?.CurrentLevel.toolsList ?? new List<Face_Activities>();
+
+    /// <summary>Starts the next activity of the level, or ends the level.</summary>
+    public void CheckOrlOadNextActivity()
+    {
+        var tools = ToolsList;
+        var n = _activityCounter;
+        if (n >= tools.Count)
+        {
+            EndOfLevel();
+            return;
+        }
+
+        var kind = tools[n];
+        AnalyticsManager.TriggerFirebaseEvent("Face " + kind + " Started");
+        // Raised before the start, so an activity that ends inside its own start moves on.
+        _activityCounter++;
+        LoadNextActivity(kind);
+        if (_activityCounter % 2 == 0 && AdsManager.Instance is { } ads && ads.CheckInterstitialIsAvailable())
+            ShowAd();
+    }
+
+    private void EndOfLevel()
+    {
+        if (FaceShell.isRewardSeen)
+        {
+            if (FaceShell.isActivityShown) FaceShell.isActivityShown = false;
+            else FaceShell.isRewardSeen = false;
+        }
+        else if (FaceShell.isActivityShown)
+        {
+            FaceShell.isActivityShown = false;
+        }
+        else if (Prefs.GetInt("LevelIndex") == 3 && lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
+        {
+            FaceShell.isActivityShown = true;
+            UiManager.instance?.ShowToothPasteSkipButton();
+            if (lips.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
+            lips.SetActive(true);
+            FaceMotion.Restart(lips, "Lips Rewarded Item Come In");
+            return;
+        }
+
+        // The level ends once, however many late calls come in.
+        if (_finishing) return;
+        _finishing = true;
+        Log.Info("Activities is Completed Load Next Level");
+        faceActivities.faceHairActivityData.tray?.SetActive(false);
+        StartCoroutine(ShowFinishPanel());
+    }
+
+    /// <summary>Calls the starter of one activity kind.</summary>
+    public void LoadNextActivity(Face_Activities activities)
+    {
+        switch (activities)
+        {
+            case Face_Activities.FaceDustActivity: FaceClassManager.StartFaceDustSoapActivity(); break;
+            case Face_Activities.FaceHairRedDotActivity: _faceHairManager.StartFaceHairActivity(); break;
+            default: Log.Warning($"Face activity {(int)activities} has no starter"); break;
+        }
+    }
+
+    /// <summary>The 3-2-1 countdown and interstitial in the middle of an activity; one at a time.</summary>
+    public void ShowAd()
+    {
+        if (_countdown is { IsDone: false }) return;
+        _countdown = StartCoroutine(ShowLoadingAdTimer());
+    }
+
+    public IEnumerator ShowLoadingAdTimer()
+    {
+        loadingAD?.SetActive(true);
+        SetTimer("3");
+        yield return new WaitForSeconds(1);
+        SetTimer("2");
+        yield return new WaitForSeconds(1);
+        SetTimer("1");
+        yield return new WaitForSeconds(1);
+        SetTimer("0");
+        AdsManager.Instance?.ShowInterstitial();
+        loadingAD?.SetActive(false);
+    }
+
+    private void SetTimer(string s)
+    {
+        if (loadingADTimer is not null) loadingADTimer.text = s;
+    }
+
+    public IEnumerator ShowFinishPanel()
+    {
+        yield return new WaitForSeconds(1);
+        FaceShell.TakeScreenShotAfter();
+        yield return new WaitForSeconds(1);
+        FaceShell.UpdateFinishPanel();
+        finishPanel?.SetActive(true);
+    }
+
+    public void TakeInitialScreenShot() => FaceShell.TakeScreeShotBefore();
+
+    // ---- buttons ----------------------------------------------------------------------
+
+    public void OnNextButtonPressed()
+    {
+        var level = Prefs.GetInt("Level");
+        Log.Info(level.ToString());
+        if (Prefs.HasKey(level.ToString()))
+        {
+            Log.Info("Has Key");
+            Prefs.SetInt("Level", level + 1);
+        }
+        FaceShell.unlockLevel = true;
+        FaceShell.IsReadyToShowAD = true;
+        FaceMotion.KillAll();
+        SceneLoader.Load("MainMenu");
+        AnalyticsManager.TriggerFirebaseEvent("Face Next Button Pressed");
+    }
+
+    public void LoadScene(string sceneName)
+    {
+        FaceMotion.KillAll();
+        if (sceneName == "Face_ASMR")
+        {
+            if (AdsManager.Instance is { } ads && ads.CheckInterstitialIsAvailable()) ads.ShowInterstitial();
+            AnalyticsManager.TriggerFirebaseEvent("Face Replay Button Pressed");
+            SceneLoader.Load("Face_ASMR");
+            return;
+        }
+        AnalyticsManager.TriggerFirebaseEvent("Face Home Button Pressed");
+        SceneLoader.Load(sceneName);
+        var current = Prefs.GetInt("_currentLevel");
+        if (current != 2 && current != 3) FaceShell.IsReadyToShowAD = true;
+    }
+
+    public void OnPressingSettingButton() => FaceShell.OpenSettingPanel();
+}

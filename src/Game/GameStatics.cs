@@ -1,5 +1,6 @@
 using TouchCare.Game.Ads;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Face;
 
 namespace TouchCare.Game;
 
@@ -26,5 +27,15 @@ public static class GameStatics
         LoadingCanvas.ResetStatics();
         RewardPanelController.ResetStatics();
         RewardedADReference.Instance = null;
+        GameManager.instance = null;
+        LevelManager.instance = null;
+        ActivityManager.instance = null;
+        IndicationManager.Instance = null;
+        FaceAudioManager.instance = null;
+        CameraTransitionManager.instance = null;
+        UiManager.instance = null;
+        UiManager.chickenPopsAction = null;
+        UiManager.OnRewardADCompleted = null;
+        FaceShell.ResetStatics();
     }
 }

@@ -1,0 +1,187 @@
+using System.Numerics;
+using TouchCare.Game.Face;
+using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Face.RedHairs;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.UI;
+using static TouchCare.Game.Scenes.SceneKit;
+
+namespace TouchCare.Game.Scenes;
+
+/// <summary>
+/// Scene "Face_ASMR": the patient's face in one of three looks, the level's activities (built by
+/// their families), the hint hand, the sounds, and the level's overlays: label, settings, the
+/// countdown before an advert, the finish panel and the rewarded lips item.
+/// </summary>
+public static class FaceScene
+{
+    public const string Name = "Face_ASMR";
+
+    /// <summary>Where the 640×760 face canvas sits in the world; the face's centre is about 0.2 above it.</summary>
+    public static readonly Vector3 FaceCanvasPosition = new(0, 0.4f, 0);
+
+    public static SceneDefinition Definition() => new(Name, Build);
+
+    private static readonly string[] Parts = ["body", "face", "hair_back", "hair_front", "eyes", "eyebrows", "lips", "ears", "nose"];
+
+    private static void Build()
+    {
+        MainCamera(Color.Hex("#f7e6ef"));
+        Obj("Background").Sprite("menu/background.svg", "Background");
+
+        var managers = Obj("Managers");
+        var levelManager = managers.AddComponent<LevelManager>(l => l.levels = FaceLevels.All());
+        var character = managers.AddComponent<CharacterManager>();
+        var activityManager = managers.AddComponent<ActivityManager>();
+        var gameManager = managers.AddComponent<GameManager>();
+        Obj("CameraTransitionManager").With<CameraTransitionManager>();
+        var audio = Obj("FaceAudioManager").AddComponent<FaceAudioManager>();
+        var indication = Obj("IndicationManager").AddComponent<IndicationManager>(i => i.handIndicationPrefab = HandPrefab());
+
+        var faceRoot = Obj("Face").At(FaceCanvasPosition.X, FaceCanvasPosition.Y);
+        BuildCharacter(character, faceRoot);
+        var tools = Obj("Tools");
+        var trayParent = Obj("Tray Parent");
+        var tissueParent = Obj("Tissue Box Parent");
+
+        var ctx = new FaceSceneContext
+        {
+            gameManager = gameManager,
+            activitiesData = activityManager.activitiesData,
+            faceRoot = faceRoot.transform,
+            toolsParent = tools.transform,
+            trayParent = trayParent.transform,
+            tissueBoxParent = tissueParent.transform,
+            character = character.characterSceneData,
+            hints = indication.indicationsData,
+            audio = audio,
+        };
+        FaceSounds.Build(ctx);
+        FaceDustScene.Build(ctx);
+        RedHairsScene.Build(ctx);
+
+        gameManager.levelCompleteParticleSystem = Obj("Level Complete Particles").At(0, 1.5f)
+            .AddComponent<ParticleSystem>(p =>
+            {
+                p.playOnAwake = false;
+                p.sprite = Art("face/tools/sparkle.svg");
+                p.burstCount = 40;
+                p.lifetime = 1.4f;
+                p.startSpeed = 4f;
+                p.spreadAngle = 180f;
+                p.gravity = -3f;
+                p.startSize = 0.5f;
+                p.endSize = 0.1f;
+                p.sortingLayerName = "Foreground";
+            });
+
+        gameManager.lipsActivities.lipsTeethActivityData.lipsRewardedActivity = LipsItem();
+        BuildUi(gameManager, levelManager);
+    }
+
+    private static Prefab HandPrefab() => new("Hint Hand", () =>
+        Obj("Hint Hand").Sprite("face/tools/hint_hand.svg", "Hints", 10, new Vector2(0.3f, 0.9f)));
+
+    private static void BuildCharacter(CharacterManager character, GameObject faceRoot)
+    {
+        // Back to front on the character layer; activity layers sort between the face and the eyes.
+        int[] order = [0, 10, 2, 90, 30, 32, 36, 4, 34];
+        var renderers = new SpriteRenderer[Parts.Length];
+        for (var i = 0; i < Parts.Length; i++)
+        {
+            var go = Obj("Character " + Parts[i], faceRoot).Sprite($"face/character/look_0_{Parts[i]}.svg", "Character", order[i]);
+            renderers[i] = go.GetComponent<SpriteRenderer>()!;
+        }
+        character.characterSceneData = Data(renderers);
+        for (var look = 0; look < FaceLevels.LookCount; look++)
+        {
+            var sprites = new Sprite?[Parts.Length];
+            for (var i = 0; i < Parts.Length; i++) sprites[i] = Art($"face/character/look_{look}_{Parts[i]}.svg");
+            character.characterSpriteData.Add(Data(sprites));
+            character.characterPositionData.Add(Data(new Vector3[Parts.Length]));
+        }
+    }
+
+    // The nine parts, in the order of Parts: the eyebrows, ears and nose of the art stand in the
+    // left-eye, right-ear and left-ear places of the look record.
+    private static CharacterData<T> Data<T>(T[] v) => new()
+    {
+        body = v[0], face = v[1], hairBack = v[2], hairFront = v[3], rightEye = v[4], leftEye = v[5],
+        lips = v[6], rightEar = v[7], leftEar = v[8],
+    };
+
+    private static GameObject LipsItem()
+    {
+        var item = Obj("Lips Rewarded Item").At(-5, -3.2f)
+            .Sprite("face/tools/lips_picture.svg", "Tools", 20)
+            .With<LipsRewardedActivity>()
+            .With<BoxCollider2D>(b => b.isTrigger = true)
+            .With<FaceSlide>(s => { s.id = "Lips Rewarded Item Come In"; s.from = new Vector3(-5, -3.2f, 0); s.to = new Vector3(-2.2f, -3.2f, 0); })
+            .With<FaceSlide>(s => { s.id = "Lips Rewarded Item Come Out"; s.from = new Vector3(-2.2f, -3.2f, 0); s.to = new Vector3(-5, -3.2f, 0); });
+        item.SetActive(false);
+        return item;
+    }
+
+    private static void BuildUi(GameManager gm, LevelManager levels)
+    {
+        var canvas = Canvas("Face Canvas", 10);
+        var label = Ui("Level Number", canvas).Anchor(0.5f, 1).Pos(0, -70).Size(400, 80)
+            .Label("LEVEL 1", 54, Color.Hex("#7a3b69"));
+        gm.levelNumber = label.GetComponent<Text>();
+
+        Ui("Settings", canvas).Anchor(1, 1).Pos(-70, -70).Size(100, 100)
+            .Image("shell/button_round.svg").Button(gm.OnPressingSettingButton);
+
+        var ui = canvas.gameObject.AddComponent<UiManager>();
+        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(0, 150).Size(300, 100).Image("shell/button_wide_orange.svg");
+        Ui("Label", skip).Stretch().Label("SKIP", 44, Color.white);
+        skip.Button();
+        skip.SetActive(false);
+        ui.toothPasteSkipButton = skip.GetComponent<Button>();
+
+        var reward = Ui("Reward Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.6f));
+        var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(600, 520).Image("shell/reward_panel_frame.svg");
+        Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -90).Size(520, 80).Label("NEW LIPS!", 52, Color.Hex("#7a3b69"));
+        var watch = Ui("Watch", frame).Anchor(0.5f, 0).Pos(0, 120).Size(360, 110).Image("shell/button_wide_green.svg").Button(ui.ShowRewardAD);
+        Ui("Label", watch).Stretch().Label("WATCH AD", 40, Color.white);
+        Ui("Close", frame).Anchor(1, 1).Pos(-30, -30).Size(80, 80).Image("shell/close_button.svg")
+            .Button(() => ui.DisableCollider(gm.lipsActivities.lipsTeethActivityData.lipsRewardedActivity!));
+        reward.SetActive(false);
+        ui.rewardADPanel = reward;
+
+        var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f));
+        var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg");
+        var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.white);
+        Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, -220).Size(600, 80).Label("Advert in", 44, Color.white);
+        loading.SetActive(false);
+        gm.loadingAD = loading;
+        gm.loadingADTimer = digit.GetComponent<Text>();
+
+        var finish = Ui("Finish Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.5f));
+        var fFrame = Ui("Frame", finish).Anchor(0.5f, 0.5f).Size(660, 900).Image("shell/finish_panel_frame.svg");
+        Ui("Title", fFrame).Anchor(0.5f, 1).Pos(0, -90).Size(560, 90).Label("WELL DONE!", 60, Color.Hex("#7a3b69"));
+        Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
+        Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
+        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene("MainMenu"));
+        RoundButton(fFrame, "Replay", 0, "shell/icon_replay.svg", () => gm.LoadScene(Name));
+        RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
+        finish.SetActive(false);
+        gm.finishPanel = finish;
+    }
+
+    private static void Photo(GameObject frame, string name, float x, string art)
+    {
+        var holder = Ui(name + " Frame", frame).Anchor(0.5f, 0.5f).Pos(x, 40).Size(280, 420).Image(art);
+        Ui(name, holder).Stretch(20).Image(null, Color.white, false);
+        Ui(name + " Label", holder).Anchor(0.5f, 0).Pos(0, -30).Size(280, 50).Label(name.ToUpperInvariant(), 34, Color.Hex("#7a3b69"));
+    }
+
+    private static void RoundButton(GameObject frame, string name, float x, string icon, Action onClick)
+    {
+        var b = Ui(name, frame).Anchor(0.5f, 0).Pos(x, 110).Size(150, 150).Image("shell/button_round.svg").Button(onClick);
+        Ui("Icon", b).Stretch(30).Image(icon, null, false);
+    }
+}

@@ -89,7 +89,7 @@ public static class FaceScene
     {
         // Back to front on the character layer; activity layers sort between the face and the eyes.
         int[] order = [0, 10, 2, 90, 30, 32, 36, 4, 34];
-        var renderers = new SpriteRenderer[Parts.Length];
+        var renderers = new SpriteRenderer?[Parts.Length];
         for (var i = 0; i < Parts.Length; i++)
         {
             var go = Obj("Character " + Parts[i], faceRoot).Sprite($"face/character/look_0_{Parts[i]}.svg", "Character", order[i]);

@@ -1,4 +1,4 @@
-using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Face.Tools;

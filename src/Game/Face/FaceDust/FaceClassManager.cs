@@ -1,0 +1,39 @@
+using System.Collections;
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Timing;
+
+namespace TouchCare.Game.Face.FaceDust;
+
+/// <summary>Starter of the face dust activity (soap, then shower, then tissue); its routines run on the GameManager.</summary>
+public class FaceClassManager
+{
+    protected readonly GameManager gameManager;
+
+    public FaceClassManager(GameManager gameManager) => this.gameManager = gameManager;
+
+    public virtual void StartFaceDustSoapActivity()
+    {
+        gameManager.activityName = "Face Dust";
+        gameManager.faceActivities.faceDustActivity.faceDustActivityParent.SetActive(true);
+        gameManager.faceDustActivity.StartFaceDustActivity();
+    }
+
+    public virtual void LoadTissueActivity()
+    {
+        var data = gameManager.faceActivities.faceDustActivity.faceDustTissueActivityData;
+        var box = data.tissueBoxTool.gameObject;
+        box.SetActive(true);
+        FaceMotion.Restart(box, "Tissue Comes In");
+        gameManager.StartCoroutine(WaitForHandIndication());
+        AddFaceDustScriptDataController.AddFaceTissueActivity(box);
+        AddFaceDustScriptDataController.AddFaceTissueFadingActivity(data.waterFaceMaskingLayer);
+    }
+
+    public IEnumerator WaitForHandIndication()
+    {
+        yield return new WaitForSeconds(0.5f);
+        IndicationManager.Instance?.PlayIndication("Tissue");
+        FaceAudioManager.instance?.Play("Any Object Comes in Screen");
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections;
+using TouchCare.Game.Face.Painting;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Timing;
+
+namespace TouchCare.Game.Face.FaceDust;
+
+/// <summary>
+/// The soap step: the points are armed a second after it starts, the lather shows only where the
+/// soap paints, and the soap slides in with a hint. Its routines run on the GameManager.
+/// </summary>
+public class FaceDustActivity
+{
+    protected readonly GameManager gameManager;
+
+    public FaceDustActivity(GameManager gameManager) => this.gameManager = gameManager;
+
+    protected Data.FaceDustSoapActivityData SoapData => gameManager.faceActivities.faceDustActivity.faceDustSoapActivityData;
+
+    public virtual void StartFaceDustActivity()
+    {
+        EnableColliderOfFaceDustCollider();
+        EnableSoapSpritesForMasking();
+        PlaySoapActivityAnimation();
+        SoapData.soapToolSoapActivityCompleteCheckObject.completeCheckColliders = SoapData.faceToolColliderParent;
+    }
+
+    public virtual void PlaySoapActivityAnimation()
+    {
+        var soap = SoapData.soapTool.gameObject;
+        soap.SetActive(true);
+        FaceMotion.Restart(soap, "Soap Come In");
+        gameManager.StartCoroutine(Indication());
+    }
+
+    /// <summary>The lather shows only inside the soap's strokes.</summary>
+    public virtual void EnableSoapSpritesForMasking()
+    {
+        foreach (var child in SoapData.soapMaskingLayers.Children)
+            if (child.gameObject.GetComponent<SpriteRenderer>() is { } r) r.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+    }
+
+    public virtual void EnableColliderOfFaceDustCollider() => gameManager.StartCoroutine(AddComponent());
+
+    public IEnumerator Indication()
+    {
+        yield return new WaitForSeconds(0.5f);
+        IndicationManager.Instance?.PlayIndication("Soap");
+    }
+
+    public IEnumerator AddComponent()
+    {
+        yield return new WaitForSeconds(1f);
+        ArmPoints<SoapActivityCompletion>(SoapData.faceToolColliderParent);
+    }
+
+    /// <summary>Each point's collider on, and the step's completion added where it is missing.</summary>
+    public static void ArmPoints<T>(Transform parent) where T : Behaviour, new()
+    {
+        foreach (var child in parent.Children)
+        {
+            var go = child.gameObject;
+            if (go.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
+            if (go.GetComponent<T>() is null) go.AddComponent<T>();
+        }
+    }
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face.Painting;
+
+/// <summary>
+/// A painting tool (the soap). Press: sound, pressed look, offset to the pointer. Drag (every frame
+/// while held): the tool follows the pointer; while its local position is inside the box bl..tr it
+/// records the drawing point into a stroke, leaving the box ends the stroke. Release: back to where
+/// it was pressed. The strokes are line renderers that act as masks of their mask group.
+/// Awake takes the camera, Start takes the box corners.
+/// </summary>
+public class SoapMasking : Behaviour
+{
+    public Prefab line = null!;
+    public GameObject lineParent = null!;
+    public GameObject startingPoint = null!;
+    public float startWidth = 1f, endWidth = 1f;
+    public float threshold = 0.001f;
+    public GameObject? lineDrawArea;
+    public SpriteRenderer? toolSprite;
+    public Transform bl = null!, tr = null!;
+
+    protected readonly List<Vector3> _linePoints = new();
+    protected LineRenderer? _lineRenderer;
+    protected Camera? thisCamera;
+    protected int _lineCount;
+    protected Vector3 _lastPos = new(float.MaxValue, float.MaxValue, float.MaxValue);
+    protected GameObject? _currLine;
+    protected bool _isDrawLine;
+    protected Vector3 offset;
+    protected Vector3 _bl, _tr;
+    protected bool initLine;
+    public bool createLine;
+    public Vector3 startPosition;
+    public int counter;
+
+    /// <summary>The open stroke, if any.</summary>
+    public GameObject? CurrentLine => _isDrawLine ? _currLine : null;
+
+    protected override void Awake() => thisCamera = Camera.main;
+
+    protected override void Start()
+    {
+        _bl = bl.localPosition;
+        _tr = tr.localPosition;
+        createLine = false;
+    }
+
+    protected override void OnMouseDown()
+    {
+        var gm = GameManager.instance;
+        var audio = FaceAudioManager.instance;
+        if (counter == 0)
+        {
+            audio?.PlayButtonClick();
+            IndicationManager.Instance?.StopIndication();
+            ShowFirstPressHint("Soap Dust");
+            counter++;
+        }
+        audio?.Play("Soap");
+        if (toolSprite is not null && gm?.faceActivities.faceDustActivity.faceDustSoapActivityData.soapSprite is { } pressed)
+            toolSprite.sprite = pressed;
+        if (!createLine) TakeOffset();
+    }
+
+    protected override void OnMouseDrag()
+    {
+        if (createLine) return;
+        transform.position = PointerWorld() + offset;
+        var p = transform.localPosition;
+        if (p.X > _bl.X && p.X < _tr.X && p.Y > _bl.Y && p.Y < _tr.Y)
+        {
+            if (!initLine)
+            {
+                InitLine();
+                initLine = true;
+            }
+            DrawLine();
+        }
+        else
+        {
+            ResetLine();
+            initLine = false;
+        }
+    }
+
+    protected override void OnMouseUp()
+    {
+        FaceAudioManager.instance?.Stop("Soap");
+        EndPress();
+    }
+
+    /// <summary>Back to the press position with no stroke open.</summary>
+    protected void EndPress()
+    {
+        transform.localPosition = startPosition;
+        ResetLine();
+        initLine = false;
+    }
+
+    /// <summary>The first-press hint: the dirty-hair hand for that activity, else the hint by id.</summary>
+    protected static void ShowFirstPressHint(string id)
+    {
+        var hints = IndicationManager.Instance;
+        if (hints is null) return;
+        if (GameManager.instance?.activityName == "Dirty Hair") hints.dirtyHairHandIndication?.SetActive(true);
+        else hints.PlayIndication(id);
+    }
+
+    protected void TakeOffset()
+    {
+        offset = transform.position - PointerWorld();
+        startPosition = transform.localPosition;
+    }
+
+    /// <summary>The pointer as a world point at screen depth 10.</summary>
+    protected Vector3 PointerWorld()
+    {
+        var cam = thisCamera.IsLive() ? thisCamera! : Camera.main;
+        var m = Input.mousePosition;
+        if (cam is null) return ScreenMappingFallback(m);
+        var w = cam.ScreenToWorldPoint(new Vector3(m.X, m.Y, 10));
+        return new Vector3(w.X, w.Y, 0);
+    }
+
+    private static Vector3 ScreenMappingFallback(Vector3 m)
+    {
+        var w = ScreenMapping.ScreenToWorld(new Vector2(m.X, m.Y));
+        return new Vector3(w.X, w.Y, 0);
+    }
+
+    public void InitLine()
+    {
+        _currLine = line.Instantiate(lineParent.transform, true);
+        _lineRenderer = _currLine.GetComponent<LineRenderer>();
+        _linePoints.Clear();
+        _lineCount = 0;
+        if (_lineRenderer is not null)
+        {
+            _lineRenderer.positionCount = 1;
+            _lineRenderer.SetPosition(0, startingPoint.transform.position);
+        }
+        _isDrawLine = true;
+    }
+
+    public void DrawLine()
+    {
+        var p = startingPoint.transform.position;
+        if (Vector3.Distance(_lastPos, p) <= threshold) return;
+        _lastPos = p;
+        _linePoints.Add(p);
+        if (_isDrawLine) UpdateLine();
+    }
+
+    public void UpdateLine()
+    {
+        if (_lineRenderer is null) return;
+        _lineRenderer.startWidth = startWidth;
+        _lineRenderer.endWidth = endWidth;
+        _lineRenderer.positionCount = _linePoints.Count;
+        for (var i = _lineCount; i < _linePoints.Count; i++) _lineRenderer.SetPosition(i, _linePoints[i]);
+        _lineCount = _linePoints.Count;
+    }
+
+    public void ResetLine()
+    {
+        _linePoints.Clear();
+        _isDrawLine = false;
+    }
+}

@@ -1,0 +1,49 @@
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+
+namespace TouchCare.Game.Face.Painting;
+
+/// <summary>
+/// The tissue box as a wiping tool. Press: sounds, the drag, the box shows a tissue. Release: back to
+/// where it was pressed. Every physics step another collider stays in its trigger, that object's
+/// wipe reaction (if any) runs. Start takes the GameManager.
+/// </summary>
+public class TissueDrag : Drag
+{
+    public GameManager? _gameManager;
+    public int _counter;
+
+    protected override void Start() => _gameManager = GameManager.instance;
+
+    protected override void OnMouseDown()
+    {
+        var audio = FaceAudioManager.instance;
+        if (_counter == 0)
+        {
+            var hints = IndicationManager.Instance;
+            hints?.StopIndication();
+            audio?.PlayButtonClick();
+            if ((_gameManager ?? GameManager.instance)?.activityName == "Dirty Hair") hints?.dirtyHairHandIndication?.SetActive(true);
+            else hints?.PlayIndication("Tissue Dust");
+            audio?.Play("Pull Out Tissue From Tissue Box");
+            _counter++;
+        }
+        audio?.Play("Cleaning With Tissue");
+        base.OnMouseDown();
+        var data = (_gameManager ?? GameManager.instance)?.faceActivities.faceDustActivity.faceDustTissueActivityData;
+        if (data?.tissueBoxTool is { } box) box.sprite = data.selectedTissueSprite;
+    }
+
+    protected override void OnMouseUp()
+    {
+        base.OnMouseUp();
+        FaceAudioManager.instance?.Stop("Cleaning With Tissue");
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (other.gameObject is not { } target) return;
+        target.GetComponent<IOnTriggerStay<GameObject>>()?.TriggerStay(target, gameObject);
+    }
+}

@@ -1,0 +1,30 @@
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face;
+
+public sealed partial class AnimationEventsController
+{
+    /// <summary>End of the tweezer's pull: the hair hangs from the tweezer, which is the player's again, and the tray is due.</summary>
+    public void OnCompleteFaceHairActivity()
+    {
+        var gm = _gameManager ?? GameManager.instance;
+        if (gm is null) return;
+        var data = gm.faceActivities.faceHairActivityData;
+        var audio = FaceAudioManager.instance;
+        audio?.Stop("Remove Stuck Worm in Skin");
+        audio?.PlaySmallTaskCompleteAchievement();
+        var tweezer = data.tweezerTool;
+        tweezer.transform.localEulerAngles = default;
+        if (data.redHair.GetComponent<Animator>() is { } hairAnim) hairAnim.enabled = false;
+        if (data.redHair.GetComponent<SpriteRenderer>() is { } hair) hair.maskInteraction = SpriteMaskInteraction.None;
+        data.redHairMask.SetActive(false);
+        if (tweezer.GetComponent<Animator>() is { } tweezerAnim) tweezerAnim.enabled = false;
+        data.redHair.transform.SetParent(tweezer.transform.GetChild(0), true);
+        AddFaceHairScriptDataController.AddFaceTweezerActivity(tweezer);
+        if (data.tray is not null) AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.tray);
+        IndicationManager.Instance?.PlayIndication("Tray");
+    }
+}

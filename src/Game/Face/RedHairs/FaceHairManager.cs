@@ -1,0 +1,30 @@
+using System.Collections;
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Timing;
+
+namespace TouchCare.Game.Face.RedHairs;
+
+/// <summary>Starter of the red hair activity; its hint routine runs on the GameManager.</summary>
+public class FaceHairManager
+{
+    public readonly GameManager _gameManager;
+
+    public FaceHairManager(GameManager gameManager) => _gameManager = gameManager;
+
+    public virtual void StartFaceHairActivity()
+    {
+        var data = _gameManager.faceActivities.faceHairActivityData;
+        _gameManager.activityName = "Face Hair";
+        data.faceHairActivityParent.SetActive(true);
+        FaceMotion.Restart(data.tweezerTool, "Tweezer Comes In");
+        _gameManager.StartCoroutine(WaitForHandIndication());
+        AddFaceHairScriptDataController.AddFaceTweezerActivity(data.tweezerTool);
+        AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.redHair);
+    }
+
+    public IEnumerator WaitForHandIndication()
+    {
+        yield return new WaitForSeconds(0.5f);
+        IndicationManager.Instance?.PlayIndication("Tweezer");
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face.RedHairs;
+
+/// <summary>
+/// The tweezer while the player holds it. Press: first-touch hint, held look, a fresh trigger fitted
+/// to the held sprite. Release: the tweezer rests at its fixed place. A collider entering the
+/// tweezer's trigger gets its contact reaction. Start takes the GameManager.
+/// </summary>
+public class FaceTweezerDrag : Drag
+{
+    public GameManager? _gameManager;
+    public Vector3 _tweezerPositionOnMouseUp = new(1.49f, -2.41f, 0);
+
+    protected override void Start()
+    {
+        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
+    }
+
+    protected override void OnMouseDown()
+    {
+        base.OnMouseDown();
+        var gm = _gameManager ?? GameManager.instance;
+        if (gm is null) return;
+        if (gm.counterForIndication == 0)
+        {
+            gm.counterForIndication = 1;
+            IndicationManager.Instance?.StopIndication();
+            IndicationManager.Instance?.PlayIndication("Tweezer Face Hair");
+        }
+        FaceAudioManager.instance?.PlayButtonClick();
+        if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceHairActivityData.tweezerSelectedSprite;
+        if (transform.childCount > 0) transform.GetChild(0).gameObject.SetActive(true);
+        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
+        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+    }
+
+    protected override void OnMouseUp()
+    {
+        var wasDragging = isDragging;
+        base.OnMouseUp();
+        if (wasDragging) transform.localPosition = _tweezerPositionOnMouseUp;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var target = other.gameObject;
+        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
+    }
+}

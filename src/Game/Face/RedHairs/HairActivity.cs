@@ -1,0 +1,37 @@
+using TouchCare.Game.Face.Painting;
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face.RedHairs;
+
+/// <summary>The pull: the tweezer lets go of the player and plays its pulling animation on the hair.</summary>
+public sealed class HairActivity
+{
+    public const string PullState = "Face_Hair_Tweezer_Animation";
+
+    private readonly FaceTweezerTrigger _faceTweezerTrigger;
+
+    public HairActivity(FaceTweezerTrigger trigger) => _faceTweezerTrigger = trigger;
+
+    public void HairActivityFunction(GameObject target, GameObject tool)
+    {
+        var gm = _faceTweezerTrigger.Manager;
+        var data = _faceTweezerTrigger.Data;
+        IndicationManager.Instance?.StopIndication();
+        FaceAudioManager.instance?.Play("Remove Stuck Worm in Skin");
+        if (target.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
+        AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
+        if (data.redHair.GetComponent<Animator>() is { } hair) hair.enabled = true;
+        if (tool.GetComponent<Animator>() is { } tweezer)
+        {
+            tweezer.enabled = true;
+            tweezer.Play(PullState);
+        }
+        gm.counterForHairRemovalActivity = 1;
+        if (data.redHairObject.GetComponent<SpriteRenderer>() is { } spot) FaceTweenHost.Fade(spot, 0f, 1.1f);
+        AddFaceHairScriptDataController.DestroyFaceTweezerTriggerActivity(target);
+    }
+}

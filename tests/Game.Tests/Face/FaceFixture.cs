@@ -1,0 +1,52 @@
+using TouchCare.Game.Ads;
+using TouchCare.Game.Face;
+using TouchCare.Game.Scenes;
+using TouchCare.Game.Tests.Ads;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Storage;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Face;
+
+/// <summary>
+/// The face scene after a boot scene with the advert facade, and a stand-in menu. Levels can be
+/// swapped before the scene's first frame, and kinds without a family (values past the last kind)
+/// start nothing, so the level flow can be driven on its own.
+/// </summary>
+public static class FaceFixture
+{
+    public const string Menu = "MainMenu";
+
+    public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
+        List<LevelData>? levels = null)
+    {
+        var build = new List<SceneDefinition>
+        {
+            new(AdsFixture.Start, () =>
+            {
+                AdsFixture.StartScene(null).Build();
+                new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
+            }),
+            FaceScene.Definition(),
+            new(Menu, () => new GameObject("menu marker")),
+        };
+        var host = new GameHost(build, GameWorld.Options());
+        var handle = host.AdNetwork.Instant();
+        network?.Invoke(handle);
+        host.Start(0);
+        host.RunUntil(() => host.AnalyticsEvents.Count > 0, 10, "analytics ready");
+        prefs?.Invoke(host.World.Prefs);
+        host.World.LoadNow(FaceScene.Name);
+        if (levels is not null) LevelManager.instance!.levels = levels;
+        return host;
+    }
+
+    /// <summary>A level of kinds that start nothing, so each "end" is a direct call.</summary>
+    public static List<LevelData> Stubs(int count) =>
+        [new LevelData(0, Enumerable.Range(0, count).Select(i => (Face_Activities)(50 + i)).ToArray())];
+
+    public static GameManager Gm => GameManager.instance!;
+
+    public static bool Countdown(this GameHost _) => Gm.loadingAD!.activeSelf;
+    public static bool FinishShown(this GameHost _) => Gm.finishPanel!.activeSelf;
+}

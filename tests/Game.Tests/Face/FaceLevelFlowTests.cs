@@ -1,0 +1,178 @@
+using TouchCare.Game.Face;
+using TouchCare.Game.Scenes;
+using TouchCare.Platform.Sdk;
+
+namespace TouchCare.Game.Tests.Face;
+
+[Collection("World")]
+public class FaceLevelFlowTests
+{
+    /// <summary>Activities started while ending each at once; records after which starts a countdown appeared.</summary>
+    [Theory]
+    [InlineData(1, new int[0])]
+    [InlineData(2, new[] { 2 })]
+    [InlineData(4, new[] { 2, 4 })]
+    [InlineData(5, new[] { 2, 4 })]
+    public void The_countdown_follows_every_second_activity_started(int activities, int[] expectedAfter)
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities));
+        host.Frame();
+        var seen = new List<int>();
+        for (var started = 1; started <= activities; started++)
+        {
+            host.Frames(2);
+            if (host.Countdown()) seen.Add(started);
+            host.Step(3.5f); // the countdown runs over the activity, then the advert closes
+            host.AdNetwork.CloseNow();
+            host.Frames(2);
+            if (started < activities) FaceFixture.Gm.CheckOrlOadNextActivity();
+        }
+        Assert.Equal(expectedAfter, seen);
+        Assert.Equal(activities, host.AnalyticsEvents.Count(e => e.Name.StartsWith("Face_") && e.Name.EndsWith("_Started")));
+    }
+
+    [Fact]
+    public void The_countdown_counts_down_3_2_1_then_shows_the_interstitial()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(2));
+        host.Frame();
+        FaceFixture.Gm.CheckOrlOadNextActivity();
+        var digits = new List<string>();
+        for (var i = 0; i < 240 && host.AdNetwork.Window is null; i++)
+        {
+            host.Frame();
+            var d = FaceFixture.Gm.loadingADTimer!.text;
+            if (host.Countdown() && (digits.Count == 0 || digits[^1] != d)) digits.Add(d);
+        }
+        Assert.Equal(["3", "2", "1"], digits);
+        Assert.Equal(AdUnitKind.Interstitial, host.AdNetwork.Window?.Kind);
+        Assert.False(host.Countdown());
+    }
+
+    [Fact]
+    public void No_countdown_when_no_interstitial_is_loaded()
+    {
+        var host = FaceFixture.Host(network: n => n.NoFill(AdUnitKind.Interstitial), levels: FaceFixture.Stubs(2));
+        host.Frame();
+        FaceFixture.Gm.CheckOrlOadNextActivity();
+        host.Frames(5);
+        Assert.False(host.Countdown());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_finish_panel_opens_2_s_after_the_last_activity_ends(int activities)
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities));
+        host.Frame();
+        if (activities > 0) FaceFixture.Gm.CheckOrlOadNextActivity();
+        Assert.Contains(host.Log.Lines, l => l.Text == "Activities is Completed Load Next Level");
+        host.Step(1.95f);
+        Assert.False(host.FinishShown());
+        host.Step(0.1f);
+        Assert.True(host.FinishShown());
+    }
+
+    [Fact]
+    public void The_third_level_offers_the_lips_item_first_and_the_skip_ends_the_level()
+    {
+        var host = FaceFixture.Host(prefs: p => p.SetInt("LevelIndex", 3), levels: FaceFixture.Stubs(1));
+        host.Frame();
+        FaceFixture.Gm.CheckOrlOadNextActivity();
+        var lips = FaceFixture.Gm.lipsActivities.lipsTeethActivityData.lipsRewardedActivity!;
+        Assert.True(lips.activeSelf);
+        Assert.True(UiManager.instance!.toothPasteSkipButton!.gameObject.activeSelf);
+        host.Step(3);
+        Assert.False(host.FinishShown());
+
+        host.ClickButton("Skip");
+        host.Step(2.1f);
+        Assert.True(host.FinishShown());
+        Assert.False(FaceShell.isActivityShown);
+    }
+
+    [Fact]
+    public void At_the_third_level_the_rewarded_lips_item_ends_the_level_after_the_reward()
+    {
+        var host = FaceFixture.Host(prefs: p => p.SetInt("LevelIndex", 3), levels: FaceFixture.Stubs(1));
+        host.Frame();
+        FaceFixture.Gm.CheckOrlOadNextActivity();
+        var lips = FaceFixture.Gm.lipsActivities.lipsTeethActivityData.lipsRewardedActivity!;
+        host.Step(1); // slides in
+        host.Tap(new System.Numerics.Vector2(lips.transform.position.X, lips.transform.position.Y));
+        host.Frames(2);
+        Assert.True(UiManager.instance!.rewardADPanel!.activeSelf);
+        host.ClickButton("Watch");
+        host.Frames(2);
+        Assert.True(host.AdNetwork.EarnNow());
+        host.AdNetwork.CloseNow();
+        host.Frames(3);
+        Assert.True(FaceShell.isRewardSeen);
+        host.Step(2.1f);
+        Assert.True(host.FinishShown());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void Home_sets_ready_to_show_an_advert_except_from_levels_2_and_3(int currentLevel, bool ready)
+    {
+        var host = FaceFixture.Host(prefs: p => p.SetInt("_currentLevel", currentLevel), levels: FaceFixture.Stubs(0));
+        host.Step(2.1f);
+        host.ClickButton("Home");
+        host.Frames(2);
+        Assert.Equal(FaceFixture.Menu, host.ActiveScene);
+        Assert.Equal(ready, FaceShell.IsReadyToShowAD);
+        Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_Home_Button_Pressed");
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void Next_raises_Level_only_when_its_key_exists(bool keyExists, int expected)
+    {
+        var host = FaceFixture.Host(prefs: p =>
+        {
+            p.SetInt("Level", 2);
+            if (keyExists) p.SetInt("2", 1);
+        }, levels: FaceFixture.Stubs(0));
+        host.Step(2.1f);
+        host.ClickButton("Next");
+        host.Frames(2);
+        Assert.Equal(expected, host.World.Prefs.GetInt("Level"));
+        Assert.True(FaceShell.unlockLevel);
+        Assert.Equal(FaceFixture.Menu, host.ActiveScene);
+    }
+
+    [Fact]
+    public void Replay_reloads_the_face_scene_with_an_interstitial()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));
+        host.Step(2.1f);
+        host.ClickButton("Replay");
+        host.Frames(2);
+        Assert.Equal(FaceScene.Name, host.ActiveScene);
+        Assert.Equal(AdUnitKind.Interstitial, host.AdNetwork.Window?.Kind);
+        Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_Replay_Button_Pressed");
+    }
+
+    [Fact]
+    public void A_stored_level_past_the_list_plays_the_first_level_with_a_log_line()
+    {
+        var host = FaceFixture.Host(prefs: p => p.SetInt("_currentLevel", 40));
+        host.Frame();
+        Assert.Contains(host.Log.Lines, l => l.Text.Contains("does not exist; playing the first level"));
+        Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_" + FaceLevels.All()[0].toolsList[0] + "_Started");
+    }
+
+    [Fact]
+    public void The_label_shows_the_level_index()
+    {
+        var host = FaceFixture.Host(prefs: p => p.SetInt("LevelIndex", 4), levels: FaceFixture.Stubs(0));
+        host.Frame();
+        Assert.Equal("LEVEL 4", FaceFixture.Gm.levelNumber!.text);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using TouchCare.Game.Face;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Tests.Face;
+
+[Collection("World")]
+public class FaceServicesTests
+{
+    [Fact]
+    public void A_new_hint_replaces_the_hand_on_screen()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));
+        var im = IndicationManager.Instance!;
+        im.indicationsData.Add(new IndicationsData("A", new Vector3(1, 0, 0), new Vector3(2, 0, 0)));
+        im.indicationsData.Add(new IndicationsData("B", new Vector3(-1, 0, 0), new Vector3(-2, 0, 0), 45));
+        im.indicationsData.Add(new IndicationsData("B", new Vector3(9, 9, 0), new Vector3(9, 9, 0)));
+        host.Frame();
+        im.PlayIndication("A");
+        var first = im.lastIndicationHand!;
+        im.PlayIndication("B");
+        host.Frame();
+        Assert.False(first.IsLive());
+        Assert.Equal(1, im.transform.childCount);
+        Assert.Equal(45, im.lastIndicationHand!.transform.localRotation);
+        Assert.InRange(im.lastIndicationHand.transform.localPosition.X, -2f, -1f);
+    }
+
+    [Fact]
+    public void An_unknown_hint_shows_nothing_and_stop_is_safe_twice()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));
+        var im = IndicationManager.Instance!;
+        im.PlayIndication("No Such Hint");
+        host.Frame();
+        Assert.Null(im.lastIndicationHand);
+        im.StopIndication();
+        im.StopIndication();
+    }
+
+    [Fact]
+    public void A_second_zoom_replaces_the_first_whose_callback_never_runs()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));
+        host.Frame();
+        var calls = new List<string>();
+        CameraTransitionManager.instance!.DoCameraPosition(3.8f, 1f, () => calls.Add("first"));
+        host.Step(0.5f);
+        CameraTransitionManager.instance.DoCameraPosition(5f, 0.5f, () => calls.Add("second"));
+        host.Step(1.5f);
+        Assert.Equal(["second"], calls);
+        Assert.Equal(5f, TouchCare.Platform.Rendering.Camera.main!.orthographicSize, 3);
+    }
+
+    [Fact]
+    public void Static_callbacks_of_an_earlier_face_scene_are_cleared_when_it_starts()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));
+        var ran = 0;
+        UiManager.OnRewardADCompleted = () => ran++;
+        UiManager.chickenPopsAction = () => ran++;
+        host.World.LoadNow(TouchCare.Game.Scenes.FaceScene.Name);
+        host.Frame();
+        Assert.Null(UiManager.OnRewardADCompleted);
+        Assert.Null(UiManager.chickenPopsAction);
+        Assert.Equal(0, ran);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_character_wears_the_look_of_the_level(int look)
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(look)]);
+        host.Frame();
+        var cm = TouchCare.Platform.Core.GameObject.FindFirstObjectByType<CharacterManager>()!;
+        Assert.Same(cm.characterSpriteData[look].face, cm.characterSceneData.face!.sprite);
+        Assert.Same(cm.characterSpriteData[look].hairFront, cm.characterSceneData.hairFront!.sprite);
+    }
+}

@@ -36,6 +36,5 @@ public static class GameStatics
         UiManager.instance = null;
         UiManager.chickenPopsAction = null;
         UiManager.OnRewardADCompleted = null;
-        FaceShell.ResetStatics();
     }
 }

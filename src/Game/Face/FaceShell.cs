@@ -1,26 +1,17 @@
+using TouchCare.Game.Shell;
+
 namespace TouchCare.Game.Face;
 
-/// <summary>
-/// What the face scene uses of the game shell (menu flags, captures, settings), in one place.
-/// </summary>
+/// <summary>What the face scene uses of the game shell (menu flags, captures, settings), in one place.</summary>
 public static class FaceShell
 {
-    // The menu's flags live with the shell; until it is in, the face scene keeps its own copies here.
-    public static bool isRewardSeen;
-    public static bool isActivityShown;
-    public static bool unlockLevel;
-    public static bool IsReadyToShowAD;
+    public static bool isRewardSeen { get => GlobalScript.isRewardSeen; set => GlobalScript.isRewardSeen = value; }
+    public static bool isActivityShown { get => GlobalScript.isActivityShown; set => GlobalScript.isActivityShown = value; }
+    public static bool unlockLevel { get => GlobalScript.unlockLevel; set => GlobalScript.unlockLevel = value; }
+    public static bool IsReadyToShowAD { get => GlobalScript.IsReadyToShowAD; set => GlobalScript.IsReadyToShowAD = value; }
 
-    public static void ResetStatics()
-    {
-        isRewardSeen = false;
-        isActivityShown = false;
-        unlockLevel = false;
-        IsReadyToShowAD = false;
-    }
-
-    public static void TakeScreeShotBefore() { }
-    public static void TakeScreenShotAfter() { }
-    public static void UpdateFinishPanel() { }
-    public static void OpenSettingPanel() { }
+    public static void TakeScreeShotBefore() => ScreenShotManagerNew.instance?.TakeScreeShotBefore();
+    public static void TakeScreenShotAfter() => ScreenShotManagerNew.instance?.TakeScreenShotAfter();
+    public static void UpdateFinishPanel() => ScreenShotManagerNew.instance?.UpdateFinishPanel();
+    public static void OpenSettingPanel() => SettingPanel.instance?.OpenSettingPanel();
 }

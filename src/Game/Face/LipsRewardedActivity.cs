@@ -11,8 +11,6 @@ namespace TouchCare.Game.Face;
 /// </summary>
 public sealed class LipsRewardedActivity : Behaviour
 {
-    private static readonly Action RewardCallback = OnReward;
-
     protected override void OnMouseDown()
     {
         if (Prefs.GetInt("LevelIndex") != 3)
@@ -23,7 +21,7 @@ public sealed class LipsRewardedActivity : Behaviour
         }
         if (FaceShell.isRewardSeen || AdsManager.Instance is not { } ads || !ads.CheckRewardIsAvailable()) return;
         UiManager.instance?.rewardADPanel?.SetActive(true);
-        UiManager.OnRewardADCompleted = RewardCallback;
+        UiManager.OnRewardADCompleted = OnReward;
     }
 
     private static void OnReward()

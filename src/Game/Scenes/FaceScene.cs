@@ -2,6 +2,7 @@ using System.Numerics;
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.RedHairs;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -21,11 +22,11 @@ public static class FaceScene
     public const string Name = "Face_ASMR";
 
     /// <summary>Where the 640×760 face canvas sits in the world; the face's centre is about 0.2 above it.</summary>
-    public static readonly Vector3 FaceCanvasPosition = new(0, 0.4f, 0);
+    public static Vector3 FaceCanvasPosition => new(0, 0.4f, 0);
 
     public static SceneDefinition Definition() => new(Name, Build);
 
-    private static readonly string[] Parts = ["body", "face", "hair_back", "hair_front", "eyes", "eyebrows", "lips", "ears", "nose"];
+    private static string[] Parts => ["body", "face", "hair_back", "hair_front", "eyes", "eyebrows", "lips", "ears", "nose"];
 
     private static void Build()
     {
@@ -163,8 +164,9 @@ public static class FaceScene
         var finish = Ui("Finish Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.5f));
         var fFrame = Ui("Frame", finish).Anchor(0.5f, 0.5f).Size(660, 900).Image("shell/finish_panel_frame.svg");
         Ui("Title", fFrame).Anchor(0.5f, 1).Pos(0, -90).Size(560, 90).Label("WELL DONE!", 60, Color.Hex("#7a3b69"));
-        Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
-        Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
+        var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = Camera.main);
+        shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
+        shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
         RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene("MainMenu"));
         RoundButton(fFrame, "Replay", 0, "shell/icon_replay.svg", () => gm.LoadScene(Name));
         RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
@@ -172,11 +174,12 @@ public static class FaceScene
         gm.finishPanel = finish;
     }
 
-    private static void Photo(GameObject frame, string name, float x, string art)
+    private static Image Photo(GameObject frame, string name, float x, string art)
     {
         var holder = Ui(name + " Frame", frame).Anchor(0.5f, 0.5f).Pos(x, 40).Size(280, 420).Image(art);
-        Ui(name, holder).Stretch(20).Image(null, Color.white, false);
+        var picture = Ui(name, holder).Stretch(20).Image(null, Color.white, false);
         Ui(name + " Label", holder).Anchor(0.5f, 0).Pos(0, -30).Size(280, 50).Label(name.ToUpperInvariant(), 34, Color.Hex("#7a3b69"));
+        return picture.GetComponent<Image>()!;
     }
 
     private static void RoundButton(GameObject frame, string name, float x, string icon, Action onClick)

@@ -9,6 +9,5 @@ public static class GameBuild
     [
         SplashScene.Definition(),
         MainMenuScene.Definition(),
-        FaceScene.Definition(),
     ];
 }

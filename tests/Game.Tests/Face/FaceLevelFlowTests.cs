@@ -72,6 +72,9 @@ public class FaceLevelFlowTests
         Assert.False(host.FinishShown());
         host.Step(0.1f);
         Assert.True(host.FinishShown());
+        var shots = TouchCare.Game.Shell.ScreenShotManagerNew.instance!;
+        Assert.NotNull(shots.finishPanelImageBefore!.sprite);
+        Assert.NotNull(shots.finishPanelImageAfter!.sprite);
     }
 
     [Fact]

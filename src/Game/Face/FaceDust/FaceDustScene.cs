@@ -45,7 +45,7 @@ public static class FaceDustScene
         var soap = Tool("Soap", tools, "face/tools/soap_bar.svg", SoapRest, new Vector3(-5f, SoapRest.Y, 0), "Soap Come In", "Soap Come Out");
         var soapMasking = soap.AddComponent<SoapMasking>(m => Painter(m, soap, tools, "Soap Lines", Vector3.Zero, new(-2.6f, -2.2f, 0), new(2.6f, 3.4f, 0)));
         soapMasking.toolSprite = soap.GetComponent<SpriteRenderer>();
-        soap.With<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(1.3f, 0.9f); });
+        soap.With<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(1.3f, 0.9f); }).With<Rigidbody2D>(Still);
         var soapCheck = soap.AddComponent<SoapActivityCompleteCheck>();
 
         var shower = Tool("Shower", tools, "face/tools/shower_head.svg", ShowerRest, new Vector3(5f, ShowerRest.Y, 0), "Shower Come In", "Shower Come Out");
@@ -67,7 +67,7 @@ public static class FaceDustScene
             p.sortingOrder = 4;
         });
         shower.AddComponent<ShowerMasking>(m => Painter(m, shower, tools, "Shower Lines", WaterSpot, new(-2.6f - WaterSpot.X, -2.2f - WaterSpot.Y, 0), new(2.6f - WaterSpot.X, 3.4f - WaterSpot.Y, 0)));
-        shower.With<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(1.0f, 1.0f); b.offset = new Vector2(WaterSpot.X, WaterSpot.Y); });
+        shower.With<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(2.0f, 2.0f); b.offset = new Vector2(WaterSpot.X * 0.55f, WaterSpot.Y * 0.5f); }).With<Rigidbody2D>(Still);
         var showerCheck = shower.AddComponent<ShowerActivityCompleteCheck>();
 
         data.faceDustSoapActivityData = new()
@@ -105,6 +105,13 @@ public static class FaceDustScene
         float[] xs = [-1.35f, -0.45f, 0.45f, 1.35f];
         float[] ys = [1.7f, 0.75f, -0.2f, -1.15f];
         foreach (var y in ys) foreach (var x in xs) yield return (x, y);
+    }
+
+    /// <summary>Tools carry a body only so their triggers report contacts; nothing moves them but the player.</summary>
+    private static void Still(Rigidbody2D r)
+    {
+        r.bodyType = RigidbodyType2D.Kinematic;
+        r.gravityScale = 0;
     }
 
     private static GameObject Layer(string name, GameObject parent, string art, int order)

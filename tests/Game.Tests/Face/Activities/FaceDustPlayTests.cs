@@ -1,0 +1,73 @@
+using TouchCare.Game.Face;
+using TouchCare.Game.Face.Painting;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Tests.Face.Activities;
+
+[Collection("World")]
+public class FaceDustPlayTests
+{
+    private static LevelData Level(params Face_Activities[] kinds) => new(0, kinds);
+
+    [Fact]
+    public void Soap_shower_and_tissue_wash_the_face_and_start_the_next_activity()
+    {
+        var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity, Face_Activities.FaceHairRedDotActivity)]);
+        var data = FaceFixture.Gm.faceActivities.faceDustActivity;
+        host.Step(1.2f);
+        FaceActivityDriver.Soap(host);
+        Assert.Null(data.faceDustSoapActivityData.soapTool.gameObject.GetComponent<SoapMasking>());
+        Assert.Equal("Face Dust", FaceFixture.Gm.activityName);
+
+        host.Step(1.2f);
+        FaceActivityDriver.Shower(host);
+        var shower = data.faceDustShowerActivityData;
+        Assert.False(shower.faceDust.gameObject.activeSelf);
+        Assert.Equal(SpriteMaskInteraction.None, shower.waterFaceMaskingLayer.gameObject.GetComponent<SpriteRenderer>()!.maskInteraction);
+        Assert.False(ShowerMasking.ToolParticles(shower.showerTool)!.isPlaying);
+
+        host.Step(0.6f);
+        FaceActivityDriver.Wipe(host, 3f);
+        Assert.False(data.faceDustActivityParent.activeSelf);
+        Assert.False(data.faceDustTissueActivityData.waterFaceMaskingLayer.IsLive());
+        Assert.True(FaceFixture.Gm.faceActivities.faceHairActivityData.faceHairActivityParent.activeSelf);
+    }
+
+    [Fact]
+    public void Points_touched_in_the_first_second_are_not_counted()
+    {
+        var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
+        var check = FaceFixture.Gm.faceActivities.faceDustActivity.faceDustSoapActivityData.soapToolSoapActivityCompleteCheckObject;
+        host.Step(0.55f);
+        FaceActivityDriver.Soap(host, framesPerSegment: 2);
+        Assert.Equal(0, check.triggeredObjs);
+        Assert.False(check.isComplete);
+    }
+
+    [Fact]
+    public void A_stroke_that_leaves_the_box_ends_and_coming_back_starts_a_new_one()
+    {
+        var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
+        var soap = FaceFixture.Gm.faceActivities.faceDustActivity.faceDustSoapActivityData.soapTool;
+        var lines = soap.gameObject.GetComponent<SoapMasking>()!.lineParent.transform;
+        host.Step(1.2f);
+        var rest = new System.Numerics.Vector2(soap.position.X, soap.position.Y);
+        host.DragAlong([rest, new(-1f, 0.5f), new(1f, 0.5f), new(3.4f, 0.5f), new(1f, 0f)], 6);
+        Assert.Equal(2, lines.childCount);
+        Assert.Equal(rest, new System.Numerics.Vector2(soap.position.X, soap.position.Y));
+    }
+
+    [Fact]
+    public void The_wipe_completes_on_the_102nd_stay_step()
+    {
+        var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
+        var layer = new GameObject("Layer");
+        var fader = layer.AddComponent<FaceMaskFadingDetection>();
+        layer.AddComponent<SpriteRenderer>();
+        var steps = 0;
+        while (!fader.isComplete && steps < 200) { fader.TriggerStay(layer, layer); steps++; }
+        Assert.Equal(102, steps);
+    }
+}

@@ -18,9 +18,11 @@ public static class FaceDustScene
 {
     public const int MaskGroup = 1;
 
-    public static readonly Vector3 SoapRest = new(-2.0f, -3.6f, 0), ShowerRest = new(2.2f, -3.6f, 0), TissueRest = new(-2.1f, -5.0f, 0);
+    public static Vector3 SoapRest => new(-2.0f, -3.6f, 0);
+    public static Vector3 ShowerRest => new(2.2f, -3.6f, 0);
+    public static Vector3 TissueRest => new(-2.1f, -5.0f, 0);
     /// <summary>Where the shower's water lands, from the shower's centre.</summary>
-    public static readonly Vector3 WaterSpot = new(-0.9f, -0.8f, 0);
+    public static Vector3 WaterSpot => new(-0.9f, -0.8f, 0);
 
     public static void Build(FaceSceneContext ctx)
     {

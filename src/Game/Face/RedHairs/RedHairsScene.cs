@@ -14,9 +14,9 @@ namespace TouchCare.Game.Face.RedHairs;
 public static class RedHairsScene
 {
     public const int MaskGroup = 2;
-    public static readonly Vector3 TweezerRest = new(1.49f, -2.41f, 0);
+    public static Vector3 TweezerRest => new(1.49f, -2.41f, 0);
     /// <summary>The spot, in world units (the hair's root starts 0.45 under it, inside the skin).</summary>
-    public static readonly Vector3 Spot = new(-0.95f, -0.3f, 0);
+    public static Vector3 Spot => new(-0.95f, -0.3f, 0);
     public const float PullSeconds = 1.2f, PullHeight = 0.5f;
 
     public static void Build(FaceSceneContext ctx)

@@ -1,7 +1,6 @@
-using System.Collections;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
-using TouchCare.Platform.Timing;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
 
@@ -13,7 +12,7 @@ public sealed class CameraTransitionManager : Behaviour
 {
     public static CameraTransitionManager? instance;
     public Camera? _camera;
-    private Coroutine? _zoom;
+    private Tween? _zoom;
 
     protected override void Awake()
     {
@@ -27,22 +26,13 @@ public sealed class CameraTransitionManager : Behaviour
     {
         _camera ??= Camera.main;
         if (_camera is null) return;
-        StopCoroutine(_zoom);
-        _zoom = StartCoroutine(Zoom(_camera, size, duration, onComplete));
+        Tweens.Kill(_camera.gameObject);
+        // The size tween is keyed on the camera component: kill it by its handle too.
+        _zoom?.Kill();
+        var zoom = _camera.DoOrthoSize(size, duration).SetLink(_camera.gameObject);
+        if (onComplete is not null) zoom.OnComplete(onComplete);
+        _zoom = zoom;
     }
 
     public void ResetCameraPosition() => DoCameraPosition(6.4f, 0.5f, null);
-
-    private static IEnumerator Zoom(Camera cam, float size, float duration, Action? onComplete)
-    {
-        var from = cam.orthographicSize;
-        for (var t = 0f; t < duration; t += GameTime.deltaTime)
-        {
-            var k = t / duration;
-            cam.orthographicSize = from + (size - from) * (1f - (1f - k) * (1f - k));
-            yield return null;
-        }
-        cam.orthographicSize = size;
-        onComplete?.Invoke();
-    }
 }

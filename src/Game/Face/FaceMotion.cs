@@ -1,27 +1,26 @@
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
 
-/// <summary>Restarts and kills the scene's slides by id, as the scene data names them.</summary>
+/// <summary>Restarts the scene's tweens by id, as the scene data names them, and stops them all on leaving.</summary>
 public static class FaceMotion
 {
-    /// <summary>Restarts every slide with this id on the object; an unknown id logs and does nothing.</summary>
+    /// <summary>
+    /// Restarts every tween set-up with this id on the object, after stopping its other set-ups so that
+    /// a "Come Out" never fights a "Come In" still on its way. An unknown id logs and does nothing.
+    /// </summary>
     public static void Restart(GameObject go, string id)
     {
+        if (!go.IsLive()) return;
         var found = false;
-        foreach (var s in go.GetComponents<FaceSlide>())
-        {
-            if (s.id != id) continue;
-            found = true;
-            foreach (var other in go.GetComponents<FaceSlide>()) if (other != s) other.Kill();
-            s.Restart();
-        }
-        if (!found) Log.Warning($"{go.name} has no tween '{id}'");
+        foreach (var s in go.GetComponents<TweenSetup>()) found |= s.id == id;
+        if (found)
+            foreach (var s in go.GetComponents<TweenSetup>())
+                if (s.id != id) s.Kill();
+        TweenSetups.Restart(go, id);
     }
 
-    /// <summary>Stops every slide of the loaded scene.</summary>
-    public static void KillAll()
-    {
-        foreach (var s in GameObject.FindObjectsByType<FaceSlide>()) s.Kill();
-    }
+    /// <summary>Stops every tween of the game, before the scene changes.</summary>
+    public static void KillAll() => Tweens.KillAll();
 }

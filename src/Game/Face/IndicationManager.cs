@@ -1,4 +1,5 @@
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
 
@@ -44,15 +45,15 @@ public sealed class IndicationManager : Behaviour
         hand.transform.localEulerAngles = data.rotation;
         lastIndicationHand = hand;
         ShownHint = id;
-        var loop = hand.AddComponent<HandLoop>();
-        loop.from = data.startPosition;
-        loop.to = data.endPosition;
+        // From the start to the end in 0.5 s, again and again from the start.
+        hand.transform.DoLocalMove(data.endPosition, 0.5f).SetLoops(-1, LoopType.Restart).SetLink(hand);
     }
 
     public void StopIndication()
     {
         ShownHint = null;
         if (!lastIndicationHand.IsLive()) return;
+        Tweens.Kill(lastIndicationHand!.transform);
         Destroy(lastIndicationHand);
         lastIndicationHand = null;
     }

@@ -134,7 +134,7 @@ public static class FaceScene
         gm.levelNumber = label.GetComponent<Text>();
 
         Ui("Settings", canvas).Anchor(1, 1).Pos(-70, -70).Size(100, 100)
-            .Image("shell/button_round.svg").Button(gm.OnPressingSettingButton);
+            .Image("menu/settings_button.svg").Button(gm.OnPressingSettingButton);
 
         var ui = canvas.gameObject.AddComponent<UiManager>();
         var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(0, 150).Size(300, 100).Image("shell/button_wide_orange.svg");

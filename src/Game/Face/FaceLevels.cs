@@ -18,5 +18,6 @@ public static class FaceLevels
         new(2, FaceDustActivity, FaceHairRedDotActivity),
         new(0, FaceHairRedDotActivity),
         new(1, FaceDustActivity),
+        new(2, FaceHairRedDotActivity, FaceDustActivity),
     ];
 }

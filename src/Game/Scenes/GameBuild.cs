@@ -9,5 +9,6 @@ public static class GameBuild
     [
         SplashScene.Definition(),
         MainMenuScene.Definition(),
+        FaceScene.Definition(),
     ];
 }

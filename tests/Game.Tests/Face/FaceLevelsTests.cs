@@ -1,4 +1,6 @@
 using TouchCare.Game.Face;
+using TouchCare.Game.Scenes;
+using TouchCare.Game.Shell;
 
 namespace TouchCare.Game.Tests.Face;
 
@@ -23,5 +25,15 @@ public class FaceLevelsTests
         var levels = FaceLevels.All();
         Assert.True(levels.Count >= 3);
         Assert.Equal(Enumerable.Range(0, FaceLevels.LookCount), levels.Select(l => l.characterNumber).Distinct().Order());
+    }
+
+    [Fact]
+    public void Every_face_button_of_the_menu_has_a_level_of_its_own()
+    {
+        // A button past the list would silently replay the first level.
+        var buttons = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name))
+            .Where(l => l.category == sceneName.Face_ASMR).Select(l => l.levelNo).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, n => Assert.InRange(n, 0, FaceLevels.All().Count - 1));
     }
 }

@@ -2,6 +2,7 @@ using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face.Painting;
 
@@ -33,8 +34,8 @@ public class FaceMaskFadingDetection : Behaviour, IOnTriggerStay<GameObject>
         if (fadingValue >= Limit)
         {
             fadingValue -= Step;
-            FaceTweenHost.Kill(sr, complete: true);
-            FaceTweenHost.Fade(sr, fadingValue, FadeSeconds);
+            Tweens.Kill(sr, complete: true);
+            sr.DoFade(fadingValue, FadeSeconds);
             return;
         }
         completed = true;
@@ -58,7 +59,7 @@ public class FaceMaskFadingDetection : Behaviour, IOnTriggerStay<GameObject>
         AddFaceDustScriptDataController.DestroyFaceTissueActivity(box2);
         AddFaceDustScriptDataController.DestroyFaceTissueFadingActivity(layer);
         FaceMotion.Restart(box2, "Tissue Comes Out");
-        FaceTweenHost.Kill(sr, complete: true);
+        Tweens.Kill(sr, complete: true);
         Destroy(layer);
 
         // Last, so a next activity that takes the same tissue box finds it tidied and armed by itself.

@@ -1,9 +1,9 @@
 using System.Collections;
-using TouchCare.Game.Face.Painting;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Timing;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face.RedHairs;
 
@@ -35,8 +35,9 @@ public sealed class FaceHairTaskComplete
         var gm = _faceTweezerTrigger.Manager;
         var tray = _faceTweezerTrigger.Data.tray!.transform;
         var hair = tray.childCount > 0 ? tray.GetChild(0).gameObject : null;
-        FaceTweenHost.LocalMoveX(tray, 10f, 0.5f, () => { if (hair is not null) EngineObject.Destroy(hair); });
-        FaceTweenHost.LocalMoveX(tray, 1.46f, 0.5f, () => ActivityEnd(gm), delay: 0.5f);
+        tray.DoLocalMoveX(10f, 0.5f).OnComplete(() => { if (hair is not null) EngineObject.Destroy(hair); });
+        // Starts from where the first one ended: its start is read when its delay is over.
+        tray.DoLocalMoveX(1.46f, 0.5f).SetDelay(0.5f).OnComplete(() => ActivityEnd(gm));
     }
 
     private void ActivityEnd(GameManager gm)

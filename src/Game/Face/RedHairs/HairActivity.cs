@@ -1,9 +1,9 @@
-using TouchCare.Game.Face.Painting;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face.RedHairs;
 
@@ -31,7 +31,7 @@ public sealed class HairActivity
             tweezer.Play(PullState);
         }
         gm.counterForHairRemovalActivity = 1;
-        if (data.redHairObject.GetComponent<SpriteRenderer>() is { } spot) FaceTweenHost.Fade(spot, 0f, 1.1f);
+        if (data.redHairObject.GetComponent<SpriteRenderer>() is { } spot) spot.DoFade(0f, 1.1f);
         AddFaceHairScriptDataController.DestroyFaceTweezerTriggerActivity(target);
     }
 }

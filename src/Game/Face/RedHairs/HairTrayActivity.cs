@@ -1,7 +1,8 @@
-using TouchCare.Game.Face.Painting;
+using System.Numerics;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face.RedHairs;
 
@@ -19,10 +20,10 @@ public sealed class HairTrayActivity
         if (target.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
         t.Manager.counterForHairRemovalActivity = 2;
-        FaceTweenHost.LocalMove(tool.transform, t.tweezerPositionForTray, 0.5f);
+        tool.transform.DoLocalMove(t.tweezerPositionForTray, 0.5f);
         FaceAudioManager.instance?.PlayLevelCompleteAchievement();
         IndicationManager.Instance?.StopIndication();
-        FaceTweenHost.LocalRotate(tool.transform, t.tweezerRotationForTray.Z, 0.5f, () => OnCompleteTweezerTrayTask(target, tool));
+        tool.transform.DoLocalRotate(t.tweezerRotationForTray, 0.5f).OnComplete(() => OnCompleteTweezerTrayTask(target, tool));
     }
 
     public void OnCompleteTweezerTrayTask(GameObject target, GameObject tool)
@@ -31,8 +32,8 @@ public sealed class HairTrayActivity
         var hair = t.Data.redHair.transform;
         hair.SetParent(target.transform, true);
         hair.localPosition = t.redHairPositionOnTray;
-        FaceTweenHost.LocalRotate(tool.transform, 0f, 0.5f);
-        FaceTweenHost.LocalMove(tool.transform, t.tweezerPositionAfterTaskComplete, 0.5f,
-            () => t.FaceHairTaskComplete.ActivityCompleteAndLoadNextActivity(target, tool));
+        tool.transform.DoLocalRotate(Vector3.Zero, 0.5f, RotateMode.Shortest);
+        tool.transform.DoLocalMove(t.tweezerPositionAfterTaskComplete, 0.5f)
+            .OnComplete(() => t.FaceHairTaskComplete.ActivityCompleteAndLoadNextActivity(target, tool));
     }
 }

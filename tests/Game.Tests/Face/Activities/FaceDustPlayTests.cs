@@ -1,3 +1,4 @@
+using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;
@@ -60,14 +61,32 @@ public class FaceDustPlayTests
     }
 
     [Fact]
-    public void The_wipe_completes_on_the_102nd_stay_step()
+    public void The_wipe_completes_on_the_102nd_stay_step_of_a_still_tissue()
     {
         var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
-        var layer = new GameObject("Layer");
-        var fader = layer.AddComponent<FaceMaskFadingDetection>();
-        layer.AddComponent<SpriteRenderer>();
-        var steps = 0;
-        while (!fader.isComplete && steps < 200) { fader.TriggerStay(layer, layer); steps++; }
-        Assert.Equal(102, steps);
+        var data = FaceFixture.Gm.faceActivities.faceDustActivity;
+        host.Step(1.2f);
+        FaceActivityDriver.Soap(host);
+        host.Step(1.2f);
+        FaceActivityDriver.Shower(host);
+        host.Step(0.6f);
+        var water = data.faceDustTissueActivityData.waterFaceMaskingLayer;
+        var fader = water.GetComponent<FaceMaskFadingDetection>()!;
+        var sr = water.GetComponent<SpriteRenderer>()!;
+
+        // Take the tissue onto the face and hold it there without moving.
+        host.Press(new(FaceDustScene.TissueRest.X, FaceDustScene.TissueRest.Y));
+        host.Log.Clear();
+        host.MoveTo(new(0f, 0.4f), 4);
+        host.Step(1f);
+        Assert.InRange(sr.color.a, 0.3f, 0.7f);
+        Assert.False(fader.isComplete);
+        host.RunUntil(() => fader.isComplete, 3f, "wipe complete");
+        Assert.Equal(102, host.Log.Lines.Count(l => l.Text == "Fading"));
+        host.Step(0.5f);
+        Assert.Equal(102, host.Log.Lines.Count(l => l.Text == "Fading"));
+        host.Release();
+        Assert.False(data.faceDustActivityParent.activeSelf);
+        Assert.False(water.IsLive());
     }
 }

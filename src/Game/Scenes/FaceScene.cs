@@ -30,7 +30,7 @@ public static class FaceScene
 
     private static void Build()
     {
-        MainCamera(Color.Hex("#f7e6ef"));
+        var camera = MainCamera(Color.Hex("#f7e6ef"));
         Obj("Background").Sprite("menu/background.svg", "Background");
 
         var managers = Obj("Managers");
@@ -80,7 +80,7 @@ public static class FaceScene
             });
 
         gameManager.lipsActivities.lipsTeethActivityData.lipsRewardedActivity = LipsItem();
-        BuildUi(gameManager, levelManager);
+        BuildUi(gameManager, levelManager, camera);
     }
 
     private static Prefab HandPrefab() => new("Hint Hand", () =>
@@ -126,7 +126,7 @@ public static class FaceScene
         return item;
     }
 
-    private static void BuildUi(GameManager gm, LevelManager levels)
+    private static void BuildUi(GameManager gm, LevelManager levels, Camera camera)
     {
         var canvas = Canvas("Face Canvas", 10);
         var label = Ui("Level Number", canvas).Anchor(0.5f, 1).Pos(0, -70).Size(400, 80)
@@ -137,7 +137,7 @@ public static class FaceScene
             .Image("menu/settings_button.svg").Button(gm.OnPressingSettingButton);
 
         var ui = canvas.gameObject.AddComponent<UiManager>();
-        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(0, 150).Size(300, 100).Image("shell/button_wide_orange.svg");
+        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(0, 240).Size(300, 100).Image("shell/button_wide_orange.svg");
         Ui("Label", skip).Stretch().Label("SKIP", 44, Color.white);
         skip.Button();
         skip.SetActive(false);
@@ -155,7 +155,7 @@ public static class FaceScene
 
         var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f));
         var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg");
-        var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.white);
+        var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.Hex("#7a3b69"));
         Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, -220).Size(600, 80).Label("Advert in", 44, Color.white);
         loading.SetActive(false);
         gm.loadingAD = loading;
@@ -164,7 +164,7 @@ public static class FaceScene
         var finish = Ui("Finish Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.5f));
         var fFrame = Ui("Frame", finish).Anchor(0.5f, 0.5f).Size(660, 900).Image("shell/finish_panel_frame.svg");
         Ui("Title", fFrame).Anchor(0.5f, 1).Pos(0, -90).Size(560, 90).Label("WELL DONE!", 60, Color.Hex("#7a3b69"));
-        var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = Camera.main);
+        var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
         shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
         shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
         RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene("MainMenu"));

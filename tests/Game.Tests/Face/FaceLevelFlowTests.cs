@@ -75,6 +75,9 @@ public class FaceLevelFlowTests
         var shots = TouchCare.Game.Shell.ScreenShotManagerNew.instance!;
         Assert.NotNull(shots.finishPanelImageBefore!.sprite);
         Assert.NotNull(shots.finishPanelImageAfter!.sprite);
+        // Both pictures show the patient, not an empty capture.
+        foreach (var t in new[] { shots.screenShotTextureBefore!, shots.screenShotTextureAfter! })
+            Assert.Equal(255, t.GetPixel(t.Width / 2, t.Height / 2).a);
     }
 
     [Fact]

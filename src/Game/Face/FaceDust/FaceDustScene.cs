@@ -20,7 +20,8 @@ public static class FaceDustScene
 
     public static Vector3 SoapRest => new(-2.0f, -3.6f, 0);
     public static Vector3 ShowerRest => new(2.2f, -3.6f, 0);
-    public static Vector3 TissueRest => new(-2.1f, -5.0f, 0);
+    /// <summary>Clear of the advert strip at the bottom of the screen.</summary>
+    public static Vector3 TissueRest => new(-2.1f, -4.0f, 0);
     /// <summary>Where the shower's water lands, from the shower's centre.</summary>
     public static Vector3 WaterSpot => new(-0.9f, -0.8f, 0);
 
@@ -38,6 +39,9 @@ public static class FaceDustScene
         Layer("Lather", lathers, "face/layers/lather.svg", 40).GetComponent<SpriteRenderer>()!.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         var water = Layer("Water", root, "face/layers/water.svg", 42);
         water.GetComponent<SpriteRenderer>()!.enabled = false;
+        // The wipe reacts on the face itself, not on the whole canvas: the tissue box resting below the
+        // face must not wipe on its own. Switched on when the tissue step arms the layer.
+        water.AddComponent<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(4.2f, 4.6f); b.offset = new Vector2(0, -0.2f); b.enabled = false; });
 
         var points = Obj("Face Tool Colliders", root);
         foreach (var (x, y) in PointGrid())
@@ -69,8 +73,12 @@ public static class FaceDustScene
             p.sortingOrder = 4;
         });
         shower.AddComponent<ShowerMasking>(m => Painter(m, shower, tools, "Shower Lines", WaterSpot, new(-2.6f - WaterSpot.X, -2.2f - WaterSpot.Y, 0), new(2.6f - WaterSpot.X, 3.4f - WaterSpot.Y, 0)));
+        // The head takes the press; only where the water lands counts points, a stroke's width across,
+        // so the step ends when the water has been over the face rather than the head.
         shower.With<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(2.0f, 2.0f); b.offset = new Vector2(WaterSpot.X * 0.55f, WaterSpot.Y * 0.5f); }).With<Rigidbody2D>(Still);
-        var showerCheck = shower.AddComponent<ShowerActivityCompleteCheck>();
+        var showerCheck = Obj("Water Contact", shower).At(WaterSpot.X, WaterSpot.Y)
+            .With<BoxCollider2D>(b => { b.isTrigger = true; b.size = new Vector2(1.0f, 0.9f); })
+            .AddComponent<ShowerActivityCompleteCheck>(c => c.tool = shower.transform);
 
         data.faceDustSoapActivityData = new()
         {

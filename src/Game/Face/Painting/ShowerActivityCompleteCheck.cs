@@ -6,7 +6,8 @@ namespace TouchCare.Game.Face.Painting;
 
 /// <summary>
 /// The shower's point counter: as <see cref="SoapActivityCompleteCheck"/>, and at completion it stops
-/// the shower's sound and the very particles its press started.
+/// the shower's sound and the very particles its press started. It may sit on a child of the shower
+/// (the spot where the water lands): <see cref="tool"/> is then the shower itself.
 /// </summary>
 public class ShowerActivityCompleteCheck : Behaviour
 {
@@ -14,6 +15,8 @@ public class ShowerActivityCompleteCheck : Behaviour
 
     private Transform? _completeCheckColliders;
     public int triggeredObjs;
+    /// <summary>The shower whose effects the completion stops; this object when unset.</summary>
+    public Transform? tool;
     protected bool completed;
 
     /// <summary>The parent of the points to count; setting it starts a fresh count.</summary>
@@ -48,7 +51,7 @@ public class ShowerActivityCompleteCheck : Behaviour
         triggeredObjs = 0;
         IndicationManager.Instance?.StopIndication();
         completion.OnShowerActivityCompleted(gameObject, point);
-        ShowerMasking.StopToolEffects(transform);
+        ShowerMasking.StopToolEffects(tool ?? transform);
         Destroy(behaviour);
         if (GetComponent<BoxCollider2D>() is { } own) own.enabled = false;
     }

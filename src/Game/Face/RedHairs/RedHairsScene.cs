@@ -67,7 +67,8 @@ public static class RedHairsScene
         });
         data.tweezerTool = tweezer;
 
-        data.tray = Obj("Tray", ctx.trayParent.gameObject).At(1.46f, -5.0f).Sprite("face/tools/tray.svg", "Tools", 2, new Vector2(0.7f, 0.5f));
+        // Clear of the advert strip at the bottom of the screen; the tweezer lays the hair on it at its fixed place.
+        data.tray = Obj("Tray", ctx.trayParent.gameObject).At(1.46f, -4.6f).Sprite("face/tools/tray.svg", "Tools", 2, new Vector2(0.7f, 0.5f));
 
         ctx.AddHint("Tweezer", TweezerRest + new Vector3(0, 1.2f, 0), top + new Vector3(0.1f, 0.4f, 0));
         ctx.AddHint("Tweezer Face Hair", top + new Vector3(0.8f, 0.6f, 0), top + new Vector3(0.1f, 0.4f, 0));

@@ -50,14 +50,17 @@ public static class FaceActivityDriver
         Wipe(host, 3f);
     }
 
-    /// <summary>Drags the tweezer onto the hair, waits for the pull, then drags it to the tray.</summary>
+    /// <summary>Drags the tweezer onto the hair, waits for the pull, drags it to the tray and waits for the activity to end.</summary>
     public static void PlayRedHairs(GameHost host)
     {
         host.Step(0.6f);
         var top = V(RedHairsScene.Spot) + new Vector2(0, 0.3f);
         host.DragAlong([V(RedHairsScene.TweezerRest) + new Vector2(0, 1f), top + new Vector2(0, 1f), top], 10);
         host.Step(RedHairsScene.PullSeconds + 0.2f);
-        var tweezer = GameManager.instance!.faceActivities.faceHairActivityData.tweezerTool.transform.position;
-        host.DragAlong([V(tweezer) + new Vector2(0, 1f), new(1.2f, -3.0f), new(1.2f, -3.8f)], 10);
+        var data = GameManager.instance!.faceActivities.faceHairActivityData;
+        var tweezer = V(data.tweezerTool.transform.position);
+        var tray = V(data.tray!.transform.position);
+        host.DragAlong([tweezer + new Vector2(0, 1f), tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f)], 10);
+        host.Step(2.8f);
     }
 }

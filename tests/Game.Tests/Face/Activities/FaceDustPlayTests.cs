@@ -61,6 +61,23 @@ public class FaceDustPlayTests
     }
 
     [Fact]
+    public void The_shower_counts_only_where_its_water_lands()
+    {
+        var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
+        var shower = FaceFixture.Gm.faceActivities.faceDustActivity.faceDustShowerActivityData;
+        host.Step(1.2f);
+        FaceActivityDriver.Soap(host);
+        host.Step(1.2f);
+        // From its rest across the face to the top row, along it and back along the second row: half the face.
+        var path = FaceActivityDriver.Scrub(FaceDustScene.ShowerRest, FaceDustScene.WaterSpot).Take(5);
+        host.DragAlong(path, 8);
+        var check = shower.showerToolSoapActivityCompleteCheckObject;
+        Assert.False(check.isComplete);
+        Assert.InRange(check.triggeredObjs, 8, 13);
+        Assert.True(shower.faceDust.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_wipe_completes_on_the_102nd_stay_step_of_a_still_tissue()
     {
         var host = FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
@@ -69,7 +86,9 @@ public class FaceDustPlayTests
         FaceActivityDriver.Soap(host);
         host.Step(1.2f);
         FaceActivityDriver.Shower(host);
-        host.Step(0.6f);
+        host.Log.Clear();
+        host.Step(1.5f);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Text == "Fading");
         var water = data.faceDustTissueActivityData.waterFaceMaskingLayer;
         var fader = water.GetComponent<FaceMaskFadingDetection>()!;
         var sr = water.GetComponent<SpriteRenderer>()!;

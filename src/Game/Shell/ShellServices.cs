@@ -1,6 +1,8 @@
+using System.Numerics;
 using TouchCare.Game.Scenes;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
 using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Shell;
@@ -34,7 +36,18 @@ public static class ShellServices
         var dialog = SceneKit.Ui("Dialog", canvas).Stretch();
         SceneKit.Ui("Backdrop", dialog).Stretch().Image(null, new Color(0.1f, 0.05f, 0.15f, 0.6f));
         var frame = SceneKit.Ui("SettingPanelFrame", dialog).Size(620, 760).Image("shell/panel_frame.svg");
-        frame.With<PopTween>();
+        // Pops in with a soft overshoot, in real time so it plays while the game clock is held.
+        frame.AddComponent<TweenSetup>(t =>
+        {
+            t.id = SettingPanel.FrameTweenId;
+            t.kind = TweenSetupKind.Scale;
+            t.from = new Vector3(0.8f, 0.8f, 1f);
+            t.to = Vector3.One;
+            t.duration = 0.3f;
+            t.ease = Ease.OutBack;
+            t.unscaledTime = true;
+            t.autoPlay = false;
+        });
         SceneKit.Ui("Title", frame).Pos(0, 319).Size(500, 90).Label("SETTINGS", 52, Color.white);
 
         GameObject Toggle(string name, string label, string icon, float x)
@@ -70,7 +83,7 @@ public static class ShellServices
             p.vibrationButton = vibration;
             p.buttonSprites = [on, off];
             p.settingPanel = dialog;
-            p.settingPanelFrame = frame.GetComponent<PopTween>();
+            p.settingPanelFrame = frame;
             p.privacyButton = privacy;
             p.moreGameButton = more;
             p.rateUsButton = rate;

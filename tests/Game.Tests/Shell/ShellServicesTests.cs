@@ -134,9 +134,12 @@ public class ShellServicesTests
     [Theory, MemberData(nameof(CountdownFrames))]
     public void Countdown_labels_follow_half_second_steps(float t, string label, float scale)
     {
-        var (l, s) = InterstitialAdLoading.Frame(t);
-        Assert.Equal(label, l);
-        Assert.InRange(s, scale - 0.05f, scale + 0.05f);
+        var host = ShellFixture.Host();
+        var overlay = InterstitialAdLoading.instance!;
+        overlay.OpenLoadingPanel(null);
+        host.Step(t);
+        Assert.Equal(label, overlay.loading321Text!.text);
+        Assert.InRange(overlay.loading321Text.transform.localScale.X, scale - 0.05f, scale + 0.05f);
     }
 
     [Theory]

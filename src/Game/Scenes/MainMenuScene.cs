@@ -144,7 +144,7 @@ public static class MainMenuScene
 
     private static LoadingCanvas BuildLoading(Canvas canvas)
     {
-        var panel = SceneKit.Ui("LoadingPanel", canvas).Stretch().Image(null, Color.Hex("#bfe6f2"));
+        var panel = SceneKit.Ui("LoadingPanel", canvas).Stretch().Image("menu/background.svg");
         TitleRibbon.Build(panel).Pos(0, 300);
         SceneKit.Ui("Loading", panel).Pos(0, -80).Size(500, 70).Label("Loading...", 44, Ink);
         SceneKit.Ui("BarBack", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_bg.svg", raycast: false);

@@ -1,6 +1,5 @@
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
-using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Scenes;
 
@@ -17,9 +16,7 @@ public static class TitleRibbon
     public static GameObject Build(GameObject parent)
     {
         var ribbon = SceneKit.Ui("Title", parent).Size(Width, Height).Image("menu/title_banner.svg", raycast: false);
-        var text = SceneKit.Ui("TitleText", ribbon).Pos(0, BandRise).Size(BandWidth, BandHeight)
-            .Label(GameName, LargestFont, Color.white).GetComponent<Text>()!;
-        while (text.fontSize > 12 && (text.preferredWidth > BandWidth || text.preferredHeight > BandHeight)) text.fontSize--;
+        SceneKit.Ui("TitleText", ribbon).Pos(0, BandRise).Size(BandWidth, BandHeight).Label(GameName, LargestFont, Color.white).Fitted();
         return ribbon;
     }
 }

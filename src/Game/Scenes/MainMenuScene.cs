@@ -26,8 +26,7 @@ public static class MainMenuScene
 
         var canvas = SceneKit.Canvas("MenuCanvas");
         var menu = canvas.gameObject.AddComponent<UiManager_MainMenu>();
-        SceneKit.Ui("Title", canvas).Anchor(0.5f, 1).Pos(0, -170).Size(600, 200).Image("menu/title_banner.svg", raycast: false);
-        SceneKit.Ui("TitleText", canvas).Anchor(0.5f, 1).Pos(0, -160).Size(560, 90).Label("TOUCH CARE", 54, Color.white);
+        TitleRibbon.Build(canvas.gameObject).Anchor(0.5f, 1).Pos(0, -170);
         SceneKit.Ui("SettingButton", canvas).Anchor(1, 1).Pos(-75, -330).Size(110, 110)
             .Image("menu/settings_button.svg").Button(menu.OnSettingButtonClicked);
 
@@ -145,9 +144,8 @@ public static class MainMenuScene
 
     private static LoadingCanvas BuildLoading(Canvas canvas)
     {
-        var panel = SceneKit.Ui("LoadingPanel", canvas).Stretch().Image(null, Color.Hex("#bfe6f2"));
-        SceneKit.Ui("Title", panel).Pos(0, 300).Size(600, 200).Image("menu/title_banner.svg", raycast: false);
-        SceneKit.Ui("TitleText", panel).Pos(0, 310).Size(560, 90).Label("TOUCH CARE", 54, Color.white);
+        var panel = SceneKit.Ui("LoadingPanel", canvas).Stretch().Image("menu/background.svg");
+        TitleRibbon.Build(panel).Pos(0, 300);
         SceneKit.Ui("Loading", panel).Pos(0, -80).Size(500, 70).Label("Loading...", 44, Ink);
         SceneKit.Ui("BarBack", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_bg.svg", raycast: false);
         var fill = SceneKit.Ui("FillBar", panel).Pos(0, -170).Size(560, 50).Image("shell/loading_bar_fill.svg", raycast: false);

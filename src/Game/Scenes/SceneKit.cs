@@ -159,6 +159,16 @@ public static class SceneKit
         return go;
     }
 
+    /// <summary>Shrinks the label's font until its text fits its rectangle on one line.</summary>
+    public static GameObject Fitted(this GameObject go, int smallest = 12)
+    {
+        var text = go.GetComponent<Text>()!;
+        var size = RectTransform.Of(go).sizeDelta;
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        while (text.fontSize > smallest && (text.preferredWidth > size.X || text.preferredHeight > size.Y)) text.fontSize--;
+        return go;
+    }
+
     /// <summary>Makes the object a button (its Image, if any, is the tinted graphic) with click listeners.</summary>
     public static GameObject Button(this GameObject go, params Action[] onClick)
     {

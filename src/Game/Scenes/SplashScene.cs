@@ -23,7 +23,7 @@ public static class SplashScene
         camera.transform.localPosition = new System.Numerics.Vector3(0, 0, -10);
         camera.AddComponent<Camera>(c => c.backgroundColor = Color.Hex("#fbe3d3"));
         Picture("Background", "background", 0, 0);
-        Picture("Title", "title_banner", 2.2f, 1);
+        TitleRibbon.Build(SceneKit.Canvas("SplashCanvas").gameObject).Pos(0, 220);
 
         new GameObject("AdsManager").AddComponent<AdsManager>(a =>
         {

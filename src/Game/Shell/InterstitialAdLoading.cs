@@ -1,7 +1,7 @@
-using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Ads;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Tweening;
 using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Shell;
@@ -9,7 +9,7 @@ namespace TouchCare.Game.Shell;
 /// <summary>
 /// Persistent "3-2-1-0" countdown before an interstitial. Awake: a second copy destroys its whole
 /// object; the first becomes persistent. The caller hides <see cref="loadingPanel"/> in its callback,
-/// which comes once whether the advert was shown or could not be.
+/// which comes once whether the advert was shown or could not be. Disabling stops the countdown.
 /// </summary>
 public class InterstitialAdLoading : Behaviour
 {
@@ -17,6 +17,7 @@ public class InterstitialAdLoading : Behaviour
     public Text? loading321Text;
     public static InterstitialAdLoading? instance;
 
+    /// <summary>Each grow or shrink of the number, and the wait before the first.</summary>
     public const float Step = 0.5f;
     private bool _counting;
 
@@ -39,21 +40,50 @@ public class InterstitialAdLoading : Behaviour
         if (_counting) return;
         loadingPanel?.SetActive(true);
         _counting = true;
-        StartCoroutine(Wait(onComplete));
+        Wait(onComplete);
     }
 
-    /// <summary>The countdown: "3" shrinks after 0.5 s, then "2" and "1" grow and shrink, "0" grows; 3.5 s in all.</summary>
-    public IEnumerator Wait(Action<string>? onComplete)
+    private const int StepCount = 6;
+
+    /// <summary>The countdown's scale tweens in order: the number each one shows (null: kept) and its end scale.</summary>
+    private static (string? digit, float scale) StepOf(int step) => step switch
     {
-        for (var t = 0f; t < Duration; t += GameTime.deltaTime)
+        1 => ("2", 1f),
+        3 => ("1", 1f),
+        5 => ("0", 1f),
+        _ => (null, 0f),
+    };
+
+    /// <summary>
+    /// The countdown, each scale tween started when the one before completes: after 0.5 s the "3"
+    /// shrinks, "2" and "1" grow and shrink, "0" grows; then the advert, 3.5 s after the start.
+    /// </summary>
+    public void Wait(Action<string>? onComplete) => Run(0, Step, onComplete);
+
+    private void Run(int step, float seconds, Action<string>? onComplete)
+    {
+        if (step == StepCount || loading321Text is not { } label)
         {
-            var (label, scale) = Frame(t);
-            SetText(label);
-            SetScale(scale);
-            yield return null;
+            Finish(onComplete);
+            return;
         }
-        SetText("3");
-        SetScale(1f);
+        var (digit, to) = StepOf(step);
+        if (digit is not null) label.text = digit;
+        var tween = label.transform.DoScale(to, seconds);
+        if (step == 0) tween.SetDelay(Step);
+        // A tween completes on the first frame past its end: the next one is shorter by that much,
+        // so the numbers keep their half-second beat.
+        tween.OnComplete(() => Run(step + 1, Step - Math.Clamp(tween.Elapsed - tween.Delay - tween.Duration, 0f, Step), onComplete));
+    }
+
+    /// <summary>The number back at "3" full size for the next countdown, then the advert.</summary>
+    private void Finish(Action<string>? onComplete)
+    {
+        if (loading321Text is { } label)
+        {
+            label.text = "3";
+            label.transform.localScale = Vector3.One;
+        }
         _counting = false;
         if (AdsManager.Instance.IsLive())
             AdsManager.Instance!.ShowInterstitial(onComplete, onComplete, onComplete);
@@ -61,29 +91,9 @@ public class InterstitialAdLoading : Behaviour
             onComplete?.Invoke(AdsManager.AdNotLoaded);
     }
 
-    public const float Duration = 7 * Step;
-
-    /// <summary>The label and its scale at a time into the countdown (steps of 0.5 s, ease out).</summary>
-    public static (string label, float scale) Frame(float t)
+    protected override void OnDisable()
     {
-        if (t < Step) return ("3", 1f);
-        var step = Math.Min(6, (int)(t / Step));
-        var k = Math.Clamp(t / Step - step, 0f, 1f);
-        var ease = 1f - (1f - k) * (1f - k);
-        string label = step switch { 1 => "3", 2 or 3 => "2", 4 or 5 => "1", _ => "0" };
-        var growing = step is 2 or 4 or 6;
-        return (label, growing ? ease : 1f - ease);
-    }
-
-    protected override void OnDisable() => _counting = false;
-
-    private void SetText(string s)
-    {
-        if (loading321Text is not null) loading321Text.text = s;
-    }
-
-    private void SetScale(float s)
-    {
-        if (loading321Text is not null) loading321Text.transform.localScale = new Vector3(s, s, 1);
+        if (loading321Text is not null) Tweens.Kill(loading321Text.transform);
+        _counting = false;
     }
 }

@@ -1,5 +1,6 @@
 using TouchCare.Game.Ads;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Tweening;
 using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Shell;
@@ -8,6 +9,7 @@ namespace TouchCare.Game.Shell;
 /// The menu's loading bar: each time the panel is shown the bar fills from where it is to full in
 /// 5 s. Passing half fill it shows the interstitial a finish panel asked for; when full it runs the
 /// waiting level start, or hides itself. Sits on the panel; registers only when no live bar is registered.
+/// Disabling stops only the bar's own fill, not the tweens of the persistent dialogs.
 /// </summary>
 public class LoadingCanvas : Behaviour
 {
@@ -21,9 +23,6 @@ public class LoadingCanvas : Behaviour
     public static LoadingCanvas? instance;
 
     public const float FillSeconds = 5f;
-    private float _from;
-    private float _elapsed;
-    private bool _running;
 
     protected override void Awake()
     {
@@ -36,27 +35,18 @@ public class LoadingCanvas : Behaviour
         StartLoading();
     }
 
-    protected override void OnDisable() => _running = false;
+    protected override void OnDisable() => Tweens.Kill(this);
 
+    /// <summary>Fills the bar from its current fill to full; a fill already running is replaced.</summary>
     public void StartLoading()
     {
+        Tweens.Kill(this);
         loadValue = Bar?.fillAmount ?? 0f;
-        _from = loadValue;
-        _elapsed = 0f;
-        _running = true;
-    }
-
-    protected override void Update()
-    {
-        if (!_running) return;
-        _elapsed += GameTime.deltaTime;
-        loadValue = Math.Min(1f, _from + (1f - _from) * (_elapsed / FillSeconds));
-        OnUpdateValue();
-        if (_elapsed >= FillSeconds)
-        {
-            _running = false;
-            OnCompletedLoading();
-        }
+        Tweens.To(() => loadValue, v => loadValue = v, 1f, FillSeconds)
+            .SetEase(Ease.Linear)
+            .SetTarget(this)
+            .OnUpdate(OnUpdateValue)
+            .OnComplete(OnCompletedLoading);
     }
 
     public void OnUpdateValue()

@@ -1,5 +1,6 @@
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
 using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Shell;
@@ -17,7 +18,8 @@ public class SettingPanel : Behaviour
     public GameObject? musicButton;
     public GameObject? vibrationButton;
     public GameObject? settingPanel;
-    public PopTween? settingPanelFrame;
+    /// <summary>The dialog's frame; carries the entrance tween <see cref="FrameTweenId"/>.</summary>
+    public GameObject? settingPanelFrame;
     public Button? privacyButton;
     public Button? moreGameButton;
     public Button? rateUsButton;
@@ -28,6 +30,7 @@ public class SettingPanel : Behaviour
 
     public const string SoundParameter = "GameSound";
     public const string MusicParameter = "GameMusic";
+    public const string FrameTweenId = "Setting Panel Come In";
     public const float Off = -80f;
     public const float On = 0f;
 
@@ -57,7 +60,7 @@ public class SettingPanel : Behaviour
     {
         settingOpen = true;
         settingPanel?.SetActive(true);
-        settingPanelFrame?.Restart();
+        if (settingPanelFrame is not null) TweenSetups.Restart(settingPanelFrame, FrameTweenId);
     }
 
     public void CloseSettingPanel()

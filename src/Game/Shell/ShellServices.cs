@@ -1,6 +1,8 @@
+using System.Numerics;
 using TouchCare.Game.Scenes;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
 using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Shell;
@@ -33,24 +35,35 @@ public static class ShellServices
 
         var dialog = SceneKit.Ui("Dialog", canvas).Stretch();
         SceneKit.Ui("Backdrop", dialog).Stretch().Image(null, new Color(0.1f, 0.05f, 0.15f, 0.6f));
-        var frame = SceneKit.Ui("SettingPanelFrame", dialog).Size(620, 760).Image("shell/panel_frame.svg");
-        frame.With<PopTween>();
-        SceneKit.Ui("Title", frame).Pos(0, 319).Size(500, 90).Label("SETTINGS", 52, Color.white);
+        var frame = SceneKit.Ui("SettingPanelFrame", dialog).Size(620, 680).Image("shell/panel_frame.svg");
+        // Pops in with a soft overshoot, in real time so it plays while the game clock is held.
+        frame.AddComponent<TweenSetup>(t =>
+        {
+            t.id = SettingPanel.FrameTweenId;
+            t.kind = TweenSetupKind.Scale;
+            t.from = new Vector3(0.8f, 0.8f, 1f);
+            t.to = Vector3.One;
+            t.duration = 0.3f;
+            t.ease = Ease.OutBack;
+            t.unscaledTime = true;
+            t.autoPlay = false;
+        });
+        SceneKit.Ui("Title", frame).Pos(0, 279).Size(500, 90).Label("SETTINGS", 52, Color.white);
 
         GameObject Toggle(string name, string label, string icon, float x)
         {
-            var b = SceneKit.Ui(name, frame).Pos(x, 110).Size(150, 150).Image(null).Button();
+            var b = SceneKit.Ui(name, frame).Pos(x, 80).Size(150, 150).Image(null).Button();
             b.GetComponent<Image>()!.sprite = on;
             SceneKit.Ui("On", b).Size(100, 100).Image($"shell/icon_{icon}_on.svg", raycast: false);
             SceneKit.Ui("Off", b).Size(100, 100).Image($"shell/icon_{icon}_off.svg", raycast: false).Inactive();
-            SceneKit.Ui("Label", frame).Pos(x, 5).Size(190, 50).Label(label, 28, Ink);
+            SceneKit.Ui("Label", frame).Pos(x, -25).Size(184, 40).Label(label, 24, Ink).Fitted();
             return b;
         }
 
         Button Link(string name, string label, string icon, float x)
         {
             var b = SceneKit.Ui(name, frame).Pos(x, -150).Size(110, 110).Image($"shell/icon_{icon}.svg").Button();
-            SceneKit.Ui("Label", frame).Pos(x, -235).Size(190, 50).Label(label, 26, Ink);
+            SceneKit.Ui("Label", frame).Pos(x, -230).Size(184, 40).Label(label, 24, Ink).Fitted();
             return b.GetComponent<Button>()!;
         }
 
@@ -60,7 +73,7 @@ public static class ShellServices
         var privacy = Link("PrivacyButton", "PRIVACY", "privacy", -190);
         var more = Link("MoreGameButton", "MORE GAMES", "more_games", 0);
         var rate = Link("RateUsButton", "RATE US", "rate_us", 190);
-        var close = SceneKit.Ui("CloseButton", frame).Pos(270, 345).Size(90, 90).Image("shell/close_button.svg").Button();
+        var close = SceneKit.Ui("CloseButton", frame).Pos(270, 305).Size(90, 90).Image("shell/close_button.svg").Button();
         dialog.SetActive(false);
 
         return canvas.gameObject.AddComponent<SettingPanel>(p =>
@@ -70,7 +83,7 @@ public static class ShellServices
             p.vibrationButton = vibration;
             p.buttonSprites = [on, off];
             p.settingPanel = dialog;
-            p.settingPanelFrame = frame.GetComponent<PopTween>();
+            p.settingPanelFrame = frame;
             p.privacyButton = privacy;
             p.moreGameButton = more;
             p.rateUsButton = rate;

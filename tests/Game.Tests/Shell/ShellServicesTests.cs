@@ -100,6 +100,33 @@ public class ShellServicesTests
     }
 
     [Fact]
+    public void Settings_frame_pops_in_while_the_game_clock_is_held()
+    {
+        var host = ShellFixture.Host();
+        GameTime.timeScale = 0f;
+        host.ClickButton("SettingButton");
+        var frame = SettingPanel.instance!.settingPanelFrame!.transform;
+        host.Frames(1);
+        Assert.InRange(frame.localScale.X, 0.79f, 0.99f);
+        host.Step(0.4f);
+        Assert.Equal(1f, frame.localScale.X, 3);
+    }
+
+    [Fact]
+    public void Hiding_the_loading_bar_leaves_the_countdown_running()
+    {
+        var host = ShellFixture.Host();
+        InterstitialAdLoading.instance!.OpenLoadingPanel(null);
+        host.Step(1f);
+        var bar = UiManager_MainMenu.Instance!.loadingCanvas!.loadingpanel!;
+        bar.SetActive(true);
+        host.Frames(1);
+        bar.SetActive(false);
+        host.Step(2.7f);
+        Assert.NotNull(host.AdNetwork.Window);
+    }
+
+    [Fact]
     public void Vibration_choice_survives_a_scene_change()
     {
         var host = ShellFixture.Host();
@@ -134,9 +161,12 @@ public class ShellServicesTests
     [Theory, MemberData(nameof(CountdownFrames))]
     public void Countdown_labels_follow_half_second_steps(float t, string label, float scale)
     {
-        var (l, s) = InterstitialAdLoading.Frame(t);
-        Assert.Equal(label, l);
-        Assert.InRange(s, scale - 0.05f, scale + 0.05f);
+        var host = ShellFixture.Host();
+        var overlay = InterstitialAdLoading.instance!;
+        overlay.OpenLoadingPanel(null);
+        host.Step(t);
+        Assert.Equal(label, overlay.loading321Text!.text);
+        Assert.InRange(overlay.loading321Text.transform.localScale.X, scale - 0.05f, scale + 0.05f);
     }
 
     [Theory]

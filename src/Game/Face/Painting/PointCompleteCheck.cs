@@ -1,0 +1,71 @@
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+
+namespace TouchCare.Game.Face.Painting;
+
+/// <summary>
+/// Counting shared by the soap's and the shower's point counters. Each armed point entering the
+/// tool's trigger is counted once (its collider is switched off and its completion removed); the
+/// point that brings the count to the number of points minus <see cref="K"/> ends the step through
+/// its completion. Only children that carry a collider are points. Once complete the counter counts
+/// nothing more until it is given a point parent again, so a step cannot end twice.
+/// </summary>
+public abstract class PointCompleteCheck<TCompletion> : Behaviour where TCompletion : Behaviour
+{
+    /// <summary>Points the counter spares.</summary>
+    public const int K = 2;
+
+    private Transform? _completeCheckColliders;
+    public int triggeredObjs;
+    protected bool completed;
+
+    /// <summary>The parent of the points to count; setting it starts a fresh count.</summary>
+    public Transform? completeCheckColliders
+    {
+        get => _completeCheckColliders;
+        set
+        {
+            _completeCheckColliders = value;
+            triggeredObjs = 0;
+            completed = false;
+        }
+    }
+
+    public bool isComplete => completed;
+
+    /// <summary>Hands the step's end to the completing point (and stops the tool's effects).</summary>
+    protected abstract void Complete(GameObject point);
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (completed || other.gameObject is not { } point) return;
+        var behaviour = point.GetComponent<TCompletion>();
+        if (behaviour is null || !HasCompletion(point)) return;
+        if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
+        triggeredObjs++;
+        IndicationManager.Instance?.StopIndication();
+        if (triggeredObjs < PointCount(_completeCheckColliders) - K)
+        {
+            Destroy(behaviour);
+            return;
+        }
+        completed = true;
+        triggeredObjs = 0;
+        Complete(point);
+        Destroy(behaviour);
+        if (GetComponent<BoxCollider2D>() is { } own) own.enabled = false;
+    }
+
+    /// <summary>Whether the point carries the completion interface this counter talks to.</summary>
+    protected abstract bool HasCompletion(GameObject point);
+
+    /// <summary>Children of the point parent that carry a collider (enabled or not).</summary>
+    public static int PointCount(Transform? parent)
+    {
+        if (parent is null) return 0;
+        var n = 0;
+        foreach (var child in parent.Children)
+            if (child.gameObject.GetComponent<Collider2D>() is not null) n++;
+        return n;
+    }
+}

@@ -21,6 +21,7 @@ public static class GameStatics
         VibrationManager.instance = null;
         InterstitialAdLoading.instance = null;
         ScreenShotManagerNew.instance = null;
+        ScreenShotManager.instance = null;
         ScreenShotSaver.beforeTreatment = null;
         Utility.ResetStatics();
         UiManager_MainMenu.ResetStatics();

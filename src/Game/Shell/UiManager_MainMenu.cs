@@ -80,6 +80,20 @@ public class UiManager_MainMenu : Behaviour
         overlay?.loadingpanel?.SetActive(false);
     }
 
+    /// <summary>
+    /// Quick start without the loading bar, advert or event: the level at "Levels" (never written, so
+    /// the first), or a random one once that is at or past the last but one. No scene button calls it today.
+    /// </summary>
+    public void PlayButton()
+    {
+        if (levels.Count == 0) return;
+        var i = Prefs.GetInt(PrefKeys.Levels);
+        if (i >= levels.Count - 1) i = Rand.Range(0, levels.Count);
+        var level = levels[Math.Clamp(i, 0, levels.Count - 1)];
+        LevelLauncher.Launch(level, sendEvent: false);
+        level.UnlocklevelPref();
+    }
+
     public void OnSettingButtonClicked() => SettingPanel.instance?.OpenSettingPanel();
 
     internal static void ResetStatics() => Instance = null;

@@ -80,6 +80,14 @@ public sealed class RenderWorld
         return CaptureBackend.Render(list, width, height);
     }
 
+    /// <summary>The whole screen as the player sees it (world and canvases), opaque, read back into a texture.</summary>
+    public CpuTexture CaptureScreen(int width = Camera.ScreenWidth, int height = Camera.ScreenHeight)
+    {
+        var list = new DrawList();
+        Collect(list);
+        return CaptureBackend.Render(list, width, height);
+    }
+
     /// <summary>Virtual screen point → world point for the main camera (null without one).</summary>
     public Vector3? ScreenToWorld(Vector2 screen) => Camera.main?.ScreenToWorldPoint(new Vector3(screen, 0));
 }

@@ -109,4 +109,18 @@ public class MenuProgressTests
         Assert.False(host.World.Prefs.HasKey("1"));
         Assert.Equal(0, host.World.Prefs.GetInt(PrefKeys.Level));
     }
+
+    [Fact]
+    public void Quick_start_opens_the_first_level_without_bar_advert_or_event()
+    {
+        var host = ShellFixture.Host();
+        var events = host.AnalyticsEvents.Count;
+        UiManager_MainMenu.Instance!.PlayButton();
+        host.Frames(2);
+        Assert.Equal(ShellFixture.Face, host.ActiveScene);
+        var p = host.World.Prefs;
+        Assert.Equal((1, 1, 0), (p.GetInt(PrefKeys.LevelIndex), p.GetInt("0"), p.GetInt(PrefKeys.Level)));
+        Assert.Equal(events, host.AnalyticsEvents.Count);
+        Assert.DoesNotContain(host.AdNetwork.Requests, r => r.What == "show" && r.Unit == AdUnitKind.Interstitial);
+    }
 }

@@ -212,4 +212,21 @@ public class ShellServicesTests
         Assert.Contains(before.texture.Pixels, p => p.a > 0);   // the patient
         Assert.Contains(before.texture.Pixels, p => p.a == 0);  // nothing behind
     }
+
+    [Fact]
+    public void Older_capture_reads_the_whole_screen_a_second_later_and_keeps_one_copy()
+    {
+        var host = ShellFixture.Host();
+        var first = new GameObject("OldShots").AddComponent<ScreenShotManager>();
+        var second = new GameObject("OldShots 2").AddComponent<ScreenShotManager>();
+        host.Frame();
+        Assert.False(second.IsLive());
+        first.TakeScreenShotBefore();
+        host.Step(0.9f);
+        Assert.Null(first.screenShotTextureBefore);
+        host.Step(0.2f);
+        var shot = first.screenShotTextureBefore!;
+        Assert.Equal((720, 1280), (shot.Width, shot.Height));
+        Assert.All(new[] { shot.GetPixel(10, 10), shot.GetPixel(360, 640) }, p => Assert.Equal(255, p.a)); // the screen is opaque
+    }
 }

@@ -9,8 +9,9 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>
 /// Runs a World in a window: each frame feeds the mouse and keys in, runs world.Frame with the measured
 /// time, collects the draw list, draws it into the 720×1280 virtual screen and letterboxes that into
-/// the window. F12 saves a screenshot into screenshots/. Returns the process exit code
-/// (2 when there is no display to open a window on).
+/// the window. F12 saves a screenshot into screenshots/. An input script (--input-script) stands in for
+/// the mouse while it runs; timed and scripted screenshots are numbered next to the --screenshot path.
+/// Returns the process exit code (2 when there is no display to open a window on, 64 for a bad script).
 /// </summary>
 public static class DesktopHost
 {
@@ -27,6 +28,16 @@ public static class DesktopHost
             Console.Error.WriteLine("Without a screen, run it under Xvfb: xvfb-run -a -s \"-screen 0 1280x1024x24\" dotnet run --project src/TouchCare");
             return NoDisplayExitCode;
         }
+
+        Diagnostics.InputScript? script = null;
+        try { script = options.InputScriptPath is { } scriptPath ? Diagnostics.InputScript.Load(scriptPath) : null; }
+        catch (Exception ex) when (ex is ArgumentException or IOException)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 64;
+        }
+        var scriptShots = script?.Steps.Any(s => s.Kind == Diagnostics.InputScript.Kind.Shot) == true;
+        var numbered = options.ScreenshotTimes.Count > 0 || scriptShots;
 
         NativeHeap.KeepLargeBlocks();
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -46,10 +57,18 @@ public static class DesktopHost
         var screen = LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
         SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
         world.Rendering.CaptureBackend = capture;
-        world.Input.Source = new WindowInput();
+        var stats = new FrameStats();
+        var pendingShots = 0;
+        var shotNumber = 0;
+        var nextTimedShot = 0;
+        var scripted = script is null ? null : new Diagnostics.ScriptPlayer(script, new WindowInput())
+        {
+            Shot = () => pendingShots++,
+            Mark = label => stats.Section(label),
+        };
+        world.Input.Source = scripted ?? (Input.IInputSource)new WindowInput();
         options.WindowOpened?.Invoke();
 
-        var stats = new FrameStats();
         var list = new DrawList();
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
@@ -67,6 +86,9 @@ public static class DesktopHost
                 var focused = IsWindowFocused();
                 if (focused && !everFocused) everFocused = true;
                 else if (everFocused) world.SetFocus(focused); // without a window manager focus never comes: leave it alone
+
+                var sinceFirst = firstFrameAt is null ? 0 : clock.Elapsed.TotalSeconds - firstFrameAt.Value;
+                scripted?.Advance(sinceFirst);
 
                 var t0 = Stopwatch.GetTimestamp();
                 world.Frame(ticks);
@@ -100,7 +122,17 @@ public static class DesktopHost
                 }
                 if (IsKeyPressed(KeyboardKey.F12))
                     Save(screen, Path.Combine("screenshots", $"touchcare-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
-                if (options.ScreenshotPath is { } shot && clock.Elapsed.TotalSeconds - firstFrameAt >= options.ScreenshotAfterSeconds)
+                if (numbered && options.ScreenshotPath is { } series)
+                {
+                    while (nextTimedShot < options.ScreenshotTimes.Count && sinceFirst >= options.ScreenshotTimes[nextTimedShot])
+                    {
+                        nextTimedShot++;
+                        pendingShots++;
+                    }
+                    for (; pendingShots > 0; pendingShots--) Save(screen, Numbered(series, ++shotNumber));
+                    if (nextTimedShot == options.ScreenshotTimes.Count && (scripted is null || scripted.Finished || !scriptShots)) break;
+                }
+                else if (options.ScreenshotPath is { } shot && clock.Elapsed.TotalSeconds - firstFrameAt >= options.ScreenshotAfterSeconds)
                 {
                     Save(screen, shot);
                     break;
@@ -125,6 +157,10 @@ public static class DesktopHost
         }
         return exitCode;
     }
+
+    /// <summary>shots/play.png, 3 → shots/play-3.png.</summary>
+    public static string Numbered(string path, int number) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}-{number}{Path.GetExtension(path)}");
 
     private static void Save(RenderTexture2D screen, string path)
     {

@@ -9,6 +9,9 @@ namespace TouchCare.Platform.Desktop;
 ///   --stats             print frame timings when the window closes
 ///   --uncapped          no 60 fps cap (for measuring frame times)
 ///   --stress N          draw a diagnostic scene of N sprites instead of the game
+///   --screenshots T1,T2,...  save numbered screenshots (FILE-1.png, FILE-2.png... next to --screenshot FILE)
+///                       at those seconds after the first frame, and exit after the last
+///   --input-script FILE play a timed pointer script (see Diagnostics/InputScript) instead of the mouse
 ///   --capture-check FILE  capture a known sprite through the GPU, save it as PNG, print the time and exit
 /// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two.
 /// </summary>
@@ -16,6 +19,8 @@ public sealed class DesktopOptions
 {
     public string? ScreenshotPath { get; set; }
     public double ScreenshotAfterSeconds { get; set; } = 2;
+    public List<double> ScreenshotTimes { get; } = new();
+    public string? InputScriptPath { get; set; }
     public bool Stats { get; set; }
     public bool Uncapped { get; set; }
     public int Stress { get; set; }
@@ -42,6 +47,8 @@ public sealed class DesktopOptions
             {
                 case "--screenshot": o.ScreenshotPath = Value(); break;
                 case "--after": o.ScreenshotAfterSeconds = Number(Value(), "--after"); break;
+                case "--screenshots": o.ScreenshotTimes.AddRange(Value().Split(',').Select(t => Number(t.Trim(), "--screenshots")).Order()); break;
+                case "--input-script": o.InputScriptPath = Value(); break;
                 case "--stats": o.Stats = true; break;
                 case "--uncapped": o.Uncapped = true; break;
                 case "--stress": o.Stress = (int)Number(Value(), "--stress"); break;

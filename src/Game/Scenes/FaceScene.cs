@@ -163,7 +163,7 @@ public static class FaceScene
 
         var finish = Ui("Finish Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.5f));
         var fFrame = Ui("Frame", finish).Anchor(0.5f, 0.5f).Size(660, 900).Image("shell/finish_panel_frame.svg");
-        Ui("Title", fFrame).Anchor(0.5f, 1).Pos(0, -90).Size(560, 90).Label("WELL DONE!", 60, Color.Hex("#7a3b69"));
+        OutlinedTitle(fFrame, "WELL DONE!", 62, FinishHeaderCentre);
         var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
         shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
         shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
@@ -172,6 +172,19 @@ public static class FaceScene
         RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
         finish.SetActive(false);
         gm.finishPanel = finish;
+    }
+
+    /// <summary>Centre of the finish panel's pink header, down from the panel's top edge.</summary>
+    private const float FinishHeaderCentre = 64f;
+
+    /// <summary>A white title with a dark outline (dark copies nudged around it), centred at <paramref name="down"/> below the frame's top.</summary>
+    private static void OutlinedTitle(GameObject frame, string text, int size, float down)
+    {
+        var ink = Color.Hex("#3b2a2a");
+        var title = Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -down).Size(580, 100);
+        (float x, float y)[] nudges = [(-3, -3), (3, -3), (-3, 3), (3, 3), (0, -4), (0, 4), (-4, 0), (4, 0), (0, -7)];
+        foreach (var (x, y) in nudges) Ui("Outline", title).Stretch().Pos(x, y).Label(text, size, ink);
+        Ui("Text", title).Stretch().Label(text, size, Color.white);
     }
 
     private static Image Photo(GameObject frame, string name, float x, string art)

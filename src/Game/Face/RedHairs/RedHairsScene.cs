@@ -18,6 +18,8 @@ public static class RedHairsScene
     /// <summary>The spot, in world units (the hair's root starts 0.45 under it, inside the skin).</summary>
     public static Vector3 Spot => new(-0.95f, -0.3f, 0);
     public const float PullSeconds = 1.2f, PullHeight = 0.5f;
+    /// <summary>World x where the tray waits off screen until a tool needs it.</summary>
+    public const float TrayWaitX = 10f;
 
     public static void Build(FaceSceneContext ctx)
     {
@@ -69,6 +71,12 @@ public static class RedHairsScene
 
         // Clear of the advert strip at the bottom of the screen; the tweezer lays the hair on it at its fixed place.
         data.tray = Obj("Tray", ctx.trayParent.gameObject).At(1.46f, -4.6f).Sprite("face/tools/tray.svg", "Tools", 2, new Vector2(0.7f, 0.5f));
+        // The tray waits off screen at x 10 and slides in with the first tool that lays things on it.
+        var trayAway = new Vector3(TrayWaitX - 1.46f, 0, 0);
+        ctx.trayParent.localPosition = trayAway;
+        ctx.trayParent.gameObject
+            .With<FaceSlide>(s => { s.id = TrayEntrance.ComeInId; s.from = trayAway; s.to = Vector3.Zero; s.duration = 0.4f; })
+            .With<TrayEntrance>(e => e.tools.Add(tweezer));
 
         ctx.AddHint("Tweezer", TweezerRest + new Vector3(0, 1.2f, 0), top + new Vector3(0.1f, 0.4f, 0));
         ctx.AddHint("Tweezer Face Hair", top + new Vector3(0.8f, 0.6f, 0), top + new Vector3(0.1f, 0.4f, 0));

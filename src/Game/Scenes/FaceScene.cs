@@ -156,7 +156,8 @@ public static class FaceScene
         var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f));
         var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg");
         var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.Hex("#7a3b69"));
-        Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, -220).Size(600, 80).Label("Advert in", 44, Color.white);
+        // Read top to bottom: "Advert in", then the digit.
+        Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, 200).Size(600, 80).Label("Advert in", 48, Color.white);
         loading.SetActive(false);
         gm.loadingAD = loading;
         gm.loadingADTimer = digit.GetComponent<Text>();

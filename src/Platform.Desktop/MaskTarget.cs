@@ -7,7 +7,8 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>
 /// The render texture a mask group is drawn into, with what it was drawn from: when a frame brings the
 /// same shapes (same textures at the same version, sources, placements and cutoffs) at the same size,
-/// the texture is kept as it is instead of drawn again.
+/// the texture is kept as it is instead of drawn again; when it brings them plus more after them (a
+/// masking line growing as it is drawn), only the new shapes are drawn over what the texture holds.
 /// </summary>
 internal sealed class MaskTarget
 {
@@ -22,6 +23,8 @@ internal sealed class MaskTarget
     public bool Stale;
     /// <summary>Whether a frame used the group since the last sweep.</summary>
     public bool Used;
+    /// <summary>When stale, the first shape to draw: 0 clears and redraws all, more draws only the shapes added after those.</summary>
+    public int FirstStale;
     /// <summary>First vertex and vertex count of the group's shapes in the frame's quad batch, when stale.</summary>
     public int FirstRun, RunCount;
 
@@ -32,7 +35,10 @@ internal sealed class MaskTarget
     /// <summary>Compares the shapes just added with the drawn ones; a size change or a fresh texture always counts as a change.</summary>
     public void EndShapes(int width, int height, bool fresh)
     {
-        Stale = fresh || width != Width || height != Height || !Same(_drawn, _next);
+        var redraw = fresh || width != Width || height != Height;
+        var kept = redraw ? 0 : SamePrefix(_drawn, _next);
+        Stale = redraw || kept < _next.Count || kept < _drawn.Count;
+        FirstStale = !redraw && kept == _drawn.Count ? kept : 0;
         (_drawn, _next) = (_next, _drawn);
         Width = width;
         Height = height;
@@ -45,11 +51,12 @@ internal sealed class MaskTarget
         Width = Height = 0;
     }
 
-    private static bool Same(List<Shape> a, List<Shape> b)
+    /// <summary>How many leading shapes the lists share.</summary>
+    private static int SamePrefix(List<Shape> a, List<Shape> b)
     {
-        if (a.Count != b.Count) return false;
-        for (var i = 0; i < a.Count; i++)
-            if (!a[i].Equals(b[i])) return false;
-        return true;
+        var n = Math.Min(a.Count, b.Count);
+        for (var i = 0; i < n; i++)
+            if (!a[i].Equals(b[i])) return i;
+        return n;
     }
 }

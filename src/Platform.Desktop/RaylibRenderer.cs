@@ -12,7 +12,7 @@ namespace TouchCare.Platform.Desktop;
 /// Draws a draw list into a render texture (any rotation, scale and flip). The frame's quads are written
 /// into one vertex buffer, uploaded once and drawn in runs that share a texture and state. Masks have no
 /// stencil to live in: each mask group used this frame is drawn into its own render texture (kept from
-/// the last frame when its shapes did not change), and masked items go through a shader that samples it
+/// the last frame when its shapes did not change, only added to when shapes were appended), and masked items go through a shader that samples it
 /// under the fragment. Colour blends by source alpha and alpha blends "over", so a transparent capture
 /// keeps the right alpha.
 /// </summary>
@@ -214,9 +214,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 if (!target.Stale) continue;
 
                 target.FirstRun = _maskRuns.Count;
+                var index = -1;
                 foreach (ref readonly var m in masks)
                 {
-                    if (m.Group != g) continue;
+                    if (m.Group != g || ++index < target.FirstStale) continue;
                     var tex = memo.Get(m.Texture);
                     var first = _batch.Count;
                     _batch.Add(m.Transform, m.Texture, m.Source, new Color32(255, 255, 255, 255), sx, sy, h);
@@ -252,7 +253,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             var target = _groups[g];
             if (!target.Stale) continue;
             BeginTextureMode(target.Target);
-            ClearBackground(Raylib_cs.Color.Blank);
+            if (target.FirstStale == 0) ClearBackground(Raylib_cs.Color.Blank);
             Rlgl.DisableBackfaceCulling();
             _batch.Bind();
             UseShader(_cutoff.Id, _cutoff.Locs[(int)ShaderLocationIndex.MatrixMvp], _cutoff.Locs[(int)ShaderLocationIndex.ColorDiffuse], CurrentMvp());

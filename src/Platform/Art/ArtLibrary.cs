@@ -9,6 +9,8 @@ namespace TouchCare.Platform.Art;
 /// per user unit (100 per world unit), pivot at the centre unless given. A file is rasterised the first
 /// time it is asked for (so a scene pays for its own art only) and cached for the life of the process;
 /// the cached textures are shared, so paint into a Clone(). A missing file throws, naming the path.
+/// Sprites draw only the opaque part of their texture (<see cref="OpaqueBounds"/>), which saves filling
+/// the transparent border of full-canvas layers; their rect, pivot and size are the whole file's.
 /// </summary>
 public sealed class ArtLibrary
 {
@@ -41,7 +43,8 @@ public sealed class ArtLibrary
         return _sprites.GetOrAdd((Normalise(relativePath), p), key =>
         {
             var tex = TextureAt(key.Item1);
-            return new Sprite(tex, pivot: key.Item2, name: tex.Name);
+            var sprite = new Sprite(tex, pivot: key.Item2, name: tex.Name);
+            return OpaqueBounds(tex) is { } drawn && drawn != sprite.rect ? sprite.WithTextureRect(drawn) : sprite;
         });
     }
 
@@ -70,6 +73,38 @@ public sealed class ArtLibrary
             n++;
         }
         return n;
+    }
+
+    /// <summary>Texels kept around the opaque part, so bilinear filtering at the trimmed edge sees the same transparent texels.</summary>
+    public const int TrimMargin = 2;
+
+    /// <summary>
+    /// The smallest region holding every texel with alpha above zero, grown by <see cref="TrimMargin"/>
+    /// (null for a fully transparent texture). Drawing only it paints the same pixels as the whole texture.
+    /// </summary>
+    public static RectInt? OpaqueBounds(CpuTexture t)
+    {
+        int w = t.Width, h = t.Height, minX = w, maxX = -1, minY = h, maxY = -1;
+        var px = t.Pixels;
+        for (var y = 0; y < h; y++)
+        {
+            var row = px.AsSpan(y * w, w);
+            var first = -1;
+            for (var x = 0; x < w; x++) if (row[x].a != 0) { first = x; break; }
+            if (first < 0) continue;
+            var last = first;
+            for (var x = w - 1; x > first; x--) if (row[x].a != 0) { last = x; break; }
+            if (y < minY) minY = y;
+            maxY = y;
+            if (first < minX) minX = first;
+            if (last > maxX) maxX = last;
+        }
+        if (maxY < 0) return null;
+        minX = Math.Max(0, minX - TrimMargin);
+        minY = Math.Max(0, minY - TrimMargin);
+        maxX = Math.Min(w - 1, maxX + TrimMargin);
+        maxY = Math.Min(h - 1, maxY + TrimMargin);
+        return new RectInt(minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 
     private CpuTexture Load(string rel)

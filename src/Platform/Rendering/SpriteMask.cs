@@ -19,8 +19,8 @@ public class SpriteMask : Renderer
         {
             Group = maskGroup,
             Texture = sprite.texture,
-            Source = sprite.rect,
-            Transform = SpriteMath.SpriteToWorld(sprite) * transform.localToWorldMatrix * worldToScreen,
+            Source = sprite.textureRect,
+            Transform = SpriteMath.DrawnToWorld(sprite) * transform.localToWorldMatrix * worldToScreen,
             AlphaCutoff = alphaCutoff,
         });
     }

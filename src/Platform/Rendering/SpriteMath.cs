@@ -13,6 +13,21 @@ public static class SpriteMath
                Matrix3x2.CreateScale(size.X * (flipX ? -1 : 1), size.Y * (flipY ? -1 : 1));
     }
 
+    /// <summary>
+    /// Maps the unit square of a sprite's <see cref="Sprite.textureRect"/> to its local space: the drawn part
+    /// lands exactly where it lies within the whole rect.
+    /// </summary>
+    public static Matrix3x2 DrawnToWorld(Sprite s, bool flipX = false, bool flipY = false)
+    {
+        var r = s.rect;
+        var d = s.textureRect;
+        var whole = SpriteToWorld(s, flipX, flipY);
+        if (d == r) return whole;
+        float left = (d.X - r.X) / (float)r.Width, bottom = (r.Y + r.Height - d.Y - d.Height) / (float)r.Height;
+        return Matrix3x2.CreateScale(d.Width / (float)r.Width, d.Height / (float)r.Height) *
+               Matrix3x2.CreateTranslation(left, bottom) * whole;
+    }
+
     /// <summary>World units to virtual screen pixels (bottom-left origin) for an orthographic camera.</summary>
     public static Matrix3x2 WorldToScreen(Camera cam)
     {

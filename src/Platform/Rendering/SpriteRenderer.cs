@@ -24,8 +24,8 @@ public class SpriteRenderer : Renderer
         list.Add(new DrawItem
         {
             Texture = sprite.texture,
-            Source = sprite.rect,
-            Transform = SpriteMath.SpriteToWorld(sprite, flipX, flipY) * transform.localToWorldMatrix * worldToScreen,
+            Source = sprite.textureRect,
+            Transform = SpriteMath.DrawnToWorld(sprite, flipX, flipY) * transform.localToWorldMatrix * worldToScreen,
             Tint = color,
             MaskMode = maskInteraction,
             MaskGroup = maskGroup,

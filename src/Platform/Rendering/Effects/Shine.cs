@@ -84,8 +84,8 @@ public class Shine : Renderer
         {
             Group = _group,
             Texture = sprite.texture,
-            Source = sprite.rect,
-            Transform = SpriteMath.SpriteToWorld(sprite, target.flipX, target.flipY) * toScreen,
+            Source = sprite.textureRect,
+            Transform = SpriteMath.DrawnToWorld(sprite, target.flipX, target.flipY) * toScreen,
             AlphaCutoff = alphaCutoff,
         });
         list.Add(new DrawItem

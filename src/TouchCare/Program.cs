@@ -27,7 +27,7 @@ public static class Program
         var world = new World(GameWorld.Options(
             prefStorage: new FilePrefStorage(Path.Combine(dataDir, "prefs.json")),
             dataDirectory: dataDir,
-            logSink: line => Console.WriteLine(line),
+            logSink: line => Console.WriteLine($"[{line.Level}] {line.Text}"),
             seed: Environment.TickCount,
             audioBackend: audio));
         world.Scenes.SetBuild(options.Stress > 0 ? [StressScene.Definition(options.Stress)] : GameBuild.Scenes());

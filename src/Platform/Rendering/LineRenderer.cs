@@ -51,19 +51,58 @@ public class LineRenderer : Renderer
     /// <summary>The width at point i, in world units.</summary>
     public float WidthAt(int i) => _count <= 1 ? startWidth : startWidth + (endWidth - startWidth) * i / (_count - 1);
 
+    /// <summary>How far (in screen pixels) a dropped point may lie from the drawn segment.</summary>
+    private const float MergeTolerancePixels = 0.35f;
+    /// <summary>Longest run merged into one segment, which bounds the cost of the check.</summary>
+    private const int MaxMergedRun = 48;
+
+    private Vector2[] _screen = Array.Empty<Vector2>();
+
     internal override void Emit(DrawList list, in Matrix3x2 worldToScreen, float pixelsPerUnit)
     {
         if (_count == 0 || (!actsAsMask && color.a <= 0f)) return;
         var toScreen = useWorldSpace ? worldToScreen : transform.localToWorldMatrix * worldToScreen;
-        var prev = Vector2.Zero;
+        if (_screen.Length < _count) _screen = new Vector2[_positions.Length];
         for (var i = 0; i < _count; i++)
+            _screen[i] = Vector2.Transform(new Vector2(_positions[i].X, _positions[i].Y), toScreen);
+
+        // A mask stroke keeps one shape per point, so a growing stroke only ever appends shapes (the
+        // window then draws just the new ones). A visible line merges runs of nearly collinear points
+        // into one segment: the same picture within a third of a pixel, far fewer quads, and no
+        // darker spots where translucent pieces used to overlap.
+        var merge = !actsAsMask;
+        var a = 0;
+        Quad(list, BuiltinTextures.DiscRect, SpriteMath.Square(_screen[0], WidthAt(0) * pixelsPerUnit));
+        while (a < _count - 1)
         {
-            var p = Vector2.Transform(new Vector2(_positions[i].X, _positions[i].Y), toScreen);
-            var w = WidthAt(i) * pixelsPerUnit;
-            if (i > 0 && p != prev) Quad(list, BuiltinTextures.SolidRect, SpriteMath.Bar(prev, p, (w + WidthAt(i - 1) * pixelsPerUnit) / 2f));
-            Quad(list, BuiltinTextures.DiscRect, SpriteMath.Square(p, w));
-            prev = p;
+            var end = a + 1;
+            if (merge)
+                while (end + 1 < _count && end + 1 - a <= MaxMergedRun && Covers(a, end + 1, pixelsPerUnit)) end++;
+            var wa = WidthAt(a) * pixelsPerUnit;
+            var we = WidthAt(end) * pixelsPerUnit;
+            if (_screen[end] != _screen[a]) Quad(list, BuiltinTextures.SolidRect, SpriteMath.Bar(_screen[a], _screen[end], (wa + we) / 2f));
+            Quad(list, BuiltinTextures.DiscRect, SpriteMath.Square(_screen[end], we));
+            a = end;
         }
+    }
+
+    /// <summary>Whether the segment a→b passes within the tolerance of every point between them, at a like width.</summary>
+    private bool Covers(int a, int b, float pixelsPerUnit)
+    {
+        if (MathF.Abs(WidthAt(a) - WidthAt(b)) * pixelsPerUnit > MergeTolerancePixels) return false;
+        var pa = _screen[a];
+        var d = _screen[b] - pa;
+        var len = d.Length();
+        if (len < 1e-4f) return false;
+        var n = new Vector2(-d.Y, d.X) / len;
+        for (var k = a + 1; k < b; k++)
+        {
+            var r = _screen[k] - pa;
+            if (MathF.Abs(Vector2.Dot(r, n)) > MergeTolerancePixels) return false;
+            var t = Vector2.Dot(r, d) / (len * len);
+            if (t < 0 || t > 1) return false; // the line doubles back: keep its corner
+        }
+        return true;
     }
 
     private void Quad(DrawList list, RectInt src, in Matrix3x2 m)

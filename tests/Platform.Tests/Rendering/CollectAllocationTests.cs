@@ -39,7 +39,7 @@ public class CollectAllocationTests
         host.World.Rendering.Collect(list);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(list.Items.Count > 250 && list.Masks.Count > 150, $"the scene drew {list.Items.Count} items and {list.Masks.Count} mask shapes");
+        Assert.True(list.Items.Count > 150 && list.Masks.Count > 150, $"the scene drew {list.Items.Count} items and {list.Masks.Count} mask shapes");
         Assert.Equal(0, allocated);
     }
 }

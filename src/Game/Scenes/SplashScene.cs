@@ -19,9 +19,7 @@ public static class SplashScene
 
     private static void Build()
     {
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.localPosition = new System.Numerics.Vector3(0, 0, -10);
-        camera.AddComponent<Camera>(c => c.backgroundColor = Color.Hex("#fbe3d3"));
+        SceneKit.MainCamera(Color.Hex("#fbe3d3"));
         Picture("Background", "background", 0, 0);
         TitleRibbon.Build(SceneKit.Canvas("SplashCanvas").gameObject).Pos(0, 220);
 

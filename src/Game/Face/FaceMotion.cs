@@ -3,7 +3,7 @@ using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
 
-/// <summary>Restarts the scene's tweens by id, as the scene data names them, and stops them all on leaving.</summary>
+/// <summary>Restarts the scene's tweens by id, as the scene data names them.</summary>
 public static class FaceMotion
 {
     /// <summary>
@@ -20,7 +20,4 @@ public static class FaceMotion
                 if (s.id != id) s.Kill();
         TweenSetups.Restart(go, id);
     }
-
-    /// <summary>Stops every tween of the game, before the scene changes.</summary>
-    public static void KillAll() => Tweens.KillAll();
 }

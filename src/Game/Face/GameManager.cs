@@ -9,6 +9,7 @@ using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Storage;
 using TouchCare.Platform.Timing;
 using TouchCare.Platform.UI;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
 
@@ -189,14 +190,14 @@ public sealed partial class GameManager : Behaviour
         }
         FaceShell.unlockLevel = true;
         FaceShell.IsReadyToShowAD = true;
-        FaceMotion.KillAll();
+        Tweens.KillAll();
         SceneLoader.Load("MainMenu");
         AnalyticsManager.TriggerFirebaseEvent("Face Next Button Pressed");
     }
 
     public void LoadScene(string sceneName)
     {
-        FaceMotion.KillAll();
+        Tweens.KillAll();
         if (sceneName == "Face_ASMR")
         {
             if (AdsManager.Instance is { } ads && ads.CheckInterstitialIsAvailable()) ads.ShowInterstitial();

@@ -3,6 +3,7 @@ using System.Numerics;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.RedHairs;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
@@ -102,18 +103,18 @@ public sealed partial class GameManager : Behaviour
 
     private void EndOfLevel()
     {
-        if (FaceShell.isRewardSeen)
+        if (GlobalScript.isRewardSeen)
         {
-            if (FaceShell.isActivityShown) FaceShell.isActivityShown = false;
-            else FaceShell.isRewardSeen = false;
+            if (GlobalScript.isActivityShown) GlobalScript.isActivityShown = false;
+            else GlobalScript.isRewardSeen = false;
         }
-        else if (FaceShell.isActivityShown)
+        else if (GlobalScript.isActivityShown)
         {
-            FaceShell.isActivityShown = false;
+            GlobalScript.isActivityShown = false;
         }
         else if (Prefs.GetInt("LevelIndex") == 3 && lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
         {
-            FaceShell.isActivityShown = true;
+            GlobalScript.isActivityShown = true;
             UiManager.instance?.ShowToothPasteSkipButton();
             if (lips.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
             lips.SetActive(true);
@@ -169,13 +170,13 @@ public sealed partial class GameManager : Behaviour
     public IEnumerator ShowFinishPanel()
     {
         yield return new WaitForSeconds(1);
-        FaceShell.TakeScreenShotAfter();
+        ScreenShotManagerNew.instance?.TakeScreenShotAfter();
         yield return new WaitForSeconds(1);
-        FaceShell.UpdateFinishPanel();
+        ScreenShotManagerNew.instance?.UpdateFinishPanel();
         finishPanel?.SetActive(true);
     }
 
-    public void TakeInitialScreenShot() => FaceShell.TakeScreeShotBefore();
+    public void TakeInitialScreenShot() => ScreenShotManagerNew.instance?.TakeScreeShotBefore();
 
     // ---- buttons ----------------------------------------------------------------------
 
@@ -188,8 +189,8 @@ public sealed partial class GameManager : Behaviour
             Log.Info("Has Key");
             Prefs.SetInt("Level", level + 1);
         }
-        FaceShell.unlockLevel = true;
-        FaceShell.IsReadyToShowAD = true;
+        GlobalScript.unlockLevel = true;
+        GlobalScript.IsReadyToShowAD = true;
         Tweens.KillAll();
         SceneLoader.Load("MainMenu");
         AnalyticsManager.TriggerFirebaseEvent("Face Next Button Pressed");
@@ -208,8 +209,8 @@ public sealed partial class GameManager : Behaviour
         AnalyticsManager.TriggerFirebaseEvent("Face Home Button Pressed");
         SceneLoader.Load(sceneName);
         var current = Prefs.GetInt("_currentLevel");
-        if (current != 2 && current != 3) FaceShell.IsReadyToShowAD = true;
+        if (current != 2 && current != 3) GlobalScript.IsReadyToShowAD = true;
     }
 
-    public void OnPressingSettingButton() => FaceShell.OpenSettingPanel();
+    public void OnPressingSettingButton() => SettingPanel.instance?.OpenSettingPanel();
 }

@@ -1,4 +1,5 @@
 using TouchCare.Game.Ads;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Storage;
@@ -19,7 +20,7 @@ public sealed class LipsRewardedActivity : Behaviour
             ApplyChange();
             return;
         }
-        if (FaceShell.isRewardSeen || AdsManager.Instance is not { } ads || !ads.CheckRewardIsAvailable()) return;
+        if (GlobalScript.isRewardSeen || AdsManager.Instance is not { } ads || !ads.CheckRewardIsAvailable()) return;
         UiManager.instance?.rewardADPanel?.SetActive(true);
         UiManager.OnRewardADCompleted = OnReward;
     }
@@ -28,7 +29,7 @@ public sealed class LipsRewardedActivity : Behaviour
     {
         if (GameManager.instance?.lipsActivities.lipsTeethActivityData.lipsRewardedActivity?.GetComponent<LipsRewardedActivity>() is not { } item) return;
         UiManager.instance?.toothPasteSkipButton?.gameObject.SetActive(false);
-        FaceShell.isRewardSeen = true;
+        GlobalScript.isRewardSeen = true;
         item.ApplyChange();
     }
 

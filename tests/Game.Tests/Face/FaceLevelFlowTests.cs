@@ -1,5 +1,6 @@
 using TouchCare.Game.Face;
 using TouchCare.Game.Scenes;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Sdk;
 
 namespace TouchCare.Game.Tests.Face;
@@ -95,7 +96,7 @@ public class FaceLevelFlowTests
         host.ClickButton("Skip");
         host.Step(2.1f);
         Assert.True(host.FinishShown());
-        Assert.False(FaceShell.isActivityShown);
+        Assert.False(GlobalScript.isActivityShown);
     }
 
     [Fact]
@@ -114,7 +115,7 @@ public class FaceLevelFlowTests
         Assert.True(host.AdNetwork.EarnNow());
         host.AdNetwork.CloseNow();
         host.Frames(3);
-        Assert.True(FaceShell.isRewardSeen);
+        Assert.True(GlobalScript.isRewardSeen);
         host.Step(2.1f);
         Assert.True(host.FinishShown());
     }
@@ -131,7 +132,7 @@ public class FaceLevelFlowTests
         host.ClickButton("Home");
         host.Frames(2);
         Assert.Equal(FaceFixture.Menu, host.ActiveScene);
-        Assert.Equal(ready, FaceShell.IsReadyToShowAD);
+        Assert.Equal(ready, GlobalScript.IsReadyToShowAD);
         Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_Home_Button_Pressed");
     }
 
@@ -149,7 +150,7 @@ public class FaceLevelFlowTests
         host.ClickButton("Next");
         host.Frames(2);
         Assert.Equal(expected, host.World.Prefs.GetInt("Level"));
-        Assert.True(FaceShell.unlockLevel);
+        Assert.True(GlobalScript.unlockLevel);
         Assert.Equal(FaceFixture.Menu, host.ActiveScene);
     }
 

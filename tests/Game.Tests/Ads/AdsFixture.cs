@@ -25,6 +25,14 @@ public static class AdsFixture
             configure?.Invoke(a);
         }));
 
+    /// <summary>The start scene's facade with the analytics client beside it, then whatever else the boot scene holds.</summary>
+    public static SceneDefinition BootScene(Action? more = null) => new(Start, () =>
+    {
+        StartScene(null).Build();
+        new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
+        more?.Invoke();
+    });
+
     /// <summary>A game started in the boot scene; the network is set up before the facade wakes.</summary>
     public static GameHost Host(Action<AdsManager>? configure = null, Action<GameHost.AdNetworkHandle>? network = null,
         bool withNextScene = true)

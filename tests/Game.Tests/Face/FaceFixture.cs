@@ -22,11 +22,7 @@ public static class FaceFixture
     {
         var build = new List<SceneDefinition>
         {
-            new(AdsFixture.Start, () =>
-            {
-                AdsFixture.StartScene(null).Build();
-                new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
-            }),
+            AdsFixture.BootScene(),
             FaceScene.Definition(),
             new(Menu, () => new GameObject("menu marker")),
         };

@@ -1,6 +1,7 @@
 using TouchCare.Game.Ads;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Ads;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Storage;
@@ -15,12 +16,11 @@ namespace TouchCare.Game.Tests.Shell;
 /// </summary>
 public static class ShellFixture
 {
-    public const string Boot = "Boot";
     public const string Face = "Face_ASMR";
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null, bool toMenu = true)
     {
-        var build = new List<SceneDefinition> { new(Boot, BuildBoot), MainMenuScene.Definition(), new(Face, BuildFinishScene) };
+        var build = new List<SceneDefinition> { AdsFixture.BootScene(ShellServices.BuildAll), MainMenuScene.Definition(), new(Face, BuildFinishScene) };
         var host = new GameHost(build, GameWorld.Options());
         network?.Invoke(host.AdNetwork.Instant());
         if (network is null) host.AdNetwork.Instant();
@@ -33,19 +33,6 @@ public static class ShellFixture
             host.Frames(2);
         }
         return host;
-    }
-
-    private static void BuildBoot()
-    {
-        new GameObject("AdsManager").AddComponent<AdsManager>(a =>
-        {
-            a.accountName = AdsManager.Account.GooglePlay;
-            a.gameBanner = AdsManager.GameBanner.Disable;
-            a.enableYodoAppOpenAD = false;
-            a.consentDialogue = ConsentDialogueTemplate.Create();
-        });
-        new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
-        ShellServices.BuildAll();
     }
 
     /// <summary>A finish panel as the level scenes have it: Next and Home go back to the menu, Replay restarts.</summary>

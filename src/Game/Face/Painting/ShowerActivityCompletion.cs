@@ -27,9 +27,7 @@ public class ShowerActivityCompletion : Behaviour, IShowerActivityCompletion<Gam
         FaceMotion.Restart(showerTool, "Shower Come Out");
         DestroyLineParentData(masking);
         Manager.FaceClassManager.LoadTissueActivity();
-        if (point.transform.parent is { } parent)
-            foreach (var child in parent.Children)
-                if (child.gameObject.GetComponent<ShowerActivityCompletion>() is { } c) Destroy(c);
+        SoapActivityCompletion.DestroySiblingCompletions<ShowerActivityCompletion>(point);
     }
 
     /// <summary>Destroys the shower's strokes and hides the layers of the step: the face is wet all over.</summary>

@@ -35,7 +35,8 @@ public class SoapActivityCompletion : Behaviour, ISoapActivityCompletion<GameObj
         foreach (var stroke in masking.lineParent.transform.Children) Destroy(stroke.gameObject);
     }
 
-    protected static void DestroySiblingCompletions<T>(GameObject point) where T : Behaviour
+    /// <summary>Takes the completion of this kind off every point beside this one, so the step ends once.</summary>
+    internal static void DestroySiblingCompletions<T>(GameObject point) where T : Behaviour
     {
         if (point.transform.parent is not { } parent) return;
         foreach (var child in parent.Children)

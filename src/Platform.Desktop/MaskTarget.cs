@@ -28,9 +28,58 @@ internal sealed class MaskTarget
     /// <summary>First vertex and vertex count of the group's shapes in the frame's quad batch, when stale.</summary>
     public int FirstRun, RunCount;
 
-    public void BeginShapes() => _next.Clear();
+    private readonly List<Bounds> _bounds = new();
+    private Bounds _all;
 
-    public void AddShape(in Shape s) => _next.Add(s);
+    /// <summary>Screen bounds (virtual pixels) of a quad: the unit square under a transform.</summary>
+    public readonly record struct Bounds(float MinX, float MinY, float MaxX, float MaxY)
+    {
+        public static Bounds Of(in Matrix3x2 m)
+        {
+            var a = Vector2.Transform(Vector2.Zero, m);
+            var b = Vector2.Transform(Vector2.UnitX, m);
+            var c = Vector2.Transform(Vector2.UnitY, m);
+            var d = Vector2.Transform(Vector2.One, m);
+            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return new Bounds(min.X, min.Y, max.X, max.Y);
+        }
+
+        /// <summary>Whether the two overlap, counting a margin of one pixel around them as overlapping.</summary>
+        public bool Touches(in Bounds o) =>
+            MinX <= o.MaxX + Margin && o.MinX <= MaxX + Margin && MinY <= o.MaxY + Margin && o.MinY <= MaxY + Margin;
+
+        public Bounds Union(in Bounds o) =>
+            new(MathF.Min(MinX, o.MinX), MathF.Min(MinY, o.MinY), MathF.Max(MaxX, o.MaxX), MathF.Max(MaxY, o.MaxY));
+
+        private const float Margin = 1;
+    }
+
+    public void BeginShapes()
+    {
+        _next.Clear();
+        _bounds.Clear();
+    }
+
+    public void AddShape(in Shape s)
+    {
+        _next.Add(s);
+        var b = Bounds.Of(s.Transform);
+        _all = _bounds.Count == 0 ? b : _all.Union(b);
+        _bounds.Add(b);
+    }
+
+    /// <summary>
+    /// Whether a quad with these bounds may cover any of the shapes added since <see cref="BeginShapes"/>
+    /// (conservative: compares bounding boxes). One that does not is wholly outside the mask.
+    /// </summary>
+    public bool MayOverlap(in Bounds b)
+    {
+        if (_bounds.Count == 0 || !_all.Touches(b)) return false;
+        foreach (ref readonly var s in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_bounds))
+            if (s.Touches(b)) return true;
+        return false;
+    }
 
     /// <summary>Compares the shapes just added with the drawn ones; a size change or a fresh texture always counts as a change.</summary>
     public void EndShapes(int width, int height, bool fresh)

@@ -151,9 +151,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             ref readonly var item = ref items[i];
             if (item.Tint.a <= 0) continue;
             var mode = item.MaskMode;
-            if (mode != SpriteMaskInteraction.None && !_groups.ContainsKey(item.MaskGroup))
+            if (mode != SpriteMaskInteraction.None
+                && (!_groups.TryGetValue(item.MaskGroup, out var target) || !target.MayOverlap(MaskTarget.Bounds.Of(item.Transform))))
             {
-                // A group with no mask shapes: nothing is inside it.
+                // A group with no mask shapes, or none under the item: nothing of the item is inside it.
                 if (mode == SpriteMaskInteraction.VisibleInsideMask) continue;
                 mode = SpriteMaskInteraction.None;
             }

@@ -43,6 +43,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private readonly List<int> _sweep = new();
     private readonly List<Run> _runs = new();
     private readonly List<Run> _maskRuns = new();
+    private readonly VisibleArea _visible = new();
+    private int _dbg;
 
     public GpuTextures Textures { get; } = new();
 
@@ -90,6 +92,16 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         CollectItems(list, sx, sy, h, ref memo);
         _batch.Upload();
         DrawMasks();
+        if (Environment.GetEnvironmentVariable("P3DBG") is not null && ++_dbg % 100 == 0)
+        {
+            var area = new double[3]; var runs = new int[3];
+            foreach (var r in _runs) runs[(int)r.Mode]++;
+            foreach (var it in list.Items) { var b = MaskTarget.Bounds.Of(it.Transform); area[(int)it.MaskMode] += (b.MaxX - b.MinX) * (b.MaxY - b.MinY); }
+            Console.WriteLine($"runs {_runs.Count} none {runs[0]} in {runs[1]} out {runs[2]}; area/screen {area[0] / 921600:0.0} {area[1] / 921600:0.0} {area[2] / 921600:0.0}; maskruns {_maskRuns.Count}");
+            var tex = new Dictionary<string,(int n,double a)>();
+            foreach (var it in list.Items) { var b = MaskTarget.Bounds.Of(it.Transform); var k = it.Texture.Name; tex.TryGetValue(k, out var v); tex[k] = (v.n + 1, v.a + (b.MaxX - b.MinX) * (b.MaxY - b.MinY) / 921600); }
+            foreach (var (k, v) in tex) Console.WriteLine($"  {k}: {v.n} items, {v.a:0.00} screens");
+        }
 
         BeginTextureMode(target);
         ClearBackground(ToRay(list.Background));
@@ -151,8 +163,11 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             ref readonly var item = ref items[i];
             if (item.Tint.a <= 0) continue;
             var mode = item.MaskMode;
+            var source = item.Source;
+            var transform = item.Transform;
+            _visible.Trim(item.Texture, ref source, ref transform);
             if (mode != SpriteMaskInteraction.None
-                && (!_groups.TryGetValue(item.MaskGroup, out var target) || !target.MayOverlap(MaskTarget.Bounds.Of(item.Transform))))
+                && (!_groups.TryGetValue(item.MaskGroup, out var target) || !target.MayOverlap(MaskTarget.Bounds.Of(transform))))
             {
                 // A group with no mask shapes, or none under the item: nothing of the item is inside it.
                 if (mode == SpriteMaskInteraction.VisibleInsideMask) continue;
@@ -161,7 +176,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             var group = mode == SpriteMaskInteraction.None ? 0 : item.MaskGroup;
             var tex = memo.Get(item.Texture);
             var first = _batch.Count;
-            _batch.Add(item.Transform, item.Texture, item.Source, item.Tint.ToColor32(), sx, sy, h);
+            _batch.Add(transform, item.Texture, source, item.Tint.ToColor32(), sx, sy, h);
             var n = _runs.Count;
             if (n > 0)
             {

@@ -1,0 +1,78 @@
+using System.Numerics;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Platform.Desktop;
+
+/// <summary>
+/// The part of a sprite's source rectangle that holds any non-transparent pixel, one texel wider on
+/// each side so filtering at the edges samples what it did before. Drawing only that part of the quad
+/// leaves the picture as it was (the fragments left out would blend nothing) and saves filling the
+/// clear margins of the art. A texture is looked at once its pixels have stayed the same for a frame,
+/// so a picture painted every frame is never scanned.
+/// </summary>
+internal sealed class VisibleArea
+{
+    private struct Entry
+    {
+        public int Version;
+        public bool Scanned;
+        public RectInt Area;
+    }
+
+    private readonly Dictionary<(CpuTexture, RectInt), Entry> _known = new();
+
+    /// <summary>Narrows <paramref name="source"/> and <paramref name="transform"/> (unit square onto the screen) to the visible area.</summary>
+    public void Trim(CpuTexture texture, ref RectInt source, ref Matrix3x2 transform)
+    {
+        if (source.Width <= 2 || source.Height <= 2) return;
+        var key = (texture, source);
+        if (!_known.TryGetValue(key, out var e) || e.Version != texture.Version)
+        {
+            _known[key] = new Entry { Version = texture.Version };
+            return;
+        }
+        if (!e.Scanned)
+        {
+            e.Scanned = true;
+            e.Area = Scan(texture, source);
+            _known[key] = e;
+        }
+        var a = e.Area;
+        if (a == source) return;
+        // Unit square x runs along the source's columns, y from its bottom row (0) to its top row (1).
+        float x0 = (a.X - source.X) / (float)source.Width, x1 = (a.X + a.Width - source.X) / (float)source.Width;
+        float y0 = 1 - (a.Y + a.Height - source.Y) / (float)source.Height, y1 = 1 - (a.Y - source.Y) / (float)source.Height;
+        transform = Matrix3x2.CreateScale(x1 - x0, y1 - y0) * Matrix3x2.CreateTranslation(x0, y0) * transform;
+        source = a;
+    }
+
+    /// <summary>The visible area of a source rectangle (rows top first); an empty area keeps one texel.</summary>
+    internal static RectInt Scan(CpuTexture texture, RectInt source)
+    {
+        var px = texture.Pixels;
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (var y = source.Y; y < source.Y + source.Height; y++)
+        {
+            var row = px.AsSpan(y * texture.Width + source.X, source.Width);
+            int first = -1, last = -1;
+            for (var x = 0; x < row.Length; x++)
+                if (row[x].a != 0) { first = x; break; }
+            if (first < 0) continue;
+            for (var x = row.Length - 1; x >= first; x--)
+                if (row[x].a != 0) { last = x; break; }
+            minX = Math.Min(minX, source.X + first);
+            maxX = Math.Max(maxX, source.X + last);
+            if (minY == int.MaxValue) minY = y;
+            maxY = y;
+        }
+        if (maxX < 0) return new RectInt(source.X, source.Y, 1, 1);
+        minX = Math.Max(source.X, minX - 1);
+        minY = Math.Max(source.Y, minY - 1);
+        maxX = Math.Min(source.X + source.Width - 1, maxX + 1);
+        maxY = Math.Min(source.Y + source.Height - 1, maxY + 1);
+        return new RectInt(minX, minY, maxX - minX + 1, maxY - minY + 1);
+    }
+
+    /// <summary>Forgets textures no longer drawn (called now and then).</summary>
+    public void Clear() => _known.Clear();
+}

@@ -7,31 +7,51 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>
 /// GPU copies of CPU textures. A texture is uploaded whole the first time it is drawn; afterwards only
 /// the rows changed since the last upload are sent, when its version moves. Textures not drawn for a
-/// while are released.
+/// while are released. Small textures share one atlas, so sprites of different pictures drawn one after
+/// another go out in one draw call; each sits in the atlas with its edge pixels repeated around it, so
+/// filtering at its edges samples what clamping its own texture would.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
-    private sealed class Entry { public Texture2D Gpu; public int Version; public long LastUsed; }
+    /// <summary>Where a CPU texture lives: a GPU texture, and its offset and size in pixels within it.</summary>
+    public readonly record struct Slot(uint Id, int X, int Y, int Width, int Height);
+
+    private sealed class Entry { public Texture2D Gpu; public bool InAtlas; public Slot Slot; public int Version; public long LastUsed; }
+
+    internal const int AtlasSize = 1024, MaxAtlased = 256, Pad = 2;
 
     private readonly Dictionary<CpuTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private long _frame;
+    private Texture2D _atlas;
+    private readonly AtlasShelves _shelves = new(AtlasSize);
+    private Color32[] _padded = [];
 
     /// <summary>Rows uploaded since the count was last reset (for the frame statistics).</summary>
     public long UploadedRows { get; set; }
 
-    public Texture2D Get(CpuTexture cpu)
+    /// <summary>Moves when textures change place in the atlas (what was drawn from it must be drawn again).</summary>
+    public int Generation { get; private set; }
+
+    public Slot Get(CpuTexture cpu)
     {
         if (!_entries.TryGetValue(cpu, out var e))
         {
-            var img = GenImageColor(cpu.Width, cpu.Height, Raylib_cs.Color.Blank);
-            var tex = LoadTextureFromImage(img);
-            UnloadImage(img);
-            SetTextureFilter(tex, TextureFilter.Bilinear);
-            SetTextureWrap(tex, TextureWrap.Clamp);
-            UpdateTexture(tex, cpu.Pixels);
+            e = new Entry { Version = cpu.Version };
+            if (cpu.Width <= MaxAtlased && cpu.Height <= MaxAtlased && _shelves.Place(cpu.Width + 2 * Pad, cpu.Height + 2 * Pad) is var (x, y))
+            {
+                if (_atlas.Id == 0) _atlas = Blank(AtlasSize, AtlasSize);
+                e.InAtlas = true;
+                e.Slot = new Slot(_atlas.Id, x + Pad, y + Pad, AtlasSize, AtlasSize);
+                UploadPadded(e.Slot, cpu, 0, cpu.Height - 1);
+            }
+            else
+            {
+                e.Gpu = Blank(cpu.Width, cpu.Height);
+                UpdateTexture(e.Gpu, cpu.Pixels);
+                e.Slot = new Slot(e.Gpu.Id, 0, 0, cpu.Width, cpu.Height);
+            }
             cpu.TakeDirtyRows();
             UploadedRows += cpu.Height;
-            e = new Entry { Gpu = tex, Version = cpu.Version };
             _entries.Add(cpu, e);
         }
         else if (e.Version != cpu.Version)
@@ -39,32 +59,77 @@ internal sealed class GpuTextures : IDisposable
             e.Version = cpu.Version;
             if (cpu.TakeDirtyRows() is var (from, to))
             {
-                var rows = new ReadOnlySpan<Color32>(cpu.Pixels, from * cpu.Width, (to - from + 1) * cpu.Width);
-                UpdateTextureRec(e.Gpu, new Rectangle(0, from, cpu.Width, to - from + 1), rows);
+                if (e.InAtlas) UploadPadded(e.Slot, cpu, from, to);
+                else
+                {
+                    var rows = new ReadOnlySpan<Color32>(cpu.Pixels, from * cpu.Width, (to - from + 1) * cpu.Width);
+                    UpdateTextureRec(e.Gpu, new Rectangle(0, from, cpu.Width, to - from + 1), rows);
+                }
                 UploadedRows += to - from + 1;
             }
         }
         e.LastUsed = _frame;
-        return e.Gpu;
+        return e.Slot;
     }
 
-    /// <summary>Once a frame: releases textures unused for ten seconds of frames.</summary>
+    private static Texture2D Blank(int w, int h)
+    {
+        var img = GenImageColor(w, h, Raylib_cs.Color.Blank);
+        var tex = LoadTextureFromImage(img);
+        UnloadImage(img);
+        SetTextureFilter(tex, TextureFilter.Bilinear);
+        SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
+
+    /// <summary>Uploads rows from..to into the atlas, with the texture's edges repeated into the padding beside (and, for its first and last rows, above and below) them.</summary>
+    private void UploadPadded(Slot slot, CpuTexture cpu, int from, int to)
+    {
+        int r0 = from == 0 ? -Pad : from, r1 = to == cpu.Height - 1 ? cpu.Height - 1 + Pad : to;
+        int w = cpu.Width + 2 * Pad, n = r1 - r0 + 1;
+        if (_padded.Length < w * n) _padded = new Color32[w * n];
+        Pack(cpu, r0, r1, _padded);
+        UpdateTextureRec(_atlas, new Rectangle(slot.X - Pad, slot.Y + r0, w, n), new ReadOnlySpan<Color32>(_padded, 0, w * n));
+    }
+
+    /// <summary>Rows r0..r1 of the texture (rows outside it repeat the nearest edge row), each with its edge pixels repeated <see cref="Pad"/> times on either side.</summary>
+    internal static void Pack(CpuTexture cpu, int r0, int r1, Span<Color32> into)
+    {
+        int w = cpu.Width + 2 * Pad;
+        for (var r = r0; r <= r1; r++)
+        {
+            var src = cpu.Pixels.AsSpan(Math.Clamp(r, 0, cpu.Height - 1) * cpu.Width, cpu.Width);
+            var dst = into.Slice((r - r0) * w, w);
+            src.CopyTo(dst.Slice(Pad));
+            dst.Slice(0, Pad).Fill(src[0]);
+            dst.Slice(Pad + cpu.Width).Fill(src[^1]);
+        }
+    }
+
+    /// <summary>Once a frame: releases textures unused for ten seconds of frames; a full atlas then starts over.</summary>
     public void EndFrame()
     {
         _frame++;
         if (_frame % 600 != 0) return;
         foreach (var (cpu, e) in _entries.ToArray())
         {
-            if (_frame - e.LastUsed < 600) continue;
-            UnloadTexture(e.Gpu);
+            if (_frame - e.LastUsed < 600 && !(e.InAtlas && _shelves.Full)) continue;
+            if (!e.InAtlas) UnloadTexture(e.Gpu);
             _entries.Remove(cpu);
             cpu.Touch(0, cpu.Height - 1); // a later draw uploads it whole again
+        }
+        if (_shelves.Full)
+        {
+            _shelves.Reset();
+            Generation++;
         }
     }
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) UnloadTexture(e.Gpu);
+        foreach (var e in _entries.Values) if (!e.InAtlas) UnloadTexture(e.Gpu);
+        if (_atlas.Id != 0) UnloadTexture(_atlas);
+        _atlas = default;
         _entries.Clear();
     }
 }

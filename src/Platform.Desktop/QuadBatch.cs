@@ -41,13 +41,13 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     /// <summary>
     /// Appends a quad: the unit square mapped by <paramref name="m"/> (virtual pixels, y up), scaled by
-    /// sx/sy and flipped into a target <paramref name="h"/> pixels high, showing <paramref name="src"/> of the texture.
+    /// sx/sy and flipped into a target <paramref name="h"/> pixels high, showing <paramref name="src"/> of the texture where <paramref name="tex"/> places it.
     /// </summary>
-    public void Add(in Matrix3x2 m, CpuTexture cpu, RectInt src, Color32 tint, float sx, float sy, int h)
+    public void Add(in Matrix3x2 m, in GpuTextures.Slot tex, RectInt src, Color32 tint, float sx, float sy, int h)
     {
         if (Count + 6 > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
-        float u0 = src.X / (float)cpu.Width, u1 = (src.X + src.Width) / (float)cpu.Width;
-        float vTop = src.Y / (float)cpu.Height, vBottom = (src.Y + src.Height) / (float)cpu.Height;
+        float u0 = (tex.X + src.X) / (float)tex.Width, u1 = (tex.X + src.X + src.Width) / (float)tex.Width;
+        float vTop = (tex.Y + src.Y) / (float)tex.Height, vBottom = (tex.Y + src.Y + src.Height) / (float)tex.Height;
         var rgba = (uint)tint.r | (uint)tint.g << 8 | (uint)tint.b << 16 | (uint)tint.a << 24;
 
         // Corners of the unit square: (0,1) (0,0) (1,0) (1,1), as triangles 0-1-2 and 0-2-3.

@@ -43,6 +43,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private readonly List<int> _sweep = new();
     private readonly List<Run> _runs = new();
     private readonly List<Run> _maskRuns = new();
+    private int _generation;
     private readonly VisibleArea _visible = new();
     private int _dbg;
 
@@ -174,9 +175,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 mode = SpriteMaskInteraction.None;
             }
             var group = mode == SpriteMaskInteraction.None ? 0 : item.MaskGroup;
-            var tex = memo.Get(item.Texture);
+            var slot = memo.Get(item.Texture);
+            var tex = slot.Id;
             var first = _batch.Count;
-            _batch.Add(transform, item.Texture, source, item.Tint.ToColor32(), sx, sy, h);
+            _batch.Add(transform, slot, source, item.Tint.ToColor32(), sx, sy, h);
             var n = _runs.Count;
             if (n > 0)
             {
@@ -197,7 +199,16 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     /// </summary>
     private void CollectMasks(DrawList list, int w, int h, float sx, float sy, ref TextureMemo memo)
     {
-        foreach (var g in _groups.Values) g.Used = false;
+        // Textures that moved in the atlas leave every mask texture out of date.
+        var moved = Textures.Generation != _generation;
+        _generation = Textures.Generation;
+        foreach (var g in _groups.Values)
+        {
+            g.Used = false;
+            if (!moved || g.Width == 0) continue;
+            ReturnTarget(g.Target);
+            g.Forget();
+        }
         _usedGroups.Clear();
         _groupOrder.Clear();
         if (list.Masks.Count > 0)
@@ -219,7 +230,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 target.BeginShapes();
                 foreach (ref readonly var m in masks)
                     if (m.Group == g)
-                        target.AddShape(new MaskTarget.Shape(m.Texture, m.Texture.Version, memo.Get(m.Texture), m.Source, m.Transform, m.AlphaCutoff));
+                        target.AddShape(new MaskTarget.Shape(m.Texture, m.Texture.Version, memo.Get(m.Texture).Id, m.Source, m.Transform, m.AlphaCutoff));
                 var fresh = target.Width == 0;
                 if (fresh || target.Width != w || target.Height != h)
                 {
@@ -234,9 +245,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 foreach (ref readonly var m in masks)
                 {
                     if (m.Group != g || ++index < target.FirstStale) continue;
-                    var tex = memo.Get(m.Texture);
+                    var slot = memo.Get(m.Texture);
+                    var tex = slot.Id;
                     var first = _batch.Count;
-                    _batch.Add(m.Transform, m.Texture, m.Source, new Color32(255, 255, 255, 255), sx, sy, h);
+                    _batch.Add(m.Transform, slot, m.Source, new Color32(255, 255, 255, 255), sx, sy, h);
                     var n = _maskRuns.Count;
                     if (n > target.FirstRun)
                     {
@@ -320,16 +332,16 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private struct TextureMemo(GpuTextures textures)
     {
         private CpuTexture? _last;
-        private uint _id;
+        private GpuTextures.Slot _slot;
 
-        public uint Get(CpuTexture cpu)
+        public GpuTextures.Slot Get(CpuTexture cpu)
         {
             if (!ReferenceEquals(cpu, _last))
             {
-                _id = textures.Get(cpu).Id;
+                _slot = textures.Get(cpu);
                 _last = cpu;
             }
-            return _id;
+            return _slot;
         }
     }
 

@@ -32,7 +32,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     }
 
     private readonly Shader _masked, _cutoff;
-    private readonly int _maskTexLoc, _maskSizeLoc, _outsideLoc, _cutoffLoc;
+    private readonly int _maskTexLoc, _outsideLoc, _cutoffLoc;
     private readonly uint _defaultShader;
     private readonly int _defaultMvpLoc, _defaultDiffuseLoc;
     private readonly QuadBatch _batch;
@@ -54,7 +54,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         _masked = Load(Shaders.Masked);
         _cutoff = Load(Shaders.Cutoff);
         _maskTexLoc = GetShaderLocation(_masked, "maskTexture");
-        _maskSizeLoc = GetShaderLocation(_masked, "maskSize");
         _outsideLoc = GetShaderLocation(_masked, "outside");
         _cutoffLoc = GetShaderLocation(_cutoff, "cutoff");
         _defaultShader = Rlgl.GetShaderIdDefault();
@@ -135,11 +134,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 else
                 {
                     UseShader(_masked.Id, _masked.Locs[(int)ShaderLocationIndex.MatrixMvp], _masked.Locs[(int)ShaderLocationIndex.ColorDiffuse], mvp);
-                    var outside = mode == SpriteMaskInteraction.VisibleOutsideMask ? 1 : 0;
-                    var size = new Vector2(w, h);
+                    var outside = mode == SpriteMaskInteraction.VisibleOutsideMask ? 1f : 0f;
                     var unit = 1;
-                    Rlgl.SetUniform(_outsideLoc, &outside, (int)ShaderUniformDataType.Int, 1);
-                    Rlgl.SetUniform(_maskSizeLoc, &size, (int)ShaderUniformDataType.Vec2, 1);
+                    Rlgl.SetUniform(_outsideLoc, &outside, (int)ShaderUniformDataType.Float, 1);
                     Rlgl.SetUniform(_maskTexLoc, &unit, (int)ShaderUniformDataType.Int, 1);
                     Rlgl.ActiveTextureSlot(1);
                     Rlgl.EnableTexture(_groups[group].Target.Texture.Id);

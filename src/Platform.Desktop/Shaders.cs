@@ -3,7 +3,7 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>Fragment shaders (GLSL 330, raylib's default vertex shader).</summary>
 internal static class Shaders
 {
-    /// <summary>Multiplies alpha by the mask (or by 1 − mask) sampled under the fragment.</summary>
+    /// <summary>Multiplies alpha by the mask (or by 1 − mask, outside = 1) of the pixel under the fragment (the mask is as large as the target).</summary>
     public const string Masked = """
         #version 330
         in vec2 fragTexCoord;
@@ -11,14 +11,12 @@ internal static class Shaders
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform sampler2D maskTexture;
-        uniform vec2 maskSize;
-        uniform int outside;
+        uniform float outside;
         out vec4 finalColor;
         void main()
         {
+            float m = abs(outside - texelFetch(maskTexture, ivec2(gl_FragCoord.xy), 0).a);
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            float m = texture(maskTexture, gl_FragCoord.xy / maskSize).a;
-            if (outside == 1) m = 1.0 - m;
             finalColor = vec4(c.rgb, c.a * m);
         }
         """;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using TouchCare.Game.Face;
-using TouchCare.Game.Face.FaceDust;
-using TouchCare.Game.Face.RedHairs;
+using TouchCare.Game.Face.SharedTools;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -59,10 +59,11 @@ public static class FaceScene
             character = character.characterSceneData,
             hints = indication.indicationsData,
             audio = audio,
+            maskGroups = new MaskGroups(),
         };
         FaceSounds.Build(ctx);
-        FaceDustScene.Build(ctx);
-        RedHairsScene.Build(ctx);
+        ctx.tools = FaceToolsScene.Build(tools.transform, trayParent.transform, tissueParent.transform, ctx);
+        activityManager.activitiesData.SetRoots(FaceKinds.Table().BuildAll(ctx));
 
         gameManager.levelCompleteParticleSystem = Obj("Level Complete Particles").At(0, 1.5f)
             .AddComponent<ParticleSystem>(p =>
@@ -114,14 +115,16 @@ public static class FaceScene
         lips = v[6], rightEar = v[7], leftEar = v[8],
     };
 
+    public static Vector3 LipsItemRest => new(-2.2f, -3.2f, 0);
+    public static Vector3 LipsItemAway => new(-5f, -3.2f, 0);
+
     private static GameObject LipsItem()
     {
-        var item = Obj("Lips Rewarded Item").At(-5, -3.2f)
+        var item = Obj("Lips Rewarded Item")
             .Sprite("face/tools/lips_picture.svg", "Tools", 20)
             .With<LipsRewardedActivity>()
             .With<BoxCollider2D>(b => b.isTrigger = true)
-            .With<FaceSlide>(s => { s.id = "Lips Rewarded Item Come In"; s.from = new Vector3(-5, -3.2f, 0); s.to = new Vector3(-2.2f, -3.2f, 0); })
-            .With<FaceSlide>(s => { s.id = "Lips Rewarded Item Come Out"; s.from = new Vector3(-2.2f, -3.2f, 0); s.to = new Vector3(-5, -3.2f, 0); });
+            .Slides(LipsItemRest, LipsItemAway, LipsIds.ComeIn, LipsIds.ComeOut);
         item.SetActive(false);
         return item;
     }
@@ -137,15 +140,18 @@ public static class FaceScene
             .Image("menu/settings_button.svg").Button(gm.OnPressingSettingButton);
 
         var ui = canvas.gameObject.AddComponent<UiManager>();
-        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(0, 240).Size(300, 100).Image("shell/button_wide_orange.svg");
+        // Right of the lips item and above the tray, which stays on screen while the item is offered.
+        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(140, 330).Size(260, 90).Image("shell/button_wide_orange.svg");
         Ui("Label", skip).Stretch().Label("SKIP", 44, Color.white);
         skip.Button();
         skip.SetActive(false);
         ui.toothPasteSkipButton = skip.GetComponent<Button>();
 
         var reward = Ui("Reward Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.6f));
-        var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(600, 520).Image("shell/reward_panel_frame.svg");
-        Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -90).Size(520, 80).Label("NEW LIPS!", 52, Color.Hex("#7a3b69"));
+        // The frame keeps its picture's proportions, so the title sits in the middle of its orange header.
+        var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(RewardFrameWidth, RewardFrameWidth * 700f / 620f).Image("shell/reward_panel_frame.svg");
+        var header = RewardFrameWidth / 620f * 61f;
+        Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -header).Size(500, 80).Label("NEW LIPS!", 52, Color.white);
         var watch = Ui("Watch", frame).Anchor(0.5f, 0).Pos(0, 120).Size(360, 110).Image("shell/button_wide_green.svg").Button(ui.ShowRewardAD);
         Ui("Label", watch).Stretch().Label("WATCH AD", 40, Color.white);
         Ui("Close", frame).Anchor(1, 1).Pos(-30, -30).Size(80, 80).Image("shell/close_button.svg")
@@ -174,6 +180,8 @@ public static class FaceScene
         finish.SetActive(false);
         gm.finishPanel = finish;
     }
+
+    private const float RewardFrameWidth = 560f;
 
     /// <summary>Centre of the finish panel's pink header, down from the panel's top edge.</summary>
     private const float FinishHeaderCentre = 64f;

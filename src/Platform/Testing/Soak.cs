@@ -23,7 +23,7 @@ namespace TouchCare.Platform.Testing;
 public sealed class Soak
 {
     public const int RecentCount = 20;
-    private const float Frame = 1f / 60f;
+    private static readonly float FrameSeconds = GameClock.Seconds(GameHost.FrameTicks);
     private static readonly AdUnitKind[] Units =
         [AdUnitKind.Interstitial, AdUnitKind.RewardedVideo, AdUnitKind.RewardedInterstitial, AdUnitKind.AppOpen, AdUnitKind.Banner];
 
@@ -497,7 +497,7 @@ public sealed class Soak
                 continue;
             }
             if (_upSeconds[i] == 0) Shown[_overlays[i].Name] = Shown.GetValueOrDefault(_overlays[i].Name) + 1;
-            _upSeconds[i] += Frame;
+            _upSeconds[i] += FrameSeconds;
             if (_upSeconds[i] > OverlayLimitSeconds)
                 throw Fail($"the {_overlays[i].Name} has been up for {OverlayLimitSeconds} s");
         }

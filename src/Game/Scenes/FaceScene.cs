@@ -174,7 +174,7 @@ public static class FaceScene
         var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
         shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
         shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
-        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene("MainMenu"));
+        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene(MainMenuScene.Name));
         RoundButton(fFrame, "Replay", 0, "shell/icon_replay.svg", () => gm.LoadScene(Name));
         RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
         finish.SetActive(false);

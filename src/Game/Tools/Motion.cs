@@ -1,10 +1,10 @@
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Tweening;
 
-namespace TouchCare.Game.Face;
+namespace TouchCare.Game.Tools;
 
 /// <summary>Restarts the scene's tweens by id, as the scene data names them.</summary>
-public static class FaceMotion
+public static class Motion
 {
     /// <summary>
     /// Restarts every tween set-up with this id on the object, after stopping its other set-ups so that

@@ -1,6 +1,6 @@
 using TouchCare.Platform.Core;
 
-namespace TouchCare.Game.Face.RedHairs;
+namespace TouchCare.Game.Tools;
 
 /// <summary>
 /// Keeps the shared tray's holder off screen until a tool that lays things on the tray comes on
@@ -23,7 +23,7 @@ public sealed class TrayEntrance : Behaviour
         {
             if (!tool.IsLive() || !tool.activeInHierarchy || MathF.Abs(tool.transform.position.X) >= onScreenX) continue;
             hasCome = true;
-            FaceMotion.Restart(gameObject, ComeInId);
+            Motion.Restart(gameObject, ComeInId);
             return;
         }
     }

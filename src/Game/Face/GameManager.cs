@@ -1,3 +1,4 @@
+using TouchCare.Game.Scenes;
 using TouchCare.Game.Tools;
 using System.Collections;
 using System.Numerics;
@@ -59,7 +60,7 @@ public sealed partial class GameManager : Behaviour
 
     protected override void Start()
     {
-        if (levelNumber is not null) levelNumber.text = "LEVEL " + Prefs.GetInt("LevelIndex");
+        if (levelNumber is not null) levelNumber.text = "LEVEL " + Prefs.GetInt(PrefKeys.LevelIndex);
         if (LevelManager.instance.IsLive()) _levelManager = LevelManager.instance;
         if (IndicationManager.Instance.IsLive()) indicationManager = IndicationManager.Instance;
         CheckOrlOadNextActivity();
@@ -101,7 +102,7 @@ public sealed partial class GameManager : Behaviour
         {
             GlobalScript.isActivityShown = false;
         }
-        else if (Prefs.GetInt("LevelIndex") == 3 && lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
+        else if (Prefs.GetInt(PrefKeys.LevelIndex) == 3 && lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
         {
             GlobalScript.isActivityShown = true;
             UiManager.instance?.ShowToothPasteSkipButton();
@@ -166,33 +167,33 @@ public sealed partial class GameManager : Behaviour
 
     public void OnNextButtonPressed()
     {
-        var level = Prefs.GetInt("Level");
+        var level = Prefs.GetInt(PrefKeys.Level);
         Log.Info(level.ToString());
         if (Prefs.HasKey(level.ToString()))
         {
             Log.Info("Has Key");
-            Prefs.SetInt("Level", level + 1);
+            Prefs.SetInt(PrefKeys.Level, level + 1);
         }
         GlobalScript.unlockLevel = true;
         GlobalScript.IsReadyToShowAD = true;
         Tweens.KillAll();
-        SceneLoader.Load("MainMenu");
+        SceneLoader.Load(MainMenuScene.Name);
         AnalyticsManager.TriggerFirebaseEvent("Face Next Button Pressed");
     }
 
     public void LoadScene(string sceneName)
     {
         Tweens.KillAll();
-        if (sceneName == "Face_ASMR")
+        if (sceneName == FaceScene.Name)
         {
             if (AdsManager.Instance is { } ads && ads.CheckInterstitialIsAvailable()) ads.ShowInterstitial();
             AnalyticsManager.TriggerFirebaseEvent("Face Replay Button Pressed");
-            SceneLoader.Load("Face_ASMR");
+            SceneLoader.Load(FaceScene.Name);
             return;
         }
         AnalyticsManager.TriggerFirebaseEvent("Face Home Button Pressed");
         SceneLoader.Load(sceneName);
-        var current = Prefs.GetInt("_currentLevel");
+        var current = Prefs.GetInt(PrefKeys.CurrentLevel);
         if (current != 2 && current != 3) GlobalScript.IsReadyToShowAD = true;
     }
 

@@ -15,7 +15,7 @@ public sealed class LipsRewardedActivity : Behaviour
 {
     protected override void OnMouseDown()
     {
-        if (Prefs.GetInt("LevelIndex") != 3)
+        if (Prefs.GetInt(PrefKeys.LevelIndex) != 3)
         {
             UiManager.instance?.toothPasteSkipButton?.gameObject.SetActive(false);
             ApplyChange();

@@ -26,8 +26,6 @@ public static class FaceScene
 
     public static SceneDefinition Definition() => new(Name, Build);
 
-    private static string[] Parts => ["body", "face", "hair_back", "hair_front", "eyes", "eyebrows", "lips", "ears", "nose"];
-
     private static void Build()
     {
         var camera = MainCamera(Color.Hex("#f7e6ef"));
@@ -87,33 +85,30 @@ public static class FaceScene
     private static Prefab HandPrefab() => new("Hint Hand", () =>
         Obj("Hint Hand").Sprite("face/tools/hint_hand.svg", "Hints", 10, new Vector2(0.3f, 0.9f)));
 
+    /// <summary>
+    /// The nine part renderers of the character, each holding the part it names, in the record's
+    /// order: body, face (with its nose), hairBack, hairFront, rightEye and leftEye (each with its
+    /// eyebrow), lips, rightEar, leftEar. Left is the screen's left. Each look places its parts itself
+    /// (<see cref="CharacterLooks"/>).
+    /// </summary>
     private static void BuildCharacter(CharacterManager character, GameObject faceRoot)
     {
-        // Back to front on the character layer; activity layers sort between the face and the eyes.
-        int[] order = [0, 10, 2, 90, 30, 32, 36, 4, 34];
-        var renderers = new SpriteRenderer?[Parts.Length];
-        for (var i = 0; i < Parts.Length; i++)
+        var parts = CharacterLooks.Parts;
+        var renderers = new SpriteRenderer?[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
         {
-            var go = Obj("Character " + Parts[i], faceRoot).Sprite($"face/character/look_0_{Parts[i]}.svg", "Character", order[i]);
+            var go = Obj("Character " + parts[i].art, faceRoot).Sprite(CharacterLooks.Art(0, i), "Character", parts[i].order);
             renderers[i] = go.GetComponent<SpriteRenderer>()!;
         }
-        character.characterSceneData = Data(renderers);
+        character.characterSceneData = CharacterLooks.Record(renderers);
         for (var look = 0; look < FaceLevels.LookCount; look++)
         {
-            var sprites = new Sprite?[Parts.Length];
-            for (var i = 0; i < Parts.Length; i++) sprites[i] = Art($"face/character/look_{look}_{Parts[i]}.svg");
-            character.characterSpriteData.Add(Data(sprites));
-            character.characterPositionData.Add(Data(new Vector3[Parts.Length]));
+            var sprites = new Sprite?[parts.Length];
+            for (var i = 0; i < parts.Length; i++) sprites[i] = Art(CharacterLooks.Art(look, i));
+            character.characterSpriteData.Add(CharacterLooks.Record(sprites));
+            character.characterPositionData.Add(CharacterLooks.Record(CharacterLooks.Positions(look)));
         }
     }
-
-    // The nine parts, in the order of Parts: the eyebrows, ears and nose of the art stand in the
-    // left-eye, right-ear and left-ear places of the look record.
-    private static CharacterData<T> Data<T>(T[] v) => new()
-    {
-        body = v[0], face = v[1], hairBack = v[2], hairFront = v[3], rightEye = v[4], leftEye = v[5],
-        lips = v[6], rightEar = v[7], leftEar = v[8],
-    };
 
     public static Vector3 LipsItemRest => new(-2.2f, -3.2f, 0);
     public static Vector3 LipsItemAway => new(-5f, -3.2f, 0);
@@ -174,7 +169,7 @@ public static class FaceScene
         var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
         shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
         shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
-        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene("MainMenu"));
+        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene(MainMenuScene.Name));
         RoundButton(fFrame, "Replay", 0, "shell/icon_replay.svg", () => gm.LoadScene(Name));
         RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
         finish.SetActive(false);

@@ -51,6 +51,8 @@ public sealed partial class GameManager : Behaviour
     private Coroutine? _countdown;
     private bool _finishing;
     private readonly ActivityKinds<Face_Activities, FaceSceneContext, GameManager> _kinds = FaceKinds.Table();
+    /// <summary>Kinds of the level whose scene data failed their check at start: they are passed over, never started.</summary>
+    private readonly HashSet<Face_Activities> _rejected = new();
 
     protected override void Awake()
     {
@@ -63,11 +65,27 @@ public sealed partial class GameManager : Behaviour
         if (levelNumber is not null) levelNumber.text = "LEVEL " + Prefs.GetInt(PrefKeys.LevelIndex);
         if (LevelManager.instance.IsLive()) _levelManager = LevelManager.instance;
         if (IndicationManager.Instance.IsLive()) indicationManager = IndicationManager.Instance;
+        CheckSceneData();
         CheckOrlOadNextActivity();
         Invoke(nameof(TakeInitialScreenShot), 1f);
     }
 
     protected override void OnDisable() => CancelInvoke(nameof(TakeInitialScreenShot));
+
+    /// <summary>
+    /// Checks the scene data of the level's kinds against the tables their code walks, once, before the
+    /// first activity: a kind that would run out of its lists mid-level is rejected here with an error line.
+    /// </summary>
+    private void CheckSceneData()
+    {
+        foreach (var kind in ToolsList.Distinct())
+        {
+            var problems = _kinds.Problems(kind, this);
+            if (problems.Count == 0) continue;
+            _rejected.Add(kind);
+            Log.Error($"Face activity {kind}: scene data rejected, the activity is left out: {string.Join("; ", problems)}");
+        }
+    }
 
     private List<Face_Activities> ToolsList => _levelManager?.CurrentLevel.toolsList ?? new List<Face_Activities>();
 
@@ -75,6 +93,7 @@ public sealed partial class GameManager : Behaviour
     public void CheckOrlOadNextActivity()
     {
         var tools = ToolsList;
+        while (_activityCounter < tools.Count && _rejected.Contains(tools[_activityCounter])) _activityCounter++;
         var n = _activityCounter;
         if (n >= tools.Count)
         {

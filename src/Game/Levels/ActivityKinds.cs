@@ -5,9 +5,12 @@ namespace TouchCare.Game.Levels;
 
 /// <summary>
 /// One activity kind, declared once: the builder that makes its scene objects (returning the root
-/// the level switches on) and the starter that begins it on the scene's controller.
+/// the level switches on), the starter that begins it on the scene's controller, and, for a kind whose
+/// code walks fixed tables, the check of its scene data against them (the problems found; none when
+/// it can play).
 /// </summary>
-public sealed record ActivityKind<TKind, TScene, THost>(TKind Kind, Func<TScene, GameObject> Build, Action<THost> Start)
+public sealed record ActivityKind<TKind, TScene, THost>(TKind Kind, Func<TScene, GameObject> Build, Action<THost> Start,
+    Func<THost, IEnumerable<string>>? Validate = null)
     where TKind : notnull;
 
 /// <summary>
@@ -22,9 +25,9 @@ public sealed class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKi
     private readonly List<ActivityKind<TKind, TScene, THost>> _kinds = new();
     private readonly Dictionary<TKind, ActivityKind<TKind, TScene, THost>> _byKind = new();
 
-    public void Add(TKind kind, Func<TScene, GameObject> build, Action<THost> start)
+    public void Add(TKind kind, Func<TScene, GameObject> build, Action<THost> start, Func<THost, IEnumerable<string>>? validate = null)
     {
-        var entry = new ActivityKind<TKind, TScene, THost>(kind, build, start);
+        var entry = new ActivityKind<TKind, TScene, THost>(kind, build, start, validate);
         if (!_byKind.TryAdd(kind, entry)) throw new InvalidOperationException($"Activity kind {kind} is registered twice");
         _kinds.Add(entry);
     }
@@ -41,6 +44,9 @@ public sealed class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKi
         foreach (var k in _kinds) roots[k.Kind] = k.Build(scene);
         return roots;
     }
+
+    /// <summary>The problems a kind's check finds on this host; none for a kind without a check.</summary>
+    public List<string> Problems(TKind kind, THost host) => Find(kind)?.Validate?.Invoke(host).ToList() ?? [];
 
     /// <summary>Starts a kind on its host; false when the kind has no registration.</summary>
     public bool Start(TKind kind, THost host)

@@ -7,6 +7,8 @@ public static class FaceToolIds
     public const string TissueComesIn = "Tissue Comes In", TissueComesOut = "Tissue Comes Out";
     public const string TrayComesIn = Game.Tools.TrayEntrance.ComeInId;
 
+    public const string RemovalComesIn = "Black Head Pimple Removal Comes In", RemovalComesOut = "Black Head Pimple Removal Comes Out";
+
     public const string TweezerHint = "Tweezer", TrayHint = "Tray", TissueHint = "Tissue";
 
     public const string ThingsDropOnTray = "Things Drop on Tray";

@@ -22,7 +22,7 @@ public static class FaceBlackHeadsScene
             FaceBlackHeads.Glue.States, nameof(AnimationEventsController.OnCompleteFaceRepairGlueActivity));
 
         var grip = FaceToolsScene.RemovalRest + new Vector3(0, 0.5f, 0);
-        ctx.AddHint(BlackHeadMachine.PimpleRemovalHint, grip + new Vector3(0.2f, 0.8f, 0), grip);
+        ctx.AddHint(BlackHeadMachine.PimpleRemovalHint, grip, grip + new Vector3(-1.2f, 1.6f, 0));
         ctx.AddHint(FaceBlackHeadsIds.FirstPressHint, grip, BlackHeadsScene.World(ctx, Heads[0]));
         ctx.AddHint(FaceBlackHeadsIds.GlueToolHint, FaceToolsScene.GlueRest + new Vector3(0, 0.7f, 0), BlackHeadsScene.World(ctx, Spots[0]));
         ctx.AddHint(FaceBlackHeadsIds.TissueHint, FaceToolsScene.TissueRest, BlackHeadsScene.World(ctx, Spots[0]));

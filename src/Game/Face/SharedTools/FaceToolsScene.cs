@@ -58,7 +58,7 @@ public static class FaceToolsScene
             a.controller = AnimatorController.Build().State(RepairGlue.RepairGlueIds.IdleState, new AnimationClip("Glue Idle", 0.1f), isDefault: true);
             a.enabled = false;
         });
-        ctx.AddHint(RepairGlue.RepairGlueIds.RepairGlueHint, GlueRest + new Vector3(0.2f, 1.6f, 0), GlueRest + new Vector3(0, 0.7f, 0));
+        ctx.AddHint(RepairGlue.RepairGlueIds.RepairGlueHint, GlueRest + new Vector3(0, 0.8f, 0), GlueRest + new Vector3(-1.2f, 1.8f, 0));
         ctx.AddSound(RepairGlue.RepairGlueIds.ToothPasteLoop,
             Synth.Clip("Glue Squeeze", Synth.Gain(Synth.LowPass(Synth.Noise(0.9f, 15, pink: true), 700), 0.35f)), true);
 

@@ -12,7 +12,7 @@ public static class ShellSounds
 
     public static List<Sound> Records() =>
     [
-        new() { name = BackgroundMusic, clip = Music(), volum = 0.35f, loop = true, playOnAwake = true, isMusic = true },
+        new() { name = BackgroundMusic, clip = Music(), volum = 0.35f, loop = true, playOnAwake = true },
         new() { name = ButtonClick, clip = Click(), volum = 0.7f },
         new() { name = LevelUnlock, clip = Unlock(), volum = 0.7f },
         new() { name = CountdownTick, clip = Tick(), volum = 0.6f },

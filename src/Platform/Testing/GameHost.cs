@@ -66,4 +66,19 @@ public sealed partial class GameHost
     }
 
     public string ActiveScene => World.Scenes.Active?.name ?? "";
+
+    /// <summary>
+    /// Fails when the log holds a warning or an error line, naming them: a play test ends with it, so
+    /// that a misspelt tween id, sound name or method name cannot pass unseen.
+    /// </summary>
+    public void AssertCleanLog()
+    {
+        var bad = Log.Lines.Where(l => l.Level >= LogLevel.Warning).ToList();
+        if (bad.Count == 0) return;
+        throw new LogNotCleanException(string.Join(Environment.NewLine,
+            bad.Select(l => $"frame {l.Frame}: {l.Level}: {l.Text}")));
+    }
 }
+
+/// <summary>A play test's log held warning or error lines.</summary>
+public sealed class LogNotCleanException(string lines) : Exception("The log is not clean:" + Environment.NewLine + lines);

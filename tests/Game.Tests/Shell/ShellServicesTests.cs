@@ -99,6 +99,26 @@ public class ShellServicesTests
         Assert.False(SettingPanel.settingOpen);
     }
 
+    [Theory]
+    [InlineData("SoundButton", false, true)]  // the background music stops; named sounds still play aloud
+    [InlineData("MusicButton", true, false)]  // the background music plays on aloud; named sounds are silent
+    public void Each_sound_toggle_alone_silences_only_its_own_half(string toggle, bool musicHeard, bool clickHeard)
+    {
+        var host = ShellFixture.Host();
+        host.ClickButton("SettingButton");
+        host.ClickButton(toggle);
+        AudioManager.instance!.Play(ShellSounds.ButtonClick);
+        host.Frames(1);
+        Assert.Equal(musicHeard, host.Sounds.VolumeOf(ShellSounds.BackgroundMusic) > 0);
+        Assert.Equal(clickHeard, host.Sounds.VolumeOf(ShellSounds.ButtonClick) > 0);
+        host.ClickButton(toggle);
+        AudioManager.instance.Play(ShellSounds.ButtonClick);
+        host.Frames(1);
+        Assert.True(host.Sounds.VolumeOf(ShellSounds.BackgroundMusic) > 0);
+        Assert.True(host.Sounds.VolumeOf(ShellSounds.ButtonClick) > 0);
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void Settings_frame_pops_in_while_the_game_clock_is_held()
     {

@@ -119,6 +119,33 @@ public class ShellServicesTests
         host.AssertCleanLog();
     }
 
+    [Theory]
+    [InlineData("SettingPanel")]
+    [InlineData("RewardPanel")]
+    public void A_panel_close_button_stays_clear_of_the_dimmed_gear_and_closes_the_panel(string panel)
+    {
+        var host = ShellFixture.Host();
+        var gear = RectTransform.Of(host.FindButton("SettingButton").gameObject).GetScreenRect();
+        if (panel == "SettingPanel") host.ClickButton("SettingButton");
+        else
+        {
+            host.ClickButton("NextButton");
+            host.Step(1f);
+            host.ClickScreen(host.ScreenCenterOf(host.Level(1).lockObject!));
+        }
+        host.Step(0.4f); // the settings frame has popped in to full size
+        var close = GameObject.Find(panel)!.GetComponentsInChildren<Button>().Single(b => b.name == "CloseButton");
+        var r = RectTransform.Of(close.gameObject).GetScreenRect();
+        var overlaps = r.X < gear.X + gear.Width && gear.X < r.X + r.Width && r.Y < gear.Y + gear.Height && gear.Y < r.Y + r.Height;
+        Assert.False(overlaps, $"close button {r} over the gear {gear}");
+
+        host.ClickScreen(host.ScreenCenterOf(close.gameObject));
+        Assert.False(SettingPanel.settingOpen);
+        Assert.False(RewardPanelController.rewardPanelOpen);
+        Assert.False(host.Shown(panel == "SettingPanel" ? "Dialog" : "RewardPanel"));
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void Settings_frame_pops_in_while_the_game_clock_is_held()
     {

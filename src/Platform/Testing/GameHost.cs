@@ -33,6 +33,20 @@ public sealed partial class GameHost
 
     public LogBook Log => World.Log;
 
+    /// <summary>Captures become blank textures of the right size: for tests that do not look at the pictures.</summary>
+    public GameHost BlankCaptures()
+    {
+        World.Rendering.CaptureBackend = new Rendering.BlankCapture();
+        return this;
+    }
+
+    /// <summary>Captures are drawn for real by the software rasteriser (the headless default).</summary>
+    public GameHost RealCaptures()
+    {
+        World.Rendering.CaptureBackend = new Rendering.SoftwareRasterizer();
+        return this;
+    }
+
     /// <summary>Loads a scene at once, as the game does at start-up.</summary>
     public GameHost Start(string scene) { World.LoadNow(scene); return this; }
     public GameHost Start(int buildIndex) { World.LoadNow(buildIndex); return this; }

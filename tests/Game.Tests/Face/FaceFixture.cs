@@ -18,7 +18,7 @@ public static class FaceFixture
     public const string Menu = "MainMenu";
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
-        List<LevelData>? levels = null)
+        List<LevelData>? levels = null, bool realCaptures = false)
     {
         var build = new List<SceneDefinition>
         {
@@ -27,6 +27,7 @@ public static class FaceFixture
             new(Menu, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());
+        if (!realCaptures) host.BlankCaptures();
         var handle = host.AdNetwork.Instant();
         network?.Invoke(handle);
         host.Start(0);

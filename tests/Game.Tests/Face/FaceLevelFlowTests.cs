@@ -65,7 +65,7 @@ public class FaceLevelFlowTests
     [InlineData(1)]
     public void The_finish_panel_opens_2_s_after_the_last_activity_ends(int activities)
     {
-        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities));
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities), realCaptures: true);
         host.Frame();
         if (activities > 0) FaceFixture.Gm.CheckOrlOadNextActivity();
         Assert.Contains(host.Log.Lines, l => l.Text == "Activities is Completed Load Next Level");

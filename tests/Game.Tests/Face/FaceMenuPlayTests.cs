@@ -15,7 +15,7 @@ public class FaceMenuPlayTests
 {
     private static GameHost ToMenu(Action<GameHost.AdNetworkHandle>? network = null)
     {
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options());
+        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options()).BlankCaptures();
         var ads = host.AdNetwork.Instant();
         network?.Invoke(ads);
         host.Start(0);

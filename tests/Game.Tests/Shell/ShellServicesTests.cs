@@ -249,7 +249,7 @@ public class ShellServicesTests
     [Fact]
     public void Finish_panel_gets_real_pictures_of_the_scene()
     {
-        var host = ShellFixture.Host(n => n.NoFill(AdUnitKind.Interstitial));
+        var host = ShellFixture.Host(n => n.NoFill(AdUnitKind.Interstitial), realCaptures: true);
         host.ClickButton("LEVEL 1");
         host.Step(5.2f);
         host.ClickButton("CaptureButton");
@@ -263,7 +263,7 @@ public class ShellServicesTests
     [Fact]
     public void Older_capture_reads_the_whole_screen_a_second_later_and_keeps_one_copy()
     {
-        var host = ShellFixture.Host();
+        var host = ShellFixture.Host(realCaptures: true);
         var first = new GameObject("OldShots").AddComponent<ScreenShotManager>();
         var second = new GameObject("OldShots 2").AddComponent<ScreenShotManager>();
         host.Frame();

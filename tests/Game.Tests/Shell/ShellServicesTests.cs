@@ -26,6 +26,7 @@ public class ShellServicesTests
         host.Step(0.2f);
         Assert.Equal(shown == 1, host.AdNetwork.Window is not null);
         Assert.False(GlobalScript.IsReadyToShowAD);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public class ShellServicesTests
         Assert.False(RewardPanelController.rewardPanelOpen);
         // Unlike a start from the menu, a rewarded start sends no "Activity Started" event.
         Assert.DoesNotContain(host.AnalyticsEvents, e => e.Name.Contains("Activity_Started"));
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -63,6 +65,7 @@ public class ShellServicesTests
         host.ClickButton("WatchButton");
         Assert.True(host.Shown("NoReward"));
         Assert.Equal(MainMenuScene.Name, host.ActiveScene);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -97,6 +100,7 @@ public class ShellServicesTests
         Assert.Equal([ShellSettings.PrivacyPolicyUrl, ShellSettings.StorePageUrl + ShellSettings.ApplicationId], host.OpenedUrls);
         host.ClickButton("CloseButton");
         Assert.False(SettingPanel.settingOpen);
+        host.AssertCleanLog();
     }
 
     [Theory]
@@ -157,6 +161,7 @@ public class ShellServicesTests
         Assert.InRange(frame.localScale.X, 0.79f, 0.99f);
         host.Step(0.4f);
         Assert.Equal(1f, frame.localScale.X, 3);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -171,6 +176,7 @@ public class ShellServicesTests
         bar.SetActive(false);
         host.Step(2.7f);
         Assert.NotNull(host.AdNetwork.Window);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -183,6 +189,7 @@ public class ShellServicesTests
         host.World.LoadNow(MainMenuScene.Name);
         host.Frames(1);
         Assert.False(VibrationManager.instance!._isVibrate);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -214,6 +221,7 @@ public class ShellServicesTests
         host.Step(t);
         Assert.Equal(label, overlay.loading321Text!.text);
         Assert.InRange(overlay.loading321Text.transform.localScale.X, scale - 0.05f, scale + 0.05f);
+        host.AssertCleanLog();
     }
 
     [Theory]
@@ -235,6 +243,7 @@ public class ShellServicesTests
         Assert.Single(calls);
         Assert.Equal("3", overlay.loading321Text!.text);
         Assert.Equal(1f, overlay.loading321Text.transform.localScale.X);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -258,6 +267,7 @@ public class ShellServicesTests
         Assert.Equal(7.2f, before.size.X, 3);
         Assert.Contains(before.texture.Pixels, p => p.a > 0);   // the patient
         Assert.Contains(before.texture.Pixels, p => p.a == 0);  // nothing behind
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -275,5 +285,6 @@ public class ShellServicesTests
         var shot = first.screenShotTextureBefore!;
         Assert.Equal((720, 1280), (shot.Width, shot.Height));
         Assert.All(new[] { shot.GetPixel(10, 10), shot.GetPixel(360, 640) }, p => Assert.Equal(255, p.a)); // the screen is opaque
+        host.AssertCleanLog();
     }
 }

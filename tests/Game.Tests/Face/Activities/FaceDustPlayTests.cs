@@ -34,6 +34,7 @@ public class FaceDustPlayTests
         Assert.False(data.faceDustActivityParent.activeSelf);
         Assert.False(data.faceDustTissueActivityData.waterFaceMaskingLayer.IsLive());
         Assert.True(FaceFixture.Gm.faceActivities.faceHairActivityData.faceHairActivityParent.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -45,6 +46,7 @@ public class FaceDustPlayTests
         FaceActivityDriver.Soap(host, framesPerSegment: 2);
         Assert.Equal(0, check.triggeredObjs);
         Assert.False(check.isComplete);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -58,6 +60,7 @@ public class FaceDustPlayTests
         host.DragAlong([rest, new(-1f, 0.5f), new(1f, 0.5f), new(3.4f, 0.5f), new(1f, 0f)], 6);
         Assert.Equal(2, lines.childCount);
         Assert.Equal(rest, new System.Numerics.Vector2(soap.position.X, soap.position.Y));
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -75,6 +78,7 @@ public class FaceDustPlayTests
         Assert.False(check.isComplete);
         Assert.InRange(check.triggeredObjs, 8, 13);
         Assert.True(shower.faceDust.gameObject.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -107,5 +111,6 @@ public class FaceDustPlayTests
         host.Release();
         Assert.False(data.faceDustActivityParent.activeSelf);
         Assert.False(water.IsLive());
+        host.AssertCleanLog();
     }
 }

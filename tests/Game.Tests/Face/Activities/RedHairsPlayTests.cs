@@ -92,6 +92,7 @@ public class RedHairsPlayTests
         Assert.Equal(0, gm.counterForIndication);
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
         Assert.Equal("Face Dust", gm.activityName);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -119,5 +120,6 @@ public class RedHairsPlayTests
         host.DragAlong([Grip, top + new Vector2(0, 1f), top], 10);
         Assert.Null(IndicationManager.Instance.ShownHint);
         Assert.Equal(1, gm.counterForHairRemovalActivity);
+        host.AssertCleanLog();
     }
 }

@@ -44,7 +44,8 @@ public sealed class World
     private readonly List<Behaviour> _fixedUpdates = new();
     private readonly List<Behaviour> _pendingStarts = new();
     private readonly List<EngineObject> _marked = new();
-    private bool _deferWake;
+    /// <summary>Above 0 while a scene or a template is being built: nothing wakes until it is whole.</summary>
+    private int _deferWake;
     private bool _listsDirty;
 
     public GameClock Clock { get; } = new();
@@ -102,7 +103,7 @@ public sealed class World
     public void Frame(long frameTicks)
     {
         _current = this;
-        Input.BeginFrame();
+        Input.BeginFrame(blocked: Blocked());
 
         foreach (var o in Overlays)
         {
@@ -146,6 +147,12 @@ public sealed class World
         Audio.Update();                                // voices that played out end; volume changes reach the device
     }
 
+    private bool Blocked()
+    {
+        foreach (var o in Overlays) if (o.IsBlocking) return true;
+        return false;
+    }
+
     private void RunList(List<Behaviour> list, Action<Behaviour> call)
     {
         var count = list.Count;
@@ -183,10 +190,11 @@ public sealed class World
         Scheduler.Prune();
 
         Scenes.Active = new Scene(def.Name, buildIndex);
-        _deferWake = true;
+        _deferWake++;
         try { def.Build(); }
-        finally { _deferWake = false; }
-        foreach (var root in _roots.ToArray()) WakeTree(root);
+        finally { _deferWake--; }
+        if (_deferWake == 0)
+            foreach (var root in _roots.ToArray()) WakeTree(root);
         Scenes.RaiseLoaded(Scenes.Active);
     }
 
@@ -195,6 +203,24 @@ public sealed class World
         var i = Scenes.IndexOf(name);
         if (i < 0) { SceneLoader.Load(name); return; }
         LoadNow(i);
+    }
+
+    /// <summary>
+    /// Builds a template's whole tree, places it, then wakes it as a scene load does (parents before
+    /// children; nothing under a hidden parent). Inside a scene build it wakes with the scene.
+    /// </summary>
+    internal GameObject Instantiate(Func<GameObject> build, Action<GameObject> place)
+    {
+        GameObject go;
+        _deferWake++;
+        try
+        {
+            go = build();
+            place(go);
+        }
+        finally { _deferWake--; }
+        if (_deferWake == 0) WakeTree(go);
+        return go;
     }
 
     private void WakeTree(GameObject go)
@@ -253,7 +279,7 @@ public sealed class World
 
     internal void SyncObject(GameObject go)
     {
-        if (_deferWake) return;
+        if (_deferWake > 0) return;
         foreach (var c in go.components.ToArray())
         {
             Sync(c);
@@ -265,7 +291,7 @@ public sealed class World
     /// <summary>Brings one component's awake/enabled state in line with its flags and its object.</summary>
     internal void Sync(Component c)
     {
-        if (_deferWake || c.owner is null || c.marked) return;
+        if (_deferWake > 0 || c.owner is null || c.marked) return;
         var go = c.owner;
         if (go.activeInHierarchyCache && !c.awoken)
         {

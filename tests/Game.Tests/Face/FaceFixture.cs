@@ -15,7 +15,7 @@ namespace TouchCare.Game.Tests.Face;
 /// </summary>
 public static class FaceFixture
 {
-    public const string Menu = "MainMenu";
+    public const string Menu = MainMenuScene.Name;
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
         List<LevelData>? levels = null)

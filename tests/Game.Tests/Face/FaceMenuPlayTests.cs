@@ -77,7 +77,7 @@ public class FaceMenuPlayTests
         host.ClickButton("Next");
         host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 3, "back to the menu");
         host.Frames(3);
-        Assert.Equal(1, host.World.Prefs.GetInt("1"));
+        Assert.Equal(1, host.World.Prefs.GetInt(PrefKeys.LevelButton(1)));
         Assert.False(host.Level(1).lockObject!.activeSelf);
     }
 

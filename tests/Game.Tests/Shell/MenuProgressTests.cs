@@ -66,7 +66,7 @@ public class MenuProgressTests
 
         Assert.Equal(ShellFixture.Face, host.ActiveScene);
         var p = host.World.Prefs;
-        Assert.Equal((0, 1, 0, 1, 0), (p.GetInt(PrefKeys.ActivityLevel), p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.CurrentLevel), p.GetInt("0"), p.GetInt(PrefKeys.Level)));
+        Assert.Equal((0, 1, 0, 1, 0), (p.GetInt(PrefKeys.ActivityLevel), p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.CurrentLevel), p.GetInt(PrefKeys.LevelButton(0)), p.GetInt(PrefKeys.Level)));
         Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_ASMR_Activity_Started");
     }
 
@@ -88,7 +88,7 @@ public class MenuProgressTests
         host.ClickButton("NextButton");
         host.Frames(2);
         Assert.Equal(MainMenuScene.Name, host.ActiveScene);
-        Assert.Equal(1, host.World.Prefs.GetInt("1"));
+        Assert.Equal(1, host.World.Prefs.GetInt(PrefKeys.LevelButton(1)));
         Assert.Equal(1, host.World.Prefs.GetInt(PrefKeys.Level));
         Assert.False(host.Level(1).lockObject!.activeSelf);
         host.Step(6f); // the returning player's bar runs, then hides
@@ -106,7 +106,7 @@ public class MenuProgressTests
         host.ClickButton(button);
         host.Frames(2);
         Assert.Equal(scene, host.ActiveScene);
-        Assert.False(host.World.Prefs.HasKey("1"));
+        Assert.False(host.World.Prefs.HasKey(PrefKeys.LevelButton(1)));
         Assert.Equal(0, host.World.Prefs.GetInt(PrefKeys.Level));
     }
 
@@ -119,7 +119,7 @@ public class MenuProgressTests
         host.Frames(2);
         Assert.Equal(ShellFixture.Face, host.ActiveScene);
         var p = host.World.Prefs;
-        Assert.Equal((1, 1, 0), (p.GetInt(PrefKeys.LevelIndex), p.GetInt("0"), p.GetInt(PrefKeys.Level)));
+        Assert.Equal((1, 1, 0), (p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.LevelButton(0)), p.GetInt(PrefKeys.Level)));
         Assert.Equal(events, host.AnalyticsEvents.Count);
         Assert.DoesNotContain(host.AdNetwork.Requests, r => r.What == "show" && r.Unit == AdUnitKind.Interstitial);
     }

@@ -16,7 +16,7 @@ namespace TouchCare.Game.Tests.Shell;
 /// </summary>
 public static class ShellFixture
 {
-    public const string Face = "Face_ASMR";
+    public const string Face = FaceScene.Name;
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null, bool toMenu = true)
     {

@@ -44,7 +44,7 @@ public class ShellServicesTests
         host.Frames(3);
         Assert.Equal(ShellFixture.Face, host.ActiveScene);
         var p = host.World.Prefs;
-        Assert.Equal((2, 1, 1, 1), (p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.ActivityLevel), p.GetInt("1"), p.GetInt(PrefKeys.Level)));
+        Assert.Equal((2, 1, 1, 1), (p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.ActivityLevel), p.GetInt(PrefKeys.LevelButton(1)), p.GetInt(PrefKeys.Level)));
         Assert.False(RewardPanelController.rewardPanelOpen);
         // Unlike a start from the menu, a rewarded start sends no "Activity Started" event.
         Assert.DoesNotContain(host.AnalyticsEvents, e => e.Name.Contains("Activity_Started"));

@@ -1,3 +1,4 @@
+using TouchCare.Game.Face.FaceDust;
 using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
@@ -57,10 +58,10 @@ public class SoapMasking : Behaviour
         {
             audio?.PlayButtonClick();
             IndicationManager.Instance?.StopIndication();
-            ShowFirstPressHint("Soap Dust");
+            ShowFirstPressHint(FaceDustIds.SoapDustHint);
             counter++;
         }
-        audio?.Play("Soap");
+        audio?.Play(FaceDustIds.SoapSound);
         if (toolSprite is not null && gm?.faceActivities.faceDustActivity.faceDustSoapActivityData.soapSprite is { } pressed)
             toolSprite.sprite = pressed;
         if (!createLine) TakeOffset();
@@ -89,7 +90,7 @@ public class SoapMasking : Behaviour
 
     protected override void OnMouseUp()
     {
-        FaceAudioManager.instance?.Stop("Soap");
+        FaceAudioManager.instance?.Stop(FaceDustIds.SoapSound);
         EndPress();
     }
 

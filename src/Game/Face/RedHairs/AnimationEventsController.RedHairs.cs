@@ -14,7 +14,7 @@ public sealed partial class AnimationEventsController
         if (gm is null) return;
         var data = gm.faceActivities.faceHairActivityData;
         var audio = FaceAudioManager.instance;
-        audio?.Stop("Remove Stuck Worm in Skin");
+        audio?.Stop(RedHairs.RedHairsIds.RemoveStuckWormInSkin);
         audio?.PlaySmallTaskCompleteAchievement();
         var tweezer = data.tweezerTool;
         tweezer.transform.localEulerAngles = default;
@@ -25,6 +25,6 @@ public sealed partial class AnimationEventsController
         data.redHair.transform.SetParent(tweezer.transform.GetChild(0), true);
         AddFaceHairScriptDataController.AddFaceTweezerActivity(tweezer);
         if (data.tray is not null) AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.tray);
-        IndicationManager.Instance?.PlayIndication("Tray");
+        IndicationManager.Instance?.PlayIndication(SharedTools.FaceToolIds.TrayHint);
     }
 }

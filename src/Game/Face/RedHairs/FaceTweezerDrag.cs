@@ -30,7 +30,7 @@ public class FaceTweezerDrag : Drag
         {
             gm.counterForIndication = 1;
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication("Tweezer Face Hair");
+            IndicationManager.Instance?.PlayIndication(RedHairsIds.TweezerFaceHairHint);
         }
         FaceAudioManager.instance?.PlayButtonClick();
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceHairActivityData.tweezerSelectedSprite;

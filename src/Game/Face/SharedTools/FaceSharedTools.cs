@@ -1,0 +1,15 @@
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face.SharedTools;
+
+/// <summary>The tools the face scene builds once for every family: the tweezer, the tray and the tissue box, with their looks.</summary>
+public sealed class FaceSharedTools
+{
+    public required GameObject tweezer;
+    public required Sprite tweezerSelectedSprite, tweezerUnSelectedSprite;
+    /// <summary>The tray; its parent holds the slide that brings it on screen.</summary>
+    public required GameObject tray;
+    public required SpriteRenderer tissueBox;
+    public required Sprite selectedTissueSprite, unSelectedTissueSprite;
+}

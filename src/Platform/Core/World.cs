@@ -28,7 +28,8 @@ namespace TouchCare.Platform.Core;
 ///  9. end of frame: end-of-frame waits, destruction of what was marked, preference writes, a requested scene load;
 ///     then audio (sounds that played out end, volumes follow sources and the mixer).
 /// Rendering (desktop only) follows the frame. While a blocking overlay (a full-screen advert) is up,
-/// the game is frozen: only real time moves and input goes to the overlay.
+/// the game is frozen: only real time moves and input goes to the overlay; when it closes, the world's
+/// first frame compares the input with what the world saw before it (a release meanwhile is an up).
 /// </summary>
 public sealed class World
 {

@@ -10,8 +10,8 @@ namespace TouchCare.Platform.Core;
 /// to a line at 90 and a mirror image at 180. Turns apply z first, then x, then y.
 /// While neither the object nor any ancestor turns about x or y ("flat", the usual case) the maths stay
 /// 2D and the world rotation about z is the plain sum of the local ones (370 stays 370); once something
-/// tilts, the full 3D pose is composed and world Euler angles are read back from it (0 to 360, x in
-/// -90..90 folded the same way), so a tool mirrored by y 180 reads world y 180.
+/// tilts, the full 3D pose is composed and world Euler angles are read back from it, each in 0..360 with x
+/// kept to a quarter turn either way (0..90 or 270..360), so a tool mirrored by y 180 reads world y 180.
 /// World values are cached and rebuilt when this or any ancestor changes.
 /// </summary>
 public sealed class Transform : Component

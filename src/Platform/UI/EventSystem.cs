@@ -72,6 +72,8 @@ public sealed class EventSystem
     internal void Unregister(Canvas c) => _canvases.Remove(c);
     internal void Register(Selectable s) { if (!_selectables.Contains(s)) _selectables.Add(s); }
     internal void Unregister(Selectable s) => _selectables.Remove(s);
+    /// <summary>The selectables that are active and enabled now.</summary>
+    internal IReadOnlyList<Selectable> Selectables => _selectables;
 
     // ---- queries -------------------------------------------------------------------------
 

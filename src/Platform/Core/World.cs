@@ -77,6 +77,7 @@ public sealed class World
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
+        var sortingLayers = TouchCare.Platform.Rendering.SortingLayers.Checked(options.SortingLayers); // a bad list fails before this World takes over
         _current = this;
         Log = new LogBook(this) { Sink = options.LogSink };
         Random = new Random(options.Seed);
@@ -91,7 +92,7 @@ public sealed class World
         Tweens = new TweenRunner(this);
         Animators = new AnimatorSystem(this);
         Audio = new AudioSystem(this, options.AudioBackend);
-        Rendering = new RenderWorld(this);
+        Rendering = new RenderWorld(this, sortingLayers);
         Sdk = new SdkServices(this, options.DataDirectory);
         foreach (var reset in options.StaticResets) reset();
     }
@@ -501,6 +502,8 @@ public sealed class WorldOptions
     public string? DataDirectory { get; init; }
     public Action<LogLine>? LogSink { get; init; }
     public bool RethrowExceptions { get; init; }
+    /// <summary>The game's sorting layers, back to front; they must include "Default". None given: "Default" only.</summary>
+    public IReadOnlyList<string>? SortingLayers { get; init; }
     /// <summary>Resets of the game's static state, run when the World is made.</summary>
     public IReadOnlyList<Action> StaticResets { get; init; } = Array.Empty<Action>();
 }

@@ -27,6 +27,7 @@ public sealed partial class GameHost
             LogSink = o.LogSink,
             RethrowExceptions = true,
             StaticResets = o.StaticResets,
+            SortingLayers = o.SortingLayers,
         });
         if (build is not null) World.Scenes.SetBuild(build);
     }

@@ -1,3 +1,4 @@
+using TouchCare.Game.Shell;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Face;
 using TouchCare.Game.Scenes;
@@ -18,11 +19,11 @@ public static class FaceFixture
     public const string Menu = MainMenuScene.Name;
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
-        List<LevelData>? levels = null, bool realCaptures = false)
+        List<LevelData>? levels = null, bool realCaptures = false, bool shellServices = false)
     {
         var build = new List<SceneDefinition>
         {
-            AdsFixture.BootScene(),
+            shellServices ? AdsFixture.BootScene(ShellServices.BuildAll) : AdsFixture.BootScene(),
             FaceScene.Definition(),
             new(Menu, () => new GameObject("menu marker")),
         };

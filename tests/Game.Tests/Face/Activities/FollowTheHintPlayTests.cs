@@ -1,0 +1,27 @@
+using TouchCare.Game.Face;
+using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Play;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Face.Activities;
+
+/// <summary>Every face level played to its finish panel by following the hint hand and nothing else.</summary>
+[Collection("World")]
+public class FollowTheHintPlayTests
+{
+    public static HintFollower Follower(GameHost host) => new(host, () => IndicationManager.Instance?.lastIndicationHand);
+
+    public static TheoryData<int> Levels => new(Enumerable.Range(0, FaceLevels.All().Count));
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_newcomer_who_follows_the_hand_finishes_the_level(int level)
+    {
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.CurrentLevel, level));
+        var follower = Follower(host);
+        follower.Until(host.FinishShown, 90, "the finish panel");
+        Assert.Equal(FaceLevels.All()[level].toolsList.Count, FaceFixture.Gm._activityCounter);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
+    }
+}

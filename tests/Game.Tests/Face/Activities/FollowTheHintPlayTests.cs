@@ -2,6 +2,7 @@ using TouchCare.Game.Face;
 using TouchCare.Game.Shell;
 using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;
 
 namespace TouchCare.Game.Tests.Face.Activities;
@@ -19,8 +20,9 @@ public class FollowTheHintPlayTests
     public void A_newcomer_who_follows_the_hand_finishes_the_level(int level)
     {
         var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.CurrentLevel, level));
-        var follower = Follower(host);
-        follower.Until(host.FinishShown, 90, "the finish panel");
+        // An interstitial is ready, so levels of two activities show the countdown and the advert midway.
+        host.AdNetwork.ForceLoaded(AdUnitKind.Interstitial);
+        Follower(host).Until(host.FinishShown, 90, "the finish panel");
         Assert.Equal(FaceLevels.All()[level].toolsList.Count, FaceFixture.Gm._activityCounter);
         Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
     }

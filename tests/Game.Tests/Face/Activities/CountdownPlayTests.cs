@@ -32,10 +32,10 @@ public class CountdownPlayTests
         var hand = IndicationManager.Instance!.lastIndicationHand!;
         Assert.True(hand.activeInHierarchy, "the hint hand shows through the countdown");
 
-        host.DragAlong([V(RedHairsScene.Grip), V(RedHairsScene.PinchPoint) + new Vector2(0, 1f), V(RedHairsScene.PinchPoint)], 8);
+        host.DragTool(Hair.tweezerTool, [V(RedHairsScene.Grip), V(RedHairsScene.PinchPoint) + new Vector2(0, 1f), V(RedHairsScene.PinchPoint)], 8);
         Assert.True(host.Countdown());
         Assert.Equal(1, FaceFixture.Gm.counterForHairRemovalActivity);
-        Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -56,8 +56,8 @@ public class CountdownPlayTests
         host.Frames(3);
         Assert.True(hints.lastIndicationHand!.activeSelf);
         Assert.Equal(RedHairsIds.TweezerFaceHairHint, hints.ShownHint);
-        host.DragAlong([V(RedHairsScene.Grip), V(RedHairsScene.PinchPoint)], 10);
+        host.DragTool(tweezer, [V(RedHairsScene.Grip), V(RedHairsScene.PinchPoint)], 10);
         Assert.Equal(1, FaceFixture.Gm.counterForHairRemovalActivity);
-        Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
+        host.AssertCleanLog();
     }
 }

@@ -90,6 +90,6 @@ public class FaceHintsTests
         host.Step(0.5f);
         Assert.Equal(stepHint, IndicationManager.Instance.ShownHint);
         host.Release();
-        Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
+        host.AssertCleanLog();
     }
 }

@@ -24,6 +24,6 @@ public class FollowTheHintPlayTests
         host.AdNetwork.ForceLoaded(AdUnitKind.Interstitial);
         Follower(host).Until(host.FinishShown, 90, "the finish panel");
         Assert.Equal(FaceLevels.All()[level].toolsList.Count, FaceFixture.Gm._activityCounter);
-        Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
+        host.AssertCleanLog();
     }
 }

@@ -46,6 +46,7 @@ public class RedHairsPlayTests
         Assert.Equal("Tweezer", IndicationManager.Instance!.ShownHint);
 
         // Pick the tweezer: held look, first-touch hint.
+        host.AssertPressable(tweezer, Grip);
         host.Press(Grip);
         Assert.Same(Data.tweezerSelectedSprite, tweezer.GetComponent<SpriteRenderer>()!.sprite);
         Assert.True(tweezer.transform.GetChild(0).gameObject.activeSelf);
@@ -104,7 +105,7 @@ public class RedHairsPlayTests
             host.MoveTo(trayTop, 10);
             host.Release();
         }
-        else host.DragAlong([Grip, trayTop + new Vector2(0, 0.6f), trayTop], 10);
+        else host.DragTool(tweezer, [Grip, trayTop + new Vector2(0, 0.6f), trayTop], 10);
         Assert.Equal(2, gm.counterForHairRemovalActivity);
         Assert.Null(tweezer.GetComponent<FaceTweezerDrag>());
         Assert.Null(IndicationManager.Instance.ShownHint);
@@ -123,6 +124,7 @@ public class RedHairsPlayTests
         Assert.Equal(0, gm.counterForIndication);
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
         Assert.Equal("Face Dust", gm.activityName);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -133,7 +135,7 @@ public class RedHairsPlayTests
         var tweezer = Data.tweezerTool;
         host.Step(0.6f);
         var tray = V(Data.tray!.transform.position);
-        host.DragAlong([Grip, tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f), tray], 10);
+        host.DragTool(tweezer, [Grip, tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f), tray], 10);
 
         Assert.Equal(0, gm.counterForHairRemovalActivity);
         Assert.Null(Data.tray.GetComponent<FaceTweezerTrigger>());
@@ -147,8 +149,9 @@ public class RedHairsPlayTests
         Assert.Equal("Tweezer Face Hair", IndicationManager.Instance!.ShownHint);
         IndicationManager.Instance.StopIndication();
         var top = V(RedHairsScene.Spot) + new Vector2(0, 0.3f);
-        host.DragAlong([Grip, top + new Vector2(0, 1f), top], 10);
+        host.DragTool(tweezer, [Grip, top + new Vector2(0, 1f), top], 10);
         Assert.Null(IndicationManager.Instance.ShownHint);
         Assert.Equal(1, gm.counterForHairRemovalActivity);
+        host.AssertCleanLog();
     }
 }

@@ -11,6 +11,11 @@ public enum Face_Activities
     FaceHairRedDotActivity = 1,
     FaceBlackHeadActivity = 2,
     FaceInjuryRepairGlueActivity = 5,
+    EyeLenRewardedActivity = 8,
+    EyeLashesActivity = 11,
+    EyeChangeRewardedActivity = 12,
+    LipsWithTeethActivity = 14,
+    NoseMaskActivity = 15,
     NoseRepairGlueActivity = 16,
     NoseBlackHeadActivity = 17,
 }

@@ -58,6 +58,7 @@ public static class FaceScene
             hints = indication.indicationsData,
             audio = audio,
             maskGroups = new MaskGroups(),
+            indication = indication,
         };
         FaceSounds.Build(ctx);
         ctx.tools = FaceToolsScene.Build(tools.transform, trayParent.transform, tissueParent.transform, ctx);

@@ -4,6 +4,8 @@ using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.NoseMask;
+using TouchCare.Game.Face.EyeLens;
+using TouchCare.Game.Face.SwellEye;
 using TouchCare.Game.Face.RedHairs;
 using TouchCare.Game.Levels;
 
@@ -27,5 +29,7 @@ public static class FaceKinds
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
         { Face_Activities.NoseMaskActivity, NoseMaskScene.Build, gm => gm._noseMaskManager.StartNoseMaskActivity() },
+        { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
+        { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
     };
 }

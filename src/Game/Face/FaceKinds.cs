@@ -7,6 +7,7 @@ using TouchCare.Game.Face.NoseMask;
 using TouchCare.Game.Face.EyeLens;
 using TouchCare.Game.Face.SwellEye;
 using TouchCare.Game.Face.EyeLashes;
+using TouchCare.Game.Face.Teeth;
 using TouchCare.Game.Face.RedHairs;
 using TouchCare.Game.Levels;
 
@@ -33,5 +34,6 @@ public static class FaceKinds
         { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
         { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
         { Face_Activities.EyeLashesActivity, EyeLashesScene.Build, gm => gm._eyeLashesManager.StartEyeLashActivity(), EyeLashesManager.Validate },
+        { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity() },
     };
 }

@@ -30,7 +30,10 @@ public sealed class IndicationManager : Behaviour
         return new IndicationsData();
     }
 
-    public void PlayIndication(string id)
+    public void PlayIndication(string id) => PlayIndication(id, System.Numerics.Vector3.Zero);
+
+    /// <summary>A hint moved by <paramref name="offset"/>: for a tool that a step has carried away from where its hint was laid out.</summary>
+    public void PlayIndication(string id, System.Numerics.Vector3 offset)
     {
         // One hand at a time: a hand left looping would never be reachable again.
         StopIndication();
@@ -42,15 +45,15 @@ public sealed class IndicationManager : Behaviour
         }
         if (handIndicationPrefab is null) return;
         var hand = handIndicationPrefab.Instantiate(transform, false);
-        hand.transform.localPosition = data.startPosition;
+        hand.transform.localPosition = data.startPosition + offset;
         hand.transform.localEulerAngles = data.rotation;
         lastIndicationHand = hand;
         ShownHint = id;
         // From the start to the end (through the sweep's points), again and again from the start.
         if (data.path.Length == 0)
-            hand.transform.DoLocalMove(data.endPosition, data.duration).SetLoops(-1, LoopType.Restart).SetLink(hand);
+            hand.transform.DoLocalMove(data.endPosition + offset, data.duration).SetLoops(-1, LoopType.Restart).SetLink(hand);
         else
-            hand.transform.DoLocalPath([.. data.path, data.endPosition], data.duration).SetEase(Ease.Linear)
+            hand.transform.DoLocalPath([.. data.path.Select(p => p + offset), data.endPosition + offset], data.duration).SetEase(Ease.Linear)
                 .SetLoops(-1, LoopType.Restart).SetLink(hand);
         // An advert that came up before the hint keeps it hidden until the game has the focus again.
         if (!World.Current.HasFocus) hand.SetActive(false);

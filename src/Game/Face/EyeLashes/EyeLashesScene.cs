@@ -24,7 +24,7 @@ public static class EyeLashesScene
     public static (float x, float y) RightEye => (400, 356);
     /// <summary>The lashes' space in the world: its scale and origin (the comb's poses map onto the lashes through it).</summary>
     public const float PlaceScale = 0.564f;
-    public static Vector3 PlaceOrigin => new(-0.026f, -0.85f, 0);
+    public static Vector3 PlaceOrigin => new(-0.026f, -0.54f, 0);
     /// <summary>The roots of the four lashes on the closed lids, in face canvas pixels (lash k is the one of the comb's pose k).</summary>
     public static (float x, float y)[] Roots => [(220, 383), (254, 384), (420, 383), (392, 384)];
     public const float LashScale = 0.8f, CombScale = 0.6f;
@@ -93,7 +93,7 @@ public static class EyeLashesScene
             combStates.State(states[k].tool, new AnimationClip($"Comb {k}", LashSeconds)
                 .Move("", (0f, p.X, p.Y), (q, down.X, down.Y), (2 * q, p.X, p.Y), (3 * q, down.X, down.Y), (LashSeconds, p.X, p.Y)));
 
-            var lashMiddle = BlackHeadsScene.World(ctx, Roots[k]) - new Vector3(0, 0.3f, 0);
+            var lashMiddle = BlackHeadsScene.World(ctx, Roots[k]) - new Vector3(0, 0.15f, 0);
             // The comb follows the finger by its head: the hint ends with the head on the lash.
             ctx.AddHint(EyeLashesIds.ToolHintFor(k), CombGrip, lashMiddle);
             if (k == 0) ctx.AddHint(EyeLashesIds.LashHint, CombGrip, lashMiddle);

@@ -11,7 +11,23 @@ namespace TouchCare.Game.Tests.Face.Activities;
 [Collection("World")]
 public class FollowTheHintPlayTests
 {
-    public static HintFollower Follower(GameHost host) => new(host, () => IndicationManager.Instance?.lastIndicationHand);
+    /// <summary>
+    /// Follows the hint hand, or the hand a step shows itself to say "hold here"; with the rewarded-advert
+    /// panel open and no hand shown, the player presses WATCH AD.
+    /// </summary>
+    public static HintFollower Follower(GameHost host) => new(host, Hand)
+    {
+        Offered = () => UiManager.instance?.rewardADPanel is { activeInHierarchy: true } panel ? panel.transform.Find("Frame/Watch")?.gameObject : null,
+    };
+
+    private static GameObject? Hand()
+    {
+        var hints = IndicationManager.Instance;
+        if (hints?.lastIndicationHand is { } hand && hand.IsLive()) return hand;
+        foreach (var held in new[] { hints?.noseMaskIndication, hints?.eyeLAshIndication })
+            if (held is { activeInHierarchy: true }) return held;
+        return null;
+    }
 
     public static TheoryData<int> Levels => new(Enumerable.Range(0, FaceLevels.All().Count));
 
@@ -22,6 +38,7 @@ public class FollowTheHintPlayTests
         var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.CurrentLevel, level));
         // An interstitial is ready, so levels of two activities show the countdown and the advert midway.
         host.AdNetwork.ForceLoaded(AdUnitKind.Interstitial);
+        host.AdNetwork.ForceLoaded(AdUnitKind.RewardedVideo);
         Follower(host).Until(host.FinishShown, 90, "the finish panel");
         Assert.Equal(FaceLevels.All()[level].toolsList.Count, FaceFixture.Gm._activityCounter);
         host.AssertCleanLog();

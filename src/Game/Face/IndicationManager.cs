@@ -86,6 +86,7 @@ public sealed class IndicationManager : Behaviour
         hand.transform.localEulerAngles = data.rotation;
         lastIndicationHand = hand;
         ShownHint = id;
+        ShownStroke = data;
         // From the start to the end (through the sweep's points), again and again from the start.
         if (data.path.Length == 0)
             hand.transform.DoLocalMove(data.endPosition, data.duration).SetLoops(-1, LoopType.Restart).SetLink(hand);
@@ -116,11 +117,15 @@ public sealed class IndicationManager : Behaviour
     public void StopIndication()
     {
         ShownHint = null;
+        ShownStroke = null;
         if (!lastIndicationHand.IsLive()) return;
         Tweens.Kill(lastIndicationHand!.transform);
         Destroy(lastIndicationHand);
         lastIndicationHand = null;
     }
+
+    /// <summary>The stroke of the hint now shown (its entry, or the one the step aimed), or none.</summary>
+    public IndicationsData? ShownStroke { get; private set; }
 
     /// <summary>Id of the hint now shown, or none.</summary>
     public string? ShownHint { get; private set; }

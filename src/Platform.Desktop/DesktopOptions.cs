@@ -13,6 +13,8 @@ namespace TouchCare.Platform.Desktop;
 ///                       at those seconds after the first frame, and exit after the last
 ///   --input-script FILE play a timed pointer script (see Diagnostics/InputScript) instead of the mouse
 ///   --capture-check FILE  capture a known sprite through the GPU, save it as PNG, print the time and exit
+///   --side-by-side      benchmark: every other 30 frames draw the game's last frame as bare raylib quads
+///                       from one texture instead of the game; with --stats each section prints both medians
 /// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two.
 /// </summary>
 public sealed class DesktopOptions
@@ -25,6 +27,7 @@ public sealed class DesktopOptions
     public bool Uncapped { get; set; }
     public int Stress { get; set; }
     public string? CaptureCheckPath { get; set; }
+    public bool SideBySide { get; set; }
     public int WindowWidth { get; set; } = 540;
     public int WindowHeight { get; set; } = 960;
 
@@ -53,6 +56,7 @@ public sealed class DesktopOptions
                 case "--uncapped": o.Uncapped = true; break;
                 case "--stress": o.Stress = (int)Number(Value(), "--stress"); break;
                 case "--capture-check": o.CaptureCheckPath = Value(); break;
+                case "--side-by-side": o.SideBySide = true; break;
                 default: throw new ArgumentException($"Unknown option '{args[i]}'");
             }
         }

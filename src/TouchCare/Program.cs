@@ -1,5 +1,6 @@
 using TouchCare.Game;
 using TouchCare.Game.Scenes;
+using TouchCare.Platform.Art;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Desktop;
 using TouchCare.Platform.Desktop.Audio;
@@ -8,7 +9,11 @@ using TouchCare.Platform.Storage;
 
 namespace TouchCare;
 
-/// <summary>The composition root: data folder, sound device, World, build list, the first scene, the window.</summary>
+/// <summary>
+/// The composition root: data folder and art cache, sound device, World, build list, the first scene,
+/// the window. The first scene's art is drawn on every core (or read from the cache) while the sound
+/// device opens and the World is made; the scene's build waits only for pictures not ready yet.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -19,6 +24,8 @@ public static class Program
 
         var dataDir = FilePrefStorage.DefaultDataDirectory();
         Directory.CreateDirectory(dataDir);
+        ArtLibrary.Shared.Cache = new ArtCache(Path.Combine(dataDir, "art-cache"));
+        if (options.Stress == 0) ArtLibrary.Shared.PreloadInBackground(SplashScene.ArtFolders());
 
         // The sound device opens before any clip is loaded; a machine without sound plays silently.
         var audio = RaylibAudioBackend.TryCreate();

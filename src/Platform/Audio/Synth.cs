@@ -16,6 +16,9 @@ public static class Synth
 
     public static AudioClip Clip(string name, float[] samples) => new(name, samples);
 
+    /// <summary>A clip synthesised the first time it is needed (a long tune: see <see cref="AudioClip"/>).</summary>
+    public static AudioClip Clip(string name, Func<float[]> synthesise) => new(name, synthesise);
+
     public static float[] Silence(float seconds) => new float[SampleCount(seconds)];
 
     /// <summary>A tone whose frequency glides linearly from <paramref name="hz"/> to <paramref name="toHz"/> (default: steady).</summary>

@@ -51,10 +51,12 @@ public static class DesktopHost
         }
         SetTargetFPS(options.Uncapped ? 0 : 60);
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-
-        var previousCapture = world.Rendering.CaptureBackend;
         var renderer = new RaylibRenderer();
         var capture = new RaylibCapture(renderer);
+
+        // The first scene may still be building beside the window's opening: the World is ours once it is done.
+        options.SceneBuilt?.GetAwaiter().GetResult();
+        var previousCapture = world.Rendering.CaptureBackend;
         world.Rendering.CaptureBackend = capture;
         var stats = new FrameStats();
         var pendingShots = 0;

@@ -107,15 +107,25 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         }
         else
         {
-            foreach (var bar in at.Bars()) ClearArea(at, bar, Raylib_cs.Color.Black);
+            if (at.HasBars)
+            {
+                var (top, bottom, left, right) = at.Bars();
+                ClearArea(at, top, Raylib_cs.Color.Black);
+                ClearArea(at, bottom, Raylib_cs.Color.Black);
+                ClearArea(at, left, Raylib_cs.Color.Black);
+                ClearArea(at, right, Raylib_cs.Color.Black);
+            }
             if (!covered) ClearArea(at, ((int)at.X, (int)at.Y, (int)at.Width, (int)at.Height), ToRay(list.Background));
         }
+        // In the window, what lies off the virtual screen must not show in the bars: a scissor keeps to it
+        // (set before the batch is bound, as the scissor calls flush raylib's own batch).
+        var boxed = target is null && at.HasBars;
+        if (boxed) Scissor(at, null, boxed);
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
         _batch.Bind();
         var mvp = CurrentMvp();
-        float sx = at.ScaleX, sy = at.ScaleY;
 
         var mode = (SpriteMaskInteraction)(-1);
         var group = 0;
@@ -124,10 +134,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         {
             if (run.Clip != clip)
             {
-                if (clip is not null) EndScissorMode();
                 clip = run.Clip;
-                if (clip is { } c)
-                    BeginScissorMode((int)(at.X + c.X * sx), (int)(at.Y + (Camera.ScreenHeight - c.Y - c.Height) * sy), (int)MathF.Ceiling(c.Width * sx), (int)MathF.Ceiling(c.Height * sy));
+                Scissor(at, clip, boxed);
                 // The scissor calls flush raylib's batch, which may unbind our buffer and shader.
                 _batch.Bind();
                 mode = (SpriteMaskInteraction)(-1);
@@ -155,14 +163,39 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             if (run.Opaque) Rlgl.EnableColorBlend();
         }
         EndDirectDrawing();
-        if (clip is not null) EndScissorMode();
+        if (clip is not null || boxed) EndScissorMode();
         EndBlendMode();
         if (target is not null) EndTextureMode();
+    }
+
+    /// <summary>Limits drawing to a clip (virtual pixels), within the virtual screen's box when <paramref name="boxed"/>; neither lifts the scissor.</summary>
+    private static void Scissor(in ScreenPlacement at, ScreenRect? clip, bool boxed)
+    {
+        if (clip is null && !boxed)
+        {
+            EndScissorMode();
+            return;
+        }
+        int x0 = (int)at.X, y0 = (int)at.Y, x1 = x0 + (int)at.Width, y1 = y0 + (int)at.Height;
+        if (clip is { } c)
+        {
+            float sx = at.ScaleX, sy = at.ScaleY;
+            int x = (int)(at.X + c.X * sx), y = (int)(at.Y + (Camera.ScreenHeight - c.Y - c.Height) * sy);
+            int w = (int)MathF.Ceiling(c.Width * sx), h = (int)MathF.Ceiling(c.Height * sy);
+            if (!boxed)
+            {
+                BeginScissorMode(x, y, w, h);
+                return;
+            }
+            (x0, y0, x1, y1) = (Math.Max(x0, x), Math.Max(y0, y), Math.Min(x1, x + w), Math.Min(y1, y + h));
+        }
+        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     /// <summary>Clears a top-left rectangle of the current target (the whole of it without a scissor).</summary>
     private static void ClearArea(in ScreenPlacement at, (int X, int Y, int Width, int Height) r, Raylib_cs.Color colour)
     {
+        if (r.Width <= 0 || r.Height <= 0) return;
         var whole = r.X == 0 && r.Y == 0 && r.Width == at.TargetWidth && r.Height == at.TargetHeight;
         if (!whole) BeginScissorMode(r.X, r.Y, r.Width, r.Height);
         ClearBackground(colour);

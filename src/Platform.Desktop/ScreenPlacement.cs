@@ -24,13 +24,13 @@ internal readonly record struct ScreenPlacement(int TargetWidth, int TargetHeigh
         return new ScreenPlacement(width, height, x, y, w, h);
     }
 
-    /// <summary>The parts of the target outside the virtual screen, as top-left rectangles (none when it fills the target).</summary>
-    public IEnumerable<(int X, int Y, int Width, int Height)> Bars()
+    /// <summary>Whether the virtual screen leaves part of the target uncovered.</summary>
+    public bool HasBars => X > 0 || Y > 0 || X + Width < TargetWidth || Y + Height < TargetHeight;
+
+    /// <summary>The bars outside the virtual screen, top-left rectangles of the target; a missing bar has no area.</summary>
+    public ((int X, int Y, int W, int H) Top, (int X, int Y, int W, int H) Bottom, (int X, int Y, int W, int H) Left, (int X, int Y, int W, int H) Right) Bars()
     {
         int x = (int)X, y = (int)Y, w = (int)Width, h = (int)Height;
-        if (y > 0) yield return (0, 0, TargetWidth, y);
-        if (y + h < TargetHeight) yield return (0, y + h, TargetWidth, TargetHeight - y - h);
-        if (x > 0) yield return (0, y, x, h);
-        if (x + w < TargetWidth) yield return (x + w, y, TargetWidth - x - w, h);
+        return ((0, 0, TargetWidth, y), (0, y + h, TargetWidth, TargetHeight - y - h), (0, y, x, h), (x + w, y, TargetWidth - x - w, h));
     }
 }

@@ -40,6 +40,7 @@ public static class Program
             logSink: line => Console.WriteLine($"[{line.Level}] {line.Text}"),
             seed: Environment.TickCount,
             audioBackend: audio));
+        world.Sdk.Urls.LaunchSystemOpener = true; // the settings' links open in the player's browser
         world.Scenes.SetBuild(options.Stress > 0 ? [StressScene.Definition(options.Stress)] : GameBuild.Scenes());
         // Nothing else uses the World until the window has opened, so the first scene is built meanwhile.
         options.SceneBuilt = Task.Run(() => world.LoadNow(0));

@@ -55,10 +55,16 @@ public class AnalyticsManager : Behaviour
 
     public static void AnalyticsLogin() => TriggerFirebaseEvent(SimAnalyticsSdk.EventLogin);
 
+    /// <summary>The longest event name the analytics back-ends accept.</summary>
+    public const int MaxEventNameLength = 40;
+
     public static void TriggerFirebaseEvent(string eventName)
     {
         if (!_firebaseInitialized) return;
         eventName = eventName.Replace(' ', '_');
+        // The back-ends drop longer names outright ("Face FaceInjuryRepairGlueActivity Started" is 42):
+        // cut to their limit, so the event still counts.
+        if (eventName.Length > MaxEventNameLength) eventName = eventName[..MaxEventNameLength];
         Log.Info("Firebase Event Triggered : " + eventName);
         Sdk.LogEvent(eventName);
     }

@@ -14,4 +14,7 @@ public sealed partial class AnimationEventsController : Behaviour
     {
         if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
     }
+
+    /// <summary>The glue step of the live GameManager, which the glue handlers continue.</summary>
+    private RepairGlue.RepairGlueStep? Glue => (_gameManager ?? GameManager.instance)?.RepairGlueStep;
 }

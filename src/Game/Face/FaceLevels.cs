@@ -19,5 +19,8 @@ public static class FaceLevels
         new(0, FaceHairRedDotActivity),
         new(1, FaceDustActivity),
         new(2, FaceHairRedDotActivity, FaceDustActivity),
+        new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
+        new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
+        new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
     ];
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -23,18 +25,25 @@ public sealed class FaceSceneContext
     public required CharacterData<SpriteRenderer?> character;
     public required List<IndicationsData> hints;
     public required FaceAudioManager audio;
+    /// <summary>The tweezer, the tray and the tissue box, built once by the scene before the families.</summary>
+    public FaceSharedTools tools = null!;
+    /// <summary>Mask groups of this build: each family takes its own.</summary>
+    public required MaskGroups maskGroups;
 
     public void AddHint(string id, Vector3 start, Vector3 end, float rotation = 0) =>
         hints.Add(new IndicationsData(id, start, end, rotation));
 
-    /// <summary>Adds a sound by id under the audio manager's object.</summary>
+    /// <summary>Adds a sound by id under the audio manager's object; an id already added keeps its first sound.</summary>
     public AudioSource AddSound(string id, AudioClip clip, bool loop = false)
     {
+        foreach (var d in audio.otherAudioSourceData)
+            if (d.id == id && d.audioSource is { } existing) return existing;
         var source = new GameObject("Sound " + id, audio.transform).AddComponent<AudioSource>(s =>
         {
             s.clip = clip;
             s.loop = loop;
             s.playOnAwake = false;
+            s.outputAudioMixerGroup = FaceAudioManager.EffectsGroup;
         });
         audio.otherAudioSourceData.Add(new AudioSourceData { id = id, audioSource = source });
         return source;

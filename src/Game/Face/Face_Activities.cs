@@ -9,4 +9,8 @@ public enum Face_Activities
 {
     FaceDustActivity = 0,
     FaceHairRedDotActivity = 1,
+    FaceBlackHeadActivity = 2,
+    FaceInjuryRepairGlueActivity = 5,
+    NoseRepairGlueActivity = 16,
+    NoseBlackHeadActivity = 17,
 }

@@ -1,8 +1,9 @@
+using TouchCare.Game.Scenes;
+using TouchCare.Game.Tools;
 using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Ads;
-using TouchCare.Game.Face.FaceDust;
-using TouchCare.Game.Face.RedHairs;
+using TouchCare.Game.Levels;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -35,14 +36,10 @@ public sealed partial class GameManager : Behaviour
     public LipsActivities lipsActivities = new();
     public ParticleSystem? levelCompleteParticleSystem;
 
-    // ---- starters (plain objects whose routines run on this behaviour) -------------------
-    public readonly FaceDustActivity faceDustActivity;
-    public FaceDustShowerActivity FaceDustShowerActivity { get; }
-    public FaceClassManager FaceClassManager { get; }
-    public readonly FaceHairManager _faceHairManager;
+    // The starters (plain objects whose routines run on this behaviour) and each family's counters
+    // are declared in the family's folder, as parts of this class.
 
     // ---- shared counters and state ----------------------------------------------------
-    public int counterForHairRemovalActivity;
     public int counterForIndication;
     /// <summary>The family now running, read by tools that several families share.</summary>
     public string activityName = "";
@@ -53,14 +50,9 @@ public sealed partial class GameManager : Behaviour
 
     private Coroutine? _countdown;
     private bool _finishing;
-
-    public GameManager()
-    {
-        faceDustActivity = new FaceDustActivity(this);
-        FaceDustShowerActivity = new FaceDustShowerActivity(this);
-        FaceClassManager = new FaceClassManager(this);
-        _faceHairManager = new FaceHairManager(this);
-    }
+    private readonly ActivityKinds<Face_Activities, FaceSceneContext, GameManager> _kinds = FaceKinds.Table();
+    /// <summary>Kinds of the level whose scene data failed their check at start: they are passed over, never started.</summary>
+    private readonly HashSet<Face_Activities> _rejected = new();
 
     protected override void Awake()
     {
@@ -70,14 +62,30 @@ public sealed partial class GameManager : Behaviour
 
     protected override void Start()
     {
-        if (levelNumber is not null) levelNumber.text = "LEVEL " + Prefs.GetInt("LevelIndex");
+        if (levelNumber is not null) levelNumber.text = "LEVEL " + Prefs.GetInt(PrefKeys.LevelIndex);
         if (LevelManager.instance.IsLive()) _levelManager = LevelManager.instance;
         if (IndicationManager.Instance.IsLive()) indicationManager = IndicationManager.Instance;
+        CheckSceneData();
         CheckOrlOadNextActivity();
         Invoke(nameof(TakeInitialScreenShot), 1f);
     }
 
     protected override void OnDisable() => CancelInvoke(nameof(TakeInitialScreenShot));
+
+    /// <summary>
+    /// Checks the scene data of the level's kinds against the tables their code walks, once, before the
+    /// first activity: a kind that would run out of its lists mid-level is rejected here with an error line.
+    /// </summary>
+    private void CheckSceneData()
+    {
+        foreach (var kind in ToolsList.Distinct())
+        {
+            var problems = _kinds.Problems(kind, this);
+            if (problems.Count == 0) continue;
+            _rejected.Add(kind);
+            Log.Error($"Face activity {kind}: scene data rejected, the activity is left out: {string.Join("; ", problems)}");
+        }
+    }
 
     private List<Face_Activities> ToolsList => _levelManager?.CurrentLevel.toolsList ?? new List<Face_Activities>();
 
@@ -85,6 +93,7 @@ public sealed partial class GameManager : Behaviour
     public void CheckOrlOadNextActivity()
     {
         var tools = ToolsList;
+        while (_activityCounter < tools.Count && _rejected.Contains(tools[_activityCounter])) _activityCounter++;
         var n = _activityCounter;
         if (n >= tools.Count)
         {
@@ -112,13 +121,13 @@ public sealed partial class GameManager : Behaviour
         {
             GlobalScript.isActivityShown = false;
         }
-        else if (Prefs.GetInt("LevelIndex") == 3 && lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
+        else if (Prefs.GetInt(PrefKeys.LevelIndex) == 3 && lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
         {
             GlobalScript.isActivityShown = true;
             UiManager.instance?.ShowToothPasteSkipButton();
             if (lips.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
             lips.SetActive(true);
-            FaceMotion.Restart(lips, "Lips Rewarded Item Come In");
+            Motion.Restart(lips, LipsIds.ComeIn);
             return;
         }
 
@@ -130,15 +139,10 @@ public sealed partial class GameManager : Behaviour
         StartCoroutine(ShowFinishPanel());
     }
 
-    /// <summary>Calls the starter of one activity kind.</summary>
+    /// <summary>Calls the starter of one activity kind, as the registration table (<see cref="FaceKinds"/>) names it.</summary>
     public void LoadNextActivity(Face_Activities activities)
     {
-        switch (activities)
-        {
-            case Face_Activities.FaceDustActivity: FaceClassManager.StartFaceDustSoapActivity(); break;
-            case Face_Activities.FaceHairRedDotActivity: _faceHairManager.StartFaceHairActivity(); break;
-            default: Log.Warning($"Face activity {(int)activities} has no starter"); break;
-        }
+        if (!_kinds.Start(activities, this)) Log.Warning($"Face activity {(int)activities} has no starter");
     }
 
     /// <summary>The 3-2-1 countdown and interstitial in the middle of an activity; one at a time.</summary>
@@ -182,33 +186,33 @@ public sealed partial class GameManager : Behaviour
 
     public void OnNextButtonPressed()
     {
-        var level = Prefs.GetInt("Level");
+        var level = Prefs.GetInt(PrefKeys.Level);
         Log.Info(level.ToString());
         if (Prefs.HasKey(level.ToString()))
         {
             Log.Info("Has Key");
-            Prefs.SetInt("Level", level + 1);
+            Prefs.SetInt(PrefKeys.Level, level + 1);
         }
         GlobalScript.unlockLevel = true;
         GlobalScript.IsReadyToShowAD = true;
         Tweens.KillAll();
-        SceneLoader.Load("MainMenu");
+        SceneLoader.Load(MainMenuScene.Name);
         AnalyticsManager.TriggerFirebaseEvent("Face Next Button Pressed");
     }
 
     public void LoadScene(string sceneName)
     {
         Tweens.KillAll();
-        if (sceneName == "Face_ASMR")
+        if (sceneName == FaceScene.Name)
         {
             if (AdsManager.Instance is { } ads && ads.CheckInterstitialIsAvailable()) ads.ShowInterstitial();
             AnalyticsManager.TriggerFirebaseEvent("Face Replay Button Pressed");
-            SceneLoader.Load("Face_ASMR");
+            SceneLoader.Load(FaceScene.Name);
             return;
         }
         AnalyticsManager.TriggerFirebaseEvent("Face Home Button Pressed");
         SceneLoader.Load(sceneName);
-        var current = Prefs.GetInt("_currentLevel");
+        var current = Prefs.GetInt(PrefKeys.CurrentLevel);
         if (current != 2 && current != 3) GlobalScript.IsReadyToShowAD = true;
     }
 

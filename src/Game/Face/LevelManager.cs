@@ -1,3 +1,4 @@
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Storage;
 
@@ -27,7 +28,7 @@ public sealed class LevelManager : Behaviour
     {
         get
         {
-            var stored = Prefs.GetInt("_currentLevel");
+            var stored = Prefs.GetInt(PrefKeys.CurrentLevel);
             if (stored >= 0 && stored < levels.Count) return stored;
             Log.Warning($"Face level {stored} does not exist; playing the first level");
             return 0;

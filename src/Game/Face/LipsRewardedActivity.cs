@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
@@ -14,7 +15,7 @@ public sealed class LipsRewardedActivity : Behaviour
 {
     protected override void OnMouseDown()
     {
-        if (Prefs.GetInt("LevelIndex") != 3)
+        if (Prefs.GetInt(PrefKeys.LevelIndex) != 3)
         {
             UiManager.instance?.toothPasteSkipButton?.gameObject.SetActive(false);
             ApplyChange();
@@ -36,7 +37,7 @@ public sealed class LipsRewardedActivity : Behaviour
     private void ApplyChange()
     {
         Destroy(GetComponent<BoxCollider2D>());
-        FaceMotion.Restart(gameObject, "Lips Rewarded Item Come Out");
+        Motion.Restart(gameObject, LipsIds.ComeOut);
         GameManager.instance?.CheckOrlOadNextActivity();
         Destroy(this);
     }

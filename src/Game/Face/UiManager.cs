@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Ads;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -73,7 +74,7 @@ public sealed class UiManager : Behaviour
 
     public void OnSkipButtonPressed(GameObject nextActivity)
     {
-        FaceMotion.Restart(nextActivity, "Swell Eye Come Out");
+        Motion.Restart(nextActivity, "Swell Eye Come Out");
         GameManager.instance?.CheckOrlOadNextActivity();
         rewardADPanelSkipButton?.SetActive(false);
     }
@@ -88,7 +89,7 @@ public sealed class UiManager : Behaviour
         {
             if (lips.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
             lips.SetActive(false);
-            FaceMotion.Restart(lips, "Lips Rewarded Item Come Out");
+            Motion.Restart(lips, LipsIds.ComeOut);
         }
         IndicationManager.Instance?.StopIndication();
         gm?.CheckOrlOadNextActivity();

@@ -1,8 +1,8 @@
 using System.Numerics;
 using TouchCare.Game.Face;
-using TouchCare.Game.Face.FaceDust;
-using TouchCare.Game.Face.RedHairs;
+using TouchCare.Game.Face.SharedTools;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -25,8 +25,6 @@ public static class FaceScene
     public static Vector3 FaceCanvasPosition => new(0, 0.4f, 0);
 
     public static SceneDefinition Definition() => new(Name, Build);
-
-    private static string[] Parts => ["body", "face", "hair_back", "hair_front", "eyes", "eyebrows", "lips", "ears", "nose"];
 
     private static void Build()
     {
@@ -59,10 +57,11 @@ public static class FaceScene
             character = character.characterSceneData,
             hints = indication.indicationsData,
             audio = audio,
+            maskGroups = new MaskGroups(),
         };
         FaceSounds.Build(ctx);
-        FaceDustScene.Build(ctx);
-        RedHairsScene.Build(ctx);
+        ctx.tools = FaceToolsScene.Build(tools.transform, trayParent.transform, tissueParent.transform, ctx);
+        activityManager.activitiesData.SetRoots(FaceKinds.Table().BuildAll(ctx));
 
         gameManager.levelCompleteParticleSystem = Obj("Level Complete Particles").At(0, 1.5f)
             .AddComponent<ParticleSystem>(p =>
@@ -86,42 +85,41 @@ public static class FaceScene
     private static Prefab HandPrefab() => new("Hint Hand", () =>
         Obj("Hint Hand").Sprite("face/tools/hint_hand.svg", "Hints", 10, new Vector2(0.3f, 0.9f)));
 
+    /// <summary>
+    /// The nine part renderers of the character, each holding the part it names, in the record's
+    /// order: body, face (with its nose), hairBack, hairFront, rightEye and leftEye (each with its
+    /// eyebrow), lips, rightEar, leftEar. Left is the screen's left. Each look places its parts itself
+    /// (<see cref="CharacterLooks"/>).
+    /// </summary>
     private static void BuildCharacter(CharacterManager character, GameObject faceRoot)
     {
-        // Back to front on the character layer; activity layers sort between the face and the eyes.
-        int[] order = [0, 10, 2, 90, 30, 32, 36, 4, 34];
-        var renderers = new SpriteRenderer?[Parts.Length];
-        for (var i = 0; i < Parts.Length; i++)
+        var parts = CharacterLooks.Parts;
+        var renderers = new SpriteRenderer?[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
         {
-            var go = Obj("Character " + Parts[i], faceRoot).Sprite($"face/character/look_0_{Parts[i]}.svg", "Character", order[i]);
+            var go = Obj("Character " + parts[i].art, faceRoot).Sprite(CharacterLooks.Art(0, i), "Character", parts[i].order);
             renderers[i] = go.GetComponent<SpriteRenderer>()!;
         }
-        character.characterSceneData = Data(renderers);
+        character.characterSceneData = CharacterLooks.Record(renderers);
         for (var look = 0; look < FaceLevels.LookCount; look++)
         {
-            var sprites = new Sprite?[Parts.Length];
-            for (var i = 0; i < Parts.Length; i++) sprites[i] = Art($"face/character/look_{look}_{Parts[i]}.svg");
-            character.characterSpriteData.Add(Data(sprites));
-            character.characterPositionData.Add(Data(new Vector3[Parts.Length]));
+            var sprites = new Sprite?[parts.Length];
+            for (var i = 0; i < parts.Length; i++) sprites[i] = Art(CharacterLooks.Art(look, i));
+            character.characterSpriteData.Add(CharacterLooks.Record(sprites));
+            character.characterPositionData.Add(CharacterLooks.Record(CharacterLooks.Positions(look)));
         }
     }
 
-    // The nine parts, in the order of Parts: the eyebrows, ears and nose of the art stand in the
-    // left-eye, right-ear and left-ear places of the look record.
-    private static CharacterData<T> Data<T>(T[] v) => new()
-    {
-        body = v[0], face = v[1], hairBack = v[2], hairFront = v[3], rightEye = v[4], leftEye = v[5],
-        lips = v[6], rightEar = v[7], leftEar = v[8],
-    };
+    public static Vector3 LipsItemRest => new(-2.2f, -3.2f, 0);
+    public static Vector3 LipsItemAway => new(-5f, -3.2f, 0);
 
     private static GameObject LipsItem()
     {
-        var item = Obj("Lips Rewarded Item").At(-5, -3.2f)
+        var item = Obj("Lips Rewarded Item")
             .Sprite("face/tools/lips_picture.svg", "Tools", 20)
             .With<LipsRewardedActivity>()
             .With<BoxCollider2D>(b => b.isTrigger = true)
-            .With<FaceSlide>(s => { s.id = "Lips Rewarded Item Come In"; s.from = new Vector3(-5, -3.2f, 0); s.to = new Vector3(-2.2f, -3.2f, 0); })
-            .With<FaceSlide>(s => { s.id = "Lips Rewarded Item Come Out"; s.from = new Vector3(-2.2f, -3.2f, 0); s.to = new Vector3(-5, -3.2f, 0); });
+            .Slides(LipsItemRest, LipsItemAway, LipsIds.ComeIn, LipsIds.ComeOut);
         item.SetActive(false);
         return item;
     }
@@ -137,15 +135,18 @@ public static class FaceScene
             .Image("menu/settings_button.svg").Button(gm.OnPressingSettingButton);
 
         var ui = canvas.gameObject.AddComponent<UiManager>();
-        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(0, 240).Size(300, 100).Image("shell/button_wide_orange.svg");
+        // Right of the lips item and above the tray, which stays on screen while the item is offered.
+        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(140, 330).Size(260, 90).Image("shell/button_wide_orange.svg");
         Ui("Label", skip).Stretch().Label("SKIP", 44, Color.white);
         skip.Button();
         skip.SetActive(false);
         ui.toothPasteSkipButton = skip.GetComponent<Button>();
 
         var reward = Ui("Reward Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.6f));
-        var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(600, 520).Image("shell/reward_panel_frame.svg");
-        Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -90).Size(520, 80).Label("NEW LIPS!", 52, Color.Hex("#7a3b69"));
+        // The frame keeps its picture's proportions, so the title sits in the middle of its orange header.
+        var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(RewardFrameWidth, RewardFrameWidth * 700f / 620f).Image("shell/reward_panel_frame.svg");
+        var header = RewardFrameWidth / 620f * 61f;
+        Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -header).Size(500, 80).Label("NEW LIPS!", 52, Color.white);
         var watch = Ui("Watch", frame).Anchor(0.5f, 0).Pos(0, 120).Size(360, 110).Image("shell/button_wide_green.svg").Button(ui.ShowRewardAD);
         Ui("Label", watch).Stretch().Label("WATCH AD", 40, Color.white);
         Ui("Close", frame).Anchor(1, 1).Pos(-30, -30).Size(80, 80).Image("shell/close_button.svg")
@@ -153,8 +154,9 @@ public static class FaceScene
         reward.SetActive(false);
         ui.rewardADPanel = reward;
 
-        var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f));
-        var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg");
+        // The countdown takes no taps: the activity goes on under it until the advert itself comes up.
+        var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f), raycast: false);
+        var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg", raycast: false);
         var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.Hex("#7a3b69"));
         // Read top to bottom: "Advert in", then the digit.
         Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, 200).Size(600, 80).Label("Advert in", 48, Color.white);
@@ -168,12 +170,14 @@ public static class FaceScene
         var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
         shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
         shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
-        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene("MainMenu"));
+        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene(MainMenuScene.Name));
         RoundButton(fFrame, "Replay", 0, "shell/icon_replay.svg", () => gm.LoadScene(Name));
         RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
         finish.SetActive(false);
         gm.finishPanel = finish;
     }
+
+    private const float RewardFrameWidth = 560f;
 
     /// <summary>Centre of the finish panel's pink header, down from the panel's top edge.</summary>
     private const float FinishHeaderCentre = 64f;

@@ -14,7 +14,7 @@ public static class LevelLauncher
     public static string SceneOf(sceneName category) => category switch
     {
         sceneName.Cleaning_Scene => "Cleaning_Scene",
-        sceneName.Face_ASMR => "Face_ASMR",
+        sceneName.Face_ASMR => Scenes.FaceScene.Name,
         sceneName.Hand_ASMR => "Hand-ASMR",
         sceneName.Foot_Asmr => "Foot_Asmr",
         sceneName.Ear => CutSceneName,

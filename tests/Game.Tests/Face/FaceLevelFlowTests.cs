@@ -65,7 +65,7 @@ public class FaceLevelFlowTests
     [InlineData(1)]
     public void The_finish_panel_opens_2_s_after_the_last_activity_ends(int activities)
     {
-        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities));
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities), realCaptures: true);
         host.Frame();
         if (activities > 0) FaceFixture.Gm.CheckOrlOadNextActivity();
         Assert.Contains(host.Log.Lines, l => l.Text == "Activities is Completed Load Next Level");
@@ -84,7 +84,7 @@ public class FaceLevelFlowTests
     [Fact]
     public void The_third_level_offers_the_lips_item_first_and_the_skip_ends_the_level()
     {
-        var host = FaceFixture.Host(prefs: p => p.SetInt("LevelIndex", 3), levels: FaceFixture.Stubs(1));
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.LevelIndex, 3), levels: FaceFixture.Stubs(1));
         host.Frame();
         FaceFixture.Gm.CheckOrlOadNextActivity();
         var lips = FaceFixture.Gm.lipsActivities.lipsTeethActivityData.lipsRewardedActivity!;
@@ -102,7 +102,7 @@ public class FaceLevelFlowTests
     [Fact]
     public void At_the_third_level_the_rewarded_lips_item_ends_the_level_after_the_reward()
     {
-        var host = FaceFixture.Host(prefs: p => p.SetInt("LevelIndex", 3), levels: FaceFixture.Stubs(1));
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.LevelIndex, 3), levels: FaceFixture.Stubs(1));
         host.Frame();
         FaceFixture.Gm.CheckOrlOadNextActivity();
         var lips = FaceFixture.Gm.lipsActivities.lipsTeethActivityData.lipsRewardedActivity!;
@@ -127,7 +127,7 @@ public class FaceLevelFlowTests
     [InlineData(3, false)]
     public void Home_sets_ready_to_show_an_advert_except_from_levels_2_and_3(int currentLevel, bool ready)
     {
-        var host = FaceFixture.Host(prefs: p => p.SetInt("_currentLevel", currentLevel), levels: FaceFixture.Stubs(0));
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.CurrentLevel, currentLevel), levels: FaceFixture.Stubs(0));
         host.Step(2.1f);
         host.ClickButton("Home");
         host.Frames(2);
@@ -143,15 +143,16 @@ public class FaceLevelFlowTests
     {
         var host = FaceFixture.Host(prefs: p =>
         {
-            p.SetInt("Level", 2);
-            if (keyExists) p.SetInt("2", 1);
+            p.SetInt(PrefKeys.Level, 2);
+            if (keyExists) p.SetInt(PrefKeys.LevelButton(2), 1);
         }, levels: FaceFixture.Stubs(0));
         host.Step(2.1f);
         host.ClickButton("Next");
         host.Frames(2);
-        Assert.Equal(expected, host.World.Prefs.GetInt("Level"));
+        Assert.Equal(expected, host.World.Prefs.GetInt(PrefKeys.Level));
         Assert.True(GlobalScript.unlockLevel);
         Assert.Equal(FaceFixture.Menu, host.ActiveScene);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -164,12 +165,13 @@ public class FaceLevelFlowTests
         Assert.Equal(FaceScene.Name, host.ActiveScene);
         Assert.Equal(AdUnitKind.Interstitial, host.AdNetwork.Window?.Kind);
         Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_Replay_Button_Pressed");
+        host.AssertCleanLog();
     }
 
     [Fact]
     public void A_stored_level_past_the_list_plays_the_first_level_with_a_log_line()
     {
-        var host = FaceFixture.Host(prefs: p => p.SetInt("_currentLevel", 40));
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.CurrentLevel, 40));
         host.Frame();
         Assert.Contains(host.Log.Lines, l => l.Text.Contains("does not exist; playing the first level"));
         Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_" + FaceLevels.All()[0].toolsList[0] + "_Started");
@@ -178,8 +180,9 @@ public class FaceLevelFlowTests
     [Fact]
     public void The_label_shows_the_level_index()
     {
-        var host = FaceFixture.Host(prefs: p => p.SetInt("LevelIndex", 4), levels: FaceFixture.Stubs(0));
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.LevelIndex, 4), levels: FaceFixture.Stubs(0));
         host.Frame();
         Assert.Equal("LEVEL 4", FaceFixture.Gm.levelNumber!.text);
+        host.AssertCleanLog();
     }
 }

@@ -13,11 +13,12 @@ namespace TouchCare.Game.Tests.Face;
 [Collection("World")]
 public class FaceMenuPlayTests
 {
-    private static GameHost ToMenu(Action<GameHost.AdNetworkHandle>? network = null)
+    internal static GameHost ToMenu(Action<GameHost.AdNetworkHandle>? network = null, Action<GameHost>? before = null)
     {
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options());
+        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options()).BlankCaptures();
         var ads = host.AdNetwork.Instant();
         network?.Invoke(ads);
+        before?.Invoke(host);
         host.Start(0);
         host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 15, "the menu");
         // The app-open advert may come up over the menu: the player closes it.
@@ -28,7 +29,7 @@ public class FaceMenuPlayTests
     }
 
     /// <summary>Presses a menu level, waits through the loading bar and the advert, and arrives in the face scene.</summary>
-    private static void StartLevel(GameHost host, string label, bool advert)
+    internal static void StartLevel(GameHost host, string label, bool advert)
     {
         host.ClickButton(label);
         Assert.True(GameObject.Find("LoadingPanel") is { activeInHierarchy: true });
@@ -77,8 +78,9 @@ public class FaceMenuPlayTests
         host.ClickButton("Next");
         host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 3, "back to the menu");
         host.Frames(3);
-        Assert.Equal(1, host.World.Prefs.GetInt("1"));
+        Assert.Equal(1, host.World.Prefs.GetInt(PrefKeys.LevelButton(1)));
         Assert.False(host.Level(1).lockObject!.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -91,5 +93,6 @@ public class FaceMenuPlayTests
         Assert.Equal(Face_Activities.FaceHairRedDotActivity, LevelManager.instance!.levels[0].toolsList[1]);
         Assert.True(gm.faceActivities.faceHairActivityData.faceHairActivityParent.activeSelf);
         Assert.False(gm.loadingAD!.activeSelf);
+        host.AssertCleanLog();
     }
 }

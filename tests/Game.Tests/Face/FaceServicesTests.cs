@@ -27,6 +27,25 @@ public class FaceServicesTests
     }
 
     [Fact]
+    public void The_sound_toggle_silences_the_face_scenes_own_sounds()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0), shellServices: true);
+        float ClickVolume()
+        {
+            FaceAudioManager.instance!.PlayButtonClick(0);
+            host.Frames(1);
+            return host.Sounds.VolumeOf("Click") ?? -1;
+        }
+        Assert.True(ClickVolume() > 0);
+        host.ClickButton("Settings");
+        host.ClickButton("SoundButton");
+        Assert.Equal(0, ClickVolume());
+        host.ClickButton("SoundButton");
+        Assert.True(ClickVolume() > 0);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
     public void An_unknown_hint_shows_nothing_and_stop_is_safe_twice()
     {
         var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));
@@ -76,5 +95,23 @@ public class FaceServicesTests
         var cm = TouchCare.Platform.Core.GameObject.FindFirstObjectByType<CharacterManager>()!;
         Assert.Same(cm.characterSpriteData[look].face, cm.characterSceneData.face!.sprite);
         Assert.Same(cm.characterSpriteData[look].hairFront, cm.characterSceneData.hairFront!.sprite);
+        // Each eye renderer holds its own eye, placed where this look has it: left of the middle for the left eye.
+        var eyes = cm.characterSceneData;
+        Assert.Same(cm.characterSpriteData[look].leftEye, eyes.leftEye!.sprite);
+        Assert.Equal(cm.characterPositionData[look].leftEye, eyes.leftEye.transform.localPosition);
+        Assert.True(eyes.leftEye.transform.localPosition.X < 0 && eyes.rightEye!.transform.localPosition.X > 0);
+        Assert.True(eyes.leftEar!.transform.localPosition.X < eyes.leftEye.transform.localPosition.X);
+    }
+
+    [Fact]
+    public void Every_activity_kind_is_registered_once_and_its_root_is_found_by_kind()
+    {
+        FaceFixture.Host(levels: FaceFixture.Stubs(0));
+        var table = FaceKinds.Table();
+        Assert.Equal(Enum.GetValues<Face_Activities>(), table.Select(k => k.Kind));
+        var data = ActivityManager.instance!.activitiesData;
+        var roots = table.Select(k => data.RootOf(k.Kind)).ToList();
+        Assert.All(roots, r => Assert.False(r!.activeSelf));
+        Assert.Equal(roots.Count, roots.Distinct().Count());
     }
 }

@@ -1,3 +1,4 @@
+using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 
 namespace TouchCare.Game.Tests.Shell;
@@ -13,12 +14,14 @@ public class MenuLevelsTests
         Assert.Equal(sceneName.Face_ASMR, MenuLevels.All[0].category);
     }
 
+    private const string Start = SplashScene.Name + "," + MainMenuScene.Name;
+
     [Theory]
-    [InlineData("Splash,MainMenu", "")]
-    [InlineData("Splash,MainMenu,Face_ASMR", "Face_ASMR")]
-    [InlineData("Splash,MainMenu,Face_ASMR,Hand-ASMR", "Face_ASMR,Hand_ASMR")]
-    [InlineData("Splash,MainMenu,Cut Scene", "")]                 // the ear needs its own scene too
-    [InlineData("Splash,MainMenu,Cut Scene,EarCategory", "Ear")]
+    [InlineData(Start, "")]
+    [InlineData(Start + "," + FaceScene.Name, "Face_ASMR")]
+    [InlineData(Start + "," + FaceScene.Name + ",Hand-ASMR", "Face_ASMR,Hand_ASMR")]
+    [InlineData(Start + "," + LevelLauncher.CutSceneName, "")]                 // the ear needs its own scene too
+    [InlineData(Start + "," + LevelLauncher.CutSceneName + "," + LevelLauncher.EarCategory, "Ear")]
     public void A_category_shows_once_its_scenes_are_in_the_build(string build, string shown)
     {
         var visible = MenuLevels.Visible(build.Split(','));

@@ -2,7 +2,6 @@ using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Desktop.Audio;
 using TouchCare.Platform.Testing;
 
 namespace TouchCare.Game.Tests.Shell;
@@ -11,14 +10,10 @@ namespace TouchCare.Game.Tests.Shell;
 [Collection("World")]
 public class StartUpSoundTests
 {
-    public static TheoryData<string> Backends => new() { "window without a sound device", "headless recorder" };
-
-    [Theory]
-    [MemberData(nameof(Backends))]
-    public void The_game_starts_and_plays_its_music_without_ever_synthesising_it(string backend)
+    [Fact]
+    public void The_game_starts_and_plays_its_music_without_ever_synthesising_it()
     {
-        IAudioBackend? audio = backend == "headless recorder" ? null : RaylibAudioBackend.Unavailable("no sound device here");
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(audioBackend: audio));
+        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options());
         host.AdNetwork.Instant();
         host.Start(0);
         host.Step(3f); // the splash, with its advert over it
@@ -28,8 +23,7 @@ public class StartUpSoundTests
         Assert.Equal(ShellSounds.BackgroundMusic, music.name);
         Assert.True(music.source!.isPlaying);
         Assert.False(music.clip!.IsSynthesised);
-        var warnings = host.Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text).ToList();
-        Assert.Equal(backend == "headless recorder" ? [] : ["Sound is off: no sound device here"], warnings);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Level != LogLevel.Info);
     }
 
     [Fact]

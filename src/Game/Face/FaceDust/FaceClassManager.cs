@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Tools;
 using System.Collections;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
@@ -14,7 +16,7 @@ public class FaceClassManager
 
     public virtual void StartFaceDustSoapActivity()
     {
-        gameManager.activityName = "Face Dust";
+        gameManager.activityName = FaceDustIds.ActivityName;
         gameManager.faceActivities.faceDustActivity.faceDustActivityParent.SetActive(true);
         gameManager.faceDustActivity.StartFaceDustActivity();
     }
@@ -24,7 +26,7 @@ public class FaceClassManager
         var data = gameManager.faceActivities.faceDustActivity.faceDustTissueActivityData;
         var box = data.tissueBoxTool.gameObject;
         box.SetActive(true);
-        FaceMotion.Restart(box, "Tissue Comes In");
+        Motion.Restart(box, FaceToolIds.TissueComesIn);
         gameManager.StartCoroutine(WaitForHandIndication());
         AddFaceDustScriptDataController.AddFaceTissueActivity(box);
         AddFaceDustScriptDataController.AddFaceTissueFadingActivity(data.waterFaceMaskingLayer);
@@ -33,7 +35,8 @@ public class FaceClassManager
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication("Tissue");
-        FaceAudioManager.instance?.Play("Any Object Comes in Screen");
+        IndicationManager.Instance?.PlayPickUpIndication(FaceToolIds.TissueHint,
+            gameManager.faceActivities.faceDustActivity.faceDustTissueActivityData.tissueBoxTool.gameObject);
+        FaceAudioManager.instance?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
 }

@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using System.Collections;
 using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;
@@ -31,7 +32,7 @@ public class FaceDustActivity
     {
         var soap = SoapData.soapTool.gameObject;
         soap.SetActive(true);
-        FaceMotion.Restart(soap, "Soap Come In");
+        Motion.Restart(soap, FaceDustIds.SoapComeIn);
         gameManager.StartCoroutine(Indication());
     }
 
@@ -47,7 +48,7 @@ public class FaceDustActivity
     public IEnumerator Indication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication("Soap");
+        IndicationManager.Instance?.PlayPickUpIndication(FaceDustIds.SoapHint, SoapData.soapTool.gameObject);
     }
 
     public IEnumerator AddComponent()

@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Tools;
 using System.Collections;
 using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;
@@ -62,7 +64,7 @@ public class FaceDustShowerActivity
         var shower = ShowerData.showerTool.gameObject;
         shower.SetActive(true);
         gameManager.StartCoroutine(WaitForHandIndication());
-        FaceMotion.Restart(shower, "Shower Come In");
+        Motion.Restart(shower, FaceDustIds.ShowerComeIn);
     }
 
     public virtual void EnableColliderOfFaceDustCollider() => gameManager.StartCoroutine(AddComponent());
@@ -77,8 +79,8 @@ public class FaceDustShowerActivity
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication("Shower");
-        FaceAudioManager.instance?.Play("Any Object Comes in Screen");
+        IndicationManager.Instance?.PlayPickUpIndication(FaceDustIds.ShowerHint, ShowerData.showerTool.gameObject);
+        FaceAudioManager.instance?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
 
     public IEnumerator AddComponent()

@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -51,14 +53,14 @@ public class FaceMaskFadingDetection : Behaviour, IOnTriggerStay<GameObject>
         if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         audio?.PlayLevelCompleteAchievement();
         Log.Info("Fading is Completed of : " + layer.name);
-        audio?.Stop("Cleaning With Tissue");
+        audio?.Stop(FaceToolIds.CleaningWithTissue);
 
         var data = gm.faceActivities.faceDustActivity;
         data.faceDustActivityParent.SetActive(false);
         var box2 = data.faceDustTissueActivityData.tissueBoxTool.gameObject;
         AddFaceDustScriptDataController.DestroyFaceTissueActivity(box2);
         AddFaceDustScriptDataController.DestroyFaceTissueFadingActivity(layer);
-        FaceMotion.Restart(box2, "Tissue Comes Out");
+        Motion.Restart(box2, FaceToolIds.TissueComesOut);
         Tweens.Kill(sr, complete: true);
         Destroy(layer);
 

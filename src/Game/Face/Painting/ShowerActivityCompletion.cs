@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -24,7 +26,7 @@ public class ShowerActivityCompletion : Behaviour, IShowerActivityCompletion<Gam
         var showerTool = Manager.faceActivities.faceDustActivity.faceDustShowerActivityData.showerTool.gameObject;
         var masking = showerTool.GetComponent<ShowerMasking>();
         if (masking is not null) Destroy(masking);
-        FaceMotion.Restart(showerTool, "Shower Come Out");
+        Motion.Restart(showerTool, FaceDustIds.ShowerComeOut);
         DestroyLineParentData(masking);
         Manager.FaceClassManager.LoadTissueActivity();
         SoapActivityCompletion.DestroySiblingCompletions<ShowerActivityCompletion>(point);

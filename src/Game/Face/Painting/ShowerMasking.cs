@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.FaceDust;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -17,7 +19,7 @@ public class ShowerMasking : SoapMasking
         {
             IndicationManager.Instance?.StopIndication();
             FaceAudioManager.instance?.PlayButtonClick();
-            ShowFirstPressHint("Shower dust");
+            ShowFirstPressHint(FaceDustIds.ShowerDustHint);
             counter++;
         }
         StartToolEffects(transform);
@@ -43,12 +45,12 @@ public class ShowerMasking : SoapMasking
         var audio = FaceAudioManager.instance;
         switch (tool.parent?.gameObject.name)
         {
-            case "Hair Tissue": audio?.Play("Cleaning With Tissue"); break;
+            case "Hair Tissue": audio?.Play(FaceToolIds.CleaningWithTissue); break;
             case "Hair Seasor":
                 audio?.Play("Scissor");
                 if (FirstChildAnimator(tool) is { } a) a.enabled = true;
                 break;
-            default: audio?.Play("Hand Shower"); break;
+            default: audio?.Play(FaceDustIds.HandShowerSound); break;
         }
         ToolParticles(tool)?.Play();
     }
@@ -59,12 +61,12 @@ public class ShowerMasking : SoapMasking
         var audio = FaceAudioManager.instance;
         switch (tool.parent?.gameObject.name)
         {
-            case "Hair Tissue": audio?.Stop("Cleaning With Tissue"); break;
+            case "Hair Tissue": audio?.Stop(FaceToolIds.CleaningWithTissue); break;
             case "Hair Seasor":
                 audio?.Stop("Scissor");
                 if (FirstChildAnimator(tool) is { } a) a.enabled = false;
                 break;
-            default: audio?.Stop("Hand Shower"); break;
+            default: audio?.Stop(FaceDustIds.HandShowerSound); break;
         }
         ToolParticles(tool)?.Stop();
     }

@@ -1,3 +1,4 @@
+using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 
@@ -11,7 +12,7 @@ public class SoapActivityCompleteCheck : PointCompleteCheck<SoapActivityCompleti
 
     protected override void Complete(GameObject point)
     {
-        FaceAudioManager.instance?.Stop("Soap");
+        FaceAudioManager.instance?.Stop(FaceDustIds.SoapSound);
         point.GetComponent<ISoapActivityCompletion<GameObject>>()!.OnSoapActivityCompleted(gameObject, point);
     }
 }

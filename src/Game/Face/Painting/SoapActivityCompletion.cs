@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 
@@ -23,7 +25,7 @@ public class SoapActivityCompletion : Behaviour, ISoapActivityCompletion<GameObj
         var soapTool = Manager.faceActivities.faceDustActivity.faceDustSoapActivityData.soapTool.gameObject;
         var masking = soapTool.GetComponent<SoapMasking>();
         if (masking is not null) Destroy(masking);
-        FaceMotion.Restart(soapTool, "Soap Come Out");
+        Motion.Restart(soapTool, FaceDustIds.SoapComeOut);
         if (masking is not null) DestroyLineParentData(masking);
         Manager.FaceDustShowerActivity.LoadShowerActivity();
         DestroySiblingCompletions<SoapActivityCompletion>(point);

@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Tools;
 using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
@@ -57,10 +59,10 @@ public class SoapMasking : Behaviour
         {
             audio?.PlayButtonClick();
             IndicationManager.Instance?.StopIndication();
-            ShowFirstPressHint("Soap Dust");
+            ShowFirstPressHint(FaceDustIds.SoapDustHint);
             counter++;
         }
-        audio?.Play("Soap");
+        audio?.Play(FaceDustIds.SoapSound);
         if (toolSprite is not null && gm?.faceActivities.faceDustActivity.faceDustSoapActivityData.soapSprite is { } pressed)
             toolSprite.sprite = pressed;
         if (!createLine) TakeOffset();
@@ -89,8 +91,14 @@ public class SoapMasking : Behaviour
 
     protected override void OnMouseUp()
     {
-        FaceAudioManager.instance?.Stop("Soap");
+        FaceAudioManager.instance?.Stop(FaceDustIds.SoapSound);
         EndPress();
+    }
+
+    /// <summary>An advert (or the window losing the focus) takes the finger away: the press ends as a release.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && Pointer.Holds(gameObject)) OnMouseUp();
     }
 
     /// <summary>Back to the press position with no stroke open.</summary>

@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -25,11 +27,11 @@ public class TissueDrag : Drag
             hints?.StopIndication();
             audio?.PlayButtonClick();
             if ((_gameManager ?? GameManager.instance)?.activityName == "Dirty Hair") hints?.dirtyHairHandIndication?.SetActive(true);
-            else hints?.PlayIndication("Tissue Dust");
-            audio?.Play("Pull Out Tissue From Tissue Box");
+            else hints?.PlayIndication(FaceDustIds.TissueDustHint);
+            audio?.Play(FaceToolIds.PullOutTissue);
             _counter++;
         }
-        audio?.Play("Cleaning With Tissue");
+        audio?.Play(FaceToolIds.CleaningWithTissue);
         base.OnMouseDown();
         var data = (_gameManager ?? GameManager.instance)?.faceActivities.faceDustActivity.faceDustTissueActivityData;
         if (data?.tissueBoxTool is { } box) box.sprite = data.selectedTissueSprite;
@@ -38,7 +40,7 @@ public class TissueDrag : Drag
     protected override void OnMouseUp()
     {
         base.OnMouseUp();
-        FaceAudioManager.instance?.Stop("Cleaning With Tissue");
+        FaceAudioManager.instance?.Stop(FaceToolIds.CleaningWithTissue);
     }
 
     protected override void OnTriggerStay2D(Collider2D other)

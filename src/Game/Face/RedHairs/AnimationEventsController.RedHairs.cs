@@ -14,7 +14,7 @@ public sealed partial class AnimationEventsController
         if (gm is null) return;
         var data = gm.faceActivities.faceHairActivityData;
         var audio = FaceAudioManager.instance;
-        audio?.Stop("Remove Stuck Worm in Skin");
+        audio?.Stop(RedHairs.RedHairsIds.RemoveStuckWormInSkin);
         audio?.PlaySmallTaskCompleteAchievement();
         var tweezer = data.tweezerTool;
         tweezer.transform.localEulerAngles = default;
@@ -23,8 +23,11 @@ public sealed partial class AnimationEventsController
         data.redHairMask.SetActive(false);
         if (tweezer.GetComponent<Animator>() is { } tweezerAnim) tweezerAnim.enabled = false;
         data.redHair.transform.SetParent(tweezer.transform.GetChild(0), true);
+        // A finger still down on the tweezer carries it on (the drag takes the held press over); one
+        // that let go during the pull gets the release's rest now, where the tray hint starts.
+        if (!Game.Tools.Pointer.Holds(tweezer)) tweezer.transform.localPosition = RedHairs.FaceTweezerDrag.RestOnMouseUp;
         AddFaceHairScriptDataController.AddFaceTweezerActivity(tweezer);
         if (data.tray is not null) AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.tray);
-        IndicationManager.Instance?.PlayIndication("Tray");
+        IndicationManager.Instance?.PlayIndication(SharedTools.FaceToolIds.TrayHint);
     }
 }

@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Tools;
 using System.Collections;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Timing;
@@ -14,9 +16,9 @@ public class FaceHairManager
     public virtual void StartFaceHairActivity()
     {
         var data = _gameManager.faceActivities.faceHairActivityData;
-        _gameManager.activityName = "Face Hair";
+        _gameManager.activityName = RedHairsIds.ActivityName;
         data.faceHairActivityParent.SetActive(true);
-        FaceMotion.Restart(data.tweezerTool, "Tweezer Comes In");
+        Motion.Restart(data.tweezerTool, FaceToolIds.TweezerComesIn);
         _gameManager.StartCoroutine(WaitForHandIndication());
         AddFaceHairScriptDataController.AddFaceTweezerActivity(data.tweezerTool);
         AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.redHair);
@@ -25,6 +27,6 @@ public class FaceHairManager
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication("Tweezer");
+        IndicationManager.Instance?.PlayPickUpIndication(FaceToolIds.TweezerHint, _gameManager.faceActivities.faceHairActivityData.tweezerTool);
     }
 }

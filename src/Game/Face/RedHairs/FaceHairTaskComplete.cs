@@ -1,3 +1,5 @@
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Tools;
 using System.Collections;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
@@ -16,7 +18,7 @@ public sealed class FaceHairTaskComplete
 
     public void ActivityCompleteAndLoadNextActivity(GameObject target, GameObject tool)
     {
-        FaceMotion.Restart(tool, "Tweezer Comes Out");
+        Motion.Restart(tool, FaceToolIds.TweezerComesOut);
         if (_faceTweezerTrigger.IsLive()) _faceTweezerTrigger.StartCoroutine(ResetTweezerImages(target, tool));
     }
 
@@ -33,11 +35,7 @@ public sealed class FaceHairTaskComplete
     public void ResetTray()
     {
         var gm = _faceTweezerTrigger.Manager;
-        var tray = _faceTweezerTrigger.Data.tray!.transform;
-        var hair = tray.childCount > 0 ? tray.GetChild(0).gameObject : null;
-        tray.DoLocalMoveX(10f, 0.5f).OnComplete(() => { if (hair is not null) EngineObject.Destroy(hair); });
-        // Starts from where the first one ended: its start is read when its delay is over.
-        tray.DoLocalMoveX(1.46f, 0.5f).SetDelay(0.5f).OnComplete(() => ActivityEnd(gm));
+        Tray.Reset(_faceTweezerTrigger.Data.tray!.transform, () => ActivityEnd(gm));
     }
 
     private void ActivityEnd(GameManager gm)

@@ -14,7 +14,9 @@ namespace TouchCare.Game.Face.RedHairs;
 public class FaceTweezerDrag : Drag
 {
     public GameManager? _gameManager;
-    public Vector3 _tweezerPositionOnMouseUp = new(1.49f, -2.41f, 0);
+    /// <summary>Where a released tweezer rests.</summary>
+    public static Vector3 RestOnMouseUp => new(1.49f, -2.41f, 0);
+    public Vector3 _tweezerPositionOnMouseUp = RestOnMouseUp;
 
     protected override void Start()
     {
@@ -30,7 +32,7 @@ public class FaceTweezerDrag : Drag
         {
             gm.counterForIndication = 1;
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication("Tweezer Face Hair");
+            IndicationManager.Instance?.PlayIndication(RedHairsIds.TweezerFaceHairHint);
         }
         FaceAudioManager.instance?.PlayButtonClick();
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceHairActivityData.tweezerSelectedSprite;

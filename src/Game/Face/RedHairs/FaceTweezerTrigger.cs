@@ -15,6 +15,8 @@ public class FaceTweezerTrigger : Behaviour, IOnTriggerEnter<GameObject>
     public Vector3 tweezerRotationForTray = new(0, 0, 37.59102f);
     public Vector3 tweezerPositionAfterTaskComplete = new(1.49f, -2.41f, 0);
     public Vector3 redHairPositionOnTray = new(-1.5f, 0.39f, 0);
+    /// <summary>The hair lies along the tray's floor rather than standing on its root.</summary>
+    public Vector3 redHairRotationOnTray = new(0, 0, -90f);
 
     public FaceTweezerTrigger()
     {

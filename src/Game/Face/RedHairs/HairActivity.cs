@@ -10,7 +10,7 @@ namespace TouchCare.Game.Face.RedHairs;
 /// <summary>The pull: the tweezer lets go of the player and plays its pulling animation on the hair.</summary>
 public sealed class HairActivity
 {
-    public const string PullState = "Face_Hair_Tweezer_Animation";
+    public const string PullState = RedHairsIds.PullState;
 
     private readonly FaceTweezerTrigger _faceTweezerTrigger;
 
@@ -21,7 +21,7 @@ public sealed class HairActivity
         var gm = _faceTweezerTrigger.Manager;
         var data = _faceTweezerTrigger.Data;
         IndicationManager.Instance?.StopIndication();
-        FaceAudioManager.instance?.Play("Remove Stuck Worm in Skin");
+        FaceAudioManager.instance?.Play(RedHairsIds.RemoveStuckWormInSkin);
         if (target.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
         if (data.redHair.GetComponent<Animator>() is { } hair) hair.enabled = true;

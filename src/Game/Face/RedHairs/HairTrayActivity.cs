@@ -1,7 +1,9 @@
+using TouchCare.Game.Face.SharedTools;
 using System.Numerics;
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face.RedHairs;
@@ -16,7 +18,7 @@ public sealed class HairTrayActivity
     public void HairTrayActivityFunction(GameObject target, GameObject tool)
     {
         var t = _faceTweezerTrigger;
-        FaceAudioManager.instance?.Play("Things Drop on Tray");
+        FaceAudioManager.instance?.Play(FaceToolIds.ThingsDropOnTray);
         if (target.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         AddFaceHairScriptDataController.DestroyFaceTweezerActivity(tool);
         t.Manager.counterForHairRemovalActivity = 2;
@@ -32,6 +34,13 @@ public sealed class HairTrayActivity
         var hair = t.Data.redHair.transform;
         hair.SetParent(target.transform, true);
         hair.localPosition = t.redHairPositionOnTray;
+        hair.localEulerAngles = t.redHairRotationOnTray;
+        // Drawn on the tray, not under it.
+        if (hair.gameObject.GetComponent<SpriteRenderer>() is { } sr && target.GetComponent<SpriteRenderer>() is { } tray)
+        {
+            sr.sortingLayerName = tray.sortingLayerName;
+            sr.sortingOrder = tray.sortingOrder + 1;
+        }
         tool.transform.DoLocalRotate(Vector3.Zero, 0.5f, RotateMode.Shortest);
         tool.transform.DoLocalMove(t.tweezerPositionAfterTaskComplete, 0.5f)
             .OnComplete(() => t.FaceHairTaskComplete.ActivityCompleteAndLoadNextActivity(target, tool));

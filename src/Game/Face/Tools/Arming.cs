@@ -24,11 +24,16 @@ public static class Arming
         if (go.GetComponent<T>() is null) go.AddComponent<T>();
     }
 
+    /// <summary>
+    /// Removes the collider, the body and every drag behaviour of the tool, not only <typeparamref name="T"/>:
+    /// a shared tool (the tissue box, the glue tube) that one family left armed would otherwise carry two
+    /// drags into the next family's step, and every contact would be relayed twice.
+    /// </summary>
     public static void DestroyDragTool<T>(GameObject go) where T : Drag
     {
         EngineObject.Destroy(go.GetComponent<BoxCollider2D>());
         EngineObject.Destroy(go.GetComponent<Rigidbody2D>());
-        if (go.GetComponent<T>() is { } drag)
+        foreach (var drag in go.GetComponents<Drag>())
         {
             drag.isDragging = false;
             EngineObject.Destroy(drag);

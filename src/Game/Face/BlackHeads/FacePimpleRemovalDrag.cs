@@ -1,0 +1,56 @@
+using System.Numerics;
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Face.BlackHeads;
+
+/// <summary>
+/// The extractor while the player holds it, on the face and the nose. Press: the running activity's
+/// first-press hint, the held look, a fresh trigger fitted to it. Release: the extractor rests at its
+/// place. A collider entering its trigger gets its contact reaction. Start takes the GameManager.
+/// </summary>
+public class FacePimpleRemovalDrag : Drag
+{
+    public GameManager? _gameManager;
+    public Vector3 _pimpleRemovalPosition = FaceToolsScene.RemovalRest;
+
+    private GameManager? Manager => _gameManager ??= GameManager.instance;
+
+    protected override void Start()
+    {
+        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
+    }
+
+    protected override void OnMouseDown()
+    {
+        base.OnMouseDown();
+        if (Manager is not { } gm || gm.BlackHeadMachine.current is not { } s) return;
+        if (gm.counterForIndication == 0)
+        {
+            gm.counterForIndication = 1;
+            FaceAudioManager.instance?.PlayButtonClick();
+            IndicationManager.Instance?.StopIndication();
+            IndicationManager.Instance?.PlayIndication(s.FirstPressHint);
+        }
+        if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = s.Data(gm).pimpleRemovalSelectedSprite;
+        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
+        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+    }
+
+    protected override void OnMouseUp()
+    {
+        var wasDragging = isDragging;
+        base.OnMouseUp();
+        // A press made before the extractor was armed again (held through the squeeze) leaves it where it is.
+        if (wasDragging) transform.localPosition = _pimpleRemovalPosition;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var target = other.gameObject;
+        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
+    }
+}

@@ -1,0 +1,29 @@
+using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Face.BlackHeads;
+using TouchCare.Game.Face.Injury;
+using TouchCare.Game.Face.NoseBlackHeads;
+using TouchCare.Game.Face.NoseInjury;
+using TouchCare.Game.Face.RedHairs;
+using TouchCare.Game.Levels;
+
+namespace TouchCare.Game.Face;
+
+/// <summary>
+/// Every activity kind of the face scene, one line each: kind, the family's scene builder, the
+/// starter's operation. The scene builds, <see cref="ActivitiesData"/> finds the roots and
+/// <see cref="GameManager.LoadNextActivity"/> starts the kinds from this table only. A new kind is
+/// its own folder (builder, starter as a part of <see cref="GameManager"/>, data as a part of
+/// <see cref="FaceActivities"/>) plus one line here.
+/// </summary>
+public static class FaceKinds
+{
+    public static ActivityKinds<Face_Activities, FaceSceneContext, GameManager> Table() => new()
+    {
+        { Face_Activities.FaceDustActivity, FaceDustScene.Build, gm => gm.FaceClassManager.StartFaceDustSoapActivity() },
+        { Face_Activities.FaceHairRedDotActivity, RedHairsScene.Build, gm => gm._faceHairManager.StartFaceHairActivity() },
+        { Face_Activities.FaceBlackHeadActivity, FaceBlackHeadsScene.Build, gm => gm.FaceBlackHeadManager.StartFaceBlackHeadActivity(), FaceBlackHeads.Settings.Validate },
+        { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
+        { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
+        { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
+    };
+}

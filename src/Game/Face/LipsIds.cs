@@ -1,0 +1,7 @@
+namespace TouchCare.Game.Face;
+
+/// <summary>Ids of the rewarded lips item, shared by the scene, the level's end and the skip button.</summary>
+public static class LipsIds
+{
+    public const string ComeIn = "Lips Rewarded Item Come In", ComeOut = "Lips Rewarded Item Come Out";
+}

@@ -1,0 +1,9 @@
+using TouchCare.Game.Face.BlackHeads;
+
+namespace TouchCare.Game.Face.NoseBlackHeads;
+
+/// <summary>Starter of the nose black heads.</summary>
+public class NoseBlackHeadManager(GameManager gameManager) : FaceBlackHeadManager(gameManager)
+{
+    public override void StartFaceBlackHeadActivity() => gameManager.BlackHeadMachine.Open(NoseBlackHeads.Settings);
+}

@@ -1,0 +1,24 @@
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Face.RepairGlue;
+
+/// <summary>
+/// Contact reaction of the glue spot that waits for the tool; each glue activity has its own class over
+/// this one, naming its member. Start takes the GameManager.
+/// </summary>
+public abstract class RepairGlueTrigger : Behaviour, IOnTriggerEnter<GameObject>
+{
+    public GameManager? gameManager;
+
+    public abstract GlueMember member { get; }
+
+    protected GameManager Manager => gameManager ??= GameManager.instance!;
+
+    protected override void Start()
+    {
+        if (GameManager.instance.IsLive()) gameManager = GameManager.instance;
+    }
+
+    public virtual void TriggerEnter(GameObject spot, GameObject tool) => Manager.RepairGlueStep.Contact(member, spot, tool);
+}

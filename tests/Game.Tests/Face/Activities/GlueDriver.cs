@@ -1,0 +1,118 @@
+using System.Numerics;
+using TouchCare.Game.Face;
+using TouchCare.Game.Face.BlackHeads;
+using TouchCare.Game.Face.RepairGlue;
+using TouchCare.Game.Face.SharedTools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Face.Activities;
+
+/// <summary>
+/// Plays the glue and black head activities as a player would: the first move of each tool along the
+/// hint hand's path (press where the hand starts, glide to where the hint shown after the press ends),
+/// later moves onto what the screen marks (a glue spot's marker, the next head, the tray).
+/// </summary>
+public static class GlueDriver
+{
+    public static Vector2 V(Vector3 v) => new(v.X, v.Y);
+    private static IndicationManager Hints => IndicationManager.Instance!;
+    private static GameManager Gm => GameManager.instance!;
+    /// <summary>From a tool's pivot (the nozzle, the extractor's loop) up to where a finger takes it.</summary>
+    public static Vector2 Grip => new(0, 0.6f);
+
+    public static void AssertCleanLog(GameHost host) =>
+        Assert.True(!host.Log.Lines.Any(l => l.Level != LogLevel.Info),
+            "log: " + string.Join(" | ", host.Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text)));
+
+    /// <summary>Waits for the hint <paramref name="id"/>, presses where its hand starts and glides to where the hint shown then ends.</summary>
+    public static void FollowHint(GameHost host, string id, int frames = 20)
+    {
+        host.RunUntil(() => Hints.ShownHint == id, 5, "the hint " + id);
+        // A player waits until the tool the hand starts on is there and can be taken.
+        var start = V(Hints.GetIndicationData(id).startPosition);
+        host.RunUntil(() => Platform.Physics.Physics2D.OverlapPointAll(start).Any(c => c.GetComponent<TouchCare.Game.Face.Tools.Drag>() is not null), 3,
+            "a tool where the hint " + id + " starts");
+        host.Step(0.3f);
+        host.Press(start);
+        var now = Hints.ShownHint ?? id;
+        host.MoveTo(V(Hints.GetIndicationData(now).endPosition), frames);
+    }
+
+    /// <summary>When the 3-2-1 countdown runs, the player waits for the advert and closes it.</summary>
+    public static void SitThroughAdvert(GameHost host)
+    {
+        host.Frames(1);
+        if (!Gm.loadingAD!.activeSelf) return;
+        host.RunUntil(() => host.AdNetwork.Window is not null, 4, "the interstitial after the countdown");
+        host.AdNetwork.CloseNow();
+        host.Frames(2);
+    }
+
+    /// <summary>Takes the tool by its grip and glides its pivot to <paramref name="to"/>, keeping the pointer down.</summary>
+    public static void Carry(GameHost host, GameObject tool, Vector2 to, int frames = 20)
+    {
+        host.Press(V(tool.transform.position) + Grip);
+        host.MoveTo(to, frames);
+    }
+
+    private static GameObject? MarkedSpot(RepairGlueData data) =>
+        data.firstLayerOfRepairGlue.FirstOrDefault(s => s.IsLive() && RepairGlueStep.Marker(s) is { activeInHierarchy: true });
+
+    /// <summary>Glues every spot of the member: the first along the hints, then each spot as its marker shows.</summary>
+    public static void Glue(GameHost host, GlueMember member)
+    {
+        var data = member.Data(Gm);
+        var tool = data.repairGlueTool;
+        FollowHint(host, RepairGlueIds.RepairGlueHint);
+        host.RunUntil(() => tool.GetComponent<FaceBlackHeadRepairGlueDrag>() is null, 2, "the glue contact");
+        host.Release();
+        for (var k = 1; k < data.firstLayerOfRepairGlue.Count; k++)
+        {
+            host.RunUntil(() => MarkedSpot(data) is not null && tool.GetComponent<FaceBlackHeadRepairGlueDrag>() is not null, 5, $"glue spot {k} marked");
+            Carry(host, tool, V(MarkedSpot(data)!.transform.position));
+            host.RunUntil(() => tool.GetComponent<FaceBlackHeadRepairGlueDrag>() is null, 2, $"glue contact {k}");
+            host.Release();
+        }
+    }
+
+    /// <summary>Rubs every spot with the tissue: onto the first along the hints, then the tissue rests on each marked spot until it is wiped.</summary>
+    public static void Wipe(GameHost host, GlueMember member)
+    {
+        var data = member.Data(Gm);
+        var spots = data.firstLayerOfRepairGlue.ToList();
+        host.RunUntil(() => Hints.ShownHint == FaceToolIds.TissueHint, 6, "the tissue hint");
+        FollowHint(host, FaceToolIds.TissueHint);
+        foreach (var spot in spots)
+        {
+            if (spot.IsLive() && RepairGlueStep.Marker(spot) is { activeInHierarchy: true }) host.MoveTo(V(spot.transform.position), 10);
+            host.RunUntil(() => !spot.IsLive(), 4, "spot " + spot.name + " wiped");
+            host.Frames(1);
+        }
+        host.Release();
+    }
+
+    /// <summary>Takes every head out: the first along the hints, then each head as the extractor is back; each plug to the tray along the "Tray" hint.</summary>
+    public static void Extract(GameHost host, BlackHeadSettings s)
+    {
+        var data = s.Data(Gm);
+        var tool = data.pimpleRemovalTool;
+        for (var k = 0; k < data.pimplesList.Count; k++)
+        {
+            if (k == 0) FollowHint(host, BlackHeadMachine.PimpleRemovalHint);
+            else
+            {
+                host.RunUntil(() => tool.GetComponent<FacePimpleRemovalDrag>() is not null && tool.GetComponent<Platform.Physics.BoxCollider2D>() is not null,
+                    4, $"the extractor back for head {k}");
+                Carry(host, tool, V(data.pimplesList[k].secondLayer.position));
+            }
+            host.RunUntil(() => tool.GetComponent<FacePimpleRemovalDrag>() is null, 2, $"contact with head {k} (extractor at {tool.transform.position}, head at {data.pimplesList[k].secondLayer.position}, hint {Hints.ShownHint})");
+            host.Release();
+            host.RunUntil(() => tool.transform.childCount > 0 && tool.GetComponent<FacePimpleRemovalDrag>() is not null, 5, $"plug {k} on the extractor");
+            host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
+            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+            host.RunUntil(() => tool.transform.childCount == 0, 3, $"plug {k} on the tray");
+            host.Release();
+        }
+    }
+}

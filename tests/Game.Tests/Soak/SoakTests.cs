@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using TouchCare.Game.Scenes;
+using Xunit.Abstractions;
+
+namespace TouchCare.Game.Tests.Soak;
+
+/// <summary>
+/// A seeded random player over every scene of the build. Twenty thousand events here; set
+/// TOUCHCARE_SOAK_EVENTS (and TOUCHCARE_SOAK_SEED) for a long run.
+/// </summary>
+[Collection("World")]
+public class SoakTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_random_player_breaks_nothing_and_gets_through_every_scene_to_a_finish_panel()
+    {
+        var (seed, events) = GameSoak.Settings(seed: 1, events: 20_000);
+        var (host, soak) = GameSoak.Start(seed);
+        var clock = Stopwatch.StartNew();
+        soak.Run(events);
+        soak.Settle();
+        clock.Stop();
+        output.WriteLine($"{soak.Summary()}; {clock.Elapsed.TotalSeconds:0.0} s, {events / clock.Elapsed.TotalSeconds:0} events/s, {soak.Frames / clock.Elapsed.TotalSeconds:0} frames/s");
+        output.WriteLine("pressed: " + string.Join(", ", soak.Pressed.OrderByDescending(kv => kv.Value).Select(kv => $"{kv.Key}×{kv.Value}")));
+        Assert.True(soak.Warnings.Count == 0, $"seed {seed}: warnings: {string.Join(" | ", soak.Warnings)}");
+
+        foreach (var scene in GameBuild.Scenes())
+            Assert.True(soak.ScenesEntered.ContainsKey(scene.Name), $"seed {seed}: the run never entered {scene.Name}; {soak.Summary()}");
+        Assert.True(soak.Shown.GetValueOrDefault(GameSoak.FinishPanel) > 0, $"seed {seed}: the run never finished a level; {soak.Summary()}");
+    }
+}

@@ -75,7 +75,7 @@ public static class DesktopHost
         Func<CpuTexture> screen = () => capture.Render(list, Camera.ScreenWidth, Camera.ScreenHeight);
         var sceneLoaded = false;
         world.Scenes.Loaded += _ => sceneLoaded = true;
-        using var bare = options.SideBySide ? new Diagnostics.BareQuads() : null;
+        var bare = options.SideBySide ? new Diagnostics.BareQuads() : null;
         var sideFrames = 0;
         var scriptSeconds = 0.0;
         var clock = Stopwatch.StartNew();
@@ -170,6 +170,7 @@ public static class DesktopHost
             world.Input.Source = null;
             capture.Dispose();
             renderer.Dispose();
+            bare?.Dispose();
             CloseWindow();
         }
         return exitCode;

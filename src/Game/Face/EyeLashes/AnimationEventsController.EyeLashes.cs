@@ -63,7 +63,8 @@ public sealed partial class AnimationEventsController
         var k = gm.counterForEyeLashes;
         FaceEyeLashesScriptData.AddFaceEyeLashDrag(eyeLashTool);
         FaceEyeLashesScriptData.AddFaceEyeLashTrigger(data.tangledEyeLashObject[k]);
-        IndicationManager.Instance?.PlayPickUpIndication(EyeLashesIds.ToolHintFor(k), eyeLashTool);
+        // The activity shows no hint for the next lashes: the opening's hint, aimed at the lash now due.
+        IndicationManager.Instance?.PlayPickUpIndication(EyeLashesIds.ToolHint, eyeLashTool, EyeLashesScene.CombGrip, EyeLashesScene.Target(gm, k));
         // Last: this routine runs on that lash, and hiding it ends the routine.
         data.tangledEyeLashObject[k - 1].SetActive(false);
     }

@@ -36,7 +36,7 @@ public sealed class EyeLashesDrag : Drag
         var wasDragging = isDragging;
         base.OnMouseUp();
         if (!wasDragging || (_gameManager ?? GameManager.instance) is not { } gm) return;
-        IndicationManager.Instance?.PlayIndication(EyeLashesIds.ToolHintFor(gm.counterForEyeLashes));
+        IndicationManager.Instance?.PlayIndication(EyeLashesIds.ToolHint, EyeLashesScene.CombGrip, EyeLashesScene.Target(gm, gm.counterForEyeLashes));
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

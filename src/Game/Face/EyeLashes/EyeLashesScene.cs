@@ -93,10 +93,11 @@ public static class EyeLashesScene
             combStates.State(states[k].tool, new AnimationClip($"Comb {k}", LashSeconds)
                 .Move("", (0f, p.X, p.Y), (q, down.X, down.Y), (2 * q, p.X, p.Y), (3 * q, down.X, down.Y), (LashSeconds, p.X, p.Y)));
 
-            var lashMiddle = BlackHeadsScene.World(ctx, Roots[k]) - new Vector3(0, 0.15f, 0);
-            // The comb follows the finger by its head: the hint ends with the head on the lash.
-            ctx.AddHint(EyeLashesIds.ToolHintFor(k), CombGrip, lashMiddle);
-            if (k == 0) ctx.AddHint(EyeLashesIds.LashHint, CombGrip, lashMiddle);
+            if (k > 0) continue;
+            // The comb follows the finger by its head: the hints end with the head on the lash.
+            var lashMiddle = BlackHeadsScene.World(ctx, Roots[k]) - LashMiddle;
+            ctx.AddHint(EyeLashesIds.ToolHint, CombGrip, lashMiddle);
+            ctx.AddHint(EyeLashesIds.LashHint, CombGrip, lashMiddle);
         }
         comb.AddComponent<Animator>(a => { a.controller = combStates; a.enabled = false; });
         data.eyelashTool = comb;
@@ -105,6 +106,16 @@ public static class EyeLashesScene
         ctx.AddSound(EyeLashesIds.Sound, Synth.Clip("Comb", Synth.Gain(Synth.HighPass(Synth.Noise(1.5f, 23), 2500), 0.2f)), true);
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>From a lash's root to its middle, where the comb's head takes it.</summary>
+    public static Vector3 LashMiddle => new(0, 0.15f, 0);
+
+    /// <summary>Where the comb's head takes lash <paramref name="k"/>: its middle.</summary>
+    public static Vector3 Target(GameManager gm, int k)
+    {
+        var lashes = gm.eyeActivities.eyeLashesActivityData.tangledEyeLashObject;
+        return k < lashes.Count ? lashes[k].transform.position - LashMiddle : CombRest;
     }
 
     /// <summary>Where a finger takes the comb at rest: on its grip, above the head.</summary>

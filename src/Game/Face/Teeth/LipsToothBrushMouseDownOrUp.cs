@@ -38,6 +38,7 @@ public sealed class LipsToothBrushMouseDownOrUp : Behaviour
         _held = false;
         FaceAudioManager.instance?.Stop(TeethIds.PasteLoop);
         HoldToAnimate.Release(GetComponent<Animator>(), data.foam?.GetComponent<Animator>());
-        IndicationManager.Instance?.PlayIndication(TeethIds.BrushHint, transform.localPosition - TeethScene.BrushRest);
+        var moved = transform.localPosition - TeethScene.BrushRest;
+        IndicationManager.Instance?.PlayIndication(TeethIds.BrushHint, TeethScene.HoldFrom + moved, TeethScene.HoldTo + moved);
     }
 }

@@ -27,6 +27,10 @@ public static class TeethScene
     public const float SqueezeSeconds = 1.2f, BrushingSeconds = 3.0f, FoamSeconds = 2.9f, FoamUpAt = 1.5f;
     public const int MouthOrder = 37, TeethOrder = 38, NewTeethOrder = 39, FoamOrder = 41;
 
+    /// <summary>The hold on the brush's handle at rest: the hand strokes along it.</summary>
+    public static Vector3 HoldFrom => BrushRest + new Vector3(0.8f, -0.3f, 0);
+    public static Vector3 HoldTo => BrushRest + new Vector3(1.4f, -0.3f, 0);
+
     public static GameObject Build(FaceSceneContext ctx)
     {
         var lips = ctx.gameManager.lipsActivities;
@@ -90,7 +94,7 @@ public static class TeethScene
         // A tap on the tube's middle; a hold on the brush's handle (both strokes stay on the tool).
         var tubeMiddle = TubeRest + new Vector3(0, 1.0f, 0);
         ctx.AddHint(TeethIds.PasteHint, tubeMiddle + new Vector3(0, 0.3f, 0), tubeMiddle - new Vector3(0, 0.25f, 0));
-        ctx.AddHint(TeethIds.BrushHint, BrushRest + new Vector3(0.8f, -0.3f, 0), BrushRest + new Vector3(1.4f, -0.3f, 0));
+        ctx.AddHint(TeethIds.BrushHint, HoldFrom, HoldTo);
         ctx.AddSound(TeethIds.CottonBudCleaning, Platform.Audio.Synth.Clip("Cotton Bud",
             Platform.Audio.Synth.Gain(Platform.Audio.Synth.LowPass(Platform.Audio.Synth.Noise(0.8f, 27), 1800), 0.25f)), true);
         root.SetActive(false);

@@ -19,7 +19,7 @@ namespace TouchCare.Game.Tests.Play;
 ///    to tap, a brush to hold: nothing on it follows a drag), is pressed anew: the finger lifts and taps again.
 ///  - With no hint shown, a button the screen offers (<see cref="Offered"/>: the rewarded-advert panel's
 ///    watch button) is pressed.
-///  - An advert is closed with its close button once it offers one.
+///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 {
@@ -52,7 +52,8 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                                            string.Join(" | ", Followed.Select(f => $"{f.name} {f.start}->{f.end}")));
             if (host.AdNetwork.Window is { } advert)
             {
-                if (advert.CanClose) host.ClickButton("CloseButton");
+                // A rewarded advert is watched to its reward before it is closed.
+                if (advert.CanClose && (!advert.IsRewarded || advert.RewardEarned)) host.ClickButton("CloseButton");
                 else host.Frame();
                 continue;
             }

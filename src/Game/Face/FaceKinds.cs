@@ -28,12 +28,12 @@ public static class FaceKinds
         { Face_Activities.FaceHairRedDotActivity, RedHairsScene.Build, gm => gm._faceHairManager.StartFaceHairActivity() },
         { Face_Activities.FaceBlackHeadActivity, FaceBlackHeadsScene.Build, gm => gm.FaceBlackHeadManager.StartFaceBlackHeadActivity(), FaceBlackHeads.Settings.Validate },
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
+        { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
+        { Face_Activities.EyeLashesActivity, EyeLashesScene.Build, gm => gm._eyeLashesManager.StartEyeLashActivity(), EyeLashesManager.Validate },
+        { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
+        { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity() },
+        { Face_Activities.NoseMaskActivity, NoseMaskScene.Build, gm => gm._noseMaskManager.StartNoseMaskActivity() },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
-        { Face_Activities.NoseMaskActivity, NoseMaskScene.Build, gm => gm._noseMaskManager.StartNoseMaskActivity() },
-        { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
-        { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
-        { Face_Activities.EyeLashesActivity, EyeLashesScene.Build, gm => gm._eyeLashesManager.StartEyeLashActivity(), EyeLashesManager.Validate },
-        { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity() },
     };
 }

@@ -39,7 +39,8 @@ public sealed class FaceSceneContext
     /// </summary>
     public GameObject HoldHint(string name, Vector3 from, Vector3 to)
     {
-        var hand = new GameObject(name, indication.transform);
+        // A root of its own at the origin (so its places are world places), beside the hint hand rather than under its manager.
+        var hand = new GameObject(name);
         hand.transform.localPosition = from;
         hand.AddComponent<SpriteRenderer>(r =>
         {

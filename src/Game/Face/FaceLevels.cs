@@ -22,7 +22,7 @@ public static class FaceLevels
         new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
-        new(0, EyeLenRewardedActivity, EyeChangeRewardedActivity, NoseMaskActivity),
+        new(0, NoseMaskActivity, EyeChangeRewardedActivity, EyeLenRewardedActivity),
         new(1, NoseMaskActivity, EyeLashesActivity, LipsWithTeethActivity),
         new(2, EyeChangeRewardedActivity, EyeLenRewardedActivity, LipsWithTeethActivity, EyeLashesActivity),
     ];

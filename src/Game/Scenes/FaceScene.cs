@@ -157,7 +157,7 @@ public static class FaceScene
         var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(RewardFrameWidth, RewardFrameWidth * 700f / 620f).Image("shell/reward_panel_frame.svg");
         var header = RewardFrameWidth / 620f * 61f;
         // Made after the skip buttons, so it covers them: no skip while the panel is open.
-        var title = Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -header).Size(500, 80).Label(LipsRewardedActivity.PanelTitle, 52, Color.white);
+        var title = Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -header).Size(420, 80).Label(LipsRewardedActivity.PanelTitle, 52, Color.white).Fitted();
         ui.rewardADPanelTitle = title.GetComponent<Text>();
         var watch = Ui("Watch", frame).Anchor(0.5f, 0).Pos(0, 120).Size(360, 110).Image("shell/button_wide_green.svg").Button(ui.ShowRewardAD);
         Ui("Label", watch).Stretch().Label("WATCH AD", 40, Color.white);

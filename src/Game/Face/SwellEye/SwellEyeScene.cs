@@ -16,7 +16,7 @@ public static class SwellEyeScene
     public static Vector3 DropsRest => new(-2.2f, -3.3f, 0);
     public static Vector3 DropsAway => new(-5.2f, -3.3f, 0);
     public const float DropsScale = 0.8f;
-    public const int SwellOrder = 31;
+    public const int SwellOrder = 33;
 
     public static GameObject Build(FaceSceneContext ctx)
     {

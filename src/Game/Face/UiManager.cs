@@ -70,6 +70,8 @@ public sealed class UiManager : Behaviour
     {
         _rewardOpener = opener;
         OnRewardADCompleted = onReward;
+        // The hand would point at the item under the panel.
+        IndicationManager.Instance?.StopIndication();
         if (rewardADPanelTitle is not null) rewardADPanelTitle.text = title;
         rewardADPanel?.SetActive(true);
     }

@@ -4,7 +4,10 @@ using TouchCare.Platform.Storage;
 
 namespace TouchCare.Game;
 
-/// <summary>World options for running the game: the game's statics are reset whenever a World is made.</summary>
+/// <summary>
+/// World options for running the game: the game's sorting layers are declared and its statics are reset
+/// whenever a World is made.
+/// </summary>
 public static class GameWorld
 {
     public static WorldOptions Options(IPrefStorage? prefStorage = null, string? dataDirectory = null,
@@ -16,5 +19,6 @@ public static class GameWorld
         LogSink = logSink,
         AudioBackend = audioBackend,
         StaticResets = [GameStatics.Reset],
+        SortingLayers = SortingLayerNames.All,
     };
 }

@@ -9,7 +9,7 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>
 /// Runs a World in a window: each frame feeds the mouse and keys in, runs world.Frame with the measured
 /// time, collects the draw list, draws it into the 720×1280 virtual screen and letterboxes that into
-/// the window. F12 saves a screenshot into screenshots/. An input script (--input-script) stands in for
+/// the window. F12 saves a screenshot into screenshots/ (and only there: the frame is ended by hand). An input script (--input-script) stands in for
 /// the mouse while it runs; timed and scripted screenshots are numbered next to the --screenshot path.
 /// Returns the process exit code (2 when there is no display to open a window on, 64 for a bad script).
 /// </summary>
@@ -48,7 +48,7 @@ public static class DesktopHost
             Console.Error.WriteLine("TouchCare could not open its window (is the X display reachable?)");
             return NoDisplayExitCode;
         }
-        SetTargetFPS(options.Uncapped ? 0 : 60);
+        var frameSeconds = options.Uncapped ? 0 : 1 / 60.0;
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
 
         var previousCapture = world.Rendering.CaptureBackend;
@@ -104,7 +104,7 @@ public static class DesktopHost
                     new Rectangle(box.OffsetX, box.OffsetY, Camera.ScreenWidth * box.Scale, Camera.ScreenHeight * box.Scale),
                     System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
                 var t3 = Stopwatch.GetTimestamp();
-                EndDrawing();
+                EndFrame(clock, now, frameSeconds);
                 renderer.Textures.EndFrame();
                 stats.Add(t0, t1, t2, t3, Stopwatch.GetTimestamp(), list.Items.Count);
 
@@ -161,6 +161,20 @@ public static class DesktopHost
     /// <summary>shots/play.png, 3 → shots/play-3.png.</summary>
     public static string Numbered(string path, int number) =>
         Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}-{number}{Path.GetExtension(path)}");
+
+    /// <summary>
+    /// Ends a frame as the library's EndDrawing would (draw what is batched, show it, hold the frame rate,
+    /// read input), without its built-in F12 and Ctrl+F12 handling, which writes its own "screenshot000.png"
+    /// or GIF into the working folder: F12 is the game's own key and saves only the game's picture.
+    /// </summary>
+    private static void EndFrame(Stopwatch clock, TimeSpan frameStart, double frameSeconds)
+    {
+        Rlgl.DrawRenderBatchActive();
+        SwapScreenBuffer();
+        var left = frameSeconds - (clock.Elapsed - frameStart).TotalSeconds;
+        if (left > 0) WaitTime(left);
+        PollInputEvents();
+    }
 
     private static void Save(RenderTexture2D screen, string path)
     {

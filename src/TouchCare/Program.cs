@@ -30,6 +30,7 @@ public static class Program
             logSink: line => Console.WriteLine($"[{line.Level}] {line.Text}"),
             seed: Environment.TickCount,
             audioBackend: audio));
+        world.Sdk.Urls.LaunchSystemOpener = true; // the settings' links open in the player's browser
         world.Scenes.SetBuild(options.Stress > 0 ? [StressScene.Definition(options.Stress)] : GameBuild.Scenes());
         world.LoadNow(0);
         return DesktopHost.Run(world, options);

@@ -16,6 +16,12 @@ public sealed class FaceAudioManager : Behaviour
     public List<AudioSource> buttonClickOrItemSelect = new();
     public List<AudioSourceData> otherAudioSourceData = new();
 
+    /// <summary>
+    /// The mixer group the scene's sources play through: the settings' sound button turns it down,
+    /// so switching sound off in the face scene silences the tools and the praise.
+    /// </summary>
+    public static AudioMixerGroup EffectsGroup => World.Current.Audio.Mixer.sound;
+
     protected override void Awake()
     {
         if (instance.IsLive() && instance != this) { Destroy(this); return; }

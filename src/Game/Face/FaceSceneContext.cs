@@ -43,6 +43,7 @@ public sealed class FaceSceneContext
             s.clip = clip;
             s.loop = loop;
             s.playOnAwake = false;
+            s.outputAudioMixerGroup = FaceAudioManager.EffectsGroup;
         });
         audio.otherAudioSourceData.Add(new AudioSourceData { id = id, audioSource = source });
         return source;

@@ -24,5 +24,6 @@ public static class FaceSounds
         {
             s.clip = Synth.Clip(name, Synth.Normalize(samples, 0.7f));
             s.playOnAwake = false;
+            s.outputAudioMixerGroup = FaceAudioManager.EffectsGroup;
         });
 }

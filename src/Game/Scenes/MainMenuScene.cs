@@ -120,7 +120,7 @@ public static class MainMenuScene
     private static RewardPanelController BuildRewardPanel(Canvas canvas)
     {
         var panel = SceneKit.Ui("RewardPanel", canvas).Stretch().Image(null, new Color(0.1f, 0.05f, 0.15f, 0.6f));
-        var frame = SceneKit.Ui("Frame", panel).Size(620, 700).Image("shell/reward_panel_frame.svg");
+        var frame = SceneKit.Ui("Frame", panel).Pos(0, ShellServices.PanelDrop).Size(620, 700).Image("shell/reward_panel_frame.svg");
         SceneKit.Ui("Title", frame).Pos(0, 290).Size(520, 80).Label("UNLOCK LEVEL", 46, Color.white);
         SceneKit.Ui("Text", frame).Pos(0, -150).Size(520, 80).Label("Watch a short video to play it!", 30, Ink);
         var watch = SceneKit.Ui("WatchButton", frame).Pos(0, -250).Size(300, 110).Image("shell/button_wide_green.svg");

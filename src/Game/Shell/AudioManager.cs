@@ -23,16 +23,20 @@ public class AudioManager : Behaviour
         instance = this;
         DontDestroyOnLoad(gameObject);
         var mixer = World.Current.Audio.Mixer;
-        foreach (var s in sounds)
+        for (var i = 0; i < sounds.Length; i++)
         {
-            var record = s;
+            var record = sounds[i];
+            // The sound toggle turns "GameSound" down and stops record 0; the music toggle turns
+            // "GameMusic" down and mutes Play. So the background music goes through the sound group
+            // and the named sounds through the music group: each toggle then silences only its half.
+            var group = i == 0 ? mixer.sound : mixer.music;
             record.source = gameObject.AddComponent<AudioSource>(src =>
             {
                 src.clip = record.clip;
                 src.volume = record.volum;
                 src.loop = record.loop;
                 src.playOnAwake = record.playOnAwake;
-                src.outputAudioMixerGroup = record.isMusic ? mixer.music : mixer.sound;
+                src.outputAudioMixerGroup = group;
             });
         }
     }

@@ -27,6 +27,9 @@ public static class ShellServices
     public static AudioManager BuildAudioManager() =>
         new GameObject("AudioManager").AddComponent<AudioManager>(a => a.sounds = ShellSounds.Records().ToArray());
 
+    /// <summary>How far the settings and reward panels sit below the middle, clear of the top corners' buttons.</summary>
+    public const float PanelDrop = -130f;
+
     public static SettingPanel BuildSettingPanel()
     {
         var canvas = SceneKit.Canvas("SettingPanel", SettingsSortingOrder);
@@ -35,7 +38,8 @@ public static class ShellServices
 
         var dialog = SceneKit.Ui("Dialog", canvas).Stretch();
         SceneKit.Ui("Backdrop", dialog).Stretch().Image(null, new Color(0.1f, 0.05f, 0.15f, 0.6f));
-        var frame = SceneKit.Ui("SettingPanelFrame", dialog).Size(620, 680).Image("shell/panel_frame.svg");
+        // Low enough that its close button stays clear of the menu's gear in the top right corner.
+        var frame = SceneKit.Ui("SettingPanelFrame", dialog).Pos(0, PanelDrop).Size(620, 680).Image("shell/panel_frame.svg");
         // Pops in with a soft overshoot, in real time so it plays while the game clock is held.
         frame.AddComponent<TweenSetup>(t =>
         {

@@ -12,11 +12,14 @@ public static class ShellSounds
 
     public static List<Sound> Records() =>
     [
-        new() { name = BackgroundMusic, clip = Music(), volum = 0.35f, loop = true, playOnAwake = true, isMusic = true },
-        new() { name = ButtonClick, clip = Click(), volum = 0.7f },
-        new() { name = LevelUnlock, clip = Unlock(), volum = 0.7f },
-        new() { name = CountdownTick, clip = Tick(), volum = 0.6f },
+        new() { name = BackgroundMusic, clip = Made(BackgroundMusic, Music), volum = 0.35f, loop = true, playOnAwake = true },
+        new() { name = ButtonClick, clip = Made(ButtonClick, Click), volum = 0.7f },
+        new() { name = LevelUnlock, clip = Made(LevelUnlock, Unlock), volum = 0.7f },
+        new() { name = CountdownTick, clip = Made(CountdownTick, Tick), volum = 0.6f },
     ];
+
+    /// <summary>Each clip is synthesised once per run of the program (the tune takes a while).</summary>
+    private static AudioClip Made(string name, Func<AudioClip> make) => Synth.Cached("shell/" + name, make);
 
     /// <summary>A gentle, looping tune: soft triangle melody over a slow chord pad, 8 bars at 96 bpm.</summary>
     public static AudioClip Music()

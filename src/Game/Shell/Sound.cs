@@ -11,7 +11,4 @@ public sealed class Sound
     public bool loop;
     public bool playOnAwake;
     public AudioSource? source;
-
-    /// <summary>Which mixer group the sound plays through (music or effects).</summary>
-    public bool isMusic;
 }

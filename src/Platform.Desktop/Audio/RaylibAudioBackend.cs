@@ -38,7 +38,14 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         try
         {
-            if (!Raylib.IsAudioDeviceReady()) Raylib.InitAudioDevice();
+            if (!Raylib.IsAudioDeviceReady())
+            {
+                // Without a device the library's own warning and the system sound libraries' error lines
+                // would fill the terminal; the first Usable() check says it in one line instead.
+                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+                using (QuietStderr.Begin()) Raylib.InitAudioDevice();
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            }
             return new RaylibAudioBackend(Raylib.IsAudioDeviceReady());
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException or SEHException)

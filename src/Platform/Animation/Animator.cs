@@ -3,8 +3,10 @@ using TouchCare.Platform.Core;
 namespace TouchCare.Platform.Animation;
 
 /// <summary>
-/// Plays a controller's states on its object. Call order: enabling (or activating the object)
-/// restarts the default state from time 0; each frame, after tweens, the World's AnimatorSystem
+/// Plays a controller's states on its object. Call order: activating the object (and the first
+/// enable) starts the default state from time 0, while switching the component off and on again
+/// resumes where it froze (a press-and-hold step pauses on release this way; one switched off stays
+/// paused even if its object is hidden and shown meanwhile); each frame, after tweens, the World's AnimatorSystem
 /// takes condition transitions, advances the state by scaled time × <see cref="speed"/>, fires the
 /// events it passes (in time order, each exactly once per pass, an event at 0 when a state starts),
 /// takes exit-time transitions, and writes the pose. Disabling freezes the pose where it is.
@@ -27,6 +29,8 @@ public sealed class Animator : Behaviour
     private readonly Dictionary<string, float> _parameters = new();
     private readonly Dictionary<string, GameObject?> _targets = new();
     private HashSet<string>? _warnedPaths;
+    /// <summary>Switched off on an object that stayed active: the next enable resumes.</summary>
+    private bool _paused;
 
     /// <summary>Playback rate of the whole controller: 0 freezes, 0.5 half speed, 1 normal.</summary>
     public float speed = 1f;
@@ -51,10 +55,15 @@ public sealed class Animator : Behaviour
     internal override void EngineEngage()
     {
         gameObject.world.Animators.Add(this);
-        StartDefault();
+        if (!_paused || _state is null) StartDefault();
+        _paused = false;
     }
 
-    internal override void EngineDisengage() => gameObject.world.Animators.Remove(this);
+    internal override void EngineDisengage()
+    {
+        gameObject.world.Animators.Remove(this);
+        _paused = !enabled && gameObject.activeInHierarchy;
+    }
     internal override void EngineMarked() => gameObject.world.Animators.Remove(this);
 
     // ---- playing -------------------------------------------------------------------------

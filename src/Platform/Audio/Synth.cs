@@ -16,6 +16,16 @@ public static class Synth
 
     public static AudioClip Clip(string name, float[] samples) => new(name, samples);
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip>> _made = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The clip <paramref name="make"/> gives, made once per process under <paramref name="key"/> and shared
+    /// after that, as art is rasterised once: a clip made in code depends on its recipe only, and a long
+    /// one (a tune) takes a noticeable time to synthesise. Shared clips are never written to.
+    /// </summary>
+    public static AudioClip Cached(string key, Func<AudioClip> make) =>
+        _made.GetOrAdd(key, _ => new Lazy<AudioClip>(make)).Value;
+
     public static float[] Silence(float seconds) => new float[SampleCount(seconds)];
 
     /// <summary>A tone whose frequency glides linearly from <paramref name="hz"/> to <paramref name="toHz"/> (default: steady).</summary>

@@ -87,6 +87,16 @@ public abstract class Behaviour : Component
     public bool IsInvoking() => gameObject.world.Scheduler.IsInvoking(this, null);
 
     public Coroutine StartCoroutine(IEnumerator routine) => gameObject.world.Scheduler.StartCoroutine(this, routine);
+
+    /// <summary>
+    /// Starts the routine method of this behaviour with that name (no parameter or one, given
+    /// <paramref name="value"/>), resolved as other calls by name are; an unknown name is an error line.
+    /// </summary>
+    public Coroutine StartCoroutine(string methodName, object? value = null) => gameObject.world.Scheduler.StartCoroutine(this, methodName, value);
+
     public void StopCoroutine(Coroutine? routine) => gameObject.world.Scheduler.StopCoroutine(routine);
+
+    /// <summary>Stops every routine of this behaviour that was started by this name.</summary>
+    public void StopCoroutine(string methodName) => gameObject.world.Scheduler.StopCoroutine(this, methodName);
     public void StopAllCoroutines() => gameObject.world.Scheduler.StopAll(this);
 }

@@ -46,11 +46,18 @@ public sealed class GameObject : EngineObject
     {
         var parent = transform.parent;
         var now = _activeSelf && !marked && (parent is null || parent.gameObject.activeInHierarchyCache);
-        if (now == activeInHierarchyCache) { world.SyncObject(this); return; }
+        if (now == activeInHierarchyCache) { world.SyncObject(this); FollowMarkedParent(); return; }
         activeInHierarchyCache = now;
         world.SyncObject(this);
         // Children in a stable snapshot: handlers may reparent or hide things.
         foreach (var c in transform.children.ToArray()) c.gameObject.HierarchyChanged();
+        FollowMarkedParent();
+    }
+
+    /// <summary>Made or moved under a parent already marked for destruction: it goes with the parent.</summary>
+    private void FollowMarkedParent()
+    {
+        if (!marked && transform.parent is { } p && p.gameObject.marked) world.Destroy(this, 0);
     }
 
     // ---- components ----------------------------------------------------------------------
@@ -71,6 +78,8 @@ public sealed class GameObject : EngineObject
         component.owner = this;
         components.Add(component);
         world.Sync(component);
+        // Added to an object marked for destruction: it wakes as any added part does, then goes with it.
+        if (marked) world.Destroy(component, 0);
         return component;
     }
 

@@ -53,11 +53,15 @@ public sealed class MessageBus
         if (!any) Log.Error($"SendMessage '{methodName}' has no receiver on '{go.name}'");
     }
 
-    private void Invoke(Behaviour target, MethodInfo m, object? argument)
+    private void Invoke(Behaviour target, MethodInfo m, object? argument) =>
+        _world.Guard(() => InvokeWith(target, m, argument), target);
+
+    /// <summary>Calls the method with the argument (or the parameter type's default when none is given).</summary>
+    internal static object? InvokeWith(Behaviour target, MethodInfo m, object? argument)
     {
         var ps = m.GetParameters();
         object?[]? args = ps.Length == 0 ? null : new[] { argument ?? DefaultOf(ps[0].ParameterType) };
-        _world.Guard(() => m.Invoke(target, args), target);
+        return m.Invoke(target, args);
     }
 
     private static object? DefaultOf(Type t) => t.IsValueType ? Activator.CreateInstance(t) : null;

@@ -2,7 +2,9 @@ namespace TouchCare.Platform.Core;
 
 /// <summary>
 /// A template: code that builds a fresh object tree. Instantiating runs the builder, so each copy
-/// is made the same way the scene made the original.
+/// is made the same way the scene made the original. The copy is built whole and placed before it
+/// wakes: Awake and OnEnable see its children and its final place (a burst starts where it belongs),
+/// and under a hidden parent nothing wakes until the parent is shown.
 /// </summary>
 public sealed class Prefab
 {
@@ -15,17 +17,19 @@ public sealed class Prefab
     /// <summary>Builds a copy; under a parent it keeps the world placement the builder gave it.</summary>
     public GameObject Instantiate(Transform? parent = null, bool worldPositionStays = true)
     {
-        var go = _build();
-        if (parent is not null) go.transform.SetParent(parent, worldPositionStays);
-        return go;
+        return World.Current.Instantiate(_build, go =>
+        {
+            if (parent is not null) go.transform.SetParent(parent, worldPositionStays);
+        });
     }
 
     public GameObject Instantiate(System.Numerics.Vector3 position, float rotation, Transform? parent = null)
     {
-        var go = _build();
-        go.transform.position = position;
-        go.transform.rotation = rotation;
-        if (parent is not null) go.transform.SetParent(parent, true);
-        return go;
+        return World.Current.Instantiate(_build, go =>
+        {
+            go.transform.position = position;
+            go.transform.rotation = rotation;
+            if (parent is not null) go.transform.SetParent(parent, true);
+        });
     }
 }

@@ -3,14 +3,21 @@ using System.Numerics;
 namespace TouchCare.Platform.Core;
 
 /// <summary>
-/// 2D transform: local position (z only orders and never scales), rotation about z in degrees,
-/// local scale (x, y; z is carried but ignored by the maths). World values come from a cached
-/// matrix that is rebuilt when this or any ancestor changes.
+/// The transform of a scene object: local position (z only orders and never scales), Euler angles in
+/// degrees about x, y and z, and local scale. Everything drawn, hit or picked follows the world matrix,
+/// a 2D affine map: the projection onto the screen plane of the object's pose in 3D. A turn about z turns
+/// in the plane; a turn about y (or x) narrows the object along x (or y) by the cosine of the angle, down
+/// to a line at 90 and a mirror image at 180. Turns apply z first, then x, then y.
+/// While neither the object nor any ancestor turns about x or y ("flat", the usual case) the maths stay
+/// 2D and the world rotation about z is the plain sum of the local ones (370 stays 370); once something
+/// tilts, the full 3D pose is composed and world Euler angles are read back from it, each in 0..360 with x
+/// kept to a quarter turn either way (0..90 or 270..360), so a tool mirrored by y 180 reads world y 180.
+/// World values are cached and rebuilt when this or any ancestor changes.
 /// </summary>
 public sealed class Transform : Component
 {
     private Vector3 _localPosition;
-    private float _localRotation;
+    private Vector3 _localEuler;
     private Vector3 _localScale = Vector3.One;
     private Transform? _parent;
     internal readonly List<Transform> children = new();
@@ -20,6 +27,12 @@ public sealed class Transform : Component
     private float _worldRotation;
     private Vector2 _worldScale = Vector2.One;
     private bool _dirty = true;
+
+    // Kept only while tilted: the 3D pose (linear part and x/y translation) and the world rotation.
+    private bool _tilted;
+    private Matrix4x4 _world3 = Matrix4x4.Identity;
+    private Quaternion _worldTurn = Quaternion.Identity;
+    private Vector3 _worldEuler;
 
     /// <summary>Set whenever this transform or an ancestor moves; the engine never clears it.</summary>
     public bool hasChanged { get; set; } = true;
@@ -37,8 +50,9 @@ public sealed class Transform : Component
 
     public Vector3 localPosition { get => _localPosition; set { _localPosition = value; Changed(); } }
     /// <summary>Rotation about z in degrees, relative to the parent.</summary>
-    public float localRotation { get => _localRotation; set { _localRotation = value; Changed(); } }
-    public Vector3 localEulerAngles { get => new(0, 0, _localRotation); set => localRotation = value.Z; }
+    public float localRotation { get => _localEuler.Z; set { _localEuler.Z = value; Changed(); } }
+    /// <summary>Degrees about x, y and z relative to the parent, read back as they were set.</summary>
+    public Vector3 localEulerAngles { get => _localEuler; set { _localEuler = value; Changed(); } }
     public Vector3 localScale { get => _localScale; set { _localScale = value; Changed(); } }
 
     public Vector3 position
@@ -55,17 +69,80 @@ public sealed class Transform : Component
     /// <summary>World rotation about z in degrees.</summary>
     public float rotation
     {
-        get { Refresh(); return _worldRotation; }
-        set => localRotation = _parent is null ? value : value - _parent.rotation;
+        get { Refresh(); return _tilted ? _worldEuler.Z : _worldRotation; }
+        set
+        {
+            if (!tilted) { localRotation = _parent is null ? value : value - _parent.rotation; return; }
+            var e = _worldEuler;
+            e.Z = value;
+            eulerAngles = e;
+        }
     }
-    public Vector3 eulerAngles { get => new(0, 0, rotation); set => rotation = value.Z; }
+
+    /// <summary>World Euler angles in degrees (see the class notes for how they read back).</summary>
+    public Vector3 eulerAngles
+    {
+        get { Refresh(); return _tilted ? _worldEuler : new Vector3(0, 0, _worldRotation); }
+        set
+        {
+            if (value.X == 0 && value.Y == 0 && (_parent is null || !_parent.tilted))
+            {
+                localEulerAngles = new Vector3(0, 0, _parent is null ? value.Z : value.Z - _parent.rotation);
+                return;
+            }
+            var turn = Turn(value);
+            if (_parent is not null) turn = Quaternion.Concatenate(turn, Quaternion.Inverse(_parent.worldTurn));
+            localEulerAngles = EulerOf(turn);
+        }
+    }
+
+    /// <summary>True while this object or an ancestor turns about x or y.</summary>
+    internal bool tilted { get { Refresh(); return _tilted; } }
+
+    /// <summary>The world rotation as a quaternion (z first, then x, then y, as the Euler angles apply).</summary>
+    internal Quaternion worldTurn
+    {
+        get
+        {
+            Refresh();
+            return _tilted ? _worldTurn : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _worldRotation * Deg);
+        }
+    }
+
+    /// <summary>How long the object's unit x and y axes are on screen (scale, narrowed by turns about x and y).</summary>
+    internal Vector2 projectedScale
+    {
+        get
+        {
+            Refresh();
+            if (!_tilted) return new Vector2(MathF.Abs(_worldScale.X), MathF.Abs(_worldScale.Y));
+            return new Vector2(new Vector2(_world.M11, _world.M12).Length(), new Vector2(_world.M21, _world.M22).Length());
+        }
+    }
 
     public Vector3 lossyScale { get { Refresh(); return new Vector3(_worldScale, _localScale.Z); } }
 
     public Matrix3x2 localToWorldMatrix { get { Refresh(); return _world; } }
 
-    public Vector3 right { get { var r = rotation * MathF.PI / 180f; return new Vector3(MathF.Cos(r), MathF.Sin(r), 0); } }
-    public Vector3 up { get { var r = rotation * MathF.PI / 180f; return new Vector3(-MathF.Sin(r), MathF.Cos(r), 0); } }
+    public Vector3 right
+    {
+        get
+        {
+            if (tilted) return Vector3.Transform(Vector3.UnitX, _worldTurn);
+            var r = rotation * Deg;
+            return new Vector3(MathF.Cos(r), MathF.Sin(r), 0);
+        }
+    }
+
+    public Vector3 up
+    {
+        get
+        {
+            if (tilted) return Vector3.Transform(Vector3.UnitY, _worldTurn);
+            var r = rotation * Deg;
+            return new Vector3(-MathF.Sin(r), MathF.Cos(r), 0);
+        }
+    }
 
     public Vector3 TransformPoint(Vector3 local)
     {
@@ -80,13 +157,12 @@ public sealed class Transform : Component
         return new Vector3(p, world.Z - position.Z);
     }
 
-    /// <summary>Moves in this transform's own axes (rotation and scale ignored: a pure direction).</summary>
+    /// <summary>Moves in this transform's own axes (scale ignored: a pure direction; z only orders).</summary>
     public void Translate(Vector3 delta, bool selfSpace = true)
     {
         if (!selfSpace) { position += delta; return; }
-        var r = rotation * MathF.PI / 180f;
-        var c = MathF.Cos(r); var s = MathF.Sin(r);
-        position += new Vector3(delta.X * c - delta.Y * s, delta.X * s + delta.Y * c, delta.Z);
+        var r = right; var u = up;
+        position += new Vector3(delta.X * r.X + delta.Y * u.X, delta.X * r.Y + delta.Y * u.Y, delta.Z);
     }
 
     public void Rotate(float degrees) => localRotation += degrees;
@@ -101,6 +177,7 @@ public sealed class Transform : Component
             if (p == this) throw new InvalidOperationException("A transform cannot become its own descendant");
 
         var wp = position; var wr = rotation; var ws = lossyScale;
+        var wasTilted = tilted; var wt = worldTurn;
         var world = gameObject.world;
         if (_parent is null) world.RemoveRoot(gameObject); else _parent.children.Remove(this);
         _parent = newParent;
@@ -110,13 +187,16 @@ public sealed class Transform : Component
         {
             if (newParent is null)
             {
-                _localPosition = wp; _localRotation = wr; _localScale = ws;
+                _localPosition = wp; _localScale = ws;
+                _localEuler = wasTilted ? EulerOf(wt) : new Vector3(0, 0, wr);
             }
             else
             {
                 var ps = newParent.lossyScale;
                 _localScale = new Vector3(ps.X == 0 ? 0 : ws.X / ps.X, ps.Y == 0 ? 0 : ws.Y / ps.Y, ws.Z);
-                _localRotation = wr - newParent.rotation;
+                _localEuler = wasTilted || newParent.tilted
+                    ? EulerOf(Quaternion.Concatenate(wt, Quaternion.Inverse(newParent.worldTurn)))
+                    : new Vector3(0, 0, wr - newParent.rotation);
                 var lp = newParent.InverseTransformPoint(wp);
                 _localPosition = lp;
             }
@@ -169,22 +249,93 @@ public sealed class Transform : Component
     private void Refresh()
     {
         if (!_dirty) return;
-        var r = _localRotation * MathF.PI / 180f;
+        _tilted = _localEuler.X != 0 || _localEuler.Y != 0 || (_parent is not null && _parent.tilted);
+        if (_tilted) { RefreshTilted(); _dirty = false; return; }
+        var r = _localEuler.Z * Deg;
         var local = Matrix3x2.CreateScale(_localScale.X, _localScale.Y) * Matrix3x2.CreateRotation(r) *
                     Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
         if (_parent is null)
         {
-            _world = local; _worldZ = _localPosition.Z; _worldRotation = _localRotation;
+            _world = local; _worldZ = _localPosition.Z; _worldRotation = _localEuler.Z;
             _worldScale = new Vector2(_localScale.X, _localScale.Y);
         }
         else
         {
             _world = local * _parent.localToWorldMatrix;
             _worldZ = _parent.position.Z + _localPosition.Z;
-            _worldRotation = _parent.rotation + _localRotation;
+            _worldRotation = _parent.rotation + _localEuler.Z;
             var ps = _parent.lossyScale;
             _worldScale = new Vector2(ps.X * _localScale.X, ps.Y * _localScale.Y);
         }
         _dirty = false;
+    }
+
+    /// <summary>The 3D pose, projected: z of positions stays out of it (it only orders), z of turned shapes is dropped.</summary>
+    private void RefreshTilted()
+    {
+        var turn = Turn(_localEuler);
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(turn) *
+                    Matrix4x4.CreateTranslation(_localPosition.X, _localPosition.Y, 0);
+        if (_parent is null)
+        {
+            _world3 = local; _worldTurn = turn; _worldZ = _localPosition.Z;
+            _worldScale = new Vector2(_localScale.X, _localScale.Y);
+        }
+        else
+        {
+            _world3 = local * _parent.World3();
+            _worldTurn = Quaternion.Concatenate(turn, _parent.worldTurn);
+            _worldZ = _parent.position.Z + _localPosition.Z;
+            var ps = _parent.lossyScale;
+            _worldScale = new Vector2(ps.X * _localScale.X, ps.Y * _localScale.Y);
+        }
+        _world = new Matrix3x2(_world3.M11, _world3.M12, _world3.M21, _world3.M22, _world3.M41, _world3.M42);
+        _worldEuler = EulerOf(_worldTurn);
+    }
+
+    private Matrix4x4 World3()
+    {
+        Refresh();
+        if (_tilted) return _world3;
+        var m = _world;
+        return new Matrix4x4(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1);
+    }
+
+    private const float Deg = MathF.PI / 180f;
+
+    /// <summary>Euler angles (degrees) to a rotation: z first, then x, then y.</summary>
+    internal static Quaternion Turn(Vector3 euler) =>
+        Quaternion.CreateFromYawPitchRoll(euler.Y * Deg, euler.X * Deg, euler.Z * Deg);
+
+    /// <summary>
+    /// A rotation back to Euler angles in 0..360 with x taken in -90..90 (so a half turn about y reads
+    /// (0, 180, 0), not (180, 0, 180)); values within a thousandth of a whole degree read as that degree.
+    /// </summary>
+    internal static Vector3 EulerOf(Quaternion q)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(q);
+        var sx = Math.Clamp(-m.M32, -1f, 1f);
+        float x = MathF.Asin(sx), y, z;
+        if (MathF.Abs(sx) < 0.99999f)
+        {
+            y = MathF.Atan2(m.M31, m.M33);
+            z = MathF.Atan2(m.M12, m.M22);
+        }
+        else
+        {
+            y = 0;
+            z = MathF.Atan2(-m.M21, m.M11);
+        }
+        return new Vector3(Degrees(x), Degrees(y), Degrees(z));
+
+        static float Degrees(float radians)
+        {
+            var d = radians / Deg;
+            var whole = MathF.Round(d);
+            if (MathF.Abs(d - whole) < 1e-3f) d = whole;
+            d %= 360f;
+            if (d < 0) d += 360f;
+            return d >= 360f ? 0f : d;
+        }
     }
 }

@@ -28,7 +28,8 @@ namespace TouchCare.Platform.Core;
 ///  9. end of frame: end-of-frame waits, destruction of what was marked, preference writes, a requested scene load;
 ///     then audio (sounds that played out end, volumes follow sources and the mixer).
 /// Rendering (desktop only) follows the frame. While a blocking overlay (a full-screen advert) is up,
-/// the game is frozen: only real time moves and input goes to the overlay.
+/// the game is frozen: only real time moves and input goes to the overlay; when it closes, the world's
+/// first frame compares the input with what the world saw before it (a release meanwhile is an up).
 /// </summary>
 public sealed class World
 {
@@ -44,7 +45,8 @@ public sealed class World
     private readonly List<Behaviour> _fixedUpdates = new();
     private readonly List<Behaviour> _pendingStarts = new();
     private readonly List<EngineObject> _marked = new();
-    private bool _deferWake;
+    /// <summary>Above 0 while a scene or a template is being built: nothing wakes until it is whole.</summary>
+    private int _deferWake;
     private bool _listsDirty;
 
     public GameClock Clock { get; } = new();
@@ -75,6 +77,7 @@ public sealed class World
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
+        var sortingLayers = TouchCare.Platform.Rendering.SortingLayers.Checked(options.SortingLayers); // a bad list fails before this World takes over
         _current = this;
         Log = new LogBook(this) { Sink = options.LogSink };
         Random = new Random(options.Seed);
@@ -89,7 +92,7 @@ public sealed class World
         Tweens = new TweenRunner(this);
         Animators = new AnimatorSystem(this);
         Audio = new AudioSystem(this, options.AudioBackend);
-        Rendering = new RenderWorld(this);
+        Rendering = new RenderWorld(this, sortingLayers);
         Sdk = new SdkServices(this, options.DataDirectory);
         foreach (var reset in options.StaticResets) reset();
     }
@@ -102,7 +105,7 @@ public sealed class World
     public void Frame(long frameTicks)
     {
         _current = this;
-        Input.BeginFrame();
+        Input.BeginFrame(blocked: Blocked());
 
         foreach (var o in Overlays)
         {
@@ -146,6 +149,12 @@ public sealed class World
         Audio.Update();                                // voices that played out end; volume changes reach the device
     }
 
+    private bool Blocked()
+    {
+        foreach (var o in Overlays) if (o.IsBlocking) return true;
+        return false;
+    }
+
     private void RunList(List<Behaviour> list, Action<Behaviour> call)
     {
         var count = list.Count;
@@ -183,10 +192,11 @@ public sealed class World
         Scheduler.Prune();
 
         Scenes.Active = new Scene(def.Name, buildIndex);
-        _deferWake = true;
+        _deferWake++;
         try { def.Build(); }
-        finally { _deferWake = false; }
-        foreach (var root in _roots.ToArray()) WakeTree(root);
+        finally { _deferWake--; }
+        if (_deferWake == 0)
+            foreach (var root in _roots.ToArray()) WakeTree(root);
         Scenes.RaiseLoaded(Scenes.Active);
     }
 
@@ -195,6 +205,24 @@ public sealed class World
         var i = Scenes.IndexOf(name);
         if (i < 0) { SceneLoader.Load(name); return; }
         LoadNow(i);
+    }
+
+    /// <summary>
+    /// Builds a template's whole tree, places it, then wakes it as a scene load does (parents before
+    /// children; nothing under a hidden parent). Inside a scene build it wakes with the scene.
+    /// </summary>
+    internal GameObject Instantiate(Func<GameObject> build, Action<GameObject> place)
+    {
+        GameObject go;
+        _deferWake++;
+        try
+        {
+            go = build();
+            place(go);
+        }
+        finally { _deferWake--; }
+        if (_deferWake == 0) WakeTree(go);
+        return go;
     }
 
     private void WakeTree(GameObject go)
@@ -253,7 +281,7 @@ public sealed class World
 
     internal void SyncObject(GameObject go)
     {
-        if (_deferWake) return;
+        if (_deferWake > 0) return;
         foreach (var c in go.components.ToArray())
         {
             Sync(c);
@@ -265,7 +293,7 @@ public sealed class World
     /// <summary>Brings one component's awake/enabled state in line with its flags and its object.</summary>
     internal void Sync(Component c)
     {
-        if (_deferWake || c.owner is null || c.marked) return;
+        if (_deferWake > 0 || c.owner is null || c.marked) return;
         var go = c.owner;
         if (go.activeInHierarchyCache && !c.awoken)
         {
@@ -474,6 +502,8 @@ public sealed class WorldOptions
     public string? DataDirectory { get; init; }
     public Action<LogLine>? LogSink { get; init; }
     public bool RethrowExceptions { get; init; }
+    /// <summary>The game's sorting layers, back to front; they must include "Default". None given: "Default" only.</summary>
+    public IReadOnlyList<string>? SortingLayers { get; init; }
     /// <summary>Resets of the game's static state, run when the World is made.</summary>
     public IReadOnlyList<Action> StaticResets { get; init; } = Array.Empty<Action>();
 }

@@ -15,6 +15,12 @@ public static class Input
     public static bool GetMouseButton(int button) => System.GetButton(button);
     public static bool GetMouseButtonUp(int button) => System.GetButtonUp(button);
 
+    /// <summary>
+    /// True when the UI took the current press (from the frame it went down to the frame it went up): a tool
+    /// that polls the button asks this once instead of testing panels itself.
+    /// </summary>
+    public static bool pressTakenByUi => World.Current.Ui.pressTakenByUi;
+
     public static float GetAxis(string axisName) => System.GetAxis(axisName);
     public static float GetAxisRaw(string axisName) => System.GetAxis(axisName);
 

@@ -13,6 +13,11 @@ namespace TouchCare.Platform.Input;
 /// On the desktop, holding <see cref="PinchKey"/> (Z) while the left button is held adds finger 1 at the
 /// pointer mirrored through the centre of the screen: dragging towards the centre closes the two fingers,
 /// as a pinch does. With <see cref="MultiTouchEnabled"/> off only the first touch is reported.
+///
+/// While a blocking overlay (a full-screen advert) is up, the readers are the overlay's and see the raw
+/// state. When it closes, the world's first frame compares with what the world saw last, before the
+/// overlay: a button or finger lifted meanwhile goes up (pressed handlers get their release, polling
+/// sees the up edge), and a press begun on the overlay is not the world's until it is released.
 /// </summary>
 public sealed class InputSystem
 {
@@ -23,6 +28,12 @@ public sealed class InputSystem
     private readonly World _world;
     private readonly RawInput _raw = new();
     private readonly bool[] _prevButtons = new bool[3];
+    /// <summary>Pressed on an overlay and still held: the world does not see it.</summary>
+    private readonly bool[] _overlayPress = new bool[3];
+    private readonly bool[] _worldButtons = new bool[3];
+    private readonly HashSet<KeyCode> _worldKeys = new();
+    private readonly List<RawTouch> _worldFingers = new();
+    private bool _blocked;
     private readonly HashSet<KeyCode> _prevKeys = new();
     private readonly List<RawTouch> _fingers = new();
     private readonly List<RawTouch> _prevFingers = new();
@@ -45,9 +56,11 @@ public sealed class InputSystem
     /// <summary>The key that, held with the left button, makes the mirrored second finger.</summary>
     public KeyCode PinchKey { get; set; } = KeyCode.Z;
 
-    public bool GetButton(int button) => _raw.Buttons[button];
-    public bool GetButtonDown(int button) => _raw.Buttons[button] && !_prevButtons[button];
-    public bool GetButtonUp(int button) => !_raw.Buttons[button] && _prevButtons[button];
+    public bool GetButton(int button) => Held(button);
+    public bool GetButtonDown(int button) => Held(button) && !_prevButtons[button];
+    public bool GetButtonUp(int button) => !Held(button) && _prevButtons[button];
+
+    private bool Held(int button) => _raw.Buttons[button] && (_blocked || !_overlayPress[button]);
     public bool GetKey(KeyCode k) => _raw.KeysHeld.Contains(k);
     public bool GetKeyDown(KeyCode k) => _raw.KeysHeld.Contains(k) && !_prevKeys.Contains(k);
     public bool GetKeyUp(KeyCode k) => !_raw.KeysHeld.Contains(k) && _prevKeys.Contains(k);
@@ -73,13 +86,38 @@ public sealed class InputSystem
         return 0f;
     }
 
-    internal void BeginFrame()
+    /// <summary>Frame step 1; <paramref name="blocked"/> while an overlay has the input.</summary>
+    internal void BeginFrame(bool blocked = false)
     {
-        Array.Copy(_raw.Buttons, _prevButtons, 3);
+        for (var b = 0; b < 3; b++) _prevButtons[b] = Held(b);
         _prevKeys.Clear();
         _prevKeys.UnionWith(_raw.KeysHeld);
         _prevPosition = _raw.PointerPosition;
+        if (blocked && !_blocked)
+        {
+            // What the world saw last, to compare with when the overlay has gone.
+            Array.Copy(_prevButtons, _worldButtons, 3);
+            _worldKeys.Clear();
+            _worldKeys.UnionWith(_prevKeys);
+            _worldFingers.Clear();
+            _worldFingers.AddRange(_fingers);
+        }
+        var resuming = _blocked && !blocked;
+        _blocked = blocked;
         Source?.Poll(_raw);
+        for (var b = 0; b < 3; b++)
+        {
+            if (!_raw.Buttons[b]) _overlayPress[b] = false;
+            else if (blocked && !_prevButtons[b]) _overlayPress[b] = true;
+        }
+        if (resuming)
+        {
+            Array.Copy(_worldButtons, _prevButtons, 3);
+            _prevKeys.Clear();
+            _prevKeys.UnionWith(_worldKeys);
+            _fingers.Clear();
+            _fingers.AddRange(_worldFingers);
+        }
         PointerDelta = _first ? Vector2.Zero : _raw.PointerPosition - _prevPosition;
         _first = false;
         BuildTouches();
@@ -90,7 +128,7 @@ public sealed class InputSystem
         _prevFingers.Clear();
         _prevFingers.AddRange(_fingers);
         _fingers.Clear();
-        var mouseDown = _raw.Buttons[0] && _raw.PointerPresent;
+        var mouseDown = Held(0) && _raw.PointerPresent;
         if (mouseDown)
         {
             _fingers.Add(new RawTouch(0, _raw.PointerPosition));

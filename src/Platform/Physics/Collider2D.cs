@@ -7,7 +7,8 @@ namespace TouchCare.Platform.Physics;
 /// Base of the 2D colliders. A collider takes part in contacts and queries while it is engaged (enabled,
 /// on an active object, not destroyed): it joins the World's physics when it engages and leaves it at once
 /// when it is disabled, its object is hidden or it is marked for destruction (its contacts then end with an
-/// exit at the next fixed step). Its shape follows its transform's position, rotation and scale.
+/// exit at the next fixed step). Its shape follows its transform's position, rotation and scale as drawn
+/// (turns about x or y included); at zero world scale on an axis it is empty.
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
@@ -62,9 +63,14 @@ public abstract class Collider2D : Behaviour
 
     internal void RefreshShape()
     {
+        // Turns about x or y narrow the shape as they narrow the drawing: boxes and polygons follow the
+        // projected matrix, circles and capsules its projected axis lengths.
         var t = transform;
         var s = t.lossyScale;
-        BuildShape(shape, t.localToWorldMatrix, new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y)));
+        var m = t.localToWorldMatrix;
+        // Flattened to nothing (dirt layers and plugs grow from scale 0): no contacts, no presses.
+        if (s.X == 0 || s.Y == 0) { shape.SetEmpty(m.Translation); return; }
+        BuildShape(shape, m, t.projectedScale);
     }
 
     /// <summary>Writes the world-space shape for the transform matrix <paramref name="m"/>.</summary>

@@ -16,8 +16,10 @@ namespace TouchCare.Platform.Physics;
 ///     serial first). Collision pairs get enter and exit only.
 /// A pair is skipped when, at its turn, one of its colliders is no longer enabled or was taken out of
 /// physics earlier in the same dispatch; colliders that join during the dispatch take part from the next
-/// step. Both sides receive each event: every enabled behaviour on the collider's object and, when the
-/// collider's body sits on another object, on the body's object too, with the other collider.
+/// step. Both sides receive each event: every enabled behaviour on the collider's own object, with the
+/// other collider; never also the object holding the body, so a tool does not hear its check child's
+/// contacts. A collider whose world scale is zero on an axis is empty: it meets nothing and no query or
+/// press finds it (layers that grow from scale 0 join once they have a size).
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -195,7 +197,6 @@ public sealed class PhysicsWorld
         if (self.owner is not { } go) return;
         _targets.Clear();
         AddTargets(go);
-        if (self.attachedRigidbody?.owner is { } bodyObject && bodyObject != go) AddTargets(bodyObject);
         foreach (var b in _targets)
         {
             if (!b.engaged || b.marked) continue;

@@ -5,7 +5,8 @@ namespace TouchCare.Platform.Physics;
 /// <summary>
 /// A collider's shape in world space: either a polygon (boxes and polygon colliders, any simple polygon,
 /// convex or not) or a segment swept by a radius (circles have a zero-length segment, capsules a real one).
-/// Overlap tests are exact for these two kinds; touching counts as overlapping.
+/// Overlap tests are exact for these two kinds; touching counts as overlapping. An empty shape (a
+/// collider flattened to zero scale) contains nothing and overlaps nothing.
 /// </summary>
 internal sealed class Shape2D
 {
@@ -15,10 +16,21 @@ internal sealed class Shape2D
     public Vector2 A, B;
     public float Radius;
     public Vector2 Min, Max;
+    public bool Empty;
+
+    /// <summary>Nothing, placed at <paramref name="at"/> (so sorting by position still works).</summary>
+    public void SetEmpty(Vector2 at)
+    {
+        IsPolygon = true;
+        Count = 0;
+        Empty = true;
+        Min = Max = at;
+    }
 
     public void SetPolygon(int count)
     {
         IsPolygon = true;
+        Empty = false;
         Count = count;
         if (Points.Length < count) Points = new Vector2[count];
     }
@@ -26,6 +38,7 @@ internal sealed class Shape2D
     public void SetSwept(Vector2 a, Vector2 b, float radius)
     {
         IsPolygon = false;
+        Empty = false;
         A = a; B = b; Radius = radius;
         Min = Vector2.Min(a, b) - new Vector2(radius);
         Max = Vector2.Max(a, b) + new Vector2(radius);
@@ -39,11 +52,11 @@ internal sealed class Shape2D
         for (var i = 1; i < Count; i++) { Min = Vector2.Min(Min, Points[i]); Max = Vector2.Max(Max, Points[i]); }
     }
 
-    public bool BoundsOverlap(Shape2D o) => Min.X <= o.Max.X && o.Min.X <= Max.X && Min.Y <= o.Max.Y && o.Min.Y <= Max.Y;
+    public bool BoundsOverlap(Shape2D o) => !Empty && !o.Empty && Min.X <= o.Max.X && o.Min.X <= Max.X && Min.Y <= o.Max.Y && o.Min.Y <= Max.Y;
 
     public bool Contains(Vector2 p)
     {
-        if (p.X < Min.X || p.X > Max.X || p.Y < Min.Y || p.Y > Max.Y) return false;
+        if (Empty || p.X < Min.X || p.X > Max.X || p.Y < Min.Y || p.Y > Max.Y) return false;
         return IsPolygon ? PolygonContains(p) || DistanceToEdges(p, p) <= 1e-6f
                          : Vector2.DistanceSquared(p, ClosestOnSegment(p, A, B)) <= Radius * Radius;
     }

@@ -21,7 +21,7 @@ internal readonly struct TopmostOrder : IComparable<TopmostOrder>
         _id = c.id;
         SpriteRenderer? sr = null;
         for (var t = c.transform; t is not null && sr is null; t = t.parent) sr = t.gameObject.GetComponent<SpriteRenderer>();
-        _layer = sr is null ? SortingLayers.IndexOf("Default") : SortingLayers.IndexOf(sr.sortingLayerName);
+        _layer = sr?.sortingLayerIndex ?? c.gameObject.world.Rendering.SortingLayers.DefaultIndex;
         _order = sr?.sortingOrder ?? 0;
         _z = (sr?.transform ?? c.transform).position.Z;
     }

@@ -38,6 +38,9 @@ public class Camera : Behaviour
         return null;
     }
 
+    /// <summary>Width over height of the view (the screen's: 0.5625).</summary>
+    public float aspect => (float)ScreenWidth / ScreenHeight;
+
     /// <summary>World units per virtual pixel.</summary>
     public float UnitsPerPixel => 2f * orthographicSize / ScreenHeight;
 

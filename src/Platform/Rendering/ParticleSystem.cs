@@ -9,7 +9,11 @@ namespace TouchCare.Platform.Rendering;
 /// lifetime. Particles leave along the object's up direction within <see cref="spreadAngle"/> degrees,
 /// fall with <see cref="gravity"/> (world units/s²) and blend colour and size from start to end over
 /// their life. Moves with scaled time (paused at time scale 0).
-/// Call order: Awake plays when <see cref="playOnAwake"/>; Update advances the particles.
+/// Call order: every enable (its own or its object's) plays when <see cref="playOnAwake"/>; Update
+/// advances the particles; disabling stops it and clears what was out, so a system shown again never
+/// brings back particles from before. A system without a rate is finished once its burst has died
+/// (it stops playing); one with a rate once it was stopped and its last particle died. With
+/// <see cref="destroyWhenFinished"/> (templates that live for one effect) its object is then destroyed.
 /// </summary>
 public class ParticleSystem : Renderer
 {
@@ -25,26 +29,39 @@ public class ParticleSystem : Renderer
     public bool playOnAwake = true;
     public int maxParticles = 500;
     public int randomSeed = 1;
+    /// <summary>Destroys the object once the system has finished.</summary>
+    public bool destroyWhenFinished;
 
     private struct Particle { public Vector2 Position, Velocity; public float Age; }
 
     private readonly List<Particle> _particles = new();
     private Random? _random;
     private float _emitDebt;
+    /// <summary>Played and not yet finished.</summary>
+    private bool _running;
 
     public bool isPlaying { get; private set; }
     public int particleCount => _particles.Count;
     public bool IsAlive() => isPlaying || _particles.Count > 0;
 
-    protected override void Awake()
+    internal override void EngineEngage()
     {
+        base.EngineEngage();
         if (playOnAwake) Play();
+    }
+
+    internal override void EngineDisengage()
+    {
+        base.EngineDisengage();
+        Stop(clear: true);
+        _running = false; // put away, not finished: a hidden template is not destroyed
     }
 
     public void Play()
     {
         _random ??= new Random(randomSeed);
         isPlaying = true;
+        _running = true;
         _emitDebt = 0;
         Emit(burstCount);
     }
@@ -100,6 +117,10 @@ public class ParticleSystem : Renderer
             _emitDebt -= whole;
             Emit(whole);
         }
+        if (!_running || _particles.Count > 0 || (isPlaying && emissionRate > 0)) return;
+        _running = false;
+        isPlaying = false;
+        if (destroyWhenFinished) Destroy(gameObject);
     }
 
     internal override void Emit(DrawList list, in Matrix3x2 worldToScreen, float pixelsPerUnit)

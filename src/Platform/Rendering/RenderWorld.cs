@@ -15,7 +15,14 @@ public sealed class RenderWorld
     private readonly List<Renderer> _sorted = new();
     private long _sequence;
 
-    internal RenderWorld(World world) => _world = world;
+    internal RenderWorld(World world, IReadOnlyList<string>? sortingLayers = null)
+    {
+        _world = world;
+        SortingLayers = new SortingLayers(world, sortingLayers);
+    }
+
+    /// <summary>The game's sorting layers, back to front.</summary>
+    public SortingLayers SortingLayers { get; }
 
     /// <summary>Renders captures; the desktop backend installs its own.</summary>
     public ICaptureBackend CaptureBackend { get; set; } = new SoftwareRasterizer();
@@ -61,7 +68,7 @@ public sealed class RenderWorld
     /// <summary>Back to front: sorting layer, then order, then higher z first, then the order renderers were enabled in.</summary>
     public static int DrawOrder(Renderer a, Renderer b)
     {
-        var c = SortingLayers.IndexOf(a.sortingLayerName).CompareTo(SortingLayers.IndexOf(b.sortingLayerName));
+        var c = a.sortingLayerIndex.CompareTo(b.sortingLayerIndex);
         if (c != 0) return c;
         c = a.sortingOrder.CompareTo(b.sortingOrder);
         if (c != 0) return c;

@@ -11,8 +11,25 @@ namespace TouchCare.Platform.Rendering;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    public string sortingLayerName = "Default";
+    private string _sortingLayerName = SortingLayers.Default;
+    private int _sortingLayer = -1;
+
+    /// <summary>One of the layers the game declared (see <see cref="SortingLayers"/>); an unknown name is an error line.</summary>
+    public string sortingLayerName
+    {
+        get => _sortingLayerName;
+        set
+        {
+            _sortingLayerName = value;
+            _sortingLayer = World.HasCurrent ? World.Current.Rendering.SortingLayers.Resolve(value) : -1;
+        }
+    }
+
     public int sortingOrder;
+
+    /// <summary>The place of the sorting layer, back to front.</summary>
+    internal int sortingLayerIndex =>
+        _sortingLayer >= 0 ? _sortingLayer : _sortingLayer = (owner?.world ?? World.Current).Rendering.SortingLayers.Resolve(_sortingLayerName);
 
     internal long drawSequence;
 

@@ -71,6 +71,9 @@ public sealed class AdWindow : IBlockingOverlay
     public void UpdateOverlay(float realDeltaSeconds)
     {
         if (!IsOpen) return;
+        // "Opened" belongs to the moment the player sees the window, not to its closing: it is raised
+        // in the window's first frame, while the game is frozen behind it.
+        _unit?.WindowOpened();
         ElapsedSeconds += realDeltaSeconds;
         if (IsRewarded && !RewardEarned && ElapsedSeconds >= RewardAfterSeconds) RewardEarned = true;
         if (ElapsedSeconds >= DurationSeconds) Finish();

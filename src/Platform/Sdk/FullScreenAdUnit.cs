@@ -9,6 +9,7 @@ public sealed class FullScreenAdUnit
 {
     private readonly SimMediationSdk _sdk;
     private int _fillCounter;
+    private bool _openedRaised;
 
     internal FullScreenAdUnit(SimMediationSdk sdk, AdUnitKind kind) { _sdk = sdk; Kind = kind; }
 
@@ -64,6 +65,7 @@ public sealed class FullScreenAdUnit
             return;
         }
         State = AdUnitState.Showing;
+        _openedRaised = false;
         var window = new AdWindow(_sdk, Kind, Settings.DurationSeconds, Settings.CloseableAfterSeconds,
             IsRewarded ? Settings.RewardAfterSeconds : -1f, null, this);
         _sdk.Open(window);
@@ -77,11 +79,24 @@ public sealed class FullScreenAdUnit
         _sdk.Timers.Post(() => Loaded?.Invoke());
     }
 
-    /// <summary>The window has gone: the unit is empty again and the events of the showing arrive in order.</summary>
+    /// <summary>The window is on screen: "opened" is raised once per showing, at once (the game is frozen, so nothing can queue it).</summary>
+    internal void WindowOpened()
+    {
+        if (_openedRaised) return;
+        _openedRaised = true;
+        Opened?.Invoke();
+    }
+
+    /// <summary>The window has gone: the unit is empty again and the rest of the showing's events arrive in order.</summary>
     internal void WindowClosed(bool earned)
     {
         State = AdUnitState.NotLoaded;
-        _sdk.Timers.Post(() => Opened?.Invoke());
+        if (!_openedRaised)
+        {
+            // Closed before its first frame: "opened" still comes first.
+            _openedRaised = true;
+            _sdk.Timers.Post(() => Opened?.Invoke());
+        }
         if (earned) _sdk.Timers.Post(() => Earned?.Invoke());
         _sdk.Timers.Post(() => Closed?.Invoke());
     }

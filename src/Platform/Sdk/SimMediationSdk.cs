@@ -6,8 +6,8 @@ namespace TouchCare.Platform.Sdk;
 /// A simulated advert mediation network for the desktop: no network, no files. Set-up with a
 /// privacy window, an interstitial, a rewarded-video, a rewarded-interstitial and an app-open unit,
 /// and banner views. Loads take their configured real time; a shown advert is a blocking window
-/// (the game freezes, focus goes away), and when it closes its events arrive on the main thread in
-/// order (opened, earned, closed), followed by the focus coming back.
+/// (the game freezes, focus goes away) that raises "opened" in its first frame; when it closes the
+/// other events arrive on the main thread in order (earned, closed), followed by the focus coming back.
 /// </summary>
 public sealed class SimMediationSdk
 {

@@ -18,6 +18,10 @@ public sealed class UrlOpener
     /// <summary>Off unless the desktop game turns it on, so tests never launch anything.</summary>
     public bool LaunchSystemOpener { get; set; }
 
+    /// <summary>The program handed the address: the system's opener (xdg-open on Linux, open on macOS, explorer on Windows).</summary>
+    public string OpenerProgram { get; set; } =
+        OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsWindows() ? "explorer.exe" : "xdg-open";
+
     public IReadOnlyList<string> Opened => _opened;
 
     public bool Open(string? url)
@@ -33,19 +37,25 @@ public sealed class UrlOpener
         if (!LaunchSystemOpener) return true;
         try
         {
-            using var process = Process.Start(StartInfo(address));
+            using var process = Process.Start(StartInfo(OpenerProgram, address));
         }
-        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
+        catch (System.ComponentModel.Win32Exception)
+        {
+            _world.Log.Write(LogLevel.Warning, $"No system opener ('{OpenerProgram}') to open {address}");
+            return false;
+        }
+        catch (InvalidOperationException ex)
         {
             _world.Log.Write(LogLevel.Warning, $"Could not open {address}: {ex.Message}");
             return false;
         }
+        _world.Log.Write(LogLevel.Info, $"Opened {address} with {OpenerProgram}");
         return true;
     }
 
-    internal static ProcessStartInfo StartInfo(string address)
+    /// <summary>The address is one argument of the opener itself: no shell ever reads it.</summary>
+    internal static ProcessStartInfo StartInfo(string opener, string address)
     {
-        var opener = OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsWindows() ? "explorer.exe" : "xdg-open";
         var info = new ProcessStartInfo(opener) { UseShellExecute = false, CreateNoWindow = true };
         info.ArgumentList.Add(address);
         return info;

@@ -1,5 +1,8 @@
 using System.Numerics;
+using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
 
 namespace TouchCare.Platform.Testing;
 
@@ -11,6 +14,7 @@ namespace TouchCare.Platform.Testing;
 ///  - Release: one frame, the release frame (button up, touch 0 Ended, OnMouseUp);
 ///  - Tap: Press then Release (two frames);
 ///  - DragAlong: Press at the first point, MoveTo each next point over <c>framesPerSegment</c> frames, Release;
+///  - DragTool: DragAlong, after checking that the tool can be seen and pressed where the path starts;
 ///  - Pinch: both fingers down (one frame, both Began), closing over <c>frames</c> frames, both up (one frame);
 ///  - HoldKey: the key held for <c>frames</c> frames (down in the first), then one frame released (up).
 /// World points go through the main camera, or the default view (centre (0, 0), size 6.4) when there is none.
@@ -89,6 +93,33 @@ public sealed partial class GameHost
             else MoveTo(p, framesPerSegment);
         }
         if (!first) Release();
+    }
+
+    /// <summary>
+    /// Drags a tool as a player would: first fails (naming the tool and why) unless a player could see and
+    /// press it where the path starts, so a tool that never slid in, or hides under something, is noticed.
+    /// </summary>
+    public void DragTool(GameObject tool, IReadOnlyList<Vector2> worldPath, int framesPerSegment = 5)
+    {
+        if (worldPath.Count == 0) throw new ArgumentException("an empty path", nameof(worldPath));
+        AssertPressable(tool, worldPath[0]);
+        DragAlong(worldPath, framesPerSegment);
+    }
+
+    /// <summary>
+    /// The tool is shown, drawn (a sprite of it or beneath it with some colour), the point lies on the
+    /// screen, and one of the tool's colliders is under it.
+    /// </summary>
+    public void AssertPressable(GameObject tool, Vector2 world)
+    {
+        var screen = ToScreen(world);
+        var why =
+            !tool.activeInHierarchy ? "is not shown"
+            : !tool.GetComponentsInChildren<SpriteRenderer>().Any(r => r.isActiveAndEnabled && r.sprite is not null && r.color.a > 0) ? "is not drawn"
+            : screen.X is < 0 or > Camera.ScreenWidth || screen.Y is < 0 or > Camera.ScreenHeight ? $"would be pressed at {world}, off the screen"
+            : !Physics2D.OverlapPointAll(world).Any(c => c.transform.IsChildOf(tool.transform)) ? $"is not under the pointer at {world} (it is at {tool.transform.position})"
+            : null;
+        if (why is not null) throw new InvalidOperationException($"The tool '{tool.name}' {why}");
     }
 
     /// <summary>

@@ -27,11 +27,26 @@ public sealed partial class GameHost
             LogSink = o.LogSink,
             RethrowExceptions = true,
             StaticResets = o.StaticResets,
+            SortingLayers = o.SortingLayers,
         });
         if (build is not null) World.Scenes.SetBuild(build);
     }
 
     public LogBook Log => World.Log;
+
+    /// <summary>Captures become blank textures of the right size: for tests that do not look at the pictures.</summary>
+    public GameHost BlankCaptures()
+    {
+        World.Rendering.CaptureBackend = new Rendering.BlankCapture();
+        return this;
+    }
+
+    /// <summary>Captures are drawn for real by the software rasteriser (the headless default).</summary>
+    public GameHost RealCaptures()
+    {
+        World.Rendering.CaptureBackend = new Rendering.SoftwareRasterizer();
+        return this;
+    }
 
     /// <summary>Loads a scene at once, as the game does at start-up.</summary>
     public GameHost Start(string scene) { World.LoadNow(scene); return this; }
@@ -66,4 +81,19 @@ public sealed partial class GameHost
     }
 
     public string ActiveScene => World.Scenes.Active?.name ?? "";
+
+    /// <summary>
+    /// Fails when the log holds a warning or an error line, naming them: a play test ends with it, so
+    /// that a misspelt tween id, sound name or method name cannot pass unseen.
+    /// </summary>
+    public void AssertCleanLog()
+    {
+        var bad = Log.Lines.Where(l => l.Level >= LogLevel.Warning).ToList();
+        if (bad.Count == 0) return;
+        throw new LogNotCleanException(string.Join(Environment.NewLine,
+            bad.Select(l => $"frame {l.Frame}: {l.Level}: {l.Text}")));
+    }
 }
+
+/// <summary>A play test's log held warning or error lines.</summary>
+public sealed class LogNotCleanException(string lines) : Exception("The log is not clean:" + Environment.NewLine + lines);

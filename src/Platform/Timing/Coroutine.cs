@@ -14,6 +14,8 @@ public sealed class Coroutine : YieldInstruction
     internal Coroutine? awaited;
     internal CustomYieldInstruction? custom;
     internal int lastStepFrame = -1;
+    /// <summary>The method name it was started by, if it was started by name (StopCoroutine by name stops it).</summary>
+    internal string? methodName;
 
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {

@@ -82,6 +82,30 @@ public sealed class Scheduler
         return co;
     }
 
+    internal Coroutine StartCoroutine(Behaviour owner, string method, object? value)
+    {
+        var m = MessageBus.Resolve(owner.GetType(), method);
+        if (m is null || !typeof(IEnumerator).IsAssignableFrom(m.ReturnType))
+        {
+            Log.Error($"Coroutine '{method}' couldn't be started: {owner.GetType().Name} has no routine by that name");
+            return new Coroutine(owner, EmptyRoutine()) { IsDone = true };
+        }
+        IEnumerator? routine = null;
+        _world.Guard(() => routine = (IEnumerator?)MessageBus.InvokeWith(owner, m, value), owner);
+        if (routine is null) return new Coroutine(owner, EmptyRoutine()) { IsDone = true };
+        var co = StartCoroutine(owner, routine);
+        co.methodName = method;
+        return co;
+    }
+
+    private static IEnumerator EmptyRoutine() { yield break; }
+
+    internal void StopCoroutine(Behaviour owner, string method)
+    {
+        foreach (var co in _routines)
+            if (co.owner == owner && co.methodName == method) co.IsDone = true;
+    }
+
     internal void StopCoroutine(Coroutine? co)
     {
         if (co is null) return;

@@ -44,12 +44,13 @@ public static class TransformTweens
     public static RotationTween DoLocalRotate(this Transform t, float toDegrees, float duration, RotateMode mode = RotateMode.Shortest, bool replace = false) =>
         Prepare(Tweens.Add(new RotationTween(() => t.localRotation, r => t.localRotation = r, toDegrees, duration, mode)), t, replace);
 
-    /// <summary>Euler form: only z matters in 2D.</summary>
-    public static RotationTween DoLocalRotate(this Transform t, Vector3 toEuler, float duration, RotateMode mode = RotateMode.Shortest, bool replace = false) =>
-        t.DoLocalRotate(toEuler.Z, duration, mode, replace);
+    /// <summary>Local Euler angles about x, y and z, each axis turned by the mode (a turn to y 180 mirrors).</summary>
+    public static EulerRotationTween DoLocalRotate(this Transform t, Vector3 toEuler, float duration, RotateMode mode = RotateMode.Shortest, bool replace = false) =>
+        Prepare(Tweens.Add(new EulerRotationTween(() => t.localEulerAngles, e => t.localEulerAngles = e, toEuler, duration, mode)), t, replace);
 
-    public static RotationTween DoRotate(this Transform t, Vector3 toEuler, float duration, RotateMode mode = RotateMode.Shortest, bool replace = false) =>
-        t.DoRotate(toEuler.Z, duration, mode, replace);
+    /// <summary>World Euler angles about x, y and z (read back from the world pose when the tween starts).</summary>
+    public static EulerRotationTween DoRotate(this Transform t, Vector3 toEuler, float duration, RotateMode mode = RotateMode.Shortest, bool replace = false) =>
+        Prepare(Tweens.Add(new EulerRotationTween(() => t.eulerAngles, e => t.eulerAngles = e, toEuler, duration, mode)), t, replace);
 
     public static ValueTween<Vector3> DoScale(this Transform t, Vector3 to, float duration, bool replace = false) =>
         V3(t, () => t.localScale, v => t.localScale = v, to, duration, TweenKind.Scale, replace);
@@ -64,9 +65,13 @@ public static class TransformTweens
     public static ShakeTween DoShakePosition(this Transform t, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool snapping = false, bool fadeOut = true) =>
         t.DoShakePosition(duration, new Vector3(strength, strength, 0), vibrato, randomness, snapping, fadeOut);
 
-    /// <summary>Shakes the local rotation by up to <paramref name="strengthDegrees"/>.</summary>
+    /// <summary>Shakes the local rotation about z by up to <paramref name="strengthDegrees"/>.</summary>
     public static ShakeTween DoShakeRotation(this Transform t, float duration, float strengthDegrees = 90f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Shake(t, () => new Vector3(0, 0, t.localRotation), v => t.localRotation = v.Z, duration, new Vector3(0, 0, strengthDegrees), vibrato, randomness, false, fadeOut);
+
+    /// <summary>Shakes the local Euler angles by up to <paramref name="strengthDegrees"/> about each axis (x and y wobble the drawing's width and height).</summary>
+    public static ShakeTween DoShakeRotation(this Transform t, float duration, Vector3 strengthDegrees, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Shake(t, () => t.localEulerAngles, v => t.localEulerAngles = v, duration, strengthDegrees, vibrato, randomness, false, fadeOut);
 
     public static ShakeTween DoShakeScale(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Shake(t, () => t.localScale, v => t.localScale = v, duration, strength, vibrato, randomness, false, fadeOut);

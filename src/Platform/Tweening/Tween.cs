@@ -182,7 +182,7 @@ public abstract class Tween
     /// <summary>Drops the tween without any callback (its target is gone).</summary>
     internal void KillQuietly() => _killed = true;
 
-    /// <summary>Jumps to the end and fires OnComplete; an endless tween ends its current loop.</summary>
+    /// <summary>Jumps to the end and fires OnComplete; an endless tween goes to its end value.</summary>
     public void Complete()
     {
         if (_killed || _complete) return;
@@ -193,7 +193,9 @@ public abstract class Tween
             Goto(Math.Max(_elapsed, delayTicks + durationTicks * Math.Max(1, loops)));
             return;
         }
-        Render(_completedLoops, durationTicks, durationTicks);
+        // An endless tween lands on its end value (the end of its first loop) whatever loop it was in,
+        // so a pulse killed "with completion" always rests at the same size.
+        Render(0, durationTicks, durationTicks);
         _complete = true;
         Fire(onComplete);
         if (autoKill && parent is null) Kill();

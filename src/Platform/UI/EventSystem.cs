@@ -8,7 +8,9 @@ namespace TouchCare.Platform.UI;
 /// Routes the pointer to the UI and lists what the canvases draw. Each frame (step 2 of the World's
 /// frame) it lays the canvases out bottom to top (see <see cref="Canvas"/> for the order; inside a
 /// canvas, hierarchy order) and casts the pointer from the top: the topmost graphic with raycastTarget
-/// on wins, whether or not anything handles it, so panels and covers block what lies beneath.
+/// on wins, whether or not anything handles it, so panels and covers block what lies beneath. A graphic
+/// drawn fully transparent (its alpha, or a group's, at 0: a faded-out panel) lets the pointer through
+/// unless its own object handles the pointer (an invisible button is a hit area on purpose).
 /// A press that hits the UI belongs to the UI from down to up: Process returns true on every frame of
 /// it and the world never sees it. The press goes as pointer-down to the nearest handler at or above
 /// the object hit; once it moves past <see cref="pixelDragThreshold"/> it becomes a drag of the nearest
@@ -58,8 +60,11 @@ public sealed class EventSystem
     internal CpuTexture WhiteTexture { get; }
     internal TextRaster Texts { get; } = new();
 
-    /// <summary>True while the UI owns the current press.</summary>
-    public bool pressTakenByUi => _press is not null;
+    /// <summary>
+    /// True when the UI took the current press, from the frame it went down to the frame it went up: the one
+    /// question polled input asks before acting on a press (see <see cref="Input.Input.pressTakenByUi"/>).
+    /// </summary>
+    public bool pressTakenByUi => tookPointer;
 
     // ---- registration --------------------------------------------------------------------
 
@@ -273,6 +278,7 @@ public sealed class EventSystem
         {
             var e = _entries[i];
             if (!e.Blocks || !e.Graphic.raycastTarget || (overlayOnly && !e.Overlay)) continue;
+            if (e.Alpha * e.Graphic.DrawColor.a <= 0f && !HandlesPointer(e.Graphic.gameObject)) continue;
             if (e.Clip is { } clip && !clip.Contains(screen)) continue;
             if (!Matrix3x2.Invert(e.ToScreen, out var inv)) continue;
             if (e.Graphic.HitLocal(Vector2.Transform(screen, inv))) return e.Graphic;
@@ -318,6 +324,10 @@ public sealed class EventSystem
             if (c is Behaviour { engaged: true, marked: false } && c is T) return true;
         return false;
     }
+
+    private static bool HandlesPointer(GameObject go) =>
+        Handles<IPointerDownHandler>(go) || Handles<IPointerUpHandler>(go) || Handles<IPointerClickHandler>(go) ||
+        Handles<IBeginDragHandler>(go) || Handles<IDragHandler>(go) || Handles<IEndDragHandler>(go);
 
     private static GameObject? FindHandler<T>(GameObject go) where T : class
     {

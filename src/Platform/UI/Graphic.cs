@@ -6,7 +6,9 @@ namespace TouchCare.Platform.UI;
 
 /// <summary>
 /// Something a canvas draws inside its rect: images and text. With raycastTarget on it takes the
-/// pointer and blocks whatever lies beneath, whether or not anything handles the press.
+/// pointer and blocks whatever lies beneath, whether or not anything handles the press; drawn fully
+/// transparent it lets the pointer through unless its own object handles the pointer (see EventSystem).
+/// Overlays that only show (a hint hand, a fade panel) turn raycastTarget off.
 /// </summary>
 public abstract class Graphic : Behaviour
 {

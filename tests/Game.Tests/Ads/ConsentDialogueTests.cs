@@ -31,6 +31,7 @@ public class ConsentDialogueTests
         host.ClickScreen(SliderPoint(host, fraction));
         Assert.Contains(label, host.VisibleTexts());
         Assert.Equal(canContinue, host.FindButton(ConsentDialogueTemplate.ContinueLabel).interactable);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public class ConsentDialogueTests
         Assert.DoesNotContain(ConsentDialogueTemplate.AgeQuestion, host.VisibleTexts());
         Assert.Equal(12, AdsManager.Instance!.GetUserCurrentAge());
         Assert.True(sdk.IsStarted);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -72,5 +74,6 @@ public class ConsentDialogueTests
         Assert.Equal(1, Prefs.GetInt("SkinUnlocked"));
         Assert.True(rewarded.isItemUnlocked);
         Assert.False(go.activeSelf);
+        host.AssertCleanLog();
     }
 }

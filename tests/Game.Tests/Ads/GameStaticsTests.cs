@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using TouchCare.Game.Ads;
@@ -28,11 +29,14 @@ public class GameStaticsTests
 
         var settable = fields.Where(f => !f.IsInitOnly).ToList();
         var start = settable.ToDictionary(f => f, f => f.GetValue(null));
-        foreach (var f in settable) f.SetValue(null, OtherValue(f.FieldType, start[f]));
+        var other = settable.ToDictionary(f => f, f => OtherValue(f.FieldType, start[f]));
+        var unchangeable = settable.Where(f => Same(other[f], start[f])).Select(Name).ToList();
+        Assert.True(unchangeable.Count == 0, "this test cannot give these statics another value (teach OtherValue their type): " + string.Join(", ", unchangeable));
+        foreach (var f in settable) f.SetValue(null, other[f]);
 
         new GameHost(options: GameWorld.Options());
 
-        var leaked = settable.Where(f => !Equals(f.GetValue(null), start[f])).Select(Name).ToList();
+        var leaked = settable.Where(f => !Same(f.GetValue(null), start[f])).Select(Name).ToList();
         Assert.True(leaked.Count == 0, "not reset by GameStatics.Reset: " + string.Join(", ", leaked));
     }
 
@@ -46,15 +50,42 @@ public class GameStaticsTests
 
     private static string Name(FieldInfo f) => f.DeclaringType!.FullName + "." + f.Name;
 
+    private static bool Same(object? a, object? b) =>
+        a is Array x && b is Array y ? x.Length == y.Length && x.Cast<object?>().SequenceEqual(y.Cast<object?>()) : Equals(a, b);
+
+    /// <summary>A value of the type that differs from <paramref name="current"/>: flags flip, numbers move on,
+    /// structs change a field, arrays, delegates and objects appear or vanish.</summary>
     private static object? OtherValue(Type t, object? current)
     {
         if (t == typeof(bool)) return !(bool)current!;
         if (t == typeof(string)) return current as string == "x" ? "y" : "x";
         if (t.IsEnum) return Enum.ToObject(t, Convert.ToInt64(current) + 1);
         if (t.IsPrimitive) return Convert.ChangeType(Convert.ToInt64(current) + 1, t);
-        if (t.IsValueType) return current;
-        if (t.IsAbstract || t.IsInterface || t.IsArray || typeof(Delegate).IsAssignableFrom(t))
-            return current is null ? null : null;
-        return current is null ? RuntimeHelpers.GetUninitializedObject(t) : null;
+        if (Nullable.GetUnderlyingType(t) is { } inner) return current is null ? OtherValue(inner, Activator.CreateInstance(inner)) : null;
+        if (t.IsValueType) return OtherStruct(t, current!);
+        if (current is not null) return null;
+        if (t.IsArray) return Array.CreateInstance(t.GetElementType()!, 1);
+        if (typeof(Delegate).IsAssignableFrom(t)) return AnyDelegate(t);
+        if (t.IsAbstract || t.IsInterface) return null; // reported as unchangeable
+        return RuntimeHelpers.GetUninitializedObject(t);
+    }
+
+    /// <summary>The default value when the struct holds something else; otherwise a copy with its first field changed.</summary>
+    private static object OtherStruct(Type t, object current)
+    {
+        var zero = Activator.CreateInstance(t)!;
+        if (!Equals(current, zero)) return zero;
+        var field = t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).First();
+        field.SetValue(zero, OtherValue(field.FieldType, field.GetValue(zero)));
+        return zero;
+    }
+
+    /// <summary>A delegate of the type that does nothing (returns the default).</summary>
+    private static Delegate AnyDelegate(Type t)
+    {
+        var invoke = t.GetMethod("Invoke")!;
+        var parameters = invoke.GetParameters().Select(p => Expression.Parameter(p.ParameterType)).ToArray();
+        Expression body = invoke.ReturnType == typeof(void) ? Expression.Empty() : Expression.Default(invoke.ReturnType);
+        return Expression.Lambda(t, body, parameters).Compile();
     }
 }

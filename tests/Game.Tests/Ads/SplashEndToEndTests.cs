@@ -44,5 +44,6 @@ public class SplashEndToEndTests
         Assert.True(AdsManager.Instance.IsLive());
         Assert.True(AdsManager.Instance!.isSceneSwitchedForAppOpen);
         Assert.Empty(host.Log.Errors);
+        host.AssertCleanLog();
     }
 }

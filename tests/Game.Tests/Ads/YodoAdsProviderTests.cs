@@ -30,6 +30,24 @@ public class YodoAdsProviderTests
         { Request.RewardedInterstitial, Situation.OpenFails, ["failed " + AdsManager.AdFailedToOpen] },
     };
 
+    [Theory]
+    [InlineData(Request.Interstitial, "[SimAds] OnInterstitialAdOpenedEvent event received")]
+    [InlineData(Request.RewardedVideo, "[SimAds] OnRewardAdOpenedEvent event received")]
+    public void Opened_is_received_while_the_advert_is_up_not_when_it_closes(Request request, string line)
+    {
+        var host = AdsFixture.Host(network: n => n.NoFill(AdUnitKind.RewardedInterstitial));
+        host.Settle();
+        if (request == Request.Interstitial) AdsManager.Instance!.ShowInterstitial();
+        else AdsManager.Instance!.ShowRewardAd(_ => { });
+        Assert.Equal(0, host.Lines(line));
+        host.Frames(1);
+        Assert.NotNull(host.AdNetwork.Window);
+        Assert.Equal(1, host.Lines(line));
+        host.AdNetwork.CloseNow();
+        host.Frames(2);
+        Assert.Equal(1, host.Lines(line));
+    }
+
     /// <summary>
     /// Each request ends in exactly one callback, later on the main thread; what is not shown asks
     /// for a new advert; the showing flag is cleared 2 s after the request ends whatever happened.

@@ -1,3 +1,4 @@
+using TouchCare.Game.Shell;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Face;
 using TouchCare.Game.Scenes;
@@ -18,15 +19,16 @@ public static class FaceFixture
     public const string Menu = MainMenuScene.Name;
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
-        List<LevelData>? levels = null)
+        List<LevelData>? levels = null, bool realCaptures = false, bool shellServices = false)
     {
         var build = new List<SceneDefinition>
         {
-            AdsFixture.BootScene(),
+            shellServices ? AdsFixture.BootScene(ShellServices.BuildAll) : AdsFixture.BootScene(),
             FaceScene.Definition(),
             new(Menu, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());
+        if (!realCaptures) host.BlankCaptures();
         var handle = host.AdNetwork.Instant();
         network?.Invoke(handle);
         host.Start(0);

@@ -65,7 +65,7 @@ public class FaceLevelFlowTests
     [InlineData(1)]
     public void The_finish_panel_opens_2_s_after_the_last_activity_ends(int activities)
     {
-        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities));
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(activities), realCaptures: true);
         host.Frame();
         if (activities > 0) FaceFixture.Gm.CheckOrlOadNextActivity();
         Assert.Contains(host.Log.Lines, l => l.Text == "Activities is Completed Load Next Level");
@@ -152,6 +152,7 @@ public class FaceLevelFlowTests
         Assert.Equal(expected, host.World.Prefs.GetInt(PrefKeys.Level));
         Assert.True(GlobalScript.unlockLevel);
         Assert.Equal(FaceFixture.Menu, host.ActiveScene);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -164,6 +165,7 @@ public class FaceLevelFlowTests
         Assert.Equal(FaceScene.Name, host.ActiveScene);
         Assert.Equal(AdUnitKind.Interstitial, host.AdNetwork.Window?.Kind);
         Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_Replay_Button_Pressed");
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -181,5 +183,6 @@ public class FaceLevelFlowTests
         var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.LevelIndex, 4), levels: FaceFixture.Stubs(0));
         host.Frame();
         Assert.Equal("LEVEL 4", FaceFixture.Gm.levelNumber!.text);
+        host.AssertCleanLog();
     }
 }

@@ -15,7 +15,7 @@ public class FaceMenuPlayTests
 {
     internal static GameHost ToMenu(Action<GameHost.AdNetworkHandle>? network = null, Action<GameHost>? before = null)
     {
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options());
+        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options()).BlankCaptures();
         var ads = host.AdNetwork.Instant();
         network?.Invoke(ads);
         before?.Invoke(host);
@@ -80,6 +80,7 @@ public class FaceMenuPlayTests
         host.Frames(3);
         Assert.Equal(1, host.World.Prefs.GetInt(PrefKeys.LevelButton(1)));
         Assert.False(host.Level(1).lockObject!.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -92,5 +93,6 @@ public class FaceMenuPlayTests
         Assert.Equal(Face_Activities.FaceHairRedDotActivity, LevelManager.instance!.levels[0].toolsList[1]);
         Assert.True(gm.faceActivities.faceHairActivityData.faceHairActivityParent.activeSelf);
         Assert.False(gm.loadingAD!.activeSelf);
+        host.AssertCleanLog();
     }
 }

@@ -27,6 +27,25 @@ public class FaceServicesTests
     }
 
     [Fact]
+    public void The_sound_toggle_silences_the_face_scenes_own_sounds()
+    {
+        var host = FaceFixture.Host(levels: FaceFixture.Stubs(0), shellServices: true);
+        float ClickVolume()
+        {
+            FaceAudioManager.instance!.PlayButtonClick(0);
+            host.Frames(1);
+            return host.Sounds.VolumeOf("Click") ?? -1;
+        }
+        Assert.True(ClickVolume() > 0);
+        host.ClickButton("Settings");
+        host.ClickButton("SoundButton");
+        Assert.Equal(0, ClickVolume());
+        host.ClickButton("SoundButton");
+        Assert.True(ClickVolume() > 0);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
     public void An_unknown_hint_shows_nothing_and_stop_is_safe_twice()
     {
         var host = FaceFixture.Host(levels: FaceFixture.Stubs(0));

@@ -35,6 +35,7 @@ public class MenuProgressTests
         var added = host.World.Prefs.Values.Keys.Where(k => !before.Contains(k) && k != PrefKeys.EyelashIndication).ToList();
         Assert.Equal(unlocked is null ? [] : [unlocked], added);
         if (unlocked is not null) Assert.False(host.Level(int.Parse(unlocked)).lockObject!.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public class MenuProgressTests
             Assert.Equal("LEVEL " + (i + 1), levels[i].levelText!.text);
             Assert.Equal(i == 0, levels[i].lockObject is null || !levels[i].lockObject!.activeSelf);
         }
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -68,6 +70,7 @@ public class MenuProgressTests
         var p = host.World.Prefs;
         Assert.Equal((0, 1, 0, 1, 0), (p.GetInt(PrefKeys.ActivityLevel), p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.CurrentLevel), p.GetInt(PrefKeys.LevelButton(0)), p.GetInt(PrefKeys.Level)));
         Assert.Contains(host.AnalyticsEvents, e => e.Name == "Face_ASMR_Activity_Started");
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -77,6 +80,7 @@ public class MenuProgressTests
         host.ClickButton("LEVEL 1");
         host.Step(5.2f);
         Assert.Equal(ShellFixture.Face, host.ActiveScene);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -93,6 +97,7 @@ public class MenuProgressTests
         Assert.False(host.Level(1).lockObject!.activeSelf);
         host.Step(6f); // the returning player's bar runs, then hides
         Assert.False(host.Shown("LoadingPanel"));
+        host.AssertCleanLog();
     }
 
     [Theory]
@@ -108,6 +113,7 @@ public class MenuProgressTests
         Assert.Equal(scene, host.ActiveScene);
         Assert.False(host.World.Prefs.HasKey(PrefKeys.LevelButton(1)));
         Assert.Equal(0, host.World.Prefs.GetInt(PrefKeys.Level));
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -122,5 +128,6 @@ public class MenuProgressTests
         Assert.Equal((1, 1, 0), (p.GetInt(PrefKeys.LevelIndex), p.GetInt(PrefKeys.LevelButton(0)), p.GetInt(PrefKeys.Level)));
         Assert.Equal(events, host.AnalyticsEvents.Count);
         Assert.DoesNotContain(host.AdNetwork.Requests, r => r.What == "show" && r.Unit == AdUnitKind.Interstitial);
+        host.AssertCleanLog();
     }
 }

@@ -18,10 +18,12 @@ public static class ShellFixture
 {
     public const string Face = FaceScene.Name;
 
-    public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null, bool toMenu = true)
+    public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null, bool toMenu = true,
+        bool realCaptures = false)
     {
         var build = new List<SceneDefinition> { AdsFixture.BootScene(ShellServices.BuildAll), MainMenuScene.Definition(), new(Face, BuildFinishScene) };
         var host = new GameHost(build, GameWorld.Options());
+        if (!realCaptures) host.BlankCaptures();
         network?.Invoke(host.AdNetwork.Instant());
         if (network is null) host.AdNetwork.Instant();
         host.Start(0);

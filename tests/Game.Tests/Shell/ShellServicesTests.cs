@@ -26,6 +26,7 @@ public class ShellServicesTests
         host.Step(0.2f);
         Assert.Equal(shown == 1, host.AdNetwork.Window is not null);
         Assert.False(GlobalScript.IsReadyToShowAD);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -48,6 +49,7 @@ public class ShellServicesTests
         Assert.False(RewardPanelController.rewardPanelOpen);
         // Unlike a start from the menu, a rewarded start sends no "Activity Started" event.
         Assert.DoesNotContain(host.AnalyticsEvents, e => e.Name.Contains("Activity_Started"));
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -63,6 +65,7 @@ public class ShellServicesTests
         host.ClickButton("WatchButton");
         Assert.True(host.Shown("NoReward"));
         Assert.Equal(MainMenuScene.Name, host.ActiveScene);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -97,6 +100,54 @@ public class ShellServicesTests
         Assert.Equal([ShellSettings.PrivacyPolicyUrl, ShellSettings.StorePageUrl + ShellSettings.ApplicationId], host.OpenedUrls);
         host.ClickButton("CloseButton");
         Assert.False(SettingPanel.settingOpen);
+        host.AssertCleanLog();
+    }
+
+    [Theory]
+    [InlineData("SoundButton", false, true)]  // the background music stops; named sounds still play aloud
+    [InlineData("MusicButton", true, false)]  // the background music plays on aloud; named sounds are silent
+    public void Each_sound_toggle_alone_silences_only_its_own_half(string toggle, bool musicHeard, bool clickHeard)
+    {
+        var host = ShellFixture.Host();
+        host.ClickButton("SettingButton");
+        host.ClickButton(toggle);
+        AudioManager.instance!.Play(ShellSounds.ButtonClick);
+        host.Frames(1);
+        Assert.Equal(musicHeard, host.Sounds.VolumeOf(ShellSounds.BackgroundMusic) > 0);
+        Assert.Equal(clickHeard, host.Sounds.VolumeOf(ShellSounds.ButtonClick) > 0);
+        host.ClickButton(toggle);
+        AudioManager.instance.Play(ShellSounds.ButtonClick);
+        host.Frames(1);
+        Assert.True(host.Sounds.VolumeOf(ShellSounds.BackgroundMusic) > 0);
+        Assert.True(host.Sounds.VolumeOf(ShellSounds.ButtonClick) > 0);
+        host.AssertCleanLog();
+    }
+
+    [Theory]
+    [InlineData("SettingPanel")]
+    [InlineData("RewardPanel")]
+    public void A_panel_close_button_stays_clear_of_the_dimmed_gear_and_closes_the_panel(string panel)
+    {
+        var host = ShellFixture.Host();
+        var gear = RectTransform.Of(host.FindButton("SettingButton").gameObject).GetScreenRect();
+        if (panel == "SettingPanel") host.ClickButton("SettingButton");
+        else
+        {
+            host.ClickButton("NextButton");
+            host.Step(1f);
+            host.ClickScreen(host.ScreenCenterOf(host.Level(1).lockObject!));
+        }
+        host.Step(0.4f); // the settings frame has popped in to full size
+        var close = GameObject.Find(panel)!.GetComponentsInChildren<Button>().Single(b => b.name == "CloseButton");
+        var r = RectTransform.Of(close.gameObject).GetScreenRect();
+        var overlaps = r.X < gear.X + gear.Width && gear.X < r.X + r.Width && r.Y < gear.Y + gear.Height && gear.Y < r.Y + r.Height;
+        Assert.False(overlaps, $"close button {r} over the gear {gear}");
+
+        host.ClickScreen(host.ScreenCenterOf(close.gameObject));
+        Assert.False(SettingPanel.settingOpen);
+        Assert.False(RewardPanelController.rewardPanelOpen);
+        Assert.False(host.Shown(panel == "SettingPanel" ? "Dialog" : "RewardPanel"));
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -110,6 +161,7 @@ public class ShellServicesTests
         Assert.InRange(frame.localScale.X, 0.79f, 0.99f);
         host.Step(0.4f);
         Assert.Equal(1f, frame.localScale.X, 3);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -124,6 +176,7 @@ public class ShellServicesTests
         bar.SetActive(false);
         host.Step(2.7f);
         Assert.NotNull(host.AdNetwork.Window);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -136,6 +189,7 @@ public class ShellServicesTests
         host.World.LoadNow(MainMenuScene.Name);
         host.Frames(1);
         Assert.False(VibrationManager.instance!._isVibrate);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -167,6 +221,7 @@ public class ShellServicesTests
         host.Step(t);
         Assert.Equal(label, overlay.loading321Text!.text);
         Assert.InRange(overlay.loading321Text.transform.localScale.X, scale - 0.05f, scale + 0.05f);
+        host.AssertCleanLog();
     }
 
     [Theory]
@@ -188,6 +243,7 @@ public class ShellServicesTests
         Assert.Single(calls);
         Assert.Equal("3", overlay.loading321Text!.text);
         Assert.Equal(1f, overlay.loading321Text.transform.localScale.X);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -202,7 +258,7 @@ public class ShellServicesTests
     [Fact]
     public void Finish_panel_gets_real_pictures_of_the_scene()
     {
-        var host = ShellFixture.Host(n => n.NoFill(AdUnitKind.Interstitial));
+        var host = ShellFixture.Host(n => n.NoFill(AdUnitKind.Interstitial), realCaptures: true);
         host.ClickButton("LEVEL 1");
         host.Step(5.2f);
         host.ClickButton("CaptureButton");
@@ -211,12 +267,13 @@ public class ShellServicesTests
         Assert.Equal(7.2f, before.size.X, 3);
         Assert.Contains(before.texture.Pixels, p => p.a > 0);   // the patient
         Assert.Contains(before.texture.Pixels, p => p.a == 0);  // nothing behind
+        host.AssertCleanLog();
     }
 
     [Fact]
     public void Older_capture_reads_the_whole_screen_a_second_later_and_keeps_one_copy()
     {
-        var host = ShellFixture.Host();
+        var host = ShellFixture.Host(realCaptures: true);
         var first = new GameObject("OldShots").AddComponent<ScreenShotManager>();
         var second = new GameObject("OldShots 2").AddComponent<ScreenShotManager>();
         host.Frame();
@@ -228,5 +285,6 @@ public class ShellServicesTests
         var shot = first.screenShotTextureBefore!;
         Assert.Equal((720, 1280), (shot.Width, shot.Height));
         Assert.All(new[] { shot.GetPixel(10, 10), shot.GetPixel(360, 640) }, p => Assert.Equal(255, p.a)); // the screen is opaque
+        host.AssertCleanLog();
     }
 }

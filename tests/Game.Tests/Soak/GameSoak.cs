@@ -20,7 +20,7 @@ public static class GameSoak
 
     public static (GameHost Host, Platform.Testing.Soak Soak) Start(int seed)
     {
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed));
+        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
         var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
             .Count(FinishPanel, () => Shown(GameManager.instance?.finishPanel));
         host.Start(0);

@@ -142,8 +142,13 @@ public class AnimatorEventTests
         Assert.Contains(host.Log.Lines, l => l.Text.Contains("'Nope' could not be found"));
     }
 
-    [Fact]
-    public void Enabling_restarts_the_default_state_and_disabling_freezes_the_pose()
+    // A press-and-hold step switches its animator off on release and on again on the next press: it must
+    // pause and resume there. Hiding the object and showing it again starts the default state afresh.
+    [Theory]
+    [InlineData(false, "Pull", 0.25f, 15f, "a@1 bStart@2")]
+    [InlineData(true, "Idle", 0f, 0.25f, "a@1 bStart@2 a@5")]
+    public void Disabling_freezes_where_it_is_and_enabling_resumes_but_reactivating_the_object_restarts(
+        bool byObject, string stateAfter, float timeAfter, float xAfterAFrame, string events)
     {
         var idle = new AnimationClip("Idle", 1f).Move("", (0f, 0f, 0f), (1f, 1f, 0f)).Event(0f, "a");
         var pull = new AnimationClip("Pull", 1f).Move("", (0f, 10f, 0f), (1f, 20f, 0f)).Event(0f, "bStart");
@@ -153,25 +158,18 @@ public class AnimatorEventTests
         host.Frame(Quarter);
         Assert.Equal(12.5f, anim.transform.localPosition.X, 4);
 
-        anim.enabled = false;
+        if (byObject) anim.gameObject.SetActive(false); else anim.enabled = false;
         host.Frame(Quarter);
         host.Frame(Quarter);
         Assert.Equal(12.5f, anim.transform.localPosition.X, 4);
         Assert.True(anim.GetCurrentStateInfo().IsName("Pull"));
 
-        anim.enabled = true;
-        Assert.True(anim.GetCurrentStateInfo().IsName("Idle"));
-        Assert.Equal(0f, anim.GetCurrentStateInfo().normalizedTime);
+        if (byObject) anim.gameObject.SetActive(true); else anim.enabled = true;
+        Assert.True(anim.GetCurrentStateInfo().IsName(stateAfter));
+        Assert.Equal(timeAfter, anim.GetCurrentStateInfo().normalizedTime, 4);
         host.Frame(Quarter);
-        Assert.Equal("a@1 bStart@2 a@5", string.Join(" ", journal.Fired));
-        Assert.Equal(0.25f, anim.transform.localPosition.X, 4);
-
-        // Deactivating the object is the same as disabling.
-        anim.Play("Pull");
-        host.Frame(Quarter);
-        anim.gameObject.SetActive(false);
-        anim.gameObject.SetActive(true);
-        Assert.True(anim.GetCurrentStateInfo().IsName("Idle"));
+        Assert.Equal(events, string.Join(" ", journal.Fired));
+        Assert.Equal(xAfterAFrame, anim.transform.localPosition.X, 4);
     }
 
     [Fact]

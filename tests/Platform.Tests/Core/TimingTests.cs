@@ -21,6 +21,9 @@ public class TimingTests
         public IEnumerator EndOfFrame() { yield return WaitForEndOfFrame.Instance; Mark("eof"); }
         public IEnumerator Forever() { while (true) { Mark("tick"); yield return null; } }
         public async void Later(float s) { await Wait.Seconds(this, s); Mark("awaited"); }
+        public IEnumerator Playparticle(int n) { yield return new WaitForSeconds(0.1f); Mark("particle " + n); }
+        private IEnumerator Blink() { Mark("blink"); yield break; }
+        public IEnumerator Tick(string id) { while (true) { Mark(id); yield return null; } }
     }
 
     private static (Timed t, TouchCare.Platform.Core.World w) Make()
@@ -109,6 +112,44 @@ public class TimingTests
         var t2 = new GameObject("t2").AddComponent<Timed>();
         t2.Invoke("Nope", 0.1f);
         Assert.Contains(w.Log.Errors, l => l.Text.Contains("Nope"));
+    }
+
+    // A routine started by its method name, with one argument or none; after 0.2 s, what ran and what was logged.
+    [Theory]
+    [InlineData("Playparticle", 2, "particle 2", false)]
+    [InlineData("Playparticle", null, "particle 0", false)]   // no argument: the parameter's default
+    [InlineData("Blink", null, "blink", false)]               // a private routine with no parameter
+    [InlineData("Ring", null, "", true)]                      // a method that is no routine is not called
+    [InlineData("Playparticles", 2, "", true)]                // unknown name
+    public void A_routine_starts_by_method_name_with_one_argument(string method, object? arg, string ran, bool error)
+    {
+        var (t, w) = Make();
+        var co = t.StartCoroutine(method, arg);
+        for (var i = 0; i < 12; i++) w.Frame(166667);
+
+        Assert.Equal(ran, string.Join(",", t.Log.Select(l => l.What)));
+        Assert.True(co.IsDone);
+        Assert.Equal(error, w.Log.Errors.Any(l => l.Text.Contains(method)));
+    }
+
+    [Fact]
+    public void Stopping_by_name_stops_only_the_routines_this_behaviour_started_by_that_name()
+    {
+        var (t, w) = Make();
+        var other = new GameObject("other").AddComponent<Timed>();
+        t.StartCoroutine(nameof(Timed.Tick), "a");
+        t.StartCoroutine(nameof(Timed.Tick), "b");
+        t.StartCoroutine(t.Tick("by reference"));
+        other.StartCoroutine(nameof(Timed.Tick), "other");
+        t.StopCoroutine(nameof(Timed.Tick));
+        t.Log.Clear();
+        other.Log.Clear();
+
+        w.Frame(166667);
+
+        Assert.Equal(["by reference"], t.Log.Select(l => l.What));
+        Assert.Equal(["other"], other.Log.Select(l => l.What));
+        Assert.Empty(w.Log.Errors);
     }
 
     [Fact]

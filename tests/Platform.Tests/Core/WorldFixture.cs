@@ -6,11 +6,14 @@ namespace TouchCare.Platform.Tests.Core;
 /// <summary>A headless host with one empty scene, for engine tests.</summary>
 public static class TestWorld
 {
+    /// <summary>The sorting layers engine tests declare, back to front.</summary>
+    public static readonly string[] Layers = ["Background", "Default", "Character", "Tools"];
+
     public static GameHost Empty(params SceneDefinition[] extra)
     {
         var build = new List<SceneDefinition> { new("Empty", () => { }) };
         build.AddRange(extra);
-        var host = new GameHost(build);
+        var host = new GameHost(build, new WorldOptions { SortingLayers = Layers });
         host.Start(0);
         return host;
     }

@@ -32,10 +32,15 @@ public class CaptureCheckTests
 
     private static readonly Lazy<(CpuTexture Picture, string Output)> Run = new(() =>
     {
-        var shot = Path.Combine(Path.GetTempPath(), $"touchcare-capture-{Guid.NewGuid():N}.png");
-        var (code, output) = WindowSmokeTests.RunGame("--capture-check", shot);
-        Assert.True(code == 0, $"exit code {code}\n{output}");
-        return (PngCodec.Decode(File.ReadAllBytes(shot)), output);
+        var folder = Directory.CreateTempSubdirectory("touchcare-capture").FullName;
+        try
+        {
+            var shot = Path.Combine(folder, "capture.png");
+            var (code, output) = WindowSmokeTests.RunGame(folder, "--capture-check", shot);
+            Assert.True(code == 0, $"exit code {code}\n{output}");
+            return (PngCodec.Decode(File.ReadAllBytes(shot)), output);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
     });
 
     [DisplayTheory]

@@ -24,33 +24,72 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
 }
 
 /// <summary>
-/// Runs the real game window in a child process (a native crash must not take the test host down),
-/// lets it draw for a second, and checks the screenshot it saves.
+/// Runs the real game window in a child process (a native crash must not take the test host down) and
+/// checks the pictures it saves. Everything it writes goes into a temporary folder that is removed after.
 /// </summary>
 public class WindowSmokeTests
 {
-    [DisplayFact]
-    public void The_window_draws_the_first_scene()
-    {
-        var shot = Path.Combine(Path.GetTempPath(), $"touchcare-smoke-{Guid.NewGuid():N}.png");
-        var (code, output) = RunGame("--screenshot", shot, "--after", "1");
-        Assert.True(code == 0, $"exit code {code}\n{output}");
+    /// <summary>
+    /// The player's way in: close the start-up advert, tap LEVEL 1 on the menu once its loading bar is
+    /// gone, close the level's advert; a picture of the menu just before the tap and one in the level.
+    /// </summary>
+    private const string WayIntoFaceLevel1 = """
+        t=4.5 down 650 1200
+        wait 0.1
+        up
+        t=12.3 shot
+        t=12.5 down 360 600
+        wait 0.1
+        up
+        t=19.5 down 650 1200
+        wait 0.1
+        up
+        t=22 shot
+        """;
 
-        var picture = PngCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((720, 1280), (picture.Width, picture.Height));
-        var colours = picture.Pixels.Distinct().Count();
-        var background = picture.GetPixel(5, 5);
-        var drawn = picture.Pixels.Count(px => px != background);
-        Assert.True(colours > 50, $"only {colours} colours: the picture looks blank");
-        Assert.True(drawn > picture.Pixels.Length / 20, $"only {drawn} pixels differ from the background");
+    [DisplayFact]
+    public void The_window_shows_the_menu_and_then_a_face_level()
+    {
+        var folder = Directory.CreateTempSubdirectory("touchcare-smoke").FullName;
+        try
+        {
+            var script = Path.Combine(folder, "play.input");
+            File.WriteAllText(script, WayIntoFaceLevel1);
+            var (code, output) = RunGame(folder, "--input-script", script, "--screenshot", Path.Combine(folder, "shot.png"));
+            Assert.True(code == 0, $"exit code {code}\n{output}");
+            Assert.Contains("Firebase Event Triggered : Face_ASMR_Activity_Started", output);
+            Assert.DoesNotContain("[Error]", output);
+
+            var menu = PngCodec.Decode(File.ReadAllBytes(Path.Combine(folder, "shot-1.png")));
+            var level = PngCodec.Decode(File.ReadAllBytes(Path.Combine(folder, "shot-2.png")));
+            foreach (var picture in new[] { menu, level })
+            {
+                Assert.Equal((720, 1280), (picture.Width, picture.Height));
+                var colours = picture.Pixels.Distinct().Count();
+                var background = picture.GetPixel(5, 5);
+                var drawn = picture.Pixels.Count(px => px != background);
+                Assert.True(colours > 50, $"only {colours} colours: the picture looks blank");
+                Assert.True(drawn > picture.Pixels.Length / 20, $"only {drawn} pixels differ from the background");
+            }
+            // The middle of the screen changed from the level card to the patient.
+            var changed = 0;
+            for (var y = 400; y < 900; y++)
+                for (var x = 150; x < 570; x++)
+                    if (menu.GetPixel(x, y) != level.GetPixel(x, y)) changed++;
+            Assert.True(changed > 420 * 500 / 2, $"only {changed} pixels of the middle differ between the menu and the level");
+            // The window's library writes nothing of its own into the working folder.
+            Assert.Equal(["data", "play.input", "shot-1.png", "shot-2.png"],
+                Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        }
+        finally { Directory.Delete(folder, recursive: true); }
     }
 
-    /// <summary>Runs the built game with the arguments and a fresh data folder; the exit code and everything it printed.</summary>
-    internal static (int ExitCode, string Output) RunGame(params string[] args)
+    /// <summary>Runs the built game with <paramref name="folder"/> as its working folder and folder/data as its data folder.</summary>
+    internal static (int ExitCode, string Output) RunGame(string folder, params string[] args)
     {
         var dll = GameDll();
-        var data = Directory.CreateTempSubdirectory("touchcare-smoke-data").FullName;
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Path.GetDirectoryName(dll)! };
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
         psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["TOUCHCARE_DATA_DIR"] = data;
@@ -58,7 +97,7 @@ public class WindowSmokeTests
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(60_000), "the window did not close within 60 s");
+        Assert.True(p.WaitForExit(90_000), "the window did not close within 90 s");
         return (p.ExitCode, stdout.Result + "\n" + stderr.Result);
     }
 

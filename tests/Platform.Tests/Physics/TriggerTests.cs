@@ -72,18 +72,25 @@ public class TriggerTests
         Assert.Equal(reports, probe.Journal.Contains("Enter:target"));
     }
 
-    [Fact]
-    public void Colliders_of_one_body_never_meet_and_the_body_object_hears_its_childrens_triggers()
+    // A tool holding the body, with a check child: each collider's contacts go to its own object only,
+    // never also to the body's object, and the tool's colliders never meet each other.
+    [Theory]
+    [InlineData(true, "tool.Enter:target", "tip.Enter:target", "target.Enter:tool target.Enter:tip")]
+    [InlineData(false, "", "tip.Enter:target", "target.Enter:tip")]
+    public void Colliders_of_one_body_never_meet_and_each_collider_reports_to_its_own_object(bool toolCollider, string tool, string tip, string target)
     {
         var host = TestWorld.Empty();
-        var tool = Phys.Box("tool", 0, 0, body: true);
-        var tip = Phys.Box("tip", 0.2f, 0, parent: tool.transform);
-        Phys.Box("target", 0.6f, 0, trigger: false);
-        var onTool = tool.Probe(id: "tool.");
-        var onTip = tip.Probe(id: "tip.");
-        host.Steps(1);
-        Assert.Equal(new[] { "tool.Enter:target", "tool.Enter:target" }, onTool.Journal); // its own collider, and the tip's
-        Assert.Equal(new[] { "tip.Enter:target" }, onTip.Journal);
+        var toolGo = toolCollider ? Phys.Box("tool", 0, 0, body: true) : new GameObject("tool");
+        if (!toolCollider) toolGo.AddComponent<Rigidbody2D>(r => { r.bodyType = RigidbodyType2D.Kinematic; r.gravityScale = 0; });
+        var tipGo = Phys.Box("tip", 0.2f, 0, parent: toolGo.transform);
+        var targetGo = Phys.Box("target", 0.6f, 0, trigger: false);
+        var onTool = toolGo.Probe(id: "tool.");
+        var onTip = tipGo.Probe(id: "tip.");
+        var onTarget = targetGo.Probe(id: "target.");
+        host.Steps(2);
+        Assert.Equal(tool, string.Join(" ", onTool.Journal.Where(j => j.Contains("Enter"))));
+        Assert.Equal(tip, string.Join(" ", onTip.Journal.Where(j => j.Contains("Enter"))));
+        Assert.Equal(target, string.Join(" ", onTarget.Journal.Where(j => j.Contains("Enter"))));
     }
 
     [Fact]

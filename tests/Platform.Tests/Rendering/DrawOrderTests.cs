@@ -16,7 +16,7 @@ public class DrawOrderTests
     [InlineData("Default", 5, 0f, "Default", -5, 0f, "b")]         // lower order first
     [InlineData("Default", 0, -1f, "Default", 0, 2f, "b")]         // higher z further back
     [InlineData("Tools", 0, 9f, "Tools", 1, -9f, "a")]             // order beats z
-    [InlineData("NoSuchLayer", 0, 0f, "Background", 0, 0f, "b")]   // unknown names sort as Default
+    [InlineData("NoSuchLayer", 0, 0f, "Background", 0, 0f, "b")]   // an unknown name sorts as Default, with an error line
     public void Renderers_are_drawn_back_to_front(string layerA, int orderA, float zA, string layerB, int orderB, float zB, string first)
     {
         var host = TestWorld.Empty();
@@ -29,6 +29,7 @@ public class DrawOrderTests
 
         Assert.Equal(2, list.Items.Count);
         Assert.Equal(first == "a" ? Color.red : Color.blue, list.Items[0].Tint);
+        Assert.Equal(layerA == "NoSuchLayer", host.Log.Errors.Any());
     }
 
     public static TheoryData<string, Action<SpriteRenderer>> Hidden => new()

@@ -59,4 +59,57 @@ public class ParticleSystemTests
         Assert.InRange(item.Tint.a, 0.49f, 0.51f);
         Assert.True((Corner(item, 0.5f, 0.5f).Y) < 640 - 100, "fell under gravity"); // ≈ ½·10·0.5² = 1.25 units
     }
+
+    // A burst of 10 living 1 s at 60 fps, hidden after some frames (by its object or its own switch) and shown
+    // 100 frames later: what is out just after showing and 40 frames on (a fresh burst is still alive then,
+    // particles left over from before would have died).
+    [Theory]
+    [InlineData(true, 70, false, 10, 10)]    // the burst had died: showing plays it again
+    [InlineData(true, 30, false, 10, 10)]    // hidden mid-life: a fresh burst, no stale particles
+    [InlineData(true, 30, true, 10, 10)]
+    [InlineData(false, 30, false, 0, 0)]     // not playing on awake: nothing, and nothing kept
+    public void A_play_on_awake_system_plays_on_every_enable_and_hiding_clears_it(bool playOnAwake, int framesBeforeHide, bool byComponent, int afterShow, int fortyLater)
+    {
+        var host = TestWorld.Empty();
+        var ps = Make(p => { p.burstCount = 10; p.lifetime = 1f; p.playOnAwake = playOnAwake; });
+        if (!playOnAwake) ps.Play();
+        host.Frames(framesBeforeHide);
+
+        if (byComponent) ps.enabled = false; else ps.gameObject.SetActive(false);
+        host.Frames(100);
+        if (byComponent) ps.enabled = true; else ps.gameObject.SetActive(true);
+        Assert.Equal(afterShow, ps.particleCount);
+        host.Frames(40);
+        Assert.Equal(fortyLater, ps.particleCount);
+    }
+
+    [Theory]
+    [InlineData(0f, 59, true)]
+    [InlineData(0f, 61, false)]   // the burst's last particle died at frame 60
+    [InlineData(30f, 200, true)]  // emitting at a rate it never finishes until stopped
+    public void A_system_told_to_destroy_its_object_goes_once_its_last_particle_died(float rate, int frames, bool live)
+    {
+        var host = TestWorld.Empty();
+        var ps = Make(p => { p.burstCount = 10; p.lifetime = 1f; p.emissionRate = rate; p.destroyWhenFinished = true; });
+        host.Frames(frames);
+        Assert.Equal(live, ps.gameObject.IsLive());
+        if (!live) return;
+
+        ps.Stop();
+        host.Frames(61);
+        Assert.False(ps.gameObject.IsLive());
+        Assert.False(ps.isPlaying);
+    }
+
+    [Fact]
+    public void Without_the_option_a_finished_system_stays_and_can_play_again()
+    {
+        var host = TestWorld.Empty();
+        var ps = Make(p => { p.burstCount = 10; p.lifetime = 1f; });
+        host.Frames(61);
+        Assert.True(ps.gameObject.IsLive());
+        Assert.False(ps.IsAlive());
+        ps.Play();
+        Assert.Equal(10, ps.particleCount);
+    }
 }

@@ -68,10 +68,25 @@ public class SdkStandInTests
     [Fact]
     public void The_url_goes_to_the_system_opener_as_one_argument_without_a_shell()
     {
-        var info = UrlOpener.StartInfo("https://example.org/a b;rm -rf ~");
+        var info = UrlOpener.StartInfo("xdg-open", "https://example.org/a b;rm -rf ~");
+        Assert.Equal("xdg-open", info.FileName);
         Assert.False(info.UseShellExecute);
         Assert.Equal(["https://example.org/a b;rm -rf ~"], info.ArgumentList);
         Assert.Equal("", info.Arguments);
+    }
+
+    [Theory]
+    [InlineData("true", true, LogLevel.Info, "Opened https://example.org/privacy with true")]
+    [InlineData("no-such-opener-here", false, LogLevel.Warning, "No system opener ('no-such-opener-here') to open https://example.org/privacy")]
+    public void The_desktop_launches_the_opener_and_says_what_it_opened_or_that_none_exists(string opener, bool launched, LogLevel level, string line)
+    {
+        if (!OperatingSystem.IsLinux()) return; // "true" is a Linux program
+        var host = new GameHost([new SceneDefinition("Empty", () => { })]);
+        var urls = host.World.Sdk.Urls;
+        urls.LaunchSystemOpener = true;
+        urls.OpenerProgram = opener;
+        Assert.Equal(launched, urls.Open("https://example.org/privacy"));
+        Assert.Equal(new LogLine(level, line, 0), Assert.Single(host.Log.Lines));
     }
 
     [Fact]

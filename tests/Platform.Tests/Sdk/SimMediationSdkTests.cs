@@ -130,7 +130,7 @@ public class SimMediationSdkTests
     };
 
     [Theory, MemberData(nameof(Showings))]
-    public void A_shown_advert_freezes_the_game_and_its_events_arrive_after_it_closes_then_focus_returns(
+    public void A_shown_advert_freezes_the_game_raises_opened_at_once_and_the_rest_after_it_closes_then_focus_returns(
         AdUnitKind kind, bool rewarded, string[] expected)
     {
         var (host, sdk, probe) = Started(n => n.Instant());
@@ -146,9 +146,12 @@ public class SimMediationSdkTests
         var window = host.AdNetwork.Window!;
         Assert.Equal(rewarded, window.IsRewarded);
         var before = probe.Elapsed;
+        Assert.Empty(events);                      // never inside the call
+        host.Frame();
+        Assert.Equal(["opened"], events);          // the window's first frame
         host.Step(window.DurationSeconds - 0.1f);
         Assert.Equal(before, probe.Elapsed);      // frozen
-        Assert.Empty(events);
+        Assert.Equal(["opened"], events);
         Assert.True(window.IsOpen);
         Assert.Equal(rewarded, window.RewardEarned); // the countdown reached zero before the window closed
 

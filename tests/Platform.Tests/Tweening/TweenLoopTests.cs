@@ -53,17 +53,39 @@ public class TweenLoopTests
         Assert.True(t.IsPlaying);
     }
 
-    [Fact]
-    public void Completing_an_endless_tween_ends_its_current_loop()
+    // Killing an endless tween "with completion" (the pulse on a tool that is put away) lands on the tween's
+    // end value, whichever loop it was in: 0 → 1 over 1 s, frames of 0.01 s.
+    [Theory]
+    [InlineData(LoopType.Yoyo, 0)]
+    [InlineData(LoopType.Yoyo, 30)]
+    [InlineData(LoopType.Yoyo, 130)]    // on its way back
+    [InlineData(LoopType.Yoyo, 250)]
+    [InlineData(LoopType.Yoyo, 375)]
+    [InlineData(LoopType.Restart, 130)]
+    [InlineData(LoopType.Incremental, 250)]
+    public void Killing_an_endless_tween_with_completion_lands_on_its_end_value(LoopType type, int frames)
     {
         var rig = new TweenRig();
         var v = 0f;
         var completed = 0;
-        var t = Tweens.To(() => v, x => v = x, 1f, 1f).SetLoops(-1, LoopType.Yoyo).OnComplete(() => completed++);
-        rig.Frames(130);
-        t.Complete();
-        Assert.Equal(0f, v); // the second loop goes back to the start
+        var t = Tweens.To(() => v, x => v = x, 1f, 1f).SetEase(Ease.Linear).SetLoops(-1, type).OnComplete(() => completed++);
+        rig.Frames(frames);
+        t.Kill(complete: true);
+        Assert.Equal(1f, v);
         Assert.Equal(1, completed);
         Assert.False(t.IsActive);
+        rig.Frames(10);
+        Assert.Equal(1f, v);
+    }
+
+    [Fact]
+    public void Killing_by_target_with_completion_lands_an_endless_yoyo_scale_on_its_end()
+    {
+        var rig = new TweenRig();
+        var go = TweenRig.Obj();
+        go.transform.DoScale(1.2f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+        rig.Frames(80); // on the way back
+        Tweens.Kill(go.transform, complete: true);
+        Assert.Equal(1.2f, go.transform.localScale.X, 5);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.UI;
 
@@ -18,7 +19,10 @@ public class RaycastTests
         { "disabled image lets through", (below, above) => above.enabled = false, "below" },
         { "hidden object lets through", (below, above) => above.gameObject.SetActive(false), "below" },
         { "group not blocking lets through", (below, above) => above.gameObject.AddComponent<CanvasGroup>(g => g.blocksRaycasts = false), "below" },
-        { "a transparent group still blocks", (below, above) => above.gameObject.AddComponent<CanvasGroup>(g => g.alpha = 0f), "above" },
+        { "a faded-out group lets through", (below, above) => above.gameObject.AddComponent<CanvasGroup>(g => g.alpha = 0f), "below" },
+        { "a transparent image lets through", (below, above) => above.color = Color.white.WithAlpha(0), "below" },
+        { "a nearly transparent image still blocks", (below, above) => above.color = Color.white.WithAlpha(0.01f), "above" },
+        { "an invisible button is a hit area on purpose", (below, above) => { above.color = Color.clear; above.gameObject.AddComponent<Button>(); }, "above" },
         { "nothing hit when both pass", (below, above) => { below.raycastTarget = false; above.raycastTarget = false; }, null },
         { "higher sort order wins", (below, above) => Canvas(below).sortingOrder = 5, "below" },
         { "persistent canvas above scene canvas at equal order", (below, above) => EngineObject.DontDestroyOnLoad(Canvas(below)), "below" },
@@ -71,6 +75,52 @@ public class RaycastTests
         Assert.False(ui.tookPointer);
         host.ScreenUp();
         Assert.False(ui.tookPointer);
+    }
+
+    /// <summary>What lies over a world tool at the screen's middle; does a press reach the tool?</summary>
+    public static TheoryData<string, Action<GameObject>, bool> Overlays() => new()
+    {
+        { "an opaque panel", go => go.AddComponent<Image>(), false },
+        { "a fade panel faded out", go => go.AddComponent<Image>(i => i.color = new Color(0, 0, 0, 0)), true },
+        { "a fade panel half way", go => go.AddComponent<Image>(i => i.color = new Color(0, 0, 0, 0.5f)), false },
+        { "a panel in a faded-out group", go => { go.AddComponent<CanvasGroup>(g => g.alpha = 0); go.AddComponent<Image>(); }, true },
+        { "a hint hand that only shows", go => go.AddComponent<Image>(i => i.raycastTarget = false), true },
+        { "an invisible button", go => { go.AddComponent<Image>(i => i.color = Color.clear); go.AddComponent<Button>(); }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overlays))]
+    public void Presses_pass_through_overlays_that_only_show_and_polled_input_asks_one_helper(string what, Action<GameObject> overlay, bool reachesTool)
+    {
+        var host = UiKit.Host();
+        var journal = new List<string>();
+        var tool = new GameObject("tool");
+        tool.AddComponent<BoxCollider2D>(b => b.isTrigger = true);
+        tool.AddComponent<Input.PointerProbe>(p => p.Journal = journal);
+        var poll = tool.AddComponent<PressPoll>();
+        overlay(UiKit.Rect("overlay", UiKit.Canvas(), 0, 0, 720, 1280));
+
+        host.PressScreen(Middle);
+        host.Frame();
+        host.Release();
+        host.Frame();
+
+        Assert.True(reachesTool == journal.Contains("p.Down"), what);
+        // Down, held and up frames say the same; the frame after the press says no.
+        Assert.Equal(reachesTool ? "down:F held:F up:F idle:F" : "down:T held:T up:T idle:F", string.Join(" ", poll.Seen));
+    }
+
+    /// <summary>Polls the button each frame and notes whether the UI took the press.</summary>
+    private sealed class PressPoll : Behaviour
+    {
+        public readonly List<string> Seen = new();
+
+        protected override void Update()
+        {
+            var state = Platform.Input.Input.GetMouseButtonDown(0) ? "down" : Platform.Input.Input.GetMouseButtonUp(0) ? "up"
+                : Platform.Input.Input.GetMouseButton(0) ? "held" : "idle";
+            if (state != "idle" || Seen.Count > 0) Seen.Add($"{state}:{(Platform.Input.Input.pressTakenByUi ? "T" : "F")}");
+        }
     }
 
     [Theory]

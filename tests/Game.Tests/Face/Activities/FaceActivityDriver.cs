@@ -26,18 +26,20 @@ public static class FaceActivityDriver
         return path;
     }
 
+    private static TouchCare.Game.Face.FaceDust.Data.FaceDustActivity Dust => GameManager.instance!.faceActivities.faceDustActivity;
+
     public static void Soap(GameHost host, int framesPerSegment = 8) =>
-        host.DragAlong(Scrub(FaceDustScene.SoapRest, Vector3.Zero), framesPerSegment);
+        host.DragTool(Dust.faceDustSoapActivityData.soapTool.gameObject, Scrub(FaceDustScene.SoapRest, Vector3.Zero), framesPerSegment);
 
     public static void Shower(GameHost host, int framesPerSegment = 8) =>
-        host.DragAlong(Scrub(FaceDustScene.ShowerRest, FaceDustScene.WaterSpot), framesPerSegment);
+        host.DragTool(Dust.faceDustShowerActivityData.showerTool.gameObject, Scrub(FaceDustScene.ShowerRest, FaceDustScene.WaterSpot), framesPerSegment);
 
     /// <summary>Rubs the tissue back and forth over the face for <paramref name="seconds"/>.</summary>
     public static void Wipe(GameHost host, float seconds)
     {
         var path = new List<Vector2> { V(FaceDustScene.TissueRest), new(-0.8f, 0.4f) };
         for (var t = 0f; t < seconds; t += 0.4f) path.Add(path.Count % 2 == 0 ? new(-0.8f, 0.4f) : new(0.8f, 0.2f));
-        host.DragAlong(path, 24);
+        host.DragTool(Dust.faceDustTissueActivityData.tissueBoxTool.gameObject, path, 24);
     }
 
     public static void PlayFaceDust(GameHost host)
@@ -55,12 +57,13 @@ public static class FaceActivityDriver
     {
         host.Step(0.6f);
         var top = V(RedHairsScene.Spot) + new Vector2(0, 0.3f);
-        host.DragAlong([V(RedHairsScene.TweezerRest) + new Vector2(0, 1f), top + new Vector2(0, 1f), top], 10);
+        var tool = GameManager.instance!.faceActivities.faceHairActivityData.tweezerTool.gameObject;
+        host.DragTool(tool, [V(RedHairsScene.TweezerRest) + new Vector2(0, 1f), top + new Vector2(0, 1f), top], 10);
         host.Step(RedHairsScene.PullSeconds + 0.2f);
         var data = GameManager.instance!.faceActivities.faceHairActivityData;
         var tweezer = V(data.tweezerTool.transform.position);
         var tray = V(data.tray!.transform.position);
-        host.DragAlong([tweezer + new Vector2(0, 1f), tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f)], 10);
+        host.DragTool(tool, [tweezer + new Vector2(0, 1f), tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f)], 10);
         host.Step(2.8f);
     }
 }

@@ -34,6 +34,7 @@ public class FaceDustPlayTests
         Assert.False(data.faceDustActivityParent.activeSelf);
         Assert.False(data.faceDustTissueActivityData.waterFaceMaskingLayer.IsLive());
         Assert.True(FaceFixture.Gm.faceActivities.faceHairActivityData.faceHairActivityParent.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -45,6 +46,7 @@ public class FaceDustPlayTests
         FaceActivityDriver.Soap(host, framesPerSegment: 2);
         Assert.Equal(0, check.triggeredObjs);
         Assert.False(check.isComplete);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -55,9 +57,10 @@ public class FaceDustPlayTests
         var lines = soap.gameObject.GetComponent<SoapMasking>()!.lineParent.transform;
         host.Step(1.2f);
         var rest = new System.Numerics.Vector2(soap.position.X, soap.position.Y);
-        host.DragAlong([rest, new(-1f, 0.5f), new(1f, 0.5f), new(3.4f, 0.5f), new(1f, 0f)], 6);
+        host.DragTool(soap.gameObject, [rest, new(-1f, 0.5f), new(1f, 0.5f), new(3.4f, 0.5f), new(1f, 0f)], 6);
         Assert.Equal(2, lines.childCount);
         Assert.Equal(rest, new System.Numerics.Vector2(soap.position.X, soap.position.Y));
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -69,12 +72,13 @@ public class FaceDustPlayTests
         FaceActivityDriver.Soap(host);
         host.Step(1.2f);
         // From its rest across the face to the top row, along it and back along the second row: half the face.
-        var path = FaceActivityDriver.Scrub(FaceDustScene.ShowerRest, FaceDustScene.WaterSpot).Take(5);
-        host.DragAlong(path, 8);
+        var path = FaceActivityDriver.Scrub(FaceDustScene.ShowerRest, FaceDustScene.WaterSpot).Take(5).ToList();
+        host.DragTool(shower.showerTool.gameObject, path, 8);
         var check = shower.showerToolSoapActivityCompleteCheckObject;
         Assert.False(check.isComplete);
         Assert.InRange(check.triggeredObjs, 8, 13);
         Assert.True(shower.faceDust.gameObject.activeSelf);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -94,7 +98,9 @@ public class FaceDustPlayTests
         var sr = water.GetComponent<SpriteRenderer>()!;
 
         // Take the tissue onto the face and hold it there without moving.
-        host.Press(new(FaceDustScene.TissueRest.X, FaceDustScene.TissueRest.Y));
+        var tissueAt = new System.Numerics.Vector2(FaceDustScene.TissueRest.X, FaceDustScene.TissueRest.Y);
+        host.AssertPressable(data.faceDustTissueActivityData.tissueBoxTool.gameObject, tissueAt);
+        host.Press(tissueAt);
         host.Log.Clear();
         host.MoveTo(new(0f, 0.4f), 4);
         host.Step(1f);
@@ -107,5 +113,6 @@ public class FaceDustPlayTests
         host.Release();
         Assert.False(data.faceDustActivityParent.activeSelf);
         Assert.False(water.IsLive());
+        host.AssertCleanLog();
     }
 }

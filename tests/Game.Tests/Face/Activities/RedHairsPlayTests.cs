@@ -35,6 +35,7 @@ public class RedHairsPlayTests
         Assert.Equal("Tweezer", IndicationManager.Instance!.ShownHint);
 
         // Pick the tweezer: held look, first-touch hint.
+        host.AssertPressable(tweezer, Grip);
         host.Press(Grip);
         Assert.Same(Data.tweezerSelectedSprite, tweezer.GetComponent<SpriteRenderer>()!.sprite);
         Assert.True(tweezer.transform.GetChild(0).gameObject.activeSelf);
@@ -73,7 +74,7 @@ public class RedHairsPlayTests
         }
 
         // Carry the hair to the tray: the tweezer lays it down and leaves, the tray empties.
-        host.DragAlong([Grip, V(Data.tray.transform.position) + new Vector2(0, 1.2f), V(Data.tray.transform.position) + new Vector2(0, 0.6f)], 10);
+        host.DragTool(tweezer, [Grip, V(Data.tray.transform.position) + new Vector2(0, 1.2f), V(Data.tray.transform.position) + new Vector2(0, 0.6f)], 10);
         Assert.Equal(2, gm.counterForHairRemovalActivity);
         Assert.Null(tweezer.GetComponent<FaceTweezerDrag>());
         Assert.Null(IndicationManager.Instance.ShownHint);
@@ -92,6 +93,7 @@ public class RedHairsPlayTests
         Assert.Equal(0, gm.counterForIndication);
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
         Assert.Equal("Face Dust", gm.activityName);
+        host.AssertCleanLog();
     }
 
     [Fact]
@@ -102,7 +104,7 @@ public class RedHairsPlayTests
         var tweezer = Data.tweezerTool;
         host.Step(0.6f);
         var tray = V(Data.tray!.transform.position);
-        host.DragAlong([Grip, tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f), tray], 10);
+        host.DragTool(tweezer, [Grip, tray + new Vector2(0, 1.2f), tray + new Vector2(0, 0.6f), tray], 10);
 
         Assert.Equal(0, gm.counterForHairRemovalActivity);
         Assert.Null(Data.tray.GetComponent<FaceTweezerTrigger>());
@@ -116,8 +118,9 @@ public class RedHairsPlayTests
         Assert.Equal("Tweezer Face Hair", IndicationManager.Instance!.ShownHint);
         IndicationManager.Instance.StopIndication();
         var top = V(RedHairsScene.Spot) + new Vector2(0, 0.3f);
-        host.DragAlong([Grip, top + new Vector2(0, 1f), top], 10);
+        host.DragTool(tweezer, [Grip, top + new Vector2(0, 1f), top], 10);
         Assert.Null(IndicationManager.Instance.ShownHint);
         Assert.Equal(1, gm.counterForHairRemovalActivity);
+        host.AssertCleanLog();
     }
 }

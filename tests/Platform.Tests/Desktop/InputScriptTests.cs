@@ -2,7 +2,7 @@ using System.Numerics;
 using TouchCare.Platform.Desktop.Diagnostics;
 using TouchCare.Platform.Input;
 
-namespace TouchCare.Game.Tests.Face;
+namespace TouchCare.Platform.Tests.Desktop;
 
 /// <summary>The window's --input-script format, and the level script kept in bench/ for playing face level 1 in the window.</summary>
 public class InputScriptTests

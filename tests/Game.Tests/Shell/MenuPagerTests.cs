@@ -1,0 +1,89 @@
+using System.Numerics;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Testing;
+using TouchCare.Platform.UI;
+
+namespace TouchCare.Game.Tests.Shell;
+
+/// <summary>The menu's level pager under the finger: flicks, slow drags, the arrows and the page dots.</summary>
+[Collection("World")]
+public class MenuPagerTests
+{
+    /// <summary>The pager's middle on the screen (virtual pixels, origin bottom left).</summary>
+    private static readonly Vector2 Middle = new(360, 600);
+
+    private static ScrollSnapRect Pager => GameObject.Find("LevelPager")!.GetComponent<ScrollSnapRect>()!;
+
+    private static GameHost OnPage(int page)
+    {
+        var host = ShellFixture.Host(prefs: p => p.SetInt(PrefKeys.Level, page));
+        host.Step(1f); // the pager has glided to its first page
+        Assert.Equal(page, Pager.CurrentPage);
+        return host;
+    }
+
+    /// <summary>The page a gesture ends on, once the pager has come to rest; nothing starts a level on the way.</summary>
+    private static int Settle(GameHost host)
+    {
+        host.Step(1.5f);
+        Assert.False(Pager.IsGliding);
+        Assert.False(host.Shown("LoadingPanel"));
+        return Pager.CurrentPage;
+    }
+
+    [Theory]
+    // A flick (quicker than 0.3 s, longer than 100 px, shorter than a page of 720 px) turns exactly one page.
+    [InlineData("flick left", 0, -200, 6, 1)]
+    [InlineData("flick right", 2, 200, 6, 1)]
+    [InlineData("flick right on the first page", 0, 200, 6, 0)]
+    [InlineData("flick left on the last page", 5, -200, 6, 5)]
+    // Anything else glides to the nearest page.
+    [InlineData("slow short drag", 1, -200, 40, 1)]
+    [InlineData("slow drag past half a page", 1, -420, 40, 2)]
+    [InlineData("quick nudge under 100 px", 1, -80, 4, 1)]
+    [InlineData("quick swipe over a whole page", 1, -800, 12, 2)]
+    [InlineData("slow drag two pages", 1, 1440, 60, 0)]
+    public void A_drag_ends_on_the_right_page(string gesture, int from, float dx, int frames, int expected)
+    {
+        var host = OnPage(from);
+        host.DragScreen(Middle, Middle + new Vector2(dx, 0), frames);
+        Assert.True(expected == Settle(host), gesture);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void Arrows_turn_one_page_and_hide_at_the_ends()
+    {
+        var host = OnPage(0);
+        var shown = () => (host.Shown("PrevButton"), host.Shown("NextButton"));
+        Assert.Equal((false, true), shown());
+        host.ClickButton("NextButton");
+        Assert.Equal(1, Settle(host));
+        Assert.Equal((true, true), shown());
+        for (var i = 0; i < 4; i++) host.ClickButton("NextButton");
+        Assert.Equal(5, Settle(host));
+        Assert.Equal((true, false), shown());
+        host.ClickButton("PrevButton");
+        Assert.Equal(4, Settle(host));
+        Assert.Equal((true, true), shown());
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_dot_of_the_page_shown_is_lit_and_follows_a_drag()
+    {
+        var host = OnPage(0);
+        Image[] dots = GameObject.Find("PageSelection")!.GetComponentsInChildren<Image>();
+        var lit = () => Array.FindAll(Enumerable.Range(0, dots.Length).ToArray(), i => dots[i].sprite == Pager.selectedPage);
+        Assert.Equal([0], lit());
+        host.DragScreen(Middle, Middle + new Vector2(-200, 0), 6);
+        Settle(host);
+        Assert.Equal([1], lit());
+        host.ClickButton("NextButton");
+        Settle(host);
+        Assert.Equal([2], lit());
+        Assert.All(dots.Where((_, i) => i != 2), d => Assert.Same(Pager.unselectedPage, d.sprite));
+        host.AssertCleanLog();
+    }
+}

@@ -1,6 +1,7 @@
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.Injury;
+using TouchCare.Game.Face.LipsInjury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.NosePimples;
@@ -31,5 +32,6 @@ public static class FaceKinds
         { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
         { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
         { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
+        { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
     };
 }

@@ -220,7 +220,7 @@ public sealed class PimpleMachine
     }
 
     /// <summary>Draws what a tool or the tray carries just over (or under) it.</summary>
-    private static void SortNextTo(GameObject carried, GameObject carrier, int offset)
+    public static void SortNextTo(GameObject carried, GameObject carrier, int offset)
     {
         if (carried.GetComponent<SpriteRenderer>() is { } sr && carrier.GetComponent<SpriteRenderer>() is { } under)
         {

@@ -185,4 +185,34 @@ public static class GlueDriver
 
     /// <summary>Two fingers either side of the point closing fast, as a player's pinch does.</summary>
     public static void TwoFingers(GameHost host, Vector2 at) => host.Pinch(at, 1.4f, 0.2f, 3);
+
+    /// <summary>
+    /// Pulls every piece out of the lips (the first along the hints, then each piece as the tweezer is
+    /// back), lays each on the tray along the "Tray" hint, then lays the mask on the lips along its hints.
+    /// </summary>
+    public static void LipsInjury(GameHost host)
+    {
+        var data = Gm.lipsActivities.lipsInjuryActivityData;
+        var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
+        bool Armed() => tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>() is not null;
+        for (var k = 0; k < data.injuryObjects.Count; k++)
+        {
+            var piece = data.injuryObjects[k].transform;
+            if (k == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            else
+            {
+                host.RunUntil(() => Armed() && piece.gameObject.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for piece {k}");
+                Carry(host, tool, V(Game.Face.LipsInjury.LipsInjuryScene.Grip(k)));
+            }
+            host.RunUntil(() => !Armed(), 2, $"contact with piece {k} (tweezer at {tool.transform.position})");
+            host.Release();
+            host.RunUntil(() => Armed() && piece.IsChildOf(tool.transform), 5, $"piece {k} on the tweezer");
+            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+            host.RunUntil(() => !piece.IsChildOf(tool.transform), 3, $"piece {k} on the tray");
+            host.Release();
+        }
+        FollowHint(host, Game.Face.LipsInjury.LipsInjuryIds.MaskToolHint);
+        host.RunUntil(() => data.lipsMaskTool.GetComponent<Game.Face.LipsInjury.LipsInjuryMaskDrag>() is null, 2, "the mask on the lips");
+        host.Release();
+    }
 }

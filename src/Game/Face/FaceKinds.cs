@@ -26,12 +26,12 @@ public static class FaceKinds
         { Face_Activities.FaceDustActivity, FaceDustScene.Build, gm => gm.FaceClassManager.StartFaceDustSoapActivity() },
         { Face_Activities.FaceHairRedDotActivity, RedHairsScene.Build, gm => gm._faceHairManager.StartFaceHairActivity() },
         { Face_Activities.FaceBlackHeadActivity, FaceBlackHeadsScene.Build, gm => gm.FaceBlackHeadManager.StartFaceBlackHeadActivity(), FaceBlackHeads.Settings.Validate },
+        { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
+        { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
+        { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
-        { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
         { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
-        { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
-        { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
     };
 }

@@ -22,5 +22,8 @@ public static class FaceLevels
         new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
+        new(0, FacePimpleActivity, NosePimpleActivity),
+        new(1, FacePusActivity, LipsInjuryActivity),
+        new(2, LipsInjuryActivity, FacePimpleActivity),
     ];
 }

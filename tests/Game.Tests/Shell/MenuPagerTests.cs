@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
@@ -12,6 +13,11 @@ public class MenuPagerTests
 {
     /// <summary>The pager's middle on the screen (virtual pixels, origin bottom left).</summary>
     private static readonly Vector2 Middle = new(360, 600);
+
+    /// <summary>Stands for the last page, whatever the number of levels.</summary>
+    private const int Last = -1;
+
+    private static int LastPage => MenuLevels.Visible([MainMenuScene.Name, ShellFixture.Face]).Count - 1;
 
     private static ScrollSnapRect Pager => GameObject.Find("LevelPager")!.GetComponent<ScrollSnapRect>()!;
 
@@ -37,7 +43,7 @@ public class MenuPagerTests
     [InlineData("flick left", 0, -200, 6, 1)]
     [InlineData("flick right", 2, 200, 6, 1)]
     [InlineData("flick right on the first page", 0, 200, 6, 0)]
-    [InlineData("flick left on the last page", 5, -200, 6, 5)]
+    [InlineData("flick left on the last page", Last, -200, 6, Last)]
     // Anything else glides to the nearest page.
     [InlineData("slow short drag", 1, -200, 40, 1)]
     [InlineData("slow drag past half a page", 1, -420, 40, 2)]
@@ -46,6 +52,8 @@ public class MenuPagerTests
     [InlineData("slow drag two pages", 1, 1440, 60, 0)]
     public void A_drag_ends_on_the_right_page(string gesture, int from, float dx, int frames, int expected)
     {
+        if (from == Last) from = LastPage;
+        if (expected == Last) expected = LastPage;
         var host = OnPage(from);
         host.DragScreen(Middle, Middle + new Vector2(dx, 0), frames);
         Assert.True(expected == Settle(host), gesture);
@@ -61,11 +69,11 @@ public class MenuPagerTests
         host.ClickButton("NextButton");
         Assert.Equal(1, Settle(host));
         Assert.Equal((true, true), shown());
-        for (var i = 0; i < 4; i++) host.ClickButton("NextButton");
-        Assert.Equal(5, Settle(host));
+        for (var i = 1; i < LastPage; i++) host.ClickButton("NextButton");
+        Assert.Equal(LastPage, Settle(host));
         Assert.Equal((true, false), shown());
         host.ClickButton("PrevButton");
-        Assert.Equal(4, Settle(host));
+        Assert.Equal(LastPage - 1, Settle(host));
         Assert.Equal((true, true), shown());
         host.AssertCleanLog();
     }

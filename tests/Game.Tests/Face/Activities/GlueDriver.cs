@@ -134,7 +134,7 @@ public static class GlueDriver
                 host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
                 Carry(host, tool, V(data.facePimpleData[k].bonesPimpleLayer.transform.position));
             }
-            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position})");
+            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position}, hint {Hints.ShownHint}, drag {tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>()?.isDragging}, target {data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>()?.enabled} {data.facePimpleData[k].bonesPimpleLayer.activeInHierarchy}, pointer {host.Input.Position}, {host.Input.Buttons[0]})");
             host.Release();
             host.RunUntil(() => Armed() && pus.IsChildOf(tool.transform), 5, $"pus {k} on the tweezer");
             host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
@@ -214,5 +214,7 @@ public static class GlueDriver
         FollowHint(host, Game.Face.LipsInjury.LipsInjuryIds.MaskToolHint);
         host.RunUntil(() => data.lipsMaskTool.GetComponent<Game.Face.LipsInjury.LipsInjuryMaskDrag>() is null, 2, "the mask on the lips");
         host.Release();
+        // The player watches the mask work until the lips are well.
+        host.RunUntil(() => !data.upLipsLayer.activeInHierarchy, 3, "the lips healed");
     }
 }

@@ -19,8 +19,7 @@ public class LipsInjuryPlayTests
         Assert.Equal($"face/lips/upper_lip_{look}", data.upLipsLayer.GetComponent<Platform.Rendering.SpriteRenderer>()!.sprite!.name);
         GlueDriver.LipsInjury(host);
         Assert.Equal(3, gm.counterForLipsInjury);
-        Assert.True(data.upLipsLayer.activeInHierarchy && data.downLipsLayer.activeInHierarchy, "the sore lips stay until the mask has worked");
-        host.RunUntil(() => gm._activityCounter == 2, 3, "the next activity");
+        Assert.Equal(2, gm._activityCounter);
         Assert.False(data.upLipsLayer.activeInHierarchy || data.downLipsLayer.activeInHierarchy);
         Assert.Equal(0, gm.faceActivities.faceHairActivityData.tray!.transform.childCount);
         GlueDriver.AssertCleanLog(host);

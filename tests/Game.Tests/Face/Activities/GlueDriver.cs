@@ -128,7 +128,8 @@ public static class GlueDriver
         for (var k = 0; k < data.facePimpleData.Count; k++)
         {
             var pus = data.facePimpleData[k].pus.transform;
-            if (k == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            // A player who has pressed the tweezer already goes straight for the pimple.
+            if (k == 0 && Gm.counterForIndication == 0) FollowHint(host, FaceToolIds.TweezerHint);
             else
             {
                 host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
@@ -190,7 +191,7 @@ public static class GlueDriver
     /// Pulls every piece out of the lips (the first along the hints, then each piece as the tweezer is
     /// back), lays each on the tray along the "Tray" hint, then lays the mask on the lips along its hints.
     /// </summary>
-    public static void LipsInjury(GameHost host)
+    public static void LipsInjury(GameHost host, bool mask = true)
     {
         var data = Gm.lipsActivities.lipsInjuryActivityData;
         var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
@@ -211,6 +212,7 @@ public static class GlueDriver
             host.RunUntil(() => !piece.IsChildOf(tool.transform), 3, $"piece {k} on the tray");
             host.Release();
         }
+        if (!mask) return;
         FollowHint(host, Game.Face.LipsInjury.LipsInjuryIds.MaskToolHint);
         host.RunUntil(() => data.lipsMaskTool.GetComponent<Game.Face.LipsInjury.LipsInjuryMaskDrag>() is null, 2, "the mask on the lips");
         host.Release();

@@ -1,4 +1,5 @@
 using TouchCare.Platform.Core;
+using TouchCare.Game.Tools;
 using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
@@ -45,8 +46,31 @@ public sealed class IndicationManager : Behaviour
         hand.transform.localEulerAngles = data.rotation;
         lastIndicationHand = hand;
         ShownHint = id;
-        // From the start to the end in 0.5 s, again and again from the start.
-        hand.transform.DoLocalMove(data.endPosition, 0.5f).SetLoops(-1, LoopType.Restart).SetLink(hand);
+        // From the start to the end (through the sweep's points), again and again from the start.
+        if (data.path.Length == 0)
+            hand.transform.DoLocalMove(data.endPosition, data.duration).SetLoops(-1, LoopType.Restart).SetLink(hand);
+        else
+            hand.transform.DoLocalPath([.. data.path, data.endPosition], data.duration).SetEase(Ease.Linear)
+                .SetLoops(-1, LoopType.Restart).SetLink(hand);
+        // An advert that came up before the hint keeps it hidden until the game has the focus again.
+        if (!World.Current.HasFocus) hand.SetActive(false);
+    }
+
+    /// <summary>
+    /// A pick-up hint (the tool slides in, the hand shows where to take it) unless the player already
+    /// holds that tool: then the step's own hint, shown at the press, stays.
+    /// </summary>
+    public void PlayPickUpIndication(string id, GameObject tool)
+    {
+        if (Pointer.Holds(tool)) return;
+        PlayIndication(id);
+    }
+
+    // The hand hides while an advert is up (the game loses the focus) and shows again when it closes.
+    // The countdown before the advert leaves it alone: the activity goes on under the countdown.
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (lastIndicationHand.IsLive()) lastIndicationHand!.SetActive(hasFocus);
     }
 
     public void StopIndication()

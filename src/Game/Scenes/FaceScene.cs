@@ -154,8 +154,9 @@ public static class FaceScene
         reward.SetActive(false);
         ui.rewardADPanel = reward;
 
-        var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f));
-        var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg");
+        // The countdown takes no taps: the activity goes on under it until the advert itself comes up.
+        var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f), raycast: false);
+        var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg", raycast: false);
         var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.Hex("#7a3b69"));
         // Read top to bottom: "Advert in", then the digit.
         Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, 200).Size(600, 80).Label("Advert in", 48, Color.white);

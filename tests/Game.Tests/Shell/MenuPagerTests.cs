@@ -29,6 +29,10 @@ public class MenuPagerTests
         return host;
     }
 
+    /// <summary>Stands for the last page in the rows below; the number of pages follows the level table.</summary>
+    private const int Last = -1;
+    private static int LastPage => MenuLevels.Visible([ShellFixture.Face]).Count - 1;
+
     /// <summary>The page a gesture ends on, once the pager has come to rest; nothing starts a level on the way.</summary>
     private static int Settle(GameHost host)
     {

@@ -8,7 +8,7 @@ namespace TouchCare.Game.Face.BlackHeads;
 /// <summary>The face black heads: their settings of the extraction and their use of the glue step (six spots, each fading the marks of the heads it covers).</summary>
 public static class FaceBlackHeads
 {
-    public static readonly GlueMember Glue = new()
+    public static GlueMember Glue => new()
     {
         ActivityName = FaceBlackHeadsIds.ActivityName,
         Data = gm => gm.faceActivities.faceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
@@ -28,7 +28,7 @@ public static class FaceBlackHeads
         DisarmFader = DestroyFaceTissueFadingActivity,
     };
 
-    public static readonly BlackHeadSettings Settings = new()
+    public static BlackHeadSettings Settings => new()
     {
         ActivityName = FaceBlackHeadsIds.ActivityName,
         Data = gm => gm.faceActivities.faceBlackHeadPimpleRemovalActivityData,

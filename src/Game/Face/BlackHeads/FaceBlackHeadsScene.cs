@@ -9,9 +9,9 @@ namespace TouchCare.Game.Face.BlackHeads;
 /// <summary>The face black heads: ten heads over the cheeks, brow, chin and jaw, and six glue spots, each over the heads whose marks it fades.</summary>
 public static class FaceBlackHeadsScene
 {
-    public static readonly (float x, float y)[] Heads =
+    public static (float x, float y)[] Heads =>
         [(310, 306), (198, 426), (204, 512), (230, 452), (446, 500), (442, 426), (410, 452), (320, 588), (420, 528), (332, 328)];
-    public static readonly (float x, float y)[] Spots = [(321, 317), (214, 439), (320, 588), (204, 512), (426, 439), (433, 514)];
+    public static (float x, float y)[] Spots => [(321, 317), (214, 439), (320, 588), (204, 512), (426, 439), (433, 514)];
 
     public static GameObject Build(FaceSceneContext ctx)
     {

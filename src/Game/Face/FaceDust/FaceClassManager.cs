@@ -35,7 +35,8 @@ public class FaceClassManager
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication(FaceToolIds.TissueHint);
+        IndicationManager.Instance?.PlayPickUpIndication(FaceToolIds.TissueHint,
+            gameManager.faceActivities.faceDustActivity.faceDustTissueActivityData.tissueBoxTool.gameObject);
         FaceAudioManager.instance?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
 }

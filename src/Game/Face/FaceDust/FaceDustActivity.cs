@@ -48,7 +48,7 @@ public class FaceDustActivity
     public IEnumerator Indication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication(FaceDustIds.SoapHint);
+        IndicationManager.Instance?.PlayPickUpIndication(FaceDustIds.SoapHint, SoapData.soapTool.gameObject);
     }
 
     public IEnumerator AddComponent()

@@ -21,8 +21,15 @@ public static class FaceDustScene
     public static Vector3 SoapRest => new(-2.0f, -3.6f, 0);
     public static Vector3 ShowerRest => new(2.2f, -3.6f, 0);
     public static Vector3 TissueRest => FaceToolsScene.TissueRest;
-    /// <summary>Where the shower's water lands, from the shower's centre.</summary>
-    public static Vector3 WaterSpot => new(-0.9f, -0.8f, 0);
+    /// <summary>Centre of the shower's nozzle plate, from the shower's centre; the plate faces down and left.</summary>
+    public static Vector3 Nozzle => new(-0.34f, 0.1f, 0);
+    /// <summary>How far in front of the plate the water lands.</summary>
+    public const float WaterReach = 0.7f;
+    /// <summary>Where the shower's water lands, from the shower's centre: just in front of the plate, where the drops fall.</summary>
+    public static Vector3 WaterSpot => Nozzle + WaterReach * new Vector3(-MathF.Sqrt(0.5f), -MathF.Sqrt(0.5f), 0);
+    /// <summary>How long a drop flies: with <see cref="DropSpeed"/> it lands on the water spot.</summary>
+    public const float DropSeconds = 0.3f;
+    public const float DropSpeed = WaterReach / DropSeconds;
     /// <summary>The box the tools paint in (world units, the tools' parent space), for the soap's centre.</summary>
     public static Vector3 PaintBottomLeft => new(-2.6f, -2.2f, 0);
     public static Vector3 PaintTopRight => new(2.6f, 3.4f, 0);
@@ -57,17 +64,18 @@ public static class FaceDustScene
         var soapCheck = soap.AddComponent<SoapActivityCompleteCheck>();
 
         var shower = Tool("Shower", tools, "face/tools/shower_head.svg", ShowerRest, new Vector3(5f, ShowerRest.Y, 0), ShowerComeIn, ShowerComeOut);
-        var nozzle = Obj("Nozzle", shower).At(-0.34f, 0.1f);
+        var nozzle = Obj("Nozzle", shower).At(Nozzle.X, Nozzle.Y);
+        // The drops leave the plate the way it faces and end their flight on the water spot.
         Obj("Water Particles", nozzle).Rotated(135f).AddComponent<ParticleSystem>(p =>
         {
             p.playOnAwake = false;
             p.sprite = Art("face/tools/water_drop.svg");
             p.burstCount = 4;
-            p.emissionRate = 45f;
-            p.lifetime = 0.45f;
-            p.startSpeed = 2.6f;
+            p.emissionRate = 60f;
+            p.lifetime = DropSeconds;
+            p.startSpeed = DropSpeed;
             p.spreadAngle = 18f;
-            p.gravity = 1.5f;
+            p.gravity = 0f;
             p.startSize = 0.22f;
             p.endSize = 0.12f;
             p.endColor = new Color(1, 1, 1, 0.2f);
@@ -100,24 +108,54 @@ public static class FaceDustScene
             selectedTissueSprite = ctx.tools.selectedTissueSprite, unSelectedTissueSprite = ctx.tools.unSelectedTissueSprite,
         };
 
-        ctx.AddHint(SoapHint, SoapRest, new Vector3(-0.8f, 0.6f, 0));
-        ctx.AddHint(SoapDustHint, new Vector3(-1.3f, 1.2f, 0), new Vector3(1.3f, -0.6f, 0));
-        ctx.AddHint(ShowerHint, ShowerRest, new Vector3(1.2f, 0.8f, 0));
-        ctx.AddHint(ShowerDustHint, new Vector3(1.8f, 1.8f, 0), new Vector3(2.4f, -0.2f, 0));
+        // Every hint starts where its tool rests (the soap's middle, the shower's plate, the tissue box),
+        // so a player who let go can always take the tool up again where the hand begins. The rubbing
+        // hints then sweep the face row by row as the finger must go for the tool's washing spot to
+        // pass over every point.
+        var face = ctx.faceRoot.position;
+        ctx.AddHint(SoapHint, SoapRest, face + Sweep[0]);
+        ctx.hints.Add(SweepHint(SoapDustHint, SoapRest, face));
+        ctx.AddHint(ShowerHint, ShowerRest + Nozzle, face + Sweep[0] + Nozzle - WaterSpot);
+        ctx.hints.Add(SweepHint(ShowerDustHint, ShowerRest + Nozzle, face + Nozzle - WaterSpot));
         ctx.AddHint(FaceToolIds.TissueHint, TissueRest, new Vector3(0, 0.6f, 0));
-        ctx.AddHint(TissueDustHint, new Vector3(-1.1f, 1.0f, 0), new Vector3(1.1f, -0.4f, 0));
+        ctx.hints.Add(new IndicationsData(TissueDustHint, TissueRest, new Vector3(1.1f, -0.4f, 0))
+            { path = [new Vector3(-1.1f, 1.0f, 0)], duration = 1.2f });
         ctx.AddSound(SoapSound, Synth.Clip(SoapSound, Synth.Gain(Synth.LowPass(Synth.Noise(1.2f, 11, pink: true), 1800), 0.35f)), true);
         ctx.AddSound(HandShowerSound, Synth.Clip(HandShowerSound, Synth.Gain(Synth.HighPass(Synth.Noise(1.5f, 12), 900), 0.3f)), true);
         root.SetActive(false);
         return root;
     }
 
-    /// <summary>Sixteen points over the face (local to the face canvas), trimmed to its oval.</summary>
-    public static IEnumerable<(float x, float y)> PointGrid()
+    /// <summary>
+    /// Sixteen points (local to the face canvas) on dirt that every look leaves in sight: the forehead
+    /// below the fringe, between brows and eyes, the cheeks beside the eyes, the nose and lower
+    /// cheeks, beside the mouth and the chin. None lies under the fringe, an eye or the lips.
+    /// </summary>
+    public static IEnumerable<(float x, float y)> PointGrid() =>
+    [
+        (-0.8f, 1.25f), (0f, 1.25f), (0.8f, 1.25f),
+        (-1.25f, 0.75f), (1.25f, 0.75f),
+        (-1.5f, 0.2f), (0.1f, 0.2f), (1.65f, 0.2f),
+        (-1.2f, -0.45f), (-0.4f, -0.45f), (0.35f, -0.45f), (1.35f, -0.45f),
+        (-1f, -1.05f), (1f, -1.05f),
+        (-0.8f, -1.55f), (1.2f, -1.55f),
+    ];
+
+    /// <summary>The rubbing sweep (local to the face canvas): three passes across, each over two rows of points.</summary>
+    public static Vector3[] Sweep =>
+    [
+        new(-1.4f, 1.0f, 0), new(1.4f, 1.0f, 0), new(1.4f, -0.12f, 0), new(-1.4f, -0.12f, 0),
+        new(-1.4f, -1.3f, 0), new(1.4f, -1.3f, 0),
+    ];
+
+    /// <summary>Seconds the hand takes from the tool through the whole sweep.</summary>
+    public const float SweepSeconds = 3.5f;
+
+    /// <summary>From the tool at rest onto the face, then the sweep (shifted from the points to where the finger goes).</summary>
+    private static IndicationsData SweepHint(string id, Vector3 toolStart, Vector3 shift)
     {
-        float[] xs = [-1.35f, -0.45f, 0.45f, 1.35f];
-        float[] ys = [1.7f, 0.75f, -0.2f, -1.15f];
-        foreach (var y in ys) foreach (var x in xs) yield return (x, y);
+        var points = Sweep.Select(p => p + shift).ToArray();
+        return new IndicationsData(id, toolStart, points[^1]) { path = points[..^1], duration = SweepSeconds };
     }
 
     private static GameObject Layer(string name, GameObject parent, string art, int order, SoftMask mask) =>

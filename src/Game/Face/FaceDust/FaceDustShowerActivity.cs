@@ -79,7 +79,7 @@ public class FaceDustShowerActivity
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication(FaceDustIds.ShowerHint);
+        IndicationManager.Instance?.PlayPickUpIndication(FaceDustIds.ShowerHint, ShowerData.showerTool.gameObject);
         FaceAudioManager.instance?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
 

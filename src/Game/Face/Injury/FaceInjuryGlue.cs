@@ -7,7 +7,7 @@ namespace TouchCare.Game.Face.Injury;
 /// <summary>The face injury's use of the glue step: six spots along the wound, each wiped spot fading the wound layer it covers.</summary>
 public static class FaceInjuryGlue
 {
-    public static readonly GlueMember Member = new()
+    public static GlueMember Member => new()
     {
         ActivityName = FaceInjuryIds.ActivityName,
         Data = gm => gm.faceActivities.faceInjuryActivityData.repairGlueData,

@@ -7,5 +7,5 @@ public static class FaceInjuryIds
     public const string RepairGlueHint = "Face-Injury-Repair-Glue";
     public static string ToolState(int n) => "Face_Injury_RepairGlue_Animation_" + n;
     /// <summary>The spot and tool state numbers, spot by spot.</summary>
-    public static readonly int[] StateNumbers = [1, 2, 5, 6, 7, 8];
+    public static int[] StateNumbers => [1, 2, 5, 6, 7, 8];
 }

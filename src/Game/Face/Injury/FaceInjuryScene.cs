@@ -16,7 +16,7 @@ public static class FaceInjuryScene
     public const int WoundOrder = 17;
 
     /// <summary>The spots, one per wound layer, in face canvas pixels.</summary>
-    public static readonly (float x, float y)[] Spots = [(205, 440), (440, 450), (320, 300), (200, 520), (440, 525), (320, 585)];
+    public static (float x, float y)[] Spots => [(205, 440), (440, 450), (320, 300), (200, 520), (440, 525), (320, 585)];
 
     public static GameObject Build(FaceSceneContext ctx)
     {

@@ -11,7 +11,7 @@ namespace TouchCare.Game.Face.NoseBlackHeads;
 /// </summary>
 public static class NoseBlackHeads
 {
-    public static readonly GlueMember Glue = new()
+    public static GlueMember Glue => new()
     {
         ActivityName = NoseBlackHeadsIds.ActivityName,
         Data = gm => gm.noseActivities.noseBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
@@ -34,7 +34,7 @@ public static class NoseBlackHeads
         DisarmFader = DestroyNoseTissueFadingActivity,
     };
 
-    public static readonly BlackHeadSettings Settings = new()
+    public static BlackHeadSettings Settings => new()
     {
         ActivityName = NoseBlackHeadsIds.ActivityName,
         Data = gm => gm.noseActivities.noseBlackHeadPimpleRemovalActivityData,

@@ -4,7 +4,7 @@ namespace TouchCare.Game.Face.NoseBlackHeads;
 public static class NoseBlackHeadsIds
 {
     public const string ActivityName = "Nose Black Head";
-    public static readonly (int Spot, string Tool)[] States = [(1, "Nose_Black_Head_Animation_1"), (4, "Nose_Black_Head_Animation_2")];
+    public static (int Spot, string Tool)[] States => [(1, "Nose_Black_Head_Animation_1"), (4, "Nose_Black_Head_Animation_2")];
     /// <summary>The heads whose marks vanish at the first wiping step of each glue spot.</summary>
-    public static readonly int[][] MarksOfSpot = [[0, 2, 3, 6], [1, 4, 5]];
+    public static int[][] MarksOfSpot => [[0, 2, 3, 6], [1, 4, 5]];
 }

@@ -9,8 +9,8 @@ namespace TouchCare.Game.Face.NoseBlackHeads;
 /// <summary>The nose black heads: seven small heads on the nose and two glue spots, each over the heads whose marks it clears.</summary>
 public static class NoseBlackHeadsScene
 {
-    public static readonly (float x, float y)[] Heads = [(328, 414), (308, 428), (342, 430), (326, 440), (296, 448), (312, 454), (340, 450)];
-    public static readonly (float x, float y)[] Spots = [(334, 434), (304, 446)];
+    public static (float x, float y)[] Heads => [(328, 414), (308, 428), (342, 430), (326, 440), (296, 448), (312, 454), (340, 450)];
+    public static (float x, float y)[] Spots => [(334, 434), (304, 446)];
 
     public static GameObject Build(FaceSceneContext ctx)
     {

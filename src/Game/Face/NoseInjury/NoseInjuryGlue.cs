@@ -6,7 +6,7 @@ namespace TouchCare.Game.Face.NoseInjury;
 /// <summary>The nose injury's use of the glue step: one spot on the nose; both injury drawings fade with it at every wiping step.</summary>
 public static class NoseInjuryGlue
 {
-    public static readonly GlueMember Member = new()
+    public static GlueMember Member => new()
     {
         ActivityName = NoseInjuryIds.ActivityName,
         Data = gm => gm.noseActivities.noseRepairGlueData.noseRepairGlueData,

@@ -9,9 +9,9 @@ namespace TouchCare.Game.Face.NoseInjury;
 /// <summary>The nose injury objects: the scrape and the cut on the nose, one glue spot over them, and the glue tube's state there.</summary>
 public static class NoseInjuryScene
 {
-    public static readonly (float x, float y) SpotAt = (324, 440);
+    public static (float x, float y) SpotAt => (324, 440);
     /// <summary>The nose, in face canvas pixels; the nose activities' first-press hint points here.</summary>
-    public static readonly (float x, float y) Nose = (322, 440);
+    public static (float x, float y) Nose => (322, 440);
 
     public static GameObject Build(FaceSceneContext ctx)
     {

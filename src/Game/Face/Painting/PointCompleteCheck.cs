@@ -7,7 +7,7 @@ namespace TouchCare.Game.Face.Painting;
 /// Counting shared by the soap's and the shower's point counters. Each armed point entering the
 /// tool's trigger is counted once (its collider is switched off and its completion removed); the
 /// point that brings the count to the number of points minus <see cref="K"/> ends the step through
-/// its completion. Only children that carry a collider are points. Once complete the counter counts
+/// its completion and takes the hint down. Only children that carry a collider are points. Once complete the counter counts
 /// nothing more until it is given a point parent again, so a step cannot end twice.
 /// </summary>
 public abstract class PointCompleteCheck<TCompletion> : Behaviour where TCompletion : Behaviour
@@ -43,12 +43,13 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
         if (behaviour is null || !HasCompletion(point)) return;
         if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         triggeredObjs++;
-        IndicationManager.Instance?.StopIndication();
+        // The sweep hint stays up while the step goes on, so a newcomer can follow it to the end.
         if (triggeredObjs < PointCount(_completeCheckColliders) - K)
         {
             Destroy(behaviour);
             return;
         }
+        IndicationManager.Instance?.StopIndication();
         completed = true;
         triggeredObjs = 0;
         Complete(point);

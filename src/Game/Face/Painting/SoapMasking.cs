@@ -1,4 +1,5 @@
 using TouchCare.Game.Face.FaceDust;
+using TouchCare.Game.Tools;
 using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
@@ -92,6 +93,12 @@ public class SoapMasking : Behaviour
     {
         FaceAudioManager.instance?.Stop(FaceDustIds.SoapSound);
         EndPress();
+    }
+
+    /// <summary>An advert (or the window losing the focus) takes the finger away: the press ends as a release.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && Pointer.Holds(gameObject)) OnMouseUp();
     }
 
     /// <summary>Back to the press position with no stroke open.</summary>

@@ -23,6 +23,9 @@ public sealed partial class AnimationEventsController
         data.redHairMask.SetActive(false);
         if (tweezer.GetComponent<Animator>() is { } tweezerAnim) tweezerAnim.enabled = false;
         data.redHair.transform.SetParent(tweezer.transform.GetChild(0), true);
+        // A finger still down on the tweezer carries it on (the drag takes the held press over); one
+        // that let go during the pull gets the release's rest now, where the tray hint starts.
+        if (!Game.Tools.Pointer.Holds(tweezer)) tweezer.transform.localPosition = RedHairs.FaceTweezerDrag.RestOnMouseUp;
         AddFaceHairScriptDataController.AddFaceTweezerActivity(tweezer);
         if (data.tray is not null) AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.tray);
         IndicationManager.Instance?.PlayIndication(SharedTools.FaceToolIds.TrayHint);

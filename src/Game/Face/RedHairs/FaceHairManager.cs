@@ -27,6 +27,6 @@ public class FaceHairManager
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);
-        IndicationManager.Instance?.PlayIndication(FaceToolIds.TweezerHint);
+        IndicationManager.Instance?.PlayPickUpIndication(FaceToolIds.TweezerHint, _gameManager.faceActivities.faceHairActivityData.tweezerTool);
     }
 }

@@ -14,7 +14,9 @@ namespace TouchCare.Game.Face.RedHairs;
 public class FaceTweezerDrag : Drag
 {
     public GameManager? _gameManager;
-    public Vector3 _tweezerPositionOnMouseUp = new(1.49f, -2.41f, 0);
+    /// <summary>Where a released tweezer rests.</summary>
+    public static Vector3 RestOnMouseUp => new(1.49f, -2.41f, 0);
+    public Vector3 _tweezerPositionOnMouseUp = RestOnMouseUp;
 
     protected override void Start()
     {

@@ -60,9 +60,13 @@ public static class RedHairsScene
             .Rotate("", (0f, 0f), (PullSeconds, 0f))
             .Event(PullSeconds, nameof(AnimationEventsController.OnCompleteFaceHairActivity)));
 
-        ctx.AddHint(FaceToolIds.TweezerHint, TweezerRest + new Vector3(0, 1.2f, 0), top + new Vector3(0.1f, 0.4f, 0));
-        ctx.AddHint(RedHairsIds.TweezerFaceHairHint, top + new Vector3(0.8f, 0.6f, 0), top + new Vector3(0.1f, 0.4f, 0));
-        ctx.AddHint(FaceToolIds.TrayHint, top + new Vector3(0.3f, 0.5f, 0), new Vector3(1.2f, -4.4f, 0));
+        // The tweezer follows the finger by its tip, so each hint ends where the tip's box takes hold:
+        // just below the hair's top, then inside the tray. Each starts on the grip of the tweezer at
+        // rest, where a player who let go finds it again.
+        ctx.AddHint(FaceToolIds.TweezerHint, Grip, PinchPoint);
+        ctx.hints.Add(new IndicationsData(RedHairsIds.TweezerFaceHairHint, Grip, PinchPoint)
+            { path = [top + new Vector3(0.8f, 0.8f, 0)], duration = 0.8f });
+        ctx.AddHint(FaceToolIds.TrayHint, Grip, TrayDrop);
         ctx.AddSound(RedHairsIds.RemoveStuckWormInSkin,
             Synth.Clip("Hair Pull", Synth.Gain(Synth.Envelope(Synth.Tone(Waveform.Triangle, 220, 1.0f, 520, 0.5f), Adsr.Soft), 0.6f)), true);
         root.SetActive(false);
@@ -71,4 +75,10 @@ public static class RedHairsScene
 
     /// <summary>The hair's top in world units, where the tweezer pinches it.</summary>
     public static Vector3 HairTop => Spot + new Vector3(0, 0.4f, 0);
+    /// <summary>Where a finger takes the tweezer at rest: on its grip, above the tip.</summary>
+    public static Vector3 Grip => TweezerRest + new Vector3(0, 1.2f, 0);
+    /// <summary>Where the tweezer's tip is brought to take the hair: a little below its top, inside the hair's box.</summary>
+    public static Vector3 PinchPoint => HairTop - new Vector3(0, 0.15f, 0);
+    /// <summary>Where the tweezer's tip is brought to lay the hair down: inside the tray, left of its middle.</summary>
+    public static Vector3 TrayDrop => new(0.9f, -4.4f, 0);
 }

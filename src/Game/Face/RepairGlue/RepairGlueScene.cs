@@ -20,8 +20,6 @@ public static class RepairGlueScene
     /// <summary>A point of the 640×760 face canvas (pixels, y down) in the face's own space.</summary>
     public static Vector3 Canvas(float px, float py) => new((px - 320f) / 100f, (380f - py) / 100f, 0);
 
-    private static AnimatorController? _spotController;
-
     /// <summary>The spot states, shared by every spot: the mask grows from nothing over the glue time.</summary>
     public static AnimatorController SpotController()
     {
@@ -45,7 +43,7 @@ public static class RepairGlueScene
         Obj(MarkerName, spot).Scaled(markerScale / scale).Sprite("face/glue/glue_marker.svg", "Character", MarkerOrder).Inactive();
         spot.AddComponent<Animator>(a =>
         {
-            a.controller = _spotController ??= SpotController();
+            a.controller = SpotController();
             a.enabled = false;
         });
         return spot;

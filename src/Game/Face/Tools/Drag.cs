@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 using TouchCare.Platform.Rendering;
@@ -8,12 +9,37 @@ namespace TouchCare.Game.Face.Tools;
 /// <summary>
 /// Base of the face tools the player drags. Press: remembers where the tool was. Drag (every frame
 /// while held): keeps the tool under the pointer. Release: puts it back where it was pressed.
-/// A release without a press of this behaviour (it was armed mid-hold) moves nothing.
+/// A tool armed while the player still holds the press that went to it (a step re-arms it mid-stroke)
+/// takes that press over from its first update: it follows the pointer on and the release ends its
+/// drag as a release of its own press would.
 /// </summary>
 public class Drag : Behaviour
 {
     public bool isDragging;
     public Vector3 startPosition;
+    private bool _lookedForHeldPress, _followsHeldPress;
+
+    protected override void Update()
+    {
+        if (!_lookedForHeldPress)
+        {
+            _lookedForHeldPress = true;
+            if (!isDragging && Pointer.Holds(gameObject))
+            {
+                isDragging = true;
+                startPosition = transform.localPosition;
+                _followsHeldPress = true;
+            }
+        }
+        if (!_followsHeldPress) return;
+        // The engine sends this press's drag and release to the parts that took it, not to this one.
+        if (Input.GetMouseButton(0)) OnMouseDrag();
+        else
+        {
+            _followsHeldPress = false;
+            OnMouseUp();
+        }
+    }
 
     protected override void OnMouseDown()
     {
@@ -27,6 +53,14 @@ public class Drag : Behaviour
         var world = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition.X, Input.mousePosition.Y, 0));
         var local = transform.localPosition;
         transform.Translate(new Vector3(world.X - local.X, world.Y - local.Y, 0), true);
+    }
+
+    /// <summary>An advert (or the window losing the focus) takes the finger away: the drag ends as a release.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus || !isDragging) return;
+        _followsHeldPress = false;
+        OnMouseUp();
     }
 
     protected override void OnMouseUp()

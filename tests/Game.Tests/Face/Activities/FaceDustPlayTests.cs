@@ -115,4 +115,55 @@ public class FaceDustPlayTests
         Assert.False(water.IsLive());
         host.AssertCleanLog();
     }
+
+    /// <summary>
+    /// Each counted point stands on dirt the player can see in every look: the dirty or dull skin shows
+    /// at it, and neither the fringe, an eye nor the lips (drawn above the dirt) covers it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_counted_point_lies_on_dirt_the_player_can_see(int look)
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(look, [Face_Activities.FaceDustActivity])]);
+        host.Frames(2);
+        var shower = FaceFixture.Gm.faceActivities.faceDustActivity.faceDustShowerActivityData;
+        var c = Platform.Core.GameObject.Find("Managers")!.GetComponent<CharacterManager>()!.characterSceneData;
+        SpriteRenderer?[] covers = [c.hairFront, c.leftEye, c.rightEye, c.lips];
+        SpriteRenderer?[] dirt = [shower.faceDust.gameObject.GetComponent<SpriteRenderer>(), shower.faceDull.gameObject.GetComponent<SpriteRenderer>()];
+        var hidden = new List<string>();
+        foreach (var point in shower.faceToolColliderParent.Children)
+        {
+            var at = new System.Numerics.Vector2(point.position.X, point.position.Y);
+            var seen = dirt.Max(r => SpritePixels.AlphaAt(r, at));
+            var cover = covers.Max(r => SpritePixels.AlphaAt(r, at));
+            if (seen < 0.3f || cover > 0.5f) hidden.Add($"{point.localPosition} (dirt {seen:0.00}, covered {cover:0.00})");
+        }
+        Assert.True(hidden.Count == 0, $"points the player cannot see dirt at in look {look}: {string.Join(", ", hidden)}");
+        Assert.Equal(16, PointCompleteCheck<ShowerActivityCompletion>.PointCount(shower.faceToolColliderParent));
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The shower's drops leave its plate and land where its water paints and counts: just in front of the plate.</summary>
+    [Fact]
+    public void The_water_lands_just_in_front_of_the_shower_plate_where_it_paints_and_counts()
+    {
+        FaceFixture.Host(levels: [Level(Face_Activities.FaceDustActivity)]);
+        var shower = FaceFixture.Gm.faceActivities.faceDustActivity.faceDustShowerActivityData.showerTool;
+        var drops = ShowerMasking.ToolParticles(shower)!;
+        var up = (drops.transform.rotation + 90f) * MathF.PI / 180f;
+        var flight = new System.Numerics.Vector2(MathF.Cos(up), MathF.Sin(up)) * drops.startSpeed * drops.lifetime
+                     - new System.Numerics.Vector2(0, 0.5f * drops.gravity * drops.lifetime * drops.lifetime);
+        var plate = new System.Numerics.Vector2(drops.transform.position.X, drops.transform.position.Y);
+        var landing = plate + flight;
+
+        var contact = shower.gameObject.GetComponentInChildren<ShowerActivityCompleteCheck>(true)!.GetComponent<BoxCollider2D>()!.bounds;
+        var paint = shower.gameObject.GetComponent<ShowerMasking>()!.startingPoint.transform.position;
+        Assert.InRange(System.Numerics.Vector2.Distance(landing, new(contact.center.X, contact.center.Y)), 0f, 0.15f);
+        Assert.InRange(System.Numerics.Vector2.Distance(landing, new(paint.X, paint.Y)), 0f, 0.15f);
+        // Close in front of the plate, down and to the left, the way the plate faces.
+        Assert.InRange(flight.Length(), 0.4f, 0.8f);
+        Assert.True(flight.X < 0 && flight.Y < 0, $"the water flies {flight}");
+    }
 }

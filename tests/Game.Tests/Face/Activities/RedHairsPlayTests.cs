@@ -20,12 +20,23 @@ public class RedHairsPlayTests
     private static GameHost Host() => FaceFixture.Host(levels:
         [new LevelData(0, [Face_Activities.FaceHairRedDotActivity, Face_Activities.FaceDustActivity])]);
 
-    /// <param name="holdThroughPull">The player keeps the pointer down until the tweezer is armed again after the pull.</param>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Pull_the_hair_carry_it_to_the_tray_and_the_next_activity_starts(bool holdThroughPull)
+    public enum Hold
     {
+        /// <summary>The player lets go as the pull starts, and takes the tweezer up again for the tray.</summary>
+        ReleaseDuringPull,
+        /// <summary>The finger stays down through the pull, then lifts, and takes the tweezer up again.</summary>
+        ReleaseAfterPull,
+        /// <summary>The finger stays down through the pull and carries the hair to the tray in the same stroke.</summary>
+        CarryOn,
+    }
+
+    [Theory]
+    [InlineData(Hold.ReleaseDuringPull)]
+    [InlineData(Hold.ReleaseAfterPull)]
+    [InlineData(Hold.CarryOn)]
+    public void Pull_the_hair_carry_it_to_the_tray_and_the_next_activity_starts(Hold hold)
+    {
+        var holdThroughPull = hold != Hold.ReleaseDuringPull;
         var host = Host();
         var gm = FaceFixture.Gm;
         var tweezer = Data.tweezerTool;
@@ -65,16 +76,36 @@ public class RedHairsPlayTests
         Assert.NotNull(tweezer.GetComponent<FaceTweezerDrag>());
         Assert.NotNull(Data.tray!.GetComponent<FaceTweezerTrigger>());
         Assert.Equal("Tray", IndicationManager.Instance.ShownHint);
-        if (holdThroughPull)
+        var trayTop = V(Data.tray.transform.position) + new Vector2(0, 0.6f);
+        if (hold == Hold.ReleaseDuringPull)
         {
-            // The tweezer armed during the hold got no press: the release leaves it where the pull ended.
+            // The release came during the pull: the tweezer takes its rest once the pull is over.
+            Assert.Equal(RedHairsScene.TweezerRest, tweezer.transform.localPosition);
+        }
+        else
+        {
+            // The tweezer armed during the hold takes that press over: it follows the finger on.
+            var finger = V(RedHairsScene.HairTop) + new Vector2(0.6f, 0.4f);
+            host.MoveTo(finger, 6);
+            Assert.True(Vector2.Distance(finger, V(tweezer.transform.position)) < 1e-3f, $"tweezer at {tweezer.transform.position}");
+            Assert.Same(tweezer.transform.GetChild(0), Data.redHair.transform.parent);
+        }
+        if (hold == Hold.ReleaseAfterPull)
+        {
+            // Lifted away from the tray, it rests at its fixed place, hair and all.
             host.Release();
-            var end = V(RedHairsScene.Spot) + new Vector2(0, 0.4f + RedHairsScene.PullHeight);
-            Assert.True(Vector2.Distance(end, V(tweezer.transform.position)) < 1e-3f, $"tweezer at {tweezer.transform.position}");
+            Assert.Equal(RedHairsScene.TweezerRest, tweezer.transform.localPosition);
+            Assert.Equal(1, gm.counterForHairRemovalActivity);
         }
 
         // Carry the hair to the tray: the tweezer lays it down and leaves, the tray empties.
-        host.DragTool(tweezer, [Grip, V(Data.tray.transform.position) + new Vector2(0, 1.2f), V(Data.tray.transform.position) + new Vector2(0, 0.6f)], 10);
+        if (hold == Hold.CarryOn)
+        {
+            host.MoveTo(trayTop + new Vector2(0, 0.6f), 10);
+            host.MoveTo(trayTop, 10);
+            host.Release();
+        }
+        else host.DragTool(tweezer, [Grip, trayTop + new Vector2(0, 0.6f), trayTop], 10);
         Assert.Equal(2, gm.counterForHairRemovalActivity);
         Assert.Null(tweezer.GetComponent<FaceTweezerDrag>());
         Assert.Null(IndicationManager.Instance.ShownHint);

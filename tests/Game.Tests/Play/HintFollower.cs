@@ -1,0 +1,140 @@
+using System.Numerics;
+using System.Reflection;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Play;
+
+/// <summary>
+/// Plays by following the hint hand alone, as a newcomer would: watch the hand go once, put the finger
+/// where it starts and go where it goes. The path is read from the running scene (where the hand object
+/// actually moves, frame by frame), never from the test. Any scene can use it by saying which object is
+/// the hand now shown.
+///  - The finger stays down from one hint to the next (a hint shown at the press leads on from where the
+///    finger is), unless the new hint starts on another tool: then it lifts and takes that tool.
+///  - A hint still shown at the end of its path is followed again (a sweep is rubbed until the step ends).
+///  - With no hint shown the finger waits, and lifts after <see cref="LiftAfterSeconds"/>.
+///  - An advert is closed with its close button once it offers one.
+/// </summary>
+public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
+{
+    public const float LiftAfterSeconds = 2f;
+    /// <summary>A jump of the hand larger than this (and than three of its last steps) is its stroke starting again.</summary>
+    private const float RestartJump = 0.4f;
+
+    /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
+    public int FramesPerStep { get; init; } = 2;
+
+    /// <summary>The hints followed, in order, by the hand's object name and path start; for failure messages and checks.</summary>
+    public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
+
+    private GameObject? _watched;
+    private List<Vector2>? _path;
+    private bool Down => host.Input.Buttons[0];
+
+    /// <summary>Follows hints until <paramref name="done"/> holds; fails after <paramref name="timeoutSeconds"/> (real time of the host's clock).</summary>
+    public void Until(Func<bool> done, float timeoutSeconds, string what)
+    {
+        var end = host.World.Clock.RealTicks + GameClock.Ticks(timeoutSeconds);
+        var idle = 0f;
+        while (!done())
+        {
+            if (host.World.Clock.RealTicks > end)
+                throw new TimeoutException($"Following the hints did not reach {what} in {timeoutSeconds} s; followed: " +
+                                           string.Join(" | ", Followed.Select(f => $"{f.name} {f.start}->{f.end}")));
+            if (host.AdNetwork.Window is { } advert)
+            {
+                if (advert.CanClose) host.ClickButton("CloseButton");
+                else host.Frame();
+                continue;
+            }
+            var h = Shown();
+            if (h is null)
+            {
+                host.Frame();
+                idle += 1f / 60f;
+                if (Down && idle > LiftAfterSeconds) host.Release();
+                continue;
+            }
+            idle = 0;
+            if (h != _watched)
+            {
+                _watched = h;
+                _path = Watch(h);
+                continue;
+            }
+            if (_path is null) { _watched = null; continue; }
+            Follow(h, _path, done);
+        }
+        if (Down) host.Release();
+    }
+
+    private GameObject? Shown() => hand() is { } h && h.IsLive() && h.activeInHierarchy ? h : null;
+
+    /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away meanwhile.</summary>
+    private List<Vector2>? Watch(GameObject h)
+    {
+        var path = new List<Vector2>();
+        var started = false;
+        var last = Pos(h);
+        var lastStep = 0f;
+        for (var frames = 0; frames < 60 * 12; frames++)
+        {
+            host.Frame();
+            if (Shown() != h) return null;
+            var p = Pos(h);
+            var step = Vector2.Distance(p, last);
+            var jumped = step > RestartJump && step > 3 * lastStep;
+            lastStep = step;
+            if (jumped)
+            {
+                if (started) return path;
+                started = true;
+            }
+            if (started) path.Add(p);
+            last = p;
+        }
+        return null;
+    }
+
+    private void Follow(GameObject h, List<Vector2> path, Func<bool> done)
+    {
+        Followed.Add((h.name, path[0], path[^1]));
+        var start = path[0];
+        if (!Down) host.Press(start);
+        else if (ToolAt(start) is { } tool && tool != HeldTool())
+        {
+            host.Release();
+            host.Press(start);
+        }
+        else host.MoveTo(start, 6);
+        for (var i = 1; i < path.Count; i++)
+        {
+            host.MoveTo(path[i], FramesPerStep);
+            if (done() || Shown() != h) return;
+        }
+        // At the end of the stroke: a moment for the contact to take.
+        for (var i = 0; i < 4 && !done() && Shown() == h; i++) host.Frame();
+    }
+
+    private static Vector2 Pos(GameObject h) => new(h.transform.position.X, h.transform.position.Y);
+
+    private GameObject? HeldTool() => Down && host.World.PointerEvents.PressedCollider is { } c ? c.gameObject : null;
+
+    /// <summary>The object a press at this point would go to: the topmost enabled collider with a press handler.</summary>
+    private static GameObject? ToolAt(Vector2 world)
+    {
+        foreach (var c in Physics2D.OverlapPointAll(world, Physics2D.DefaultRaycastLayers))
+            if (c.enabled && c.gameObject.GetComponents<Behaviour>().Any(b => b.enabled && HandlesPress(b.GetType()))) return c.gameObject;
+        return null;
+    }
+
+    private static bool HandlesPress(Type t)
+    {
+        for (var k = t; k is not null && k != typeof(Behaviour); k = k.BaseType)
+            if (k.GetMethod("OnMouseDown", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly) is not null)
+                return true;
+        return false;
+    }
+}

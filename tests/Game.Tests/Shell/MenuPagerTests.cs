@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
@@ -13,11 +12,6 @@ public class MenuPagerTests
 {
     /// <summary>The pager's middle on the screen (virtual pixels, origin bottom left).</summary>
     private static readonly Vector2 Middle = new(360, 600);
-
-    /// <summary>Stands for the last page, whatever the number of levels.</summary>
-    private const int Last = -1;
-
-    private static int LastPage => MenuLevels.Visible([MainMenuScene.Name, ShellFixture.Face]).Count - 1;
 
     private static ScrollSnapRect Pager => GameObject.Find("LevelPager")!.GetComponent<ScrollSnapRect>()!;
 

@@ -19,8 +19,8 @@ public static class LipsInjuryScene
     public const int LipsOrder = 37, SplinterOrder = 38, MaskOrder = 39;
     public const float PullSeconds = 1.4f, GripAt = 0.35f, PullOut = 0.55f;
     /// <summary>The splinters' embedded ends (face canvas pixels) and their turn (degrees, anticlockwise).</summary>
-    public static readonly (float x, float y, float turn)[] Splinters = [(290, 508, 25), (320, 552, 180), (350, 508, -25)];
-    public static readonly (float x, float y) Mouth = (320, 530);
+    public static (float x, float y, float turn)[] Splinters => [(290, 508, 25), (320, 552, 180), (350, 508, -25)];
+    public static (float x, float y) Mouth => (320, 530);
     public static Vector3 MaskOnLips => Scenes.FaceScene.FaceCanvasPosition + Canvas(Mouth.x, Mouth.y);
     public static Vector3 MaskRest => new(-2.1f, -3.4f, 0);
     public static Vector3 MaskAway => new(-5f, MaskRest.Y, 0);

@@ -20,8 +20,7 @@ namespace TouchCare.Game.Face.LipsInjury;
 public class LipsInjuryTriggerDetection : Behaviour, IOnTriggerEnter<GameObject>
 {
     /// <summary>Piece state and tweezer state per piece, in the order pulled.</summary>
-    public static readonly (string Piece, string Tweezer)[] AnimationName =
-        [.. Enumerable.Range(1, 3).Select(n => (LipsInjuryIds.PieceState(n), LipsInjuryIds.TweezerState(n)))];
+    public static (string Piece, string Tweezer)[] AnimationName => [.. Enumerable.Range(1, 3).Select(n => (LipsInjuryIds.PieceState(n), LipsInjuryIds.TweezerState(n)))];
     public static int Rows => AnimationName.Length;
 
     public GameManager? gameManager;

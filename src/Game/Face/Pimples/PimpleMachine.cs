@@ -148,6 +148,8 @@ public sealed class PimpleMachine
         }
         tweezer.transform.SetParent(Shared.tweezerToolParent, true);
         if (tweezer.GetComponent<Animator>() is { } ta) ta.enabled = false;
+        // A finger still down on the tweezer carries it on with the pus; one lifted during the pull finds it at rest.
+        if (!Pointer.Holds(tweezer)) tweezer.transform.localPosition = FaceToolsScene.TweezerRest;
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         s.ArmTarget(Shared.tray!);
         if (s.StopPullSound) Audio?.Stop(PimpleIds.MucusLetting);

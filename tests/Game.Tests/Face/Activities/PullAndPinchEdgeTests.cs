@@ -75,6 +75,29 @@ public class PullAndPinchEdgeTests
     }
 
     [Fact]
+    public void The_tweezer_at_rest_under_the_right_cheek_pulls_nothing_until_its_tips_reach_the_pimple()
+    {
+        var host = Level(FacePimpleActivity);
+        var data = Gm.faceActivities.facePimpleActivityData;
+        var tweezer = Gm.faceActivities.faceHairActivityData.tweezerTool;
+        GlueDriver.Carry(host, tweezer, V(data.facePimpleData[0].bonesPimpleLayer.transform.position));
+        host.RunUntil(() => Gm.counterForFacePimpleActivity == 1, 2, "the pull");
+        host.Release();
+        host.RunUntil(() => tweezer.GetComponent<FacePimpleTweezerDrag>() is not null, 3, "the pus on the tweezer");
+        GlueDriver.Carry(host, tweezer, V(IndicationManager.Instance!.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+        host.RunUntil(() => Gm.counterForFacePimple == 1, 3, "the pus on the tray");
+        host.Release();
+        // The body of the tweezer at rest overlaps pimple 1 (right cheek); only its tips take hold.
+        host.Step(2f);
+        Assert.Equal(FaceToolsScene.TweezerRest, tweezer.transform.localPosition);
+        Assert.Equal((1, 0), (Gm.counterForFacePimple, Gm.counterForFacePimpleActivity));
+        GlueDriver.Carry(host, tweezer, V(data.facePimpleData[1].bonesPimpleLayer.transform.position));
+        host.RunUntil(() => Gm.counterForFacePimpleActivity == 1, 2, "the pull of pimple 1");
+        host.Release();
+        GlueDriver.AssertCleanLog(host);
+    }
+
+    [Fact]
     public void A_pinch_too_slow_squeezes_nothing_then_a_quick_one_does()
     {
         var host = Level(FacePusActivity);

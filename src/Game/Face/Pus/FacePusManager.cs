@@ -40,6 +40,8 @@ public class FacePusManager
     {
         var data = gm.faceActivities.facePusActivityData;
         var p = data.facePusData[gm.counterForFacePusPimpleRemoval];
+        // The needle left pricking, held by no one: it comes back looking at rest.
+        if (data.pimpleRemovalTool.GetComponent<Platform.Rendering.SpriteRenderer>() is { } sr) sr.sprite = data.unSelectedPimpleRemovalSprite;
         AddFacePusScriptData.AddFacePusPimpleRemovalActivity(data.pimpleRemovalTool);
         if (p.pusLayer.parent is { } parent) Pulse.Begin(parent);
         AddFacePusScriptData.AddFacePusPimpleTriggerActivity(p.pusLayer.gameObject);

@@ -167,6 +167,7 @@ public class LipsInjuryTrayActivity
             AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
             LipsInjuryScriptData.AddLipsInjuryTriggerDetection(pieces[gm.counterForLipsInjury]);
             gm.triggerDetectionId = LipsInjuryIds.Lips;
+            LipsInjuryManager.ShowPieceHint(gm, FaceToolIds.TweezerHint, pickUp: true);
         }
         LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(tray);
     }

@@ -1,6 +1,7 @@
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.Injury;
+using TouchCare.Game.Face.LipsInjury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.NoseMask;
@@ -8,6 +9,9 @@ using TouchCare.Game.Face.EyeLens;
 using TouchCare.Game.Face.SwellEye;
 using TouchCare.Game.Face.EyeLashes;
 using TouchCare.Game.Face.Teeth;
+using TouchCare.Game.Face.NosePimples;
+using TouchCare.Game.Face.Pimples;
+using TouchCare.Game.Face.Pus;
 using TouchCare.Game.Face.RedHairs;
 using TouchCare.Game.Levels;
 
@@ -27,13 +31,17 @@ public static class FaceKinds
         { Face_Activities.FaceDustActivity, FaceDustScene.Build, gm => gm.FaceClassManager.StartFaceDustSoapActivity() },
         { Face_Activities.FaceHairRedDotActivity, RedHairsScene.Build, gm => gm._faceHairManager.StartFaceHairActivity() },
         { Face_Activities.FaceBlackHeadActivity, FaceBlackHeadsScene.Build, gm => gm.FaceBlackHeadManager.StartFaceBlackHeadActivity(), FaceBlackHeads.Settings.Validate },
+        { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
+        { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
         { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
         { Face_Activities.EyeLashesActivity, EyeLashesScene.Build, gm => gm._eyeLashesManager.StartEyeLashActivity(), EyeLashesManager.Validate },
         { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
+        { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
         { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity() },
         { Face_Activities.NoseMaskActivity, NoseMaskScene.Build, gm => gm._noseMaskManager.StartNoseMaskActivity() },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
+        { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
     };
 }

@@ -25,5 +25,8 @@ public static class FaceLevels
         new(0, NoseMaskActivity, EyeChangeRewardedActivity, EyeLenRewardedActivity),
         new(1, NoseMaskActivity, EyeLashesActivity, LipsWithTeethActivity),
         new(2, EyeChangeRewardedActivity, EyeLenRewardedActivity, LipsWithTeethActivity, EyeLashesActivity),
+        new(0, FacePimpleActivity, NosePimpleActivity),
+        new(1, FacePusActivity, NosePimpleActivity),
+        new(2, LipsInjuryActivity, FacePimpleActivity),
     ];
 }

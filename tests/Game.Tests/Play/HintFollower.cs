@@ -20,12 +20,19 @@ namespace TouchCare.Game.Tests.Play;
 ///  - With no hint shown, a button the screen offers (<see cref="Offered"/>: the rewarded-advert panel's
 ///    watch button) is pressed.
 ///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
+///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 {
     public const float LiftAfterSeconds = 2f;
     /// <summary>A jump of the hand larger than this (and than three of its last steps) is its stroke starting again.</summary>
     private const float RestartJump = 0.4f;
+
+    /// <summary>
+    /// A hint that asks for a pinch rather than a stroke (two fingers shown closing), or none: while it shows,
+    /// the newcomer pinches over it with two fingers, quickly, as the hint does.
+    /// </summary>
+    public Func<GameObject?>? PinchHint { get; init; }
 
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
@@ -55,6 +62,13 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 // A rewarded advert is watched to its reward before it is closed.
                 if (advert.CanClose && (!advert.IsRewarded || advert.RewardEarned)) host.ClickButton("CloseButton");
                 else host.Frame();
+                continue;
+            }
+            if (PinchHint?.Invoke() is { } pinch && pinch.IsLive() && pinch.activeInHierarchy)
+            {
+                if (Down) host.Release();
+                host.Pinch(Pos(pinch), 1.4f, 0.2f, 3);
+                host.Frames(6);
                 continue;
             }
             var h = Shown();

@@ -12,12 +12,14 @@ namespace TouchCare.Game.Tests.Face.Activities;
 public class FollowTheHintPlayTests
 {
     /// <summary>
-    /// Follows the hint hand, or the hand a step shows itself to say "hold here"; with the rewarded-advert
-    /// panel open and no hand shown, the player presses WATCH AD.
+    /// Follows the hint hand, or the hand a step shows itself to say "hold here", and the pus's two-finger
+    /// hint; with the rewarded-advert panel open and no hand shown, the player presses WATCH AD.
     /// </summary>
     public static HintFollower Follower(GameHost host) => new(host, Hand)
     {
         Offered = () => UiManager.instance?.rewardADPanel is { activeInHierarchy: true } panel ? panel.transform.Find("Frame/Watch")?.gameObject : null,
+        PinchHint = () => GameManager.instance?.faceActivities.facePusActivityData.facePusData.Select(p => p.handIndication)
+            .FirstOrDefault(h => h.IsLive() && h.activeInHierarchy),
     };
 
     private static GameObject? Hand()

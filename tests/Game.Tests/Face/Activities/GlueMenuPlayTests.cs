@@ -13,9 +13,11 @@ namespace TouchCare.Game.Tests.Face.Activities;
 [Collection("World")]
 public class GlueMenuPlayTests
 {
-    /// <summary>The menu with the face level <paramref name="levelNo"/> opened earlier; returns its button's label.</summary>
-    private static (GameHost, string) MenuWithLevelOpen(int levelNo)
+    /// <summary>The menu with the face level of these kinds, in this order, opened earlier; returns its button's label.</summary>
+    private static (GameHost, string) MenuWithLevelOpen(params Face_Activities[] kinds)
     {
+        var levelNo = FaceLevels.All().FindIndex(l => l.toolsList.SequenceEqual(kinds));
+        Assert.True(levelNo >= 0, $"a face level of {string.Join(", ", kinds)}");
         var position = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name)).FindIndex(l => l.category == sceneName.Face_ASMR && l.levelNo == levelNo);
         Assert.True(position >= 0, $"face level {levelNo} is in the menu");
         var host = FaceMenuPlayTests.ToMenu(before: h =>
@@ -35,7 +37,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Face_injury_face_dust_and_nose_injury()
     {
-        var (host, label) = MenuWithLevelOpen(6);
+        var (host, label) = MenuWithLevelOpen(Face_Activities.FaceInjuryRepairGlueActivity, Face_Activities.FaceDustActivity, Face_Activities.NoseRepairGlueActivity);
         FaceMenuPlayTests.StartLevel(host, label, advert: true);
         Assert.Equal([Face_Activities.FaceInjuryRepairGlueActivity, Face_Activities.FaceDustActivity, Face_Activities.NoseRepairGlueActivity],
             LevelManager.instance!.CurrentLevel.toolsList);
@@ -52,7 +54,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Face_black_heads_red_hairs_and_nose_black_heads()
     {
-        var (host, label) = MenuWithLevelOpen(7);
+        var (host, label) = MenuWithLevelOpen(Face_Activities.FaceBlackHeadActivity, Face_Activities.FaceHairRedDotActivity, Face_Activities.NoseBlackHeadActivity);
         FaceMenuPlayTests.StartLevel(host, label, advert: true);
         GlueDriver.Extract(host, FaceBlackHeads.Settings);
         GlueDriver.Glue(host, FaceBlackHeads.Glue);
@@ -62,6 +64,50 @@ public class GlueMenuPlayTests
         GlueDriver.Extract(host, NoseBlackHeads.Settings);
         GlueDriver.Glue(host, NoseBlackHeads.Glue);
         GlueDriver.Wipe(host, NoseBlackHeads.Glue);
+        Finish(host);
+    }
+
+    [Fact]
+    public void Face_pimples_and_nose_pimples()
+    {
+        var (host, label) = MenuWithLevelOpen(Face_Activities.FacePimpleActivity, Face_Activities.NosePimpleActivity);
+        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
+        Finish(host);
+    }
+
+    [Fact]
+    public void Face_pus_with_two_fingers_and_nose_pimples()
+    {
+        var (host, label) = MenuWithLevelOpen(Face_Activities.FacePusActivity, Face_Activities.NosePimpleActivity);
+        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        GlueDriver.Pus(host);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Glue(host, Game.Face.Pus.FacePusGlue.Member);
+        GlueDriver.Wipe(host, Game.Face.Pus.FacePusGlue.Member);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
+        Finish(host);
+    }
+
+    [Fact]
+    public void Lips_injury_and_face_pimples()
+    {
+        var (host, label) = MenuWithLevelOpen(Face_Activities.LipsInjuryActivity, Face_Activities.FacePimpleActivity);
+        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        GlueDriver.LipsInjury(host);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
         Finish(host);
     }
 }

@@ -3,6 +3,8 @@ using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
+using TouchCare.Game.Face.NosePimples;
+using TouchCare.Game.Face.Pimples;
 using TouchCare.Game.Face.RedHairs;
 using TouchCare.Game.Levels;
 
@@ -25,5 +27,7 @@ public static class FaceKinds
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
+        { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
+        { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
     };
 }

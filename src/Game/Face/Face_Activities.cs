@@ -10,7 +10,11 @@ public enum Face_Activities
     FaceDustActivity = 0,
     FaceHairRedDotActivity = 1,
     FaceBlackHeadActivity = 2,
+    FacePimpleActivity = 3,
+    FacePusActivity = 4,
     FaceInjuryRepairGlueActivity = 5,
+    LipsInjuryActivity = 13,
     NoseRepairGlueActivity = 16,
     NoseBlackHeadActivity = 17,
+    NosePimpleActivity = 18,
 }

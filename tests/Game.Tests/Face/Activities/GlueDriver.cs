@@ -115,4 +115,32 @@ public static class GlueDriver
             host.Release();
         }
     }
+
+    /// <summary>
+    /// Pulls every pimple: the first along the hints, then each pimple as the tweezer is back; waits for the
+    /// pull, then carries the pus to the tray along the "Tray" hint.
+    /// </summary>
+    public static void Pull(GameHost host, Game.Face.Pimples.PimpleSettings s)
+    {
+        var data = s.Data(Gm);
+        var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
+        bool Armed() => tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>() is not null;
+        for (var k = 0; k < data.facePimpleData.Count; k++)
+        {
+            var pus = data.facePimpleData[k].pus.transform;
+            if (k == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            else
+            {
+                host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
+                Carry(host, tool, V(data.facePimpleData[k].bonesPimpleLayer.transform.position));
+            }
+            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position})");
+            host.Release();
+            host.RunUntil(() => Armed() && pus.IsChildOf(tool.transform), 5, $"pus {k} on the tweezer");
+            host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
+            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+            host.RunUntil(() => !pus.IsChildOf(tool.transform), 3, $"pus {k} on the tray");
+            host.Release();
+        }
+    }
 }

@@ -5,6 +5,7 @@ using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.NosePimples;
 using TouchCare.Game.Face.Pimples;
+using TouchCare.Game.Face.Pus;
 using TouchCare.Game.Face.RedHairs;
 using TouchCare.Game.Levels;
 
@@ -29,5 +30,6 @@ public static class FaceKinds
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
         { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
         { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
+        { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
     };
 }

@@ -143,4 +143,46 @@ public static class GlueDriver
             host.Release();
         }
     }
+
+    /// <summary>
+    /// Treats every pus pimple: the needle onto it (the first along the hints), two pinches where the
+    /// two-finger hint shows (<paramref name="pinch"/>: with two fingers, or the S key), then the tissue
+    /// rests on the dirt until both blobs are wiped.
+    /// </summary>
+    public static void Pus(GameHost host, Action<GameHost, Vector2>? pinch = null)
+    {
+        pinch ??= TwoFingers;
+        var data = Gm.faceActivities.facePusActivityData;
+        var needle = data.pimpleRemovalTool;
+        var tissue = Gm.faceActivities.faceDustActivity.faceDustTissueActivityData.tissueBoxTool.gameObject;
+        bool Armed() => needle.GetComponent<Game.Face.Pus.FacePusPimpleRemovalDrag>() is not null;
+        for (var k = 0; k < data.facePusData.Count; k++)
+        {
+            var p = data.facePusData[k];
+            if (k == 0) FollowHint(host, Game.Face.Pus.FacePusIds.OpeningHint);
+            else
+            {
+                host.RunUntil(() => Armed() && p.pusLayer.gameObject.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the needle back for pimple {k}");
+                host.Step(0.6f);
+                host.Press(V(needle.transform.position + Game.Face.Pus.FacePusScene.NeedleGrip));
+                host.MoveTo(V(p.pusLayer.position), 20);
+            }
+            host.RunUntil(() => !Armed(), 2, $"the needle on pus pimple {k}");
+            host.Release();
+            foreach (var stage in new[] { "first", "second" })
+            {
+                host.RunUntil(() => p.handIndication.activeInHierarchy, 5, $"the {stage} pinch hint of pimple {k}");
+                pinch(host, V(p.pusLayer.position));
+            }
+            host.RunUntil(() => tissue.GetComponent<Game.Face.Pus.FacePusTissueDrag>() is not null, 4, $"the tissue for pimple {k}");
+            if (k == 0) FollowHint(host, FaceToolIds.TissueHint);
+            else Carry(host, tissue, V(tissue.transform.position));
+            host.MoveTo(V(p.firstDirtyLayer.position) + new Vector2(0, 0.15f), 10);
+            host.RunUntil(() => !p.secondDirtyLayer.gameObject.IsLive() || Gm.counterForFacePusPimpleRemoval > k, 6, $"the dirt of pimple {k} wiped");
+            host.Release();
+        }
+    }
+
+    /// <summary>Two fingers either side of the point closing fast, as a player's pinch does.</summary>
+    public static void TwoFingers(GameHost host, Vector2 at) => host.Pinch(at, 1.4f, 0.2f, 3);
 }

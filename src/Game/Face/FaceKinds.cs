@@ -1,5 +1,6 @@
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.BlackHeads;
+using TouchCare.Game.Face.EyeDust;
 using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
@@ -31,5 +32,6 @@ public static class FaceKinds
         { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
         { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
         { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
+        { Face_Activities.EyeDustActivity, EyeDustScene.Build, gm => gm.EyeDustManager.StartFaceDustSoapActivity() },
     };
 }

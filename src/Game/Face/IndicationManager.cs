@@ -24,28 +24,43 @@ public sealed class IndicationManager : Behaviour
         Instance = this;
     }
 
+    /// <summary>The first entry of this id that belongs to the running activity, else the first that belongs to none.</summary>
     public IndicationsData GetIndicationData(string id)
     {
-        foreach (var d in indicationsData) if (d.id == id) return d;
-        return new IndicationsData();
+        var running = GameManager.instance?.activityName;
+        IndicationsData? shared = null;
+        foreach (var d in indicationsData)
+        {
+            if (d.id != id) continue;
+            if (d.activity is null) shared ??= d;
+            else if (d.activity == running) return d;
+        }
+        return shared ?? new IndicationsData();
     }
 
     public void PlayIndication(string id)
     {
-        // One hand at a time: a hand left looping would never be reachable again.
-        StopIndication();
         var data = GetIndicationData(id);
         if (data.id is null)
         {
+            StopIndication();
             Log.Warning($"No hint '{id}'");
             return;
         }
+        PlayIndication(data);
+    }
+
+    /// <summary>Shows a hint made while playing: a stroke towards a target that changes (the next item to pick, the next spot to wipe).</summary>
+    public void PlayIndication(IndicationsData data)
+    {
+        // One hand at a time: a hand left looping would never be reachable again.
+        StopIndication();
         if (handIndicationPrefab is null) return;
         var hand = handIndicationPrefab.Instantiate(transform, false);
         hand.transform.localPosition = data.startPosition;
         hand.transform.localEulerAngles = data.rotation;
         lastIndicationHand = hand;
-        ShownHint = id;
+        ShownHint = data.id;
         // From the start to the end (through the sweep's points), again and again from the start.
         if (data.path.Length == 0)
             hand.transform.DoLocalMove(data.endPosition, data.duration).SetLoops(-1, LoopType.Restart).SetLink(hand);

@@ -12,8 +12,11 @@ namespace TouchCare.Game.Face.Painting;
 /// </summary>
 public abstract class PointCompleteCheck<TCompletion> : Behaviour where TCompletion : Behaviour
 {
-    /// <summary>Points the counter spares.</summary>
+    /// <summary>Points the soap's and the shower's counters spare.</summary>
     public const int K = 2;
+
+    /// <summary>Points this counter spares: the step ends on the (points − margin)th point counted.</summary>
+    public virtual int Margin => K;
 
     private Transform? _completeCheckColliders;
     public int triggeredObjs;
@@ -39,12 +42,12 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (completed || other.gameObject is not { } point) return;
-        var behaviour = point.GetComponent<TCompletion>();
+        var behaviour = CompletionOf(point);
         if (behaviour is null || !HasCompletion(point)) return;
         if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         triggeredObjs++;
         // The sweep hint stays up while the step goes on, so a newcomer can follow it to the end.
-        if (triggeredObjs < PointCount(_completeCheckColliders) - K)
+        if (triggeredObjs < PointCount(_completeCheckColliders) - Margin)
         {
             Destroy(behaviour);
             return;
@@ -56,6 +59,9 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
         Destroy(behaviour);
         if (GetComponent<BoxCollider2D>() is { } own) own.enabled = false;
     }
+
+    /// <summary>The step's completion on the point, if it carries one; a counter of a derived step asks for its own class.</summary>
+    protected virtual Behaviour? CompletionOf(GameObject point) => point.GetComponent<TCompletion>();
 
     /// <summary>Whether the point carries the completion interface this counter talks to.</summary>
     protected abstract bool HasCompletion(GameObject point);

@@ -22,5 +22,6 @@ public static class FaceLevels
         new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
+        new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
     ];
 }

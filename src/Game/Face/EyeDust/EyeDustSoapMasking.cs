@@ -45,20 +45,12 @@ public class EyeDustSoapMasking : SoapMasking
             toolSprite.sprite = pressed;
     }
 
+    // The press's hint stays up after a release: it starts where the tool rests, so it shows where to take it up again.
     protected override void OnMouseUp()
     {
         var gm = Gm;
-        var hints = IndicationManager.Instance;
-        if (gm?.activityName == EyeDustIds.ActivityName)
-        {
-            FaceAudioManager.instance?.Stop(EyeDustIds.SoapSound);
-            hints?.StopIndication();
-        }
-        else
-        {
-            hints?.StopIndication();
-            if (gm?.isFaceMaskPour == true) FaceAudioManager.instance?.Stop(EyeDustIds.CottonBudCleaning);
-        }
+        if (gm?.activityName == EyeDustIds.ActivityName) FaceAudioManager.instance?.Stop(EyeDustIds.SoapSound);
+        else if (gm?.isFaceMaskPour == true) FaceAudioManager.instance?.Stop(EyeDustIds.CottonBudCleaning);
         EndPress();
     }
 

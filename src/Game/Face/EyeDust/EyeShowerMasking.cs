@@ -23,8 +23,8 @@ public class EyeShowerMasking : SoapMasking
 
     protected override void OnMouseUp()
     {
+        // The sweep stays up: it starts where the shower rests, so it shows where to take it up again.
         var audio = FaceAudioManager.instance;
-        IndicationManager.Instance?.StopIndication();
         audio?.Stop(EyeDustIds.CreamRubbing);
         audio?.Stop(EyeDustIds.HandShowerSound);
         ShowerMasking.ToolParticles(transform)?.Stop();

@@ -1,5 +1,6 @@
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.BlackHeads;
+using TouchCare.Game.Face.DirtyHair;
 using TouchCare.Game.Face.EyeDust;
 using TouchCare.Game.Face.Eyebrow;
 using TouchCare.Game.Face.Injury;
@@ -35,5 +36,6 @@ public static class FaceKinds
         { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
         { Face_Activities.EyeDustActivity, EyeDustScene.Build, gm => gm.EyeDustManager.StartFaceDustSoapActivity() },
         { Face_Activities.EyeBrownActivity, EyebrowScene.Build, gm => gm._eyeBrownCleaningActivity.StartEyeBrownCleaningActivity() },
+        { Face_Activities.HairDirtyActivity, DirtyHairScene.Build, gm => gm._dirtyHairManager.StartDirtyHairActivity() },
     };
 }

@@ -23,5 +23,6 @@ public static class FaceLevels
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
         new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
+        new(1, HairDirtyActivity, FaceHairRedDotActivity),
     ];
 }

@@ -56,6 +56,7 @@ public static class FaceScene
             tissueBoxParent = tissueParent.transform,
             character = character.characterSceneData,
             hints = indication.indicationsData,
+            indication = indication,
             audio = audio,
             maskGroups = new MaskGroups(),
         };

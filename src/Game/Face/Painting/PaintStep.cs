@@ -62,12 +62,15 @@ public sealed class PaintStep
 
     public void ApplyMasking()
     {
-        foreach (var (layer, mode) in masking)
-        {
-            if (layer is null) continue;
-            layer.enabled = true;
-            layer.maskInteraction = mode;
-        }
+        foreach (var (layer, mode) in masking) Mask(layer, mode);
+    }
+
+    /// <summary>Draws one layer of the step (switched on) inside or outside its strokes, or whole.</summary>
+    public static void Mask(SpriteRenderer? layer, SpriteMaskInteraction mode)
+    {
+        if (layer is null) return;
+        layer.enabled = true;
+        layer.maskInteraction = mode;
     }
 
     public void ComeIn(GameManager gm)

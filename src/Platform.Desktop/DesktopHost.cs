@@ -8,8 +8,9 @@ namespace TouchCare.Platform.Desktop;
 
 /// <summary>
 /// Runs a World in a window: each frame feeds the mouse and keys in, runs world.Frame with the measured
-/// time, collects the draw list, draws it into the 720×1280 virtual screen and letterboxes that into
-/// the window. F12 saves a screenshot into screenshots/ (and only there: the frame is ended by hand). An input script (--input-script) stands in for
+/// time, collects the draw list and draws it straight into the window, the 720×1280 virtual screen
+/// letterboxed between black bars; screenshots render the same list into an off-screen 720×1280 texture.
+/// F12 saves a screenshot into screenshots/ (and only there: the frame is ended by hand). An input script (--input-script) stands in for
 /// the mouse while it runs; timed and scripted screenshots are numbered next to the --screenshot path.
 /// Returns the process exit code (2 when there is no display to open a window on, 64 for a bad script).
 /// </summary>
@@ -17,6 +18,7 @@ public static class DesktopHost
 {
     public const int NoDisplayExitCode = 2;
     private const long MaxFrameTicks = GameClock.TicksPerSecond / 10; // a stall (window drag, loading) counts as 0.1 s
+    private const int SideBySideBlock = 30;
 
     public static int Run(World world, DesktopOptions? options = null)
     {
@@ -50,12 +52,12 @@ public static class DesktopHost
         }
         var frameSeconds = options.Uncapped ? 0 : 1 / 60.0;
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-
-        var previousCapture = world.Rendering.CaptureBackend;
         var renderer = new RaylibRenderer();
         var capture = new RaylibCapture(renderer);
-        var screen = LoadRenderTexture(Camera.ScreenWidth, Camera.ScreenHeight);
-        SetTextureFilter(screen.Texture, TextureFilter.Bilinear);
+
+        // The first scene may still be building beside the window's opening: the World is ours once it is done.
+        options.SceneBuilt?.GetAwaiter().GetResult();
+        var previousCapture = world.Rendering.CaptureBackend;
         world.Rendering.CaptureBackend = capture;
         var stats = new FrameStats();
         var pendingShots = 0;
@@ -70,6 +72,12 @@ public static class DesktopHost
         options.WindowOpened?.Invoke();
 
         var list = new DrawList();
+        Func<CpuTexture> screen = () => capture.Render(list, Camera.ScreenWidth, Camera.ScreenHeight);
+        var sceneLoaded = false;
+        world.Scenes.Loaded += _ => sceneLoaded = true;
+        var bare = options.SideBySide ? new Diagnostics.BareQuads() : null;
+        var sideFrames = 0;
+        var scriptSeconds = 0.0;
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         double? firstFrameAt = null;
@@ -83,30 +91,40 @@ public static class DesktopHost
                 var ticks = firstFrameAt is null ? GameClock.TicksPerSecond / 60 : Math.Min((now - last).Ticks, MaxFrameTicks);
                 last = now;
 
+                // The side-by-side benchmark: every other 30 frames the bare drawing stands in for the game,
+                // which holds still meanwhile (its clock and script move on game frames only).
+                if (bare is not null && firstFrameAt is not null && sideFrames++ / SideBySideBlock % 2 == 1)
+                {
+                    var b0 = Stopwatch.GetTimestamp();
+                    BeginDrawing();
+                    bare.Draw(list);
+                    EndFrame(clock, now, frameSeconds);
+                    stats.AddBare(b0, Stopwatch.GetTimestamp());
+                    continue;
+                }
+
                 var focused = IsWindowFocused();
                 if (focused && !everFocused) everFocused = true;
                 else if (everFocused) world.SetFocus(focused); // without a window manager focus never comes: leave it alone
 
                 var sinceFirst = firstFrameAt is null ? 0 : clock.Elapsed.TotalSeconds - firstFrameAt.Value;
-                scripted?.Advance(sinceFirst);
+                if (firstFrameAt is not null) scriptSeconds += ticks / (double)GameClock.TicksPerSecond;
+                scripted?.Advance(bare is null ? sinceFirst : scriptSeconds);
 
+                sceneLoaded = false;
+                var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
                 var t0 = Stopwatch.GetTimestamp();
                 world.Frame(ticks);
                 var t1 = Stopwatch.GetTimestamp();
                 world.Rendering.Collect(list);
                 var t2 = Stopwatch.GetTimestamp();
-                renderer.Render(list, screen, Camera.ScreenWidth, Camera.ScreenHeight);
-
                 BeginDrawing();
-                ClearBackground(Raylib_cs.Color.Black);
-                var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-                DrawTexturePro(screen.Texture, new Rectangle(0, 0, Camera.ScreenWidth, -Camera.ScreenHeight),
-                    new Rectangle(box.OffsetX, box.OffsetY, Camera.ScreenWidth * box.Scale, Camera.ScreenHeight * box.Scale),
-                    System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+                renderer.RenderToWindow(list);
                 var t3 = Stopwatch.GetTimestamp();
                 EndFrame(clock, now, frameSeconds);
                 renderer.Textures.EndFrame();
-                stats.Add(t0, t1, t2, t3, Stopwatch.GetTimestamp(), list.Items.Count);
+                var t4 = Stopwatch.GetTimestamp();
+                stats.Add(t0, t1, t2, t3, t4, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
 
                 if (firstFrameAt is null)
                 {
@@ -152,7 +170,7 @@ public static class DesktopHost
             world.Input.Source = null;
             capture.Dispose();
             renderer.Dispose();
-            UnloadRenderTexture(screen);
+            bare?.Dispose();
             CloseWindow();
         }
         return exitCode;
@@ -176,9 +194,9 @@ public static class DesktopHost
         PollInputEvents();
     }
 
-    private static void Save(RenderTexture2D screen, string path)
+    private static void Save(Func<CpuTexture> screen, string path)
     {
-        PngCodec.Save(RaylibRenderer.ReadBack(screen, "screenshot"), path);
+        PngCodec.Save(screen(), path);
         Console.WriteLine($"screenshot saved to {Path.GetFullPath(path)}");
     }
 }

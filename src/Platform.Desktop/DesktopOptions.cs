@@ -13,6 +13,9 @@ namespace TouchCare.Platform.Desktop;
 ///                       at those seconds after the first frame, and exit after the last
 ///   --input-script FILE play a timed pointer script (see Diagnostics/InputScript) instead of the mouse
 ///   --capture-check FILE  capture a known sprite through the GPU, save it as PNG, print the time and exit
+///   --window WxH        open the window at that size (540x960 by default); the game letterboxes into it
+///   --side-by-side      benchmark: every other 30 frames draw the game's last frame as bare raylib quads
+///                       from one texture instead of the game; with --stats each section prints both medians
 /// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two.
 /// </summary>
 public sealed class DesktopOptions
@@ -25,8 +28,15 @@ public sealed class DesktopOptions
     public bool Uncapped { get; set; }
     public int Stress { get; set; }
     public string? CaptureCheckPath { get; set; }
+    public bool SideBySide { get; set; }
     public int WindowWidth { get; set; } = 540;
     public int WindowHeight { get; set; } = 960;
+
+    /// <summary>
+    /// The first scene's build, when it runs on another thread while the window opens: the window waits
+    /// for it (and rethrows what it threw) before it touches the World.
+    /// </summary>
+    public Task? SceneBuilt { get; set; }
 
     /// <summary>Called once the window and its graphics context exist (the audio device opens here).</summary>
     public Action? WindowOpened { get; set; }
@@ -53,11 +63,18 @@ public sealed class DesktopOptions
                 case "--uncapped": o.Uncapped = true; break;
                 case "--stress": o.Stress = (int)Number(Value(), "--stress"); break;
                 case "--capture-check": o.CaptureCheckPath = Value(); break;
+                case "--side-by-side": o.SideBySide = true; break;
+                case "--window": (o.WindowWidth, o.WindowHeight) = Size(Value()); break;
                 default: throw new ArgumentException($"Unknown option '{args[i]}'");
             }
         }
         return o;
     }
+
+    private static (int, int) Size(string s) =>
+        s.Split('x') is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out var width) && int.TryParse(h, CultureInfo.InvariantCulture, out var height)
+            && width > 0 && height > 0
+            ? (width, height) : throw new ArgumentException($"--window expects WIDTHxHEIGHT, got '{s}'");
 
     private static double Number(string s, string what) =>
         double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0

@@ -39,11 +39,14 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Reset() => Count = 0;
 
+    /// <summary>Forgets the quads written after the first <paramref name="count"/> vertices.</summary>
+    public void Truncate(int count) => Count = Math.Min(Count, count);
+
     /// <summary>
-    /// Appends a quad: the unit square mapped by <paramref name="m"/> (virtual pixels, y up), scaled by
-    /// sx/sy and flipped into a target <paramref name="h"/> pixels high, showing <paramref name="src"/> of the texture where <paramref name="tex"/> places it.
+    /// Appends a quad: the unit square mapped by <paramref name="m"/> (virtual pixels, y up), placed into
+    /// the target as <paramref name="at"/> says (y down), showing <paramref name="src"/> of the texture where <paramref name="tex"/> places it.
     /// </summary>
-    public void Add(in Matrix3x2 m, in GpuTextures.Slot tex, RectInt src, Color32 tint, float sx, float sy, int h)
+    public void Add(in Matrix3x2 m, in GpuTextures.Slot tex, RectInt src, Color32 tint, in ScreenPlacement at)
     {
         if (Count + 6 > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
         float u0 = (tex.X + src.X) / (float)tex.Width, u1 = (tex.X + src.X + src.Width) / (float)tex.Width;
@@ -51,7 +54,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         var rgba = (uint)tint.r | (uint)tint.g << 8 | (uint)tint.b << 16 | (uint)tint.a << 24;
 
         // Corners of the unit square: (0,1) (0,0) (1,0) (1,1), as triangles 0-1-2 and 0-2-3.
-        float fh = h;
+        float ox = at.X, oy = at.Y, fh = at.Height, sx = at.ScaleX, sy = at.ScaleY;
         var v = _vertices.AsSpan(Count, 6);
         Set(ref v[0], Vector2.Transform(new Vector2(0, 1), m), u0, vTop);
         Set(ref v[1], Vector2.Transform(new Vector2(0, 0), m), u0, vBottom);
@@ -63,8 +66,8 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         void Set(ref Vertex vx, Vector2 p, float tu, float tv)
         {
-            vx.X = p.X * sx;
-            vx.Y = fh - p.Y * sy;
+            vx.X = ox + p.X * sx;
+            vx.Y = oy + (fh - p.Y * sy);
             vx.Z = Depth;
             vx.U = tu;
             vx.V = tv;

@@ -9,12 +9,16 @@ using PColor = TouchCare.Platform.Rendering.Color;
 namespace TouchCare.Platform.Desktop;
 
 /// <summary>
-/// Draws a draw list into a render texture (any rotation, scale and flip). The frame's quads are written
+/// Draws a draw list straight into the window, letterboxed, or into a render texture for a capture (any
+/// rotation, scale and flip; the same vertices up to the placement, so a capture looks as it always did).
+/// The frame's quads are written
 /// into one vertex buffer, uploaded once and drawn in runs that share a texture and state. Masks have no
 /// stencil to live in: each mask group used this frame is drawn into its own render texture (kept from
 /// the last frame when its shapes did not change, only added to when shapes were appended), and masked items go through a shader that samples it
 /// under the fragment. Colour blends by source alpha and alpha blends "over", so a transparent capture
-/// keeps the right alpha.
+/// keeps the right alpha. An opaque picture covering the whole virtual screen (a background) hides what
+/// lies beneath it: that is neither cleared nor drawn, and the picture itself is drawn without blending,
+/// which with full alpha gives the same pixels.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IDisposable
 {
@@ -29,6 +33,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         public int Group;
         public ScreenRect? Clip;
         public float Cutoff;
+        public bool Opaque;
     }
 
     private readonly Shader _masked, _cutoff;
@@ -45,7 +50,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private readonly List<Run> _maskRuns = new();
     private int _generation;
     private readonly VisibleArea _visible = new();
-    private int _dbg;
 
     public GpuTextures Textures { get; } = new();
 
@@ -78,33 +82,45 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         fixed (byte* p = bytes) return LoadShaderFromMemory(null, (sbyte*)p);
     }
 
-    /// <summary>Renders the list (virtual 720×1280 pixels) into <paramref name="target"/> of size w×h.</summary>
-    public void Render(DrawList list, RenderTexture2D target, int w, int h)
+    /// <summary>Renders the list (virtual 720×1280 pixels) into <paramref name="target"/> of size w×h, cleared to the list's background first.</summary>
+    public void Render(DrawList list, RenderTexture2D target, int w, int h) => Draw(list, target, ScreenPlacement.Filling(w, h));
+
+    /// <summary>Renders the list into the window (between BeginDrawing and EndDrawing), letterboxed with black bars.</summary>
+    public void RenderToWindow(DrawList list) => Draw(list, null, ScreenPlacement.Letterboxed(GetRenderWidth(), GetRenderHeight()));
+
+    private void Draw(DrawList list, RenderTexture2D? target, in ScreenPlacement at)
     {
-        var sx = w / (float)Camera.ScreenWidth;
-        var sy = h / (float)Camera.ScreenHeight;
         _batch.Reset();
         _runs.Clear();
         _maskRuns.Clear();
         var memo = new TextureMemo(Textures);
 
-        CollectMasks(list, w, h, sx, sy, ref memo);
-        CollectItems(list, sx, sy, h, ref memo);
+        CollectMasks(list, at, ref memo);
+        var covered = CollectItems(list, at, ref memo);
         _batch.Upload();
         DrawMasks();
-        if (Environment.GetEnvironmentVariable("P3DBG") is not null && ++_dbg % 100 == 0)
-        {
-            var area = new double[3]; var runs = new int[3];
-            foreach (var r in _runs) runs[(int)r.Mode]++;
-            foreach (var it in list.Items) { var b = MaskTarget.Bounds.Of(it.Transform); area[(int)it.MaskMode] += (b.MaxX - b.MinX) * (b.MaxY - b.MinY); }
-            Console.WriteLine($"runs {_runs.Count} none {runs[0]} in {runs[1]} out {runs[2]}; area/screen {area[0] / 921600:0.0} {area[1] / 921600:0.0} {area[2] / 921600:0.0}; maskruns {_maskRuns.Count}");
-            var tex = new Dictionary<string,(int n,double a)>();
-            foreach (var it in list.Items) { var b = MaskTarget.Bounds.Of(it.Transform); var k = it.Texture.Name; tex.TryGetValue(k, out var v); tex[k] = (v.n + 1, v.a + (b.MaxX - b.MinX) * (b.MaxY - b.MinY) / 921600); }
-            foreach (var (k, v) in tex) Console.WriteLine($"  {k}: {v.n} items, {v.a:0.00} screens");
-        }
 
-        BeginTextureMode(target);
-        ClearBackground(ToRay(list.Background));
+        if (target is { } rt)
+        {
+            BeginTextureMode(rt);
+            if (!covered) ClearBackground(ToRay(list.Background));
+        }
+        else
+        {
+            if (at.HasBars)
+            {
+                var (top, bottom, left, right) = at.Bars();
+                ClearArea(at, top, Raylib_cs.Color.Black);
+                ClearArea(at, bottom, Raylib_cs.Color.Black);
+                ClearArea(at, left, Raylib_cs.Color.Black);
+                ClearArea(at, right, Raylib_cs.Color.Black);
+            }
+            if (!covered) ClearArea(at, ((int)at.X, (int)at.Y, (int)at.Width, (int)at.Height), ToRay(list.Background));
+        }
+        // In the window, what lies off the virtual screen must not show in the bars: a scissor keeps to it
+        // (set before the batch is bound, as the scissor calls flush raylib's own batch).
+        var boxed = target is null && at.HasBars;
+        if (boxed) Scissor(at, null, boxed);
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
@@ -118,10 +134,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         {
             if (run.Clip != clip)
             {
-                if (clip is not null) EndScissorMode();
                 clip = run.Clip;
-                if (clip is { } c)
-                    BeginScissorMode((int)(c.X * sx), (int)((Camera.ScreenHeight - c.Y - c.Height) * sy), (int)MathF.Ceiling(c.Width * sx), (int)MathF.Ceiling(c.Height * sy));
+                Scissor(at, clip, boxed);
                 // The scissor calls flush raylib's batch, which may unbind our buffer and shader.
                 _batch.Bind();
                 mode = (SpriteMaskInteraction)(-1);
@@ -144,18 +158,59 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 }
             }
             Rlgl.EnableTexture(run.Texture);
+            if (run.Opaque) Rlgl.DisableColorBlend();
             QuadBatch.Draw(run.First, run.Count);
+            if (run.Opaque) Rlgl.EnableColorBlend();
         }
         EndDirectDrawing();
-        if (clip is not null) EndScissorMode();
+        if (clip is not null || boxed) EndScissorMode();
         EndBlendMode();
-        EndTextureMode();
+        if (target is not null) EndTextureMode();
     }
 
-    /// <summary>The main pass's quads, as runs of one texture under one mask state and clip.</summary>
-    private void CollectItems(DrawList list, float sx, float sy, int h, ref TextureMemo memo)
+    /// <summary>Limits drawing to a clip (virtual pixels), within the virtual screen's box when <paramref name="boxed"/>; neither lifts the scissor.</summary>
+    private static void Scissor(in ScreenPlacement at, ScreenRect? clip, bool boxed)
+    {
+        if (clip is null && !boxed)
+        {
+            EndScissorMode();
+            return;
+        }
+        int x0 = (int)at.X, y0 = (int)at.Y, x1 = x0 + (int)at.Width, y1 = y0 + (int)at.Height;
+        if (clip is { } c)
+        {
+            float sx = at.ScaleX, sy = at.ScaleY;
+            int x = (int)(at.X + c.X * sx), y = (int)(at.Y + (Camera.ScreenHeight - c.Y - c.Height) * sy);
+            int w = (int)MathF.Ceiling(c.Width * sx), h = (int)MathF.Ceiling(c.Height * sy);
+            if (!boxed)
+            {
+                BeginScissorMode(x, y, w, h);
+                return;
+            }
+            (x0, y0, x1, y1) = (Math.Max(x0, x), Math.Max(y0, y), Math.Min(x1, x + w), Math.Min(y1, y + h));
+        }
+        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>Clears a top-left rectangle of the current target (the whole of it without a scissor).</summary>
+    private static void ClearArea(in ScreenPlacement at, (int X, int Y, int Width, int Height) r, Raylib_cs.Color colour)
+    {
+        if (r.Width <= 0 || r.Height <= 0) return;
+        var whole = r.X == 0 && r.Y == 0 && r.Width == at.TargetWidth && r.Height == at.TargetHeight;
+        if (!whole) BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+        ClearBackground(colour);
+        if (!whole) EndScissorMode();
+    }
+
+    /// <summary>
+    /// The main pass's quads, as runs of one texture under one mask state and clip. True when an opaque
+    /// picture covers the whole virtual screen: what came before it is dropped, as it would not show.
+    /// </summary>
+    private bool CollectItems(DrawList list, in ScreenPlacement at, ref TextureMemo memo)
     {
         var items = CollectionsMarshal.AsSpan(list.Items);
+        var start = _batch.Count;
+        var covered = false;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -163,7 +218,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             var mode = item.MaskMode;
             var source = item.Source;
             var transform = item.Transform;
-            _visible.Trim(item.Texture, ref source, ref transform);
+            var opaque = _visible.Trim(item.Texture, ref source, ref transform);
             if (mode != SpriteMaskInteraction.None
                 && (!_groups.TryGetValue(item.MaskGroup, out var target) || !target.MayOverlap(MaskTarget.Bounds.Of(transform))))
             {
@@ -171,31 +226,51 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                 if (mode == SpriteMaskInteraction.VisibleInsideMask) continue;
                 mode = SpriteMaskInteraction.None;
             }
+            var tint = item.Tint.ToColor32();
+            opaque = opaque && mode == SpriteMaskInteraction.None && tint.a == 255 && item.Clip is null
+                     && source == new RectInt(0, 0, item.Texture.Width, item.Texture.Height) && CoversScreen(transform);
+            if (opaque)
+            {
+                _batch.Truncate(start);
+                _runs.Clear();
+                covered = true;
+            }
             var group = mode == SpriteMaskInteraction.None ? 0 : item.MaskGroup;
             var slot = memo.Get(item.Texture);
             var tex = slot.Id;
             var first = _batch.Count;
-            _batch.Add(transform, slot, source, item.Tint.ToColor32(), sx, sy, h);
+            _batch.Add(transform, slot, source, tint, at);
             var n = _runs.Count;
-            if (n > 0)
+            if (n > 0 && !opaque)
             {
                 ref var last = ref CollectionsMarshal.AsSpan(_runs)[n - 1];
-                if (last.Texture == tex && last.Mode == mode && last.Group == group && last.Clip == item.Clip)
+                if (last.Texture == tex && last.Mode == mode && last.Group == group && last.Clip == item.Clip && !last.Opaque)
                 {
                     last.Count += 6;
                     continue;
                 }
             }
-            _runs.Add(new Run { First = first, Count = 6, Texture = tex, Mode = mode, Group = group, Clip = item.Clip });
+            _runs.Add(new Run { First = first, Count = 6, Texture = tex, Mode = mode, Group = group, Clip = item.Clip, Opaque = opaque });
         }
+        return covered;
+    }
+
+    /// <summary>Whether the quad is upright (no rotation or shear) and reaches every edge of the virtual screen.</summary>
+    private static bool CoversScreen(in Matrix3x2 m)
+    {
+        if (m.M12 != 0 || m.M21 != 0) return false;
+        float x0 = m.M31, x1 = m.M31 + m.M11, y0 = m.M32, y1 = m.M32 + m.M22;
+        return MathF.Min(x0, x1) <= 0 && MathF.Max(x0, x1) >= Camera.ScreenWidth
+            && MathF.Min(y0, y1) <= 0 && MathF.Max(y0, y1) >= Camera.ScreenHeight;
     }
 
     /// <summary>
     /// Finds the mask groups this frame draws with, and writes the shapes of those whose shapes changed
     /// since their texture was last drawn. Groups no item is masked by are not drawn at all.
     /// </summary>
-    private void CollectMasks(DrawList list, int w, int h, float sx, float sy, ref TextureMemo memo)
+    private void CollectMasks(DrawList list, in ScreenPlacement at, ref TextureMemo memo)
     {
+        int w = at.TargetWidth, h = at.TargetHeight;
         // Textures that moved in the atlas leave every mask texture out of date.
         var moved = Textures.Generation != _generation;
         _generation = Textures.Generation;
@@ -245,7 +320,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                     var slot = memo.Get(m.Texture);
                     var tex = slot.Id;
                     var first = _batch.Count;
-                    _batch.Add(m.Transform, slot, m.Source, new Color32(255, 255, 255, 255), sx, sy, h);
+                    _batch.Add(m.Transform, slot, m.Source, new Color32(255, 255, 255, 255), at);
                     var n = _maskRuns.Count;
                     if (n > target.FirstRun)
                     {

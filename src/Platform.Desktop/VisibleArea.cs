@@ -8,7 +8,8 @@ namespace TouchCare.Platform.Desktop;
 /// each side so filtering at the edges samples what it did before. Drawing only that part of the quad
 /// leaves the picture as it was (the fragments left out would blend nothing) and saves filling the
 /// clear margins of the art. A texture is looked at once its pixels have stayed the same for a frame,
-/// so a picture painted every frame is never scanned.
+/// so a picture painted every frame is never scanned. The same look tells whether every texel of the
+/// source is opaque, which lets a full-screen background be drawn without blending.
 /// </summary>
 internal sealed class VisibleArea
 {
@@ -16,44 +17,57 @@ internal sealed class VisibleArea
     {
         public int Version;
         public bool Scanned;
+        public bool Opaque;
         public RectInt Area;
     }
 
     private readonly Dictionary<(CpuTexture, RectInt), Entry> _known = new();
 
-    /// <summary>Narrows <paramref name="source"/> and <paramref name="transform"/> (unit square onto the screen) to the visible area.</summary>
-    public void Trim(CpuTexture texture, ref RectInt source, ref Matrix3x2 transform)
+    /// <summary>
+    /// Narrows <paramref name="source"/> and <paramref name="transform"/> (unit square onto the screen) to the
+    /// visible area. True when every texel of the source is known to be opaque (it is then left as it is).
+    /// </summary>
+    public bool Trim(CpuTexture texture, ref RectInt source, ref Matrix3x2 transform)
     {
-        if (source.Width <= 2 || source.Height <= 2) return;
+        if (source.Width <= 2 || source.Height <= 2) return false;
         var key = (texture, source);
         if (!_known.TryGetValue(key, out var e) || e.Version != texture.Version)
         {
             _known[key] = new Entry { Version = texture.Version };
-            return;
+            return false;
         }
         if (!e.Scanned)
         {
             e.Scanned = true;
-            e.Area = Scan(texture, source);
+            e.Area = Scan(texture, source, out e.Opaque);
             _known[key] = e;
         }
+        if (e.Opaque) return true;
         var a = e.Area;
-        if (a == source) return;
+        if (a == source) return false;
         // Unit square x runs along the source's columns, y from its bottom row (0) to its top row (1).
         float x0 = (a.X - source.X) / (float)source.Width, x1 = (a.X + a.Width - source.X) / (float)source.Width;
         float y0 = 1 - (a.Y + a.Height - source.Y) / (float)source.Height, y1 = 1 - (a.Y - source.Y) / (float)source.Height;
         transform = Matrix3x2.CreateScale(x1 - x0, y1 - y0) * Matrix3x2.CreateTranslation(x0, y0) * transform;
         source = a;
+        return false;
     }
 
     /// <summary>The visible area of a source rectangle (rows top first); an empty area keeps one texel.</summary>
-    internal static RectInt Scan(CpuTexture texture, RectInt source)
+    internal static RectInt Scan(CpuTexture texture, RectInt source) => Scan(texture, source, out _);
+
+    /// <summary>The visible area, and whether every texel of the source has full alpha.</summary>
+    internal static RectInt Scan(CpuTexture texture, RectInt source, out bool opaque)
     {
         var px = texture.Pixels;
         int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        opaque = true;
         for (var y = source.Y; y < source.Y + source.Height; y++)
         {
             var row = px.AsSpan(y * texture.Width + source.X, source.Width);
+            if (opaque)
+                foreach (var p in row)
+                    if (p.a != 255) { opaque = false; break; }
             int first = -1, last = -1;
             for (var x = 0; x < row.Length; x++)
                 if (row[x].a != 0) { first = x; break; }

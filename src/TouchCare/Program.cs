@@ -1,14 +1,21 @@
 using TouchCare.Game;
 using TouchCare.Game.Scenes;
+using TouchCare.Platform.Art;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Desktop;
 using TouchCare.Platform.Desktop.Audio;
 using TouchCare.Platform.Desktop.Diagnostics;
 using TouchCare.Platform.Storage;
+using TouchCare.Platform.UI;
 
 namespace TouchCare;
 
-/// <summary>The composition root: data folder, sound device, World, build list, the first scene, the window.</summary>
+/// <summary>
+/// The composition root: data folder and art cache, sound device, World, build list, the first scene,
+/// the window. The first scene's art is drawn on every core (or read from the cache) while the sound
+/// device opens and the World is made; the scene is built on a worker while the window opens (the
+/// window waits for it before it touches the World), and waits only for pictures not ready yet.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -19,6 +26,9 @@ public static class Program
 
         var dataDir = FilePrefStorage.DefaultDataDirectory();
         Directory.CreateDirectory(dataDir);
+        ArtLibrary.Shared.Cache = new ArtCache(Path.Combine(dataDir, "art-cache"));
+        if (options.Stress == 0) ArtLibrary.Shared.PreloadInBackground(SplashScene.ArtFolders());
+        UiText.WarmUpInBackground();
 
         // The sound device opens before any clip is loaded; a machine without sound plays silently.
         var audio = RaylibAudioBackend.TryCreate();
@@ -32,7 +42,8 @@ public static class Program
             audioBackend: audio));
         world.Sdk.Urls.LaunchSystemOpener = true; // the settings' links open in the player's browser
         world.Scenes.SetBuild(options.Stress > 0 ? [StressScene.Definition(options.Stress)] : GameBuild.Scenes());
-        world.LoadNow(0);
+        // Nothing else uses the World until the window has opened, so the first scene is built meanwhile.
+        options.SceneBuilt = Task.Run(() => world.LoadNow(0));
         return DesktopHost.Run(world, options);
     }
 }

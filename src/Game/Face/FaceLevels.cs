@@ -22,6 +22,9 @@ public static class FaceLevels
         new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
+        new(0, FacePimpleActivity, NosePimpleActivity),
+        new(1, FacePusActivity, LipsInjuryActivity),
+        new(2, LipsInjuryActivity, FacePimpleActivity),
         new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
         new(1, HairDirtyActivity, FaceHairRedDotActivity),
     ];

@@ -17,6 +17,9 @@ public static class SplashScene
 
     public static SceneDefinition Definition() => new(Name, Build);
 
+    /// <summary>The art folders the splash draws from, with the shell's dialogs and buttons built beside it (rasterised together at start-up).</summary>
+    public static string[] ArtFolders() => ["menu", "shell"];
+
     private static void Build()
     {
         SceneKit.MainCamera(Color.Hex("#fbe3d3"));

@@ -18,11 +18,16 @@ public static class ShellSounds
         new() { name = CountdownTick, clip = Made(CountdownTick, Tick), volum = 0.6f },
     ];
 
-    /// <summary>Each clip is synthesised once per run of the program (the tune takes a while).</summary>
+    /// <summary>Each clip is made once per run of the program (the tune takes a while).</summary>
     private static AudioClip Made(string name, Func<AudioClip> make) => Synth.Cached("shell/" + name, make);
 
-    /// <summary>A gentle, looping tune: soft triangle melody over a slow chord pad, 8 bars at 96 bpm.</summary>
-    public static AudioClip Music()
+    /// <summary>
+    /// A gentle, looping tune: soft triangle melody over a slow chord pad, 8 bars at 96 bpm. Synthesised
+    /// when a sound device first asks for it (off the main thread), never without one.
+    /// </summary>
+    public static AudioClip Music() => Synth.Clip(BackgroundMusic, MusicSamples);
+
+    private static float[] MusicSamples()
     {
         const float bpm = 96f;
         var bar = 4 * 60f / bpm;
@@ -36,7 +41,7 @@ public static class ShellSounds
             ("E5", 1), ("G5", 1), ("C6", 1), ("E6", 1), ("D6", 1.5f), ("C6", 0.5f), ("A5", 2),
             ("F5", 1), ("E5", 1), ("D5", 1), ("G5", 1), ("C5", 3), ("-", 1));
         var mix = Synth.Mix(Synth.Gain(padTrack, 0.5f), Synth.Gain(Synth.LowPass(melody, 3000f), 0.35f));
-        return Synth.Clip(BackgroundMusic, Synth.Normalize(mix, 0.6f));
+        return Synth.Normalize(mix, 0.6f);
     }
 
     public static AudioClip Click() => Synth.Clip(ButtonClick, Synth.Normalize(

@@ -10,12 +10,19 @@ namespace TouchCare.Platform.Desktop.Audio;
 /// (before any sound is loaded: a sound converts to the device's rate when it is loaded); each clip
 /// is uploaded once as a Wave and turned into a Sound; each voice plays an alias of it so the same
 /// clip can overlap itself; looping voices are restarted when they run out; Dispose closes the device.
-/// Every call is guarded: on a machine without a sound device the game plays silently, with one warning.
+/// A clip not yet synthesised (the music) is made on the thread pool when it is loaded; a voice of it
+/// waits, holding its volume, pitch and pause, and starts in the first update after the samples exist;
+/// the samples are let go once the device has its copy.
+/// Every call is guarded: on a machine without a sound device the game plays silently, with one warning,
+/// and no clip is ever synthesised for it.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     private readonly Dictionary<AudioClip, Sound> _sounds = new();
     private readonly Dictionary<int, Playing> _voices = new();
+    private readonly Dictionary<AudioClip, Task> _making = new();
+    private readonly Dictionary<int, Waiting> _waiting = new();
+    private readonly List<int> _started = new();
     private readonly List<int> _released = new();
     private bool _warned;
     private bool _disposed;
@@ -28,7 +35,18 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         public bool finishing;
     }
 
+    private sealed class Waiting
+    {
+        public required AudioClip clip;
+        public required float volume, pitch;
+        public required bool loop;
+        public bool paused;
+    }
+
     private RaylibAudioBackend(bool ready) => IsReady = ready;
+
+    /// <summary>A backend for a machine without a sound device: every call does nothing.</summary>
+    public static RaylibAudioBackend Unavailable(string reason) => new(false) { FailureReason = reason };
 
     /// <summary>The device opened; when false every call does nothing.</summary>
     public bool IsReady { get; private set; }
@@ -71,9 +89,30 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Load(AudioClip clip)
     {
-        if (!Usable() || _sounds.ContainsKey(clip)) return;
+        if (!Usable() || _sounds.ContainsKey(clip) || _making.ContainsKey(clip)) return;
+        if (!clip.IsSynthesised)
+        {
+            _making[clip] = clip.SynthesiseInBackground();
+            return;
+        }
         if (clip.sampleCount == 0) return;
         _sounds[clip] = Upload(clip);
+    }
+
+    /// <summary>Uploads a clip made in the background; false while it is still being made.</summary>
+    private bool Made(AudioClip clip)
+    {
+        if (!_making.TryGetValue(clip, out var task)) return true;
+        if (!task.IsCompleted) return false;
+        _making.Remove(clip);
+        if (task.IsFaulted)
+        {
+            Log.Warning($"Sound '{clip.name}' could not be made: {task.Exception!.InnerException?.Message}");
+            return true;
+        }
+        if (clip.sampleCount > 0) _sounds[clip] = Upload(clip);
+        clip.ReleaseSamples();
+        return true;
     }
 
     private static unsafe Sound Upload(AudioClip clip)
@@ -101,7 +140,18 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {
         if (!Usable()) return;
-        if (!_sounds.TryGetValue(clip, out var sound)) { Load(clip); if (!_sounds.TryGetValue(clip, out sound)) return; }
+        if (!_sounds.ContainsKey(clip)) Load(clip);
+        if (!Made(clip))
+        {
+            _waiting[voice] = new Waiting { clip = clip, volume = volume, pitch = pitch, loop = loop };
+            return;
+        }
+        Start(voice, clip, volume, pitch, loop);
+    }
+
+    private void Start(int voice, AudioClip clip, float volume, float pitch, bool loop)
+    {
+        if (!_sounds.TryGetValue(clip, out var sound)) return;
         var alias = Raylib.LoadSoundAlias(sound);
         Raylib.SetSoundVolume(alias, volume);
         Raylib.SetSoundPitch(alias, pitch);
@@ -111,7 +161,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Stop(int voice)
     {
-        if (!Usable() || !_voices.Remove(voice, out var p)) return;
+        if (!Usable() || _waiting.Remove(voice) || !_voices.Remove(voice, out var p)) return;
         Raylib.StopSound(p.alias);
         Raylib.UnloadSoundAlias(p.alias);
     }
@@ -120,11 +170,14 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         // The game's clock says it is over; the device may still be playing its last block.
         if (_voices.TryGetValue(voice, out var p)) p.finishing = true;
+        _waiting.Remove(voice);
     }
 
     public void SetPaused(int voice, bool paused)
     {
-        if (!Usable() || !_voices.TryGetValue(voice, out var p)) return;
+        if (!Usable()) return;
+        if (_waiting.TryGetValue(voice, out var w)) w.paused = paused;
+        if (!_voices.TryGetValue(voice, out var p)) return;
         p.paused = paused;
         if (paused) Raylib.PauseSound(p.alias);
         else Raylib.ResumeSound(p.alias);
@@ -132,7 +185,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void SetVolume(int voice, float volume, float pitch)
     {
-        if (!Usable() || !_voices.TryGetValue(voice, out var p)) return;
+        if (!Usable()) return;
+        if (_waiting.TryGetValue(voice, out var w)) (w.volume, w.pitch) = (volume, pitch);
+        if (!_voices.TryGetValue(voice, out var p)) return;
         Raylib.SetSoundVolume(p.alias, volume);
         Raylib.SetSoundPitch(p.alias, pitch);
     }
@@ -140,6 +195,18 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Update()
     {
         if (!Usable()) return;
+        if (_waiting.Count > 0)
+        {
+            foreach (var (id, w) in _waiting)
+            {
+                if (!Made(w.clip)) continue;
+                _started.Add(id);
+                Start(id, w.clip, w.volume, w.pitch, w.loop);
+                if (w.paused && _voices.ContainsKey(id)) SetPaused(id, true);
+            }
+            foreach (var id in _started) _waiting.Remove(id);
+            _started.Clear();
+        }
         foreach (var (id, p) in _voices)
         {
             if (p.paused || Raylib.IsSoundPlaying(p.alias)) continue;
@@ -161,10 +228,13 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             foreach (var p in _voices.Values) { Raylib.StopSound(p.alias); Raylib.UnloadSoundAlias(p.alias); }
             foreach (var s in _sounds.Values) Raylib.UnloadSound(s);
+            foreach (var t in _making.Values) t.Wait(); // a clip still being made finishes before the process goes
             Raylib.CloseAudioDevice();
         }
         _voices.Clear();
         _sounds.Clear();
+        _waiting.Clear();
+        _making.Clear();
         _disposed = true;
         IsReady = false;
     }

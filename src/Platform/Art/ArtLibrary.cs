@@ -9,6 +9,9 @@ namespace TouchCare.Platform.Art;
 /// per user unit (100 per world unit), pivot at the centre unless given. A file is rasterised the first
 /// time it is asked for (so a scene pays for its own art only) and cached for the life of the process;
 /// the cached textures are shared, so paint into a Clone(). A missing file throws, naming the path.
+/// With a <see cref="Cache"/> the raster is read from disk when the SVG has not changed since it was
+/// stored. Loads are safe from any thread: <see cref="Preload"/> spreads a scene's files over the cores,
+/// and a file asked for while another thread is loading it waits for that load instead of repeating it.
 /// Sprites draw only the opaque part of their texture (<see cref="OpaqueBounds"/>), which saves filling
 /// the transparent border of full-canvas layers; their rect, pivot and size are the whole file's.
 /// </summary>
@@ -16,7 +19,9 @@ public sealed class ArtLibrary
 {
     private static readonly Lazy<ArtLibrary> _shared = new(() => new ArtLibrary(FindAssetsRoot()));
 
-    private readonly ConcurrentDictionary<string, Lazy<CpuTexture>> _textures = new(StringComparer.Ordinal);
+    private sealed record Loaded(CpuTexture Texture, RectInt? Opaque);
+
+    private readonly ConcurrentDictionary<string, Lazy<Loaded>> _textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<(string, Vector2), Sprite> _sprites = new();
 
     public ArtLibrary(string assetsRoot) => AssetsRoot = Path.GetFullPath(assetsRoot);
@@ -26,6 +31,9 @@ public sealed class ArtLibrary
 
     /// <summary>The folder that holds art/.</summary>
     public string AssetsRoot { get; }
+
+    /// <summary>Rasterised art on disk (set once at start-up, before the first load); null keeps nothing.</summary>
+    public ArtCache? Cache { get; set; }
 
     /// <summary>How many files have been rasterised so far.</summary>
     public int LoadedCount => _textures.Count(kv => kv.Value.IsValueCreated);
@@ -42,38 +50,49 @@ public sealed class ArtLibrary
         var p = pivot ?? new Vector2(0.5f, 0.5f);
         return _sprites.GetOrAdd((Normalise(relativePath), p), key =>
         {
-            var tex = TextureAt(key.Item1);
+            var (tex, opaque) = LoadedAt(key.Item1);
             var sprite = new Sprite(tex, pivot: key.Item2, name: tex.Name);
-            return OpaqueBounds(tex) is { } drawn && drawn != sprite.rect ? sprite.WithTextureRect(drawn) : sprite;
+            return opaque is { } drawn && drawn != sprite.rect ? sprite.WithTextureRect(drawn) : sprite;
         });
     }
 
     /// <summary>The rasterised texture of a file relative to assets/art/.</summary>
-    public CpuTexture TextureAt(string relativePath)
+    public CpuTexture TextureAt(string relativePath) => LoadedAt(relativePath).Texture;
+
+    private Loaded LoadedAt(string relativePath)
     {
         var rel = Normalise(relativePath);
-        var lazy = _textures.GetOrAdd(rel, r => new Lazy<CpuTexture>(() => Load(r)));
+        var lazy = _textures.GetOrAdd(rel, r => new Lazy<Loaded>(() => Load(r)));
         try { return lazy.Value; }
         catch
         {
-            _textures.TryRemove(rel, out _); // a file added later can still load
+            _textures.TryRemove(KeyValuePair.Create(rel, lazy)); // a file added later can still load
             throw;
         }
     }
 
-    /// <summary>Rasterises every file of a scene now (a loading step, so its first frame does not stall).</summary>
-    public int Preload(string scene)
+    /// <summary>
+    /// Rasterises every file under these folders of art/ now, on all cores (a loading step, so the scene's
+    /// build and first frame do not stall). Returns how many files there were. A file that fails is left
+    /// for its first use to report.
+    /// </summary>
+    public int Preload(params string[] folders)
     {
-        var dir = Path.Combine(AssetsRoot, "art", scene);
-        if (!Directory.Exists(dir)) return 0;
-        var n = 0;
-        foreach (var f in Directory.EnumerateFiles(dir, "*.svg", SearchOption.AllDirectories))
+        var art = Path.Combine(AssetsRoot, "art");
+        var files = folders.Select(f => Path.Combine(art, f)).Where(Directory.Exists)
+            .SelectMany(d => Directory.EnumerateFiles(d, "*.svg", SearchOption.AllDirectories))
+            .Select(f => Path.GetRelativePath(art, f))
+            .ToList();
+        Parallel.ForEach(files, rel =>
         {
-            TextureAt(Path.GetRelativePath(Path.Combine(AssetsRoot, "art"), f));
-            n++;
-        }
-        return n;
+            try { LoadedAt(rel); }
+            catch (Exception ex) when (ex is IOException or InvalidDataException or InvalidOperationException or UnauthorizedAccessException) { }
+        });
+        return files.Count;
     }
+
+    /// <summary><see cref="Preload"/> on the thread pool; the main thread goes on and waits only for a file it asks for that is still being drawn.</summary>
+    public Task<int> PreloadInBackground(params string[] folders) => Task.Run(() => Preload(folders));
 
     /// <summary>Texels kept around the opaque part, so bilinear filtering at the trimmed edge sees the same transparent texels.</summary>
     public const int TrimMargin = 2;
@@ -107,11 +126,19 @@ public sealed class ArtLibrary
         return new RectInt(minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 
-    private CpuTexture Load(string rel)
+    private Loaded Load(string rel)
     {
         var path = Path.Combine(AssetsRoot, "art", rel);
         if (!File.Exists(path)) throw new FileNotFoundException($"Missing art file '{path}'", path);
-        return SvgRasterizer.Rasterize(path, rel[..^4]);
+        var svg = File.ReadAllBytes(path);
+        var name = rel[..^4];
+        var texture = Cache?.TryRead(rel, svg, name);
+        if (texture is null)
+        {
+            texture = SvgRasterizer.Rasterize(svg, path, name);
+            Cache?.Write(rel, svg, texture);
+        }
+        return new Loaded(texture, OpaqueBounds(texture));
     }
 
     private static string Normalise(string rel) => rel.Replace('\\', '/').TrimStart('/');

@@ -8,16 +8,21 @@ namespace TouchCare.Platform.Art;
 /// <summary>Draws an SVG file into a CPU texture at one pixel per user unit (straight alpha).</summary>
 public static class SvgRasterizer
 {
-    public static CpuTexture Rasterize(string path, string? name = null)
+    public static CpuTexture Rasterize(string path, string? name = null) =>
+        Rasterize(File.ReadAllBytes(path), path, name ?? Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>Draws SVG content (read from <paramref name="path"/>, which names it in errors).</summary>
+    public static CpuTexture Rasterize(byte[] content, string path, string name)
     {
         using var svg = new SKSvg();
-        var picture = svg.Load(path) ?? throw new InvalidDataException($"SVG art '{path}' could not be read");
+        using var stream = new MemoryStream(content, writable: false);
+        var picture = svg.Load(stream) ?? throw new InvalidDataException($"SVG art '{path}' could not be read");
         var bounds = picture.CullRect;
         var w = (int)MathF.Ceiling(bounds.Width);
         var h = (int)MathF.Ceiling(bounds.Height);
         if (w <= 0 || h <= 0) throw new InvalidDataException($"SVG art '{path}' has no size (set width and height)");
 
-        var texture = new CpuTexture(w, h, name ?? Path.GetFileNameWithoutExtension(path));
+        var texture = new CpuTexture(w, h, name);
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
                             ?? throw new InvalidOperationException($"No drawing surface for '{path}'");
         surface.Canvas.Clear(SKColors.Transparent);

@@ -16,6 +16,9 @@ public static class Synth
 
     public static AudioClip Clip(string name, float[] samples) => new(name, samples);
 
+    /// <summary>A clip synthesised the first time it is needed (a long tune: see <see cref="AudioClip"/>).</summary>
+    public static AudioClip Clip(string name, Func<float[]> synthesise) => new(name, synthesise);
+
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip>> _made = new(StringComparer.Ordinal);
 
     /// <summary>

@@ -71,3 +71,13 @@ internal static class UiFonts
         }
     }
 }
+
+/// <summary>Start-up help for text: the typefaces (found through fontconfig) and the text code made ready off the main thread.</summary>
+public static class UiText
+{
+    public static Task WarmUpInBackground() => Task.Run(() =>
+    {
+        TextRaster.Measure("Aa", 24, bold: false);
+        TextRaster.Measure("Aa", 24, bold: true);
+    });
+}

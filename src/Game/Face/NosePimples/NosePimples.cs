@@ -12,7 +12,7 @@ namespace TouchCare.Game.Face.NosePimples;
 /// </summary>
 public static class NosePimples
 {
-    public static readonly GlueMember Glue = new()
+    public static GlueMember Glue => new()
     {
         ActivityName = NosePimpleIds.ActivityName,
         Data = gm => gm.noseActivities.nosePimpleActivityData.repairGlueData,
@@ -37,7 +37,7 @@ public static class NosePimples
         DisarmFader = DestroyNoseTissueFadingActivity,
     };
 
-    public static readonly PimpleSettings Settings = new()
+    public static PimpleSettings Settings => new()
     {
         ActivityName = NosePimpleIds.ActivityName,
         Data = gm => gm.noseActivities.nosePimpleActivityData,

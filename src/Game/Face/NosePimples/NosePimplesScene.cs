@@ -9,8 +9,8 @@ namespace TouchCare.Game.Face.NosePimples;
 public static class NosePimplesScene
 {
     public const float Scale = 0.55f;
-    public static readonly (float x, float y)[] Pimples = [(320, 432), (298, 458), (342, 458)];
-    public static readonly (float x, float y)[] Spots = [(320, 432), (320, 460)];
+    public static (float x, float y)[] Pimples => [(320, 432), (298, 458), (342, 458)];
+    public static (float x, float y)[] Spots => [(320, 432), (320, 460)];
 
     public static GameObject Build(FaceSceneContext ctx)
     {

@@ -9,8 +9,8 @@ namespace TouchCare.Game.Face.Pimples;
 /// <summary>
 /// The tweezer while the player holds it, for the face and nose pimples, the lips injury and the dirty
 /// hair. Press: the first-press hint of the running activity (by its name), the held look, the tip shown,
-/// a fresh trigger fitted to the held sprite. Release: the tweezer rests at its place. A collider entering
-/// its trigger gets its contact reaction. Start takes the GameManager.
+/// a fresh trigger fitted to the held sprite. Release: the tweezer rests at its place. A collider its tips
+/// reach gets its contact reaction. Start takes the GameManager.
 /// </summary>
 public class FacePimpleTweezerDrag : Drag
 {
@@ -22,9 +22,21 @@ public class FacePimpleTweezerDrag : Drag
 
     private GameManager? Manager => _gameManager ??= GameManager.instance;
 
-    protected override void Start()
+    /// <summary>
+    /// Points over the tips (in the tweezer's own units, up from its tip): the tweezer takes hold only when
+    /// one of them is on the target. Its box covers the whole tweezer, for the player's press, and from the
+    /// tweezer's rest it reaches a pimple on the right cheek.
+    /// </summary>
+    public static (float x, float y)[] TipPoints => [(0, 0.04f), (0, 0.2f), (0, 0.38f), (-0.12f, 0.15f), (0.12f, 0.15f)];
+
+    private bool TipOn(Collider2D other)
     {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
+        foreach (var (x, y) in TipPoints)
+        {
+            var p = transform.TransformPoint(new Vector3(x, y, 0));
+            if (other.OverlapPoint(new Vector2(p.X, p.Y))) return true;
+        }
+        return false;
     }
 
     protected override void OnMouseDown()
@@ -75,8 +87,14 @@ public class FacePimpleTweezerDrag : Drag
         if (wasDragging) transform.localPosition = _tweezerPositionOnMouseUp;
     }
 
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other) => Relay(other);
+
+    /// <summary>A target the tweezer's body entered is taken once the tips reach it.</summary>
+    protected override void OnTriggerStay2D(Collider2D other) => Relay(other);
+
+    private void Relay(Collider2D other)
     {
+        if (!isActiveAndEnabled || !TipOn(other)) return;
         var target = other.gameObject;
         target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }

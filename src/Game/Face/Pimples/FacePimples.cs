@@ -9,9 +9,9 @@ namespace TouchCare.Game.Face.Pimples;
 public static class FacePimples
 {
     /// <summary>Where the pus of each pimple lies on the tray.</summary>
-    public static readonly Vector3[] PusOnTray = [new(-1.96f, 0.26f, 0), new(-1.92f, 0.68f, 0), new(-1.55f, 0.41f, 0), new(-1.07f, 0.48f, 0)];
+    public static Vector3[] PusOnTray => [new(-1.96f, 0.26f, 0), new(-1.92f, 0.68f, 0), new(-1.55f, 0.41f, 0), new(-1.07f, 0.48f, 0)];
 
-    public static readonly GlueMember Glue = new()
+    public static GlueMember Glue => new()
     {
         ActivityName = PimpleIds.ActivityName,
         Data = gm => gm.faceActivities.facePimpleActivityData.repairGlueData,
@@ -32,7 +32,7 @@ public static class FacePimples
         DisarmFader = AddFacePimpleRepairGlueScriptData.DestroyFaceTissueFadingActivity,
     };
 
-    public static readonly PimpleSettings Settings = new()
+    public static PimpleSettings Settings => new()
     {
         ActivityName = PimpleIds.ActivityName,
         Data = gm => gm.faceActivities.facePimpleActivityData,

@@ -9,7 +9,7 @@ namespace TouchCare.Game.Face.Pimples;
 /// <summary>The face pimples: four pimples over the cheeks, brow and jaw, and a glue spot over each.</summary>
 public static class FacePimplesScene
 {
-    public static readonly (float x, float y)[] Pimples = [(212, 452), (440, 440), (320, 304), (432, 512)];
+    public static (float x, float y)[] Pimples => [(212, 452), (440, 440), (320, 304), (432, 512)];
 
     public static GameObject Build(FaceSceneContext ctx)
     {

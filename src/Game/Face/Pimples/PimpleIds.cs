@@ -11,5 +11,5 @@ public static class PimpleIds
     public const string MucusLetting = "Mucus Letting";
     public static string GlueToolState(int n) => "Face_Pimple_RepairGlue_Animation_" + n;
     /// <summary>The pimple whose dark mark fades with each glue spot.</summary>
-    public static readonly int[] PimpleOfSpot = [0, 1, 3, 2];
+    public static int[] PimpleOfSpot => [0, 1, 3, 2];
 }

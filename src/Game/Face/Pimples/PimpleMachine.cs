@@ -148,6 +148,8 @@ public sealed class PimpleMachine
         }
         tweezer.transform.SetParent(Shared.tweezerToolParent, true);
         if (tweezer.GetComponent<Animator>() is { } ta) ta.enabled = false;
+        // A finger still down on the tweezer carries it on with the pus; one lifted during the pull finds it at rest.
+        if (!Pointer.Holds(tweezer)) tweezer.transform.localPosition = FaceToolsScene.TweezerRest;
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         s.ArmTarget(Shared.tray!);
         if (s.StopPullSound) Audio?.Stop(PimpleIds.MucusLetting);
@@ -220,7 +222,7 @@ public sealed class PimpleMachine
     }
 
     /// <summary>Draws what a tool or the tray carries just over (or under) it.</summary>
-    private static void SortNextTo(GameObject carried, GameObject carrier, int offset)
+    public static void SortNextTo(GameObject carried, GameObject carrier, int offset)
     {
         if (carried.GetComponent<SpriteRenderer>() is { } sr && carrier.GetComponent<SpriteRenderer>() is { } under)
         {

@@ -8,7 +8,7 @@ namespace TouchCare.Game.Face.Pus;
 /// <summary>The face pus's use of the glue step: six spots, one per pimple; the first wiping step of a spot clears its pimple's dark marks, and the spot itself stops at 0.3.</summary>
 public static class FacePusGlue
 {
-    public static readonly GlueMember Member = new()
+    public static GlueMember Member => new()
     {
         ActivityName = FacePusIds.ActivityName,
         Data = gm => gm.faceActivities.facePusActivityData.repairGlueData,

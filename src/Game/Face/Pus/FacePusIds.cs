@@ -10,5 +10,5 @@ public static class FacePusIds
     public const float Zoom = 3.87f;
     public static string GlueToolState(int n) => "Face_Pus_RepairGlue_Animation_" + n;
     /// <summary>The spot state numbers of the six glue spots; the tool states are numbered 1 to 6.</summary>
-    public static readonly int[] SpotStates = [1, 2, 3, 4, 5, 6];
+    public static int[] SpotStates => [1, 2, 3, 4, 5, 6];
 }

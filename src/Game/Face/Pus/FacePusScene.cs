@@ -20,7 +20,7 @@ public static class FacePusScene
 {
     public const float Scale = 0.7f, NeedleScale = 0.6f;
     public const int RednessOrder = 17, DomeOrder = 18, PusOrder = 19, HoleOrder = 20, FirstDirtOrder = 22, SecondDirtOrder = 23;
-    public static readonly (float x, float y)[] Pimples = [(196, 432), (444, 432), (320, 300), (210, 520), (430, 520), (320, 588)];
+    public static (float x, float y)[] Pimples => [(196, 432), (444, 432), (320, 300), (210, 520), (430, 520), (320, 588)];
     /// <summary>The needle's point over a pimple before it pricks, and where the prick ends, from the pimple.</summary>
     public static Vector3 NeedleApproach => new(0.05f, 0.45f, 0);
     public static Vector3 NeedlePrick => new(0.01f, 0.04f, 0);

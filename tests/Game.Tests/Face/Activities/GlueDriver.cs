@@ -128,13 +128,14 @@ public static class GlueDriver
         for (var k = 0; k < data.facePimpleData.Count; k++)
         {
             var pus = data.facePimpleData[k].pus.transform;
-            if (k == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            // A player who has pressed the tweezer already goes straight for the pimple.
+            if (k == 0 && Gm.counterForIndication == 0) FollowHint(host, FaceToolIds.TweezerHint);
             else
             {
                 host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
                 Carry(host, tool, V(data.facePimpleData[k].bonesPimpleLayer.transform.position));
             }
-            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position})");
+            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position}, hint {Hints.ShownHint}, drag {tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>()?.isDragging}, target {data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>()?.enabled} {data.facePimpleData[k].bonesPimpleLayer.activeInHierarchy}, pointer {host.Input.Position}, {host.Input.Buttons[0]})");
             host.Release();
             host.RunUntil(() => Armed() && pus.IsChildOf(tool.transform), 5, $"pus {k} on the tweezer");
             host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
@@ -185,4 +186,37 @@ public static class GlueDriver
 
     /// <summary>Two fingers either side of the point closing fast, as a player's pinch does.</summary>
     public static void TwoFingers(GameHost host, Vector2 at) => host.Pinch(at, 1.4f, 0.2f, 3);
+
+    /// <summary>
+    /// Pulls every piece out of the lips (the first along the hints, then each piece as the tweezer is
+    /// back), lays each on the tray along the "Tray" hint, then lays the mask on the lips along its hints.
+    /// </summary>
+    public static void LipsInjury(GameHost host, bool mask = true)
+    {
+        var data = Gm.lipsActivities.lipsInjuryActivityData;
+        var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
+        bool Armed() => tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>() is not null;
+        for (var k = 0; k < data.injuryObjects.Count; k++)
+        {
+            var piece = data.injuryObjects[k].transform;
+            if (k == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            else
+            {
+                host.RunUntil(() => Armed() && piece.gameObject.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for piece {k}");
+                Carry(host, tool, V(Game.Face.LipsInjury.LipsInjuryScene.Grip(k)));
+            }
+            host.RunUntil(() => !Armed(), 2, $"contact with piece {k} (tweezer at {tool.transform.position})");
+            host.Release();
+            host.RunUntil(() => Armed() && piece.IsChildOf(tool.transform), 5, $"piece {k} on the tweezer");
+            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+            host.RunUntil(() => !piece.IsChildOf(tool.transform), 3, $"piece {k} on the tray");
+            host.Release();
+        }
+        if (!mask) return;
+        FollowHint(host, Game.Face.LipsInjury.LipsInjuryIds.MaskToolHint);
+        host.RunUntil(() => data.lipsMaskTool.GetComponent<Game.Face.LipsInjury.LipsInjuryMaskDrag>() is null, 2, "the mask on the lips");
+        host.Release();
+        // The player watches the mask work until the lips are well.
+        host.RunUntil(() => !data.upLipsLayer.activeInHierarchy, 3, "the lips healed");
+    }
 }

@@ -33,6 +33,10 @@ public class PimplesPlayTests
         GlueDriver.Glue(host, NosePimples.Glue);
         GlueDriver.Wipe(host, NosePimples.Glue);
         Assert.All(nose.facePimpleData, p => Assert.True(p.pimpleDarkLayer.GetComponent<SpriteRenderer>()!.color.a < 0.05f));
+        // Their own end: both spots wiped, the nose black heads' glue untouched, the next activity started.
+        Assert.All(nose.repairGlueData.firstLayerOfRepairGlue, s => Assert.False(s.IsLive()));
+        Assert.Equal(0, gm.counterForNoseBlackHeadRepairGlue);
+        Assert.Equal(3, gm._activityCounter);
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
         GlueDriver.AssertCleanLog(host);
     }

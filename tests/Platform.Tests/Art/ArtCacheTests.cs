@@ -1,0 +1,104 @@
+using TouchCare.Platform.Art;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Platform.Tests.Art;
+
+/// <summary>The on-disk cache of rasterised art: used when the SVG is the same, ignored and rewritten when not.</summary>
+public class ArtCacheTests
+{
+    private const string Red = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="4"><rect width="8" height="4" fill="#ff0000"/></svg>""";
+    private const string Blue = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="4"><rect width="8" height="4" fill="#0000ff"/></svg>""";
+    private const string Rel = "scene/family/thing.svg";
+
+    private sealed class Fixture
+    {
+        public readonly string Assets = Directory.CreateTempSubdirectory("touchcare-art").FullName;
+        public readonly string CacheDir = Directory.CreateTempSubdirectory("touchcare-art-cache").FullName;
+
+        public Fixture(string svg) => WriteSvg(svg);
+
+        public void WriteSvg(string svg)
+        {
+            var path = Path.Combine(Assets, "art", Rel);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, svg);
+        }
+
+        /// <summary>A fresh library (a new run of the game) over the same folders.</summary>
+        public ArtLibrary Library() => new(Assets) { Cache = new ArtCache(CacheDir) };
+
+        public string Entry => new ArtCache(CacheDir).EntryPath(Rel);
+    }
+
+    private static Color32 Pixel(ArtLibrary lib) => lib.TextureAt(Rel).GetPixel(3, 2);
+
+    [Fact]
+    public void A_second_run_reads_the_stored_raster_instead_of_drawing_the_svg()
+    {
+        var f = new Fixture(Red);
+        Assert.Equal(new Color32(255, 0, 0, 255), Pixel(f.Library()));
+        Assert.True(File.Exists(f.Entry));
+
+        // Overwrite the stored pixels (and their checksum, by storing them through the cache) with green:
+        // a run that shows green read them from the cache, not from the SVG.
+        var green = new CpuTexture(8, 4, "thing");
+        green.Fill(new Color32(0, 255, 0, 255));
+        new ArtCache(f.CacheDir).Write(Rel, File.ReadAllBytes(Path.Combine(f.Assets, "art", Rel)), green);
+
+        Assert.Equal(new Color32(0, 255, 0, 255), Pixel(f.Library()));
+    }
+
+    [Fact]
+    public void A_changed_svg_is_rasterised_again_and_its_entry_rewritten()
+    {
+        var f = new Fixture(Red);
+        Pixel(f.Library());
+        f.WriteSvg(Blue);
+
+        Assert.Equal(new Color32(0, 0, 255, 255), Pixel(f.Library()));
+        Assert.Equal(new Color32(0, 0, 255, 255), Pixel(f.Library())); // and the rewritten entry holds blue
+    }
+
+    // How the stored entry is damaged before the next run.
+    public static TheoryData<string, Action<string>> Damage => new()
+    {
+        { "cut short", path => { using var s = File.OpenWrite(path); s.SetLength(s.Length - 5); } },
+        { "cut inside its header", path => { using var s = File.OpenWrite(path); s.SetLength(10); } },
+        { "empty", path => File.WriteAllBytes(path, []) },
+        { "a pixel changed", path => { var b = File.ReadAllBytes(path); b[^3] ^= 0xff; File.WriteAllBytes(path, b); } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_entry_is_ignored_and_written_again(string what, Action<string> damage)
+    {
+        var f = new Fixture(Red);
+        Pixel(f.Library());
+        var length = new FileInfo(f.Entry).Length;
+        damage(f.Entry);
+
+        Assert.True(Pixel(f.Library()) == new Color32(255, 0, 0, 255), what);
+        Assert.Equal(length, new FileInfo(f.Entry).Length);
+        Assert.Equal(File.ReadAllBytes(f.Entry), RasterOnce(Red));
+    }
+
+    /// <summary>The entry a clean run writes for this SVG.</summary>
+    private static byte[] RasterOnce(string svg)
+    {
+        var f = new Fixture(svg);
+        Pixel(f.Library());
+        return File.ReadAllBytes(f.Entry);
+    }
+
+    [Fact]
+    public void Files_loaded_from_many_threads_at_once_are_rasterised_once()
+    {
+        var f = new Fixture(Red);
+        var lib = f.Library();
+        var seen = new System.Collections.Concurrent.ConcurrentBag<CpuTexture>();
+        Parallel.For(0, 32, _ => seen.Add(lib.TextureAt(Rel)));
+        Assert.Single(seen.Distinct());
+        Assert.Equal(1, lib.Preload("scene"));
+        Assert.Same(seen.First(), lib.TextureAt(Rel));
+    }
+}

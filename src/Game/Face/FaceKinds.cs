@@ -1,5 +1,6 @@
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.BlackHeads;
+using TouchCare.Game.Face.ChickenPops;
 using TouchCare.Game.Face.DirtyHair;
 using TouchCare.Game.Face.EyeDust;
 using TouchCare.Game.Face.Eyebrow;
@@ -38,6 +39,7 @@ public static class FaceKinds
         { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
         { Face_Activities.EyeDustActivity, EyeDustScene.Build, gm => gm.EyeDustManager.StartFaceDustSoapActivity() },
         { Face_Activities.EyeBrownActivity, EyebrowScene.Build, gm => gm._eyeBrownCleaningActivity.StartEyeBrownCleaningActivity() },
+        { Face_Activities.FaceChickenPopActivity, ChickenPopsScene.Build, gm => gm._faceChickenPopsManager.StartFaceChickenPopsActivity() },
         { Face_Activities.HairDirtyActivity, DirtyHairScene.Build, gm => gm._dirtyHairManager.StartDirtyHairActivity() },
     };
 }

@@ -27,5 +27,6 @@ public static class FaceLevels
         new(2, LipsInjuryActivity, FacePimpleActivity),
         new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
         new(1, HairDirtyActivity, FaceHairRedDotActivity),
+        new(2, FaceChickenPopActivity, EyeBrownActivity),
     ];
 }

@@ -23,7 +23,7 @@ public static class FaceLevels
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
         new(0, FacePimpleActivity, NosePimpleActivity),
-        new(1, FacePusActivity, LipsInjuryActivity),
+        new(1, FacePusActivity, NosePimpleActivity),
         new(2, LipsInjuryActivity, FacePimpleActivity),
         new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
         new(1, HairDirtyActivity, FaceHairRedDotActivity),

@@ -35,5 +35,6 @@ public sealed partial class AnimationEventsController
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         if (gm.faceActivities.faceHairActivityData.tray is { } tray) LipsInjuryScriptData.AddLipsInjuryTriggerDetection(tray);
         gm.triggerDetectionId = LipsInjuryIds.Tray;
+        PimpleMachine.ShowTrayHint(tweezer);
     }
 }

@@ -40,7 +40,20 @@ public class LipsInjuryManager
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(HintDelay);
-        IndicationManager.Instance?.PlayIndication(FaceToolIds.TweezerHint);
+        ShowPieceHint(_gameManager, FaceToolIds.TweezerHint, pickUp: true);
+    }
+
+    /// <summary>
+    /// A tweezer hint aimed at the piece now due: from the tweezer at rest to where its tips take the piece.
+    /// A pick-up hint is not shown over the step's hint while the player already holds the tweezer.
+    /// </summary>
+    public static void ShowPieceHint(GameManager gm, string id, bool pickUp = false)
+    {
+        var k = gm.counterForLipsInjury;
+        if (IndicationManager.Instance is not { } hints || k < 0 || k >= LipsInjuryScene.Splinters.Length) return;
+        var tweezer = gm.faceActivities.faceHairActivityData.tweezerTool;
+        if (pickUp) hints.PlayPickUpIndication(id, tweezer, PimpleMachine.TweezerGrip, LipsInjuryScene.Grip(k));
+        else hints.PlayIndication(id, PimpleMachine.TweezerGrip, LipsInjuryScene.Grip(k));
     }
 
     /// <summary>What is wrong with the activity's scene data (its pieces against the table); empty when it can play.</summary>

@@ -11,7 +11,7 @@ public class LipsInjuryMaskDrag : Drag
     {
         base.OnMouseDown();
         IndicationManager.Instance?.StopIndication();
-        IndicationManager.Instance?.PlayIndication(LipsInjuryIds.PressHint);
+        IndicationManager.Instance?.PlayIndication(LipsInjuryIds.PressHint, transform.position, LipsInjuryScene.MaskOnLips);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

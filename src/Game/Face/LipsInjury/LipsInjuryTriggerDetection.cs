@@ -26,8 +26,10 @@ public class LipsInjuryTriggerDetection : Behaviour, IOnTriggerEnter<GameObject>
     public GameManager? gameManager;
     public Vector2 tweezerPositionForTray = new(1.082f, -5.391f);
     public Vector2 tweezerStartPosition = new(1.57f, -2.85f);
-    /// <summary>Where each piece lies on the tray (tray space), by piece.</summary>
-    public List<Vector2> injuryPositionOnTray = [new(-2.0f, 0.766f), new(-0.805f, 0.219f), new(-1.341f, 0.286f)];
+    /// <summary>Where each piece lies on the tray (tray space, its embedded end), by piece; laid flat, it reaches left from there.</summary>
+    public List<Vector2> injuryPositionOnTray = [new(-1.2f, 0.55f), new(-0.5f, 0.35f), new(-0.8f, 0.75f)];
+    /// <summary>A piece lies flat on the tray, whichever way it stood in the lips.</summary>
+    public const float TurnOnTray = 90f;
     /// <summary>Where the mask tool settles on the lips.</summary>
     public Vector3 _lipsMaskPosition = LipsInjuryScene.MaskOnLips;
     public readonly LipsMaskActivity _lipsMaskActivity;
@@ -141,6 +143,7 @@ public class LipsInjuryTrayActivity
             var piece = pieces[i];
             piece.transform.SetParent(tray.transform, true);
             piece.transform.DoLocalMove(new Vector3(places[i], 0), TraySeconds);
+            piece.transform.DoLocalRotate(LipsInjuryTriggerDetection.TurnOnTray, TraySeconds);
             PimpleMachine.SortNextTo(piece, tray, 1);
         }
         tweezer.transform.localEulerAngles = Vector3.Zero;
@@ -164,6 +167,7 @@ public class LipsInjuryTrayActivity
             AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
             LipsInjuryScriptData.AddLipsInjuryTriggerDetection(pieces[gm.counterForLipsInjury]);
             gm.triggerDetectionId = LipsInjuryIds.Lips;
+            LipsInjuryManager.ShowPieceHint(gm, FaceToolIds.TweezerHint, pickUp: true);
         }
         LipsInjuryScriptData.DestroyLipsInjuryTriggerDetection(tray);
     }

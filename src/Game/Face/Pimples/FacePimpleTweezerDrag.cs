@@ -52,12 +52,12 @@ public class FacePimpleTweezerDrag : Drag
                     // The counter stays: the hint comes back on every press of the lips injury.
                     audio?.PlayButtonClick();
                     hints?.StopIndication();
-                    hints?.PlayIndication(PimpleIds.LipInjuryHint);
+                    Face.LipsInjury.LipsInjuryManager.ShowPieceHint(gm, PimpleIds.LipInjuryHint);
                     break;
                 case NosePimple:
                     gm.counterForIndication = 1;
                     hints?.StopIndication();
-                    hints?.PlayIndication(NoseOtherItemsHint);
+                    ShowPimpleHint(gm, NoseOtherItemsHint);
                     break;
                 case DirtyHair:
                     gm.counterForIndication = 1;
@@ -68,7 +68,7 @@ public class FacePimpleTweezerDrag : Drag
                     gm.counterForIndication = 1;
                     audio?.PlayButtonClick();
                     hints?.StopIndication();
-                    hints?.PlayIndication(PimpleIds.FirstPressHint);
+                    ShowPimpleHint(gm, PimpleIds.FirstPressHint);
                     break;
             }
         }
@@ -79,12 +79,22 @@ public class FacePimpleTweezerDrag : Drag
         gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
     }
 
+    /// <summary>The press hint aimed at the pimple now due, or the hint's own end when no pimple activity runs.</summary>
+    private static void ShowPimpleHint(GameManager gm, string id)
+    {
+        if (gm.PimpleMachine.current is { } s) gm.PimpleMachine.ShowPimpleHint(s, id);
+        else IndicationManager.Instance?.PlayIndication(id);
+    }
+
     protected override void OnMouseUp()
     {
         var wasDragging = isDragging;
         base.OnMouseUp();
         // A press made before the tweezer was armed again (held through the pull) leaves it where it is.
-        if (wasDragging) transform.localPosition = _tweezerPositionOnMouseUp;
+        if (!wasDragging) return;
+        transform.localPosition = _tweezerPositionOnMouseUp;
+        // Something still on the tweezer: the tray hint starts again where the tweezer now rests.
+        if (IndicationManager.Instance?.ShownHint == SharedTools.FaceToolIds.TrayHint) PimpleMachine.ShowTrayHint(gameObject);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Relay(other);

@@ -9,7 +9,8 @@ namespace TouchCare.Game.Face.Pimples;
 /// <summary>The face pimples: four pimples over the cheeks, brow and jaw, and a glue spot over each.</summary>
 public static class FacePimplesScene
 {
-    public static (float x, float y)[] Pimples => [(212, 452), (440, 440), (320, 304), (432, 512)];
+    // The right cheek's two sit left of the tweezer's rest, so it never hides them.
+    public static (float x, float y)[] Pimples => [(212, 452), (408, 432), (320, 304), (410, 505)];
 
     public static GameObject Build(FaceSceneContext ctx)
     {

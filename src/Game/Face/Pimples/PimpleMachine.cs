@@ -25,6 +25,8 @@ public sealed class PimpleMachine
     public const float HintDelay = 0.5f, ZoomSeconds = 0.5f, TraySeconds = 0.5f, AwaySeconds = 0.5f;
     public const float PusTurn = 58f;
     public const string PullState = "Pull";
+    /// <summary>Where a finger takes the tweezer at rest: on its body. Every tweezer hint starts here.</summary>
+    public static Vector3 TweezerGrip => RedHairs.RedHairsScene.Grip;
 
     private readonly GameManager _gameManager;
 
@@ -51,15 +53,34 @@ public sealed class PimpleMachine
         Motion.Restart(tweezer, FaceToolIds.TweezerComesIn);
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         Wait(s, s.Data(gm).facePimpleData[0]);
-        gm.StartCoroutine(WaitForHandIndication());
+        gm.StartCoroutine(WaitForHandIndication(s));
     }
 
-    public IEnumerator WaitForHandIndication()
+    public IEnumerator WaitForHandIndication(PimpleSettings s)
     {
         yield return new WaitForSeconds(HintDelay);
         Audio?.Play(FaceToolIds.AnyObjectComesInScreen);
-        Hints?.PlayIndication(FaceToolIds.TweezerHint);
+        ShowPimpleHint(s, FaceToolIds.TweezerHint, pickUp: true);
     }
+
+    /// <summary>
+    /// A tweezer hint aimed at the current pimple: from the tweezer at rest to the pimple, where the tips
+    /// (its position on the finger) take hold. A pick-up hint is not shown over the step's hint while the
+    /// player already holds the tweezer.
+    /// </summary>
+    public void ShowPimpleHint(PimpleSettings s, string id, bool pickUp = false)
+    {
+        var data = s.Data(_gameManager);
+        var c = s.Counter(_gameManager);
+        if (Hints is not { } hints || c < 0 || c >= data.facePimpleData.Count) return;
+        var pimple = data.facePimpleData[c].bonesPimpleLayer.transform.position;
+        if (pickUp) hints.PlayPickUpIndication(id, Shared.tweezerTool, TweezerGrip, pimple);
+        else hints.PlayIndication(id, TweezerGrip, pimple);
+    }
+
+    /// <summary>The tray hint from the tweezer where it is: by the pimple it pulled, or at its rest after a release.</summary>
+    public static void ShowTrayHint(GameObject tweezer) =>
+        Hints?.PlayIndication(FaceToolIds.TrayHint, tweezer.transform.position + (TweezerGrip - FaceToolsScene.TweezerRest));
 
     private static void Wait(PimpleSettings s, FacePimpleData p)
     {
@@ -153,7 +174,7 @@ public sealed class PimpleMachine
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         s.ArmTarget(Shared.tray!);
         if (s.StopPullSound) Audio?.Stop(PimpleIds.MucusLetting);
-        Hints?.PlayIndication(FaceToolIds.TrayHint);
+        ShowTrayHint(tweezer);
         if (s.SmallTaskSound) Audio?.PlaySmallTaskCompleteAchievement();
         if (s.Zoom > 0) camera?.ResetCameraPosition();
     }
@@ -195,6 +216,7 @@ public sealed class PimpleMachine
         }
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         Wait(s, data.facePimpleData[c]);
+        ShowPimpleHint(s, FaceToolIds.TweezerHint, pickUp: true);
         s.DisarmTarget(tray);
     }
 

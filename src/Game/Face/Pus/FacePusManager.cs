@@ -31,8 +31,36 @@ public class FacePusManager
     {
         yield return new WaitForSeconds(HintDelay);
         _gameManager.counterForIndication = 0;
-        IndicationManager.Instance?.PlayIndication(FacePusIds.OpeningHint);
+        ShowNeedleHint(_gameManager, FacePusIds.OpeningHint, pickUp: true);
         FaceAudioManager.instance?.Play(FaceToolIds.AnyObjectComesInScreen);
+    }
+
+    /// <summary>
+    /// A needle hint aimed at the current pimple: from the needle at rest to the pimple, where its point
+    /// (its position on the finger) goes in. A pick-up hint is not shown over the step's hint while the
+    /// player already holds the needle.
+    /// </summary>
+    public static void ShowNeedleHint(GameManager gm, string id, bool pickUp = false)
+    {
+        var data = gm.faceActivities.facePusActivityData;
+        var c = gm.counterForFacePusPimpleRemoval;
+        if (IndicationManager.Instance is not { } hints || c < 0 || c >= data.facePusData.Count) return;
+        var grip = FacePusScene.NeedleRest + FacePusScene.NeedleGrip;
+        var pimple = data.facePusData[c].pusLayer.position;
+        // The needle is slim: the hand goes slowly enough that a finger that starts where it starts is on it.
+        if (pickUp && Game.Tools.Pointer.Holds(data.pimpleRemovalTool) && hints.ShownHint is not null) return;
+        hints.PlayIndication(id, grip, pimple, duration: FacePusScene.NeedleHintSeconds);
+    }
+
+    /// <summary>A tissue hint from the tissue at rest onto the current pimple's dirt, rubbing it long enough that a finger following it wipes both blobs.</summary>
+    public static void ShowDirtHint(GameManager gm, string id)
+    {
+        var data = gm.faceActivities.facePusActivityData;
+        var c = gm.counterForFacePusPimpleRemoval;
+        if (IndicationManager.Instance is not { } hints || c < 0 || c >= data.facePusData.Count) return;
+        var dirt = data.facePusData[c].firstDirtyLayer.position + FacePusScene.DirtMiddle;
+        var from = SharedTools.FaceToolsScene.TissueRest;
+        hints.PlayIndication(id, from, dirt, RepairGlue.RepairGlueScene.Rub(dirt), RepairGlue.RepairGlueScene.RubSeconds(from, dirt));
     }
 
     /// <summary>The needle is the player's and the current pimple pulses and waits for it.</summary>
@@ -40,6 +68,8 @@ public class FacePusManager
     {
         var data = gm.faceActivities.facePusActivityData;
         var p = data.facePusData[gm.counterForFacePusPimpleRemoval];
+        // The needle left pricking, held by no one: it comes back looking at rest.
+        if (data.pimpleRemovalTool.GetComponent<Platform.Rendering.SpriteRenderer>() is { } sr) sr.sprite = data.unSelectedPimpleRemovalSprite;
         AddFacePusScriptData.AddFacePusPimpleRemovalActivity(data.pimpleRemovalTool);
         if (p.pusLayer.parent is { } parent) Pulse.Begin(parent);
         AddFacePusScriptData.AddFacePusPimpleTriggerActivity(p.pusLayer.gameObject);

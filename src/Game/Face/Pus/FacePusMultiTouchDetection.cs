@@ -98,7 +98,7 @@ public class FacePusMultiTouchDetection : Behaviour
     {
         yield return new WaitForSeconds(TissueHintDelay);
         Manager.counterForIndication = 0;
-        IndicationManager.Instance?.PlayIndication(FaceToolIds.TissueHint);
+        FacePusManager.ShowDirtHint(Manager, FaceToolIds.TissueHint);
         FaceAudioManager.instance?.Play(FaceToolIds.AnyObjectComesInScreen);
         AddFacePusScriptData.AddFacePusTissueActivity(tissue);
         AddFacePusScriptData.AddFacePusTissueFadingActivity(first);

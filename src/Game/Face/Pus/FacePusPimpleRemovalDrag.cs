@@ -28,7 +28,7 @@ public class FacePusPimpleRemovalDrag : Drag
         {
             gm.counterForIndication = 1;
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication(FacePusIds.NeedleHint);
+            FacePusManager.ShowNeedleHint(gm, FacePusIds.NeedleHint);
             FaceAudioManager.instance?.PlayButtonClick();
         }
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.selectedPimpleRemovalSprite;

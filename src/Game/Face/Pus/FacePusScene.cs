@@ -18,7 +18,7 @@ namespace TouchCare.Game.Face.Pus;
 /// </summary>
 public static class FacePusScene
 {
-    public const float Scale = 0.7f, NeedleScale = 0.6f;
+    public const float Scale = 0.7f, NeedleScale = 0.7f;
     public const int RednessOrder = 17, DomeOrder = 18, PusOrder = 19, HoleOrder = 20, FirstDirtOrder = 22, SecondDirtOrder = 23;
     public static (float x, float y)[] Pimples => [(196, 432), (444, 432), (320, 300), (210, 520), (430, 520), (320, 588)];
     /// <summary>The needle's point over a pimple before it pricks, and where the prick ends, from the pimple.</summary>
@@ -28,7 +28,9 @@ public static class FacePusScene
     public static Vector3 NeedleAway => new(5f, NeedleRest.Y, 0);
     /// <summary>From the needle's point up to where a finger holds it.</summary>
     public static Vector3 NeedleGrip => new(0, 0.9f, 0);
-    public const float HintPulseSeconds = 0.8f;
+    public const float HintPulseSeconds = 0.8f, NeedleHintSeconds = 1.2f;
+    /// <summary>From a pimple to the middle of the dirt that oozes out of it, where the tissue rubs.</summary>
+    public static Vector3 DirtMiddle => new(0, 0.15f, 0);
 
     /// <summary>A point of the face canvas in world units (the face sits at the scene's face position).</summary>
     public static Vector3 World((float x, float y) p) => Scenes.FaceScene.FaceCanvasPosition + Canvas(p.x, p.y);

@@ -30,7 +30,7 @@ public class FacePusTissueDrag : Drag
         {
             gm.counterForIndication = 1;
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication(FacePusIds.TissuePressHint);
+            FacePusManager.ShowDirtHint(gm, FacePusIds.TissuePressHint);
             audio?.Play(FaceToolIds.PullOutTissue);
         }
         audio?.Play(FaceToolIds.CleaningWithTissue);

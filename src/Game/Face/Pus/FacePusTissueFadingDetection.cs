@@ -77,6 +77,7 @@ public class FacePusTissueFadingDetection : Behaviour, IOnTriggerStay<GameObject
             Destroy(gameObject);
             Motion.Restart(data.pimpleRemovalTool, FacePusIds.ComeIn);
             FacePusManager.NextPimple(gm);
+            FacePusManager.ShowNeedleHint(gm, FacePusIds.OpeningHint, pickUp: true);
             return;
         }
         StartCoroutine(WaitForHandIndication());

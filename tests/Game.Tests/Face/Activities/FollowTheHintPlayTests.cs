@@ -11,7 +11,11 @@ namespace TouchCare.Game.Tests.Face.Activities;
 [Collection("World")]
 public class FollowTheHintPlayTests
 {
-    public static HintFollower Follower(GameHost host) => new(host, () => IndicationManager.Instance?.lastIndicationHand);
+    public static HintFollower Follower(GameHost host) => new(host, () => IndicationManager.Instance?.lastIndicationHand)
+    {
+        PinchHint = () => GameManager.instance?.faceActivities.facePusActivityData.facePusData.Select(p => p.handIndication)
+            .FirstOrDefault(h => h.IsLive() && h.activeInHierarchy),
+    };
 
     /// <summary>
     /// Game seconds a level may take. The follower watches each hint go round before it follows it at

@@ -81,7 +81,7 @@ public class GlueMenuPlayTests
     }
 
     [Fact]
-    public void Face_pus_with_two_fingers_and_lips_injury()
+    public void Face_pus_with_two_fingers_and_nose_pimples()
     {
         var (host, label) = MenuWithLevelOpen(10);
         FaceMenuPlayTests.StartLevel(host, label, advert: true);
@@ -90,7 +90,9 @@ public class GlueMenuPlayTests
         GlueDriver.Glue(host, Game.Face.Pus.FacePusGlue.Member);
         GlueDriver.Wipe(host, Game.Face.Pus.FacePusGlue.Member);
         GlueDriver.SitThroughAdvert(host);
-        GlueDriver.LipsInjury(host);
+        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
         Finish(host);
     }
 

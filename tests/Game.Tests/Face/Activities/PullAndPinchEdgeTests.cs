@@ -188,4 +188,29 @@ public class PullAndPinchEdgeTests
         Assert.Equal(FaceToolsScene.TweezerRest, tweezer.transform.localPosition);
         GlueDriver.AssertCleanLog(host);
     }
+
+    /// <summary>Lists that would run past the tables their code walks are rejected before the first activity, and the level goes on.</summary>
+    [Theory]
+    [InlineData(FacePusActivity, "7 pus pimples where the needle knows 6 places")]
+    [InlineData(Face_Activities.LipsInjuryActivity, "4 pieces in the lips where the table has 3 rows")]
+    [InlineData(FacePimpleActivity, "3 tweezer holders for 4 pimples")]
+    [InlineData(NosePimpleActivity, "3 glue spots for 2 glue states")]
+    public void Scene_data_past_the_tables_is_rejected_when_the_level_starts(Face_Activities kind, string problem)
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(0, kind, FaceDustActivity)]);
+        var gm = Gm;
+        switch (kind)
+        {
+            case FacePusActivity: gm.faceActivities.facePusActivityData.facePusData.Add(gm.faceActivities.facePusActivityData.facePusData[0]); break;
+            case Face_Activities.LipsInjuryActivity: gm.lipsActivities.lipsInjuryActivityData.injuryObjects.Add(new GameObject("Stray Piece")); break;
+            case FacePimpleActivity: gm.faceActivities.facePimpleActivityData.pimpleParents.RemoveAt(3); break;
+            default:
+                var spots = gm.noseActivities.nosePimpleActivityData.repairGlueData.firstLayerOfRepairGlue;
+                spots.Add(spots[0]);
+                break;
+        }
+        host.Frames(2);
+        Assert.Equal([$"Face activity {kind}: scene data rejected, the activity is left out: {problem}"], host.Log.Errors.Select(l => l.Text));
+        Assert.Equal("Face Dust", Gm.activityName);
+    }
 }

@@ -32,7 +32,7 @@ public static class ChickenPopsScene
     public static Vector3 EarBudGrip => new(0, 1.0f, 0);
     public static Vector3 BowlRest => new(-1.9f, -3.9f, 0);
     /// <summary>The brush's bristles at rest; a finger takes it by the handle above them.</summary>
-    public static Vector3 BrushRest => new(1.8f, -4.3f, 0);
+    public static Vector3 BrushRest => new(1.4f, -4.3f, 0);
     public static Vector3 BrushGrip => new(0, 1.0f, 0);
     public static Vector3 ShowerRest => BrushRest - FaceDustScene.WaterSpot;
     public const float SweepSeconds = 3.5f;

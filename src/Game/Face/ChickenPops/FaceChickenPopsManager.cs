@@ -30,6 +30,16 @@ public class FaceChickenPopsManager
         gm.StartCoroutine(WaitForHandIndication());
     }
 
+    /// <summary>What would stop the activity midway: no pops, a pop without its layers, a missing tool.</summary>
+    public static IEnumerable<string> Validate(GameManager gm)
+    {
+        var d = gm.faceActivities.faceChickenPopsActivityData;
+        if (d.chickenPopsData.Count == 0) yield return "no chicken pops";
+        if (d.chickenPopsData.Any(p => p.secondLayer is null || p.thirdLayer?.transform.parent is null)) yield return "a chicken pop without its remains or its top";
+        if (gm.faceActivities.facePusActivityData.pimpleRemovalTool is null) yield return "the needle is missing";
+        if (d.earbudTool is null || d.faceMaskBowl is null) yield return "the ear bud or the bowl is missing";
+    }
+
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);

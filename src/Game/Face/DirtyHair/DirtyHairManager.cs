@@ -34,6 +34,18 @@ public class DirtyHairManager
         gm.StartCoroutine(WaitForHandIndication());
     }
 
+    /// <summary>What would stop the activity midway: no trash, no insect, an insect with no spraying place, no stain, a look without hair layers.</summary>
+    public static IEnumerable<string> Validate(GameManager gm)
+    {
+        var d = gm.hairActivities.dirtyHairActivityData;
+        if (d.trashItems.Count == 0) yield return "no trash in the hair";
+        if (d.insectItems.Count == 0) yield return "no insects";
+        if (d.insectItems.Count > DirtyHairScene.SprayPositions().Count) yield return $"{d.insectItems.Count} insects where the spray knows {DirtyHairScene.SprayPositions().Count} places";
+        if (d.fadingItems.Count == 0) yield return "no stains";
+        var look = LevelManager.instance?.CurrentLevel.characterNumber ?? 0;
+        if (look < 0 || look >= d.dirtyHairLayers.Count) yield return $"no hair layers for look {look}";
+    }
+
     public IEnumerator WaitForHandIndication()
     {
         yield return new WaitForSeconds(0.5f);

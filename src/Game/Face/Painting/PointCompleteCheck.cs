@@ -4,9 +4,9 @@ using TouchCare.Platform.Physics;
 namespace TouchCare.Game.Face.Painting;
 
 /// <summary>
-/// Counting shared by the soap's and the shower's point counters. Each armed point entering the
-/// tool's trigger is counted once (its collider is switched off and its completion removed); the
-/// point that brings the count to the number of points minus <see cref="K"/> ends the step through
+/// Counting shared by every painting tool's point counter. Each armed point entering the tool's
+/// trigger is counted once (its collider is switched off and its completion removed); the point that
+/// brings the count to the number of points minus the counter's <see cref="Margin"/> ends the step through
 /// its completion and takes the hint down. Only children that carry a collider are points. Once complete the counter counts
 /// nothing more until it is given a point parent again, so a step cannot end twice.
 /// </summary>

@@ -1,6 +1,6 @@
 namespace TouchCare.Game.Face;
 
-/// <summary>Scene data of the eye activities; each family declares its own record in its folder.</summary>
+/// <summary>Scene data of the eye activities; each family declares its record in its folder.</summary>
 public sealed partial class EyeActivities;
 
 public sealed partial class GameManager

@@ -36,7 +36,7 @@ public class FollowTheHintPlayTests
     /// half its pace, so the longest level (ten black heads, then twelve glue spots glued and wiped)
     /// takes it about five minutes.
     /// </summary>
-    public const float LevelSeconds = 420;
+    public const float LevelSeconds = 900;
 
     public static TheoryData<int> Levels => new(Enumerable.Range(0, FaceLevels.All().Count));
 

@@ -3,7 +3,8 @@ using static TouchCare.Game.Face.Face_Activities;
 namespace TouchCare.Game.Face;
 
 /// <summary>
-/// The face levels, in menu order ("_currentLevel" indexes them): six rounds from short to long, each
+/// The face levels, in menu order ("_currentLevel" indexes them): six rounds from short to long (as the
+/// hint-following player takes them: about 25 s, 60, 80, 180, 320 and 470 s), each
 /// played once in every character look, so that every kind is played in every look. Each kind appears
 /// at most once in a level: its counters and objects are used up by one play. The third card (the first
 /// round in the third look) ends with the rewarded lips offer, so the teeth, which end with that item
@@ -29,11 +30,11 @@ public static class FaceLevels
         new(0, EyeDustActivity, FaceInjuryRepairGlueActivity, NosePimpleActivity),
         new(1, NosePimpleActivity, EyeDustActivity, FaceInjuryRepairGlueActivity),
         new(2, FaceInjuryRepairGlueActivity, NosePimpleActivity, EyeDustActivity),
-        new(0, FacePimpleActivity, FacePusActivity, HairDirtyActivity),
-        new(1, HairDirtyActivity, FacePimpleActivity, FacePusActivity),
-        new(2, FacePusActivity, HairDirtyActivity, FacePimpleActivity),
         new(0, FaceBlackHeadActivity, NoseBlackHeadActivity, FaceChickenPopActivity),
         new(1, FaceBlackHeadActivity, FaceChickenPopActivity, NoseBlackHeadActivity),
         new(2, NoseBlackHeadActivity, FaceChickenPopActivity, FaceBlackHeadActivity),
+        new(0, FacePimpleActivity, FacePusActivity, HairDirtyActivity),
+        new(1, HairDirtyActivity, FacePimpleActivity, FacePusActivity),
+        new(2, FacePusActivity, HairDirtyActivity, FacePimpleActivity),
     ];
 }

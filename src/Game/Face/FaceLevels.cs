@@ -25,5 +25,8 @@ public static class FaceLevels
         new(0, FacePimpleActivity, NosePimpleActivity),
         new(1, FacePusActivity, NosePimpleActivity),
         new(2, LipsInjuryActivity, FacePimpleActivity),
+        new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
+        new(1, HairDirtyActivity, FaceHairRedDotActivity),
+        new(2, FaceChickenPopActivity, EyeBrownActivity),
     ];
 }

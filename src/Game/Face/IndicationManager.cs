@@ -25,10 +25,18 @@ public sealed class IndicationManager : Behaviour
         Instance = this;
     }
 
+    /// <summary>The first entry of this id that belongs to the running activity, else the first that belongs to none.</summary>
     public IndicationsData GetIndicationData(string id)
     {
-        foreach (var d in indicationsData) if (d.id == id) return d;
-        return new IndicationsData();
+        var running = GameManager.instance?.activityName;
+        IndicationsData? shared = null;
+        foreach (var d in indicationsData)
+        {
+            if (d.id != id) continue;
+            if (d.activity is null) shared ??= d;
+            else if (d.activity == running) return d;
+        }
+        return shared ?? new IndicationsData();
     }
 
     public void PlayIndication(string id)
@@ -75,6 +83,13 @@ public sealed class IndicationManager : Behaviour
     {
         if (Pointer.Holds(tool) && ShownHint is not null) return;
         PlayIndication(id, start, end);
+    }
+
+    /// <summary>Shows a hint made while playing: a stroke towards a target that changes (the next bit to pick, the next stain to wipe).</summary>
+    public void PlayIndication(IndicationsData data)
+    {
+        StopIndication();
+        Show(data);
     }
 
     private void Show(IndicationsData data)

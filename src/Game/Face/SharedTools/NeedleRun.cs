@@ -13,12 +13,16 @@ public static class NeedleRun
     public const float ZoomSeconds = 0.5f, ApproachSeconds = 0.5f, PrickSeconds = 1f, HoleDelay = 0.5f, HoleSeconds = 0.5f;
     public const string NeedleInPimple = "Needle in Pimple";
 
-    public static void Run(Transform needle, float zoom, Vector3 approach, Vector3 prick, Transform? hole, Action onPricked)
+    /// <summary>
+    /// The run; the <paramref name="hole"/> (if any) scales to <paramref name="holeScale"/> while the
+    /// needle pricks: a pus hole opens (1), a chicken pop's top shrinks away (0).
+    /// </summary>
+    public static void Run(Transform needle, float zoom, Vector3 approach, Vector3 prick, Transform? hole, Action onPricked, float holeScale = 1f)
     {
         void Approach() => needle.DoLocalMove(approach, ApproachSeconds).OnComplete(() =>
         {
             FaceAudioManager.instance?.Play(NeedleInPimple);
-            hole?.DoScale(1f, HoleSeconds).SetDelay(HoleDelay);
+            hole?.DoScale(holeScale, HoleSeconds).SetDelay(HoleDelay);
             needle.DoLocalMove(prick, PrickSeconds).OnComplete(onPricked);
         });
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Face.SharedTools;
 using TouchCare.Game.Tools;
+using TouchCare.Platform.Rendering.Effects;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
@@ -88,7 +89,7 @@ public sealed class BlackHeadMachine
             var parent = h.secondLayer.parent!;
             _gameManager.variableLocalScale = parent.localScale;
             parent.DoScale(parent.localScale + PulseGrowth, 0.5f).SetLoops(-1, LoopType.Yoyo);
-            if (h.secondLayer.gameObject.GetComponent<ShineEffect>() is { } shine) shine.enabled = true;
+            if (h.secondLayer.gameObject.GetComponent<Shine>() is { } shine) shine.enabled = true;
         }
         s.ArmHead(h.secondLayer.gameObject);
     }
@@ -104,7 +105,7 @@ public sealed class BlackHeadMachine
         var pos = data.pimplePositions[c];
         if (s.Pulse)
         {
-            if (head.GetComponent<ShineEffect>() is { } shine) shine.enabled = false;
+            if (head.GetComponent<Shine>() is { } shine) shine.enabled = false;
             var parent = head.transform.parent!;
             Tweens.Kill(parent);
             parent.localScale = gm.variableLocalScale;

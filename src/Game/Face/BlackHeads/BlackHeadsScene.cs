@@ -1,6 +1,7 @@
 using System.Numerics;
 using TouchCare.Game.Face.RepairGlue;
 using TouchCare.Game.Tools;
+using TouchCare.Platform.Rendering.Effects;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 using static TouchCare.Game.Face.RepairGlue.RepairGlueScene;
@@ -15,7 +16,7 @@ namespace TouchCare.Game.Face.BlackHeads;
 /// </summary>
 public static class BlackHeadsScene
 {
-    public const int MarkOrder = 18, HeadOrder = 19, ShineOrder = 20, PlugOrder = 21;
+    public const int MarkOrder = 18, HeadOrder = 19, PlugOrder = 21;
     /// <summary>The extractor's pull, from the head: the loop lifts to the plug's middle.</summary>
     public static Vector3 Pull => new(0, 0.25f, 0);
     /// <summary>Where the first plug stands on the tray (in the tray's space) and how far apart they stand.</summary>
@@ -37,11 +38,8 @@ public static class BlackHeadsScene
             var mark = Obj($"Black Head {k} Mark", root).At(at.X, at.Y).Scaled(look.MarkScale).Sprite("face/blackheads/mark.svg", "Character", MarkOrder);
             var holder = Obj($"Black Head {k}", root).At(at.X, at.Y);
             var head = Obj("Head", holder).Scaled(look.HeadScale).Sprite("face/blackheads/head.svg", "Character", HeadOrder);
-            if (look.Shine)
-            {
-                Obj(ShineEffect.ChildName, head).Sprite("face/blackheads/shine.svg", "Character", ShineOrder).Inactive();
-                head.AddComponent<ShineEffect>(s => s.enabled = false);
-            }
+            // A light band sweeps over the head to squeeze next.
+            if (look.Shine) head.AddComponent<Shine>(s => s.enabled = false);
             var plug = Obj($"Plug {k}", root).At(at.X, at.Y).Scaled(0).Sprite("face/blackheads/plug.svg", "Character", PlugOrder, new Vector2(0.5f, 0.04f));
             data.pimplesList.Add(new BlackHeadPimple { firstLayer = mark.transform, secondLayer = head.transform, dirtyLayer = plug.transform });
 

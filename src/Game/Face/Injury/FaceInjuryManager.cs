@@ -19,4 +19,7 @@ public class FaceInjuryManager
         gm.faceActivities.faceInjuryActivityData.faceInjuryActivityParent.SetActive(true);
         gm.RepairGlueStep.Open(FaceInjuryGlue.Member);
     }
+
+    /// <summary>The glue tube's first hint, half a second after it comes in.</summary>
+    public System.Collections.IEnumerator WaitForHandIndication() => _gameManager!.RepairGlueStep.WaitForIndication(FaceInjuryGlue.Member);
 }

@@ -24,6 +24,8 @@ public class LipsInjuryTriggerDetection : Behaviour, IOnTriggerEnter<GameObject>
     public static int Rows => AnimationName.Length;
 
     public GameManager? gameManager;
+    /// <summary>This behaviour's table of piece and tweezer states, read by the pieces pulled so far.</summary>
+    public readonly IReadOnlyList<(string Piece, string Tweezer)> animationName = AnimationName;
     public Vector2 tweezerPositionForTray = new(1.082f, -5.391f);
     public Vector2 tweezerStartPosition = new(1.57f, -2.85f);
     /// <summary>Where each piece lies on the tray (tray space, its embedded end), by piece; laid flat, it reaches left from there.</summary>
@@ -89,12 +91,13 @@ public class LipsInjuryActivity(LipsInjuryTriggerDetection owner)
     {
         var gm = _lipsInjuryTriggerDetection.Manager;
         var k = gm.counterForLipsInjury;
-        if (k < 0 || k >= LipsInjuryTriggerDetection.Rows) return;
+        var table = _lipsInjuryTriggerDetection.animationName;
+        if (k < 0 || k >= table.Count) return;
         // Let go of the player and of the piece before the zoom, so nothing can start a second pull.
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
         if (piece.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         gm.triggerDetectionId = "";
-        var (pieceState, tweezerState) = LipsInjuryTriggerDetection.AnimationName[k];
+        var (pieceState, tweezerState) = table[k];
         void Pull()
         {
             FaceAudioManager.instance?.Play(LipsInjuryIds.RemoveStuckWormInSkin);

@@ -14,4 +14,7 @@ public sealed partial class AnimationEventsController
         Glue!.Rearm(NoseBlackHeads.NoseBlackHeads.Glue, counterForRepairGlue, tool);
 
     public void LoadNextNoseTissueBlackHeadActivity() => Glue?.StartTissue(this, NoseBlackHeads.NoseBlackHeads.Glue);
+
+    /// <summary>The tissue's hint, half a second after the tissue comes in.</summary>
+    public IEnumerator WaitForHandIndication() => Glue!.WaitForTissueHint();
 }

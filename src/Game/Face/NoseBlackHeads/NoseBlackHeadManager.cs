@@ -6,4 +6,7 @@ namespace TouchCare.Game.Face.NoseBlackHeads;
 public class NoseBlackHeadManager(GameManager gameManager) : FaceBlackHeadManager(gameManager)
 {
     public override void StartFaceBlackHeadActivity() => gameManager.BlackHeadMachine.Open(NoseBlackHeads.Settings);
+
+    /// <summary>The extractor's first hint, half a second after it comes in.</summary>
+    public System.Collections.IEnumerator WaitForHandIndication() => gameManager.BlackHeadMachine.WaitForAnimation(NoseBlackHeads.Settings);
 }

@@ -20,7 +20,17 @@ public class NoseBlackHeadTrayDetection : FaceBlackHeadTrayDetection
 }
 
 /// <summary>The drop of a nose plug on the tray (the owner's settings make it the nose's).</summary>
-public class NoseBlackHeadTrayDetection1(NoseBlackHeadTrayDetection owner) : FAceBlackHeadTrayDetection(owner);
+public class NoseBlackHeadTrayDetection1(NoseBlackHeadTrayDetection owner) : FAceBlackHeadTrayDetection(owner)
+{
+    protected readonly NoseBlackHeadTrayDetection _noseBlackHeadTrayDetection = owner;
+}
 
 /// <summary>The end of the nose extraction (the owner's settings make it the nose's).</summary>
-public class NoseBlackHeadCompleted(NoseBlackHeadTrayDetection owner) : FaceBlackHeadCompleted(owner);
+public class NoseBlackHeadCompleted(NoseBlackHeadTrayDetection owner) : FaceBlackHeadCompleted(owner)
+{
+    protected readonly NoseBlackHeadTrayDetection _noseBlackHeadTrayDetection = owner;
+
+    /// <summary>The glue tube's first hint, half a second after it comes in.</summary>
+    public System.Collections.IEnumerator WaitForHandIndication() =>
+        _noseBlackHeadTrayDetection.Manager.RepairGlueStep.WaitForIndication(_noseBlackHeadTrayDetection.Settings.Glue);
+}

@@ -16,4 +16,7 @@ public class NoseInjuryManager : FaceInjuryManager
         _gameManager.counterForIndication = 0;
         _gameManager.RepairGlueStep.Open(NoseInjuryGlue.Member);
     }
+
+    /// <summary>The glue tube's first hint over the nose, half a second after it comes in.</summary>
+    public new System.Collections.IEnumerator WaitForHandIndication() => _gameManager.RepairGlueStep.WaitForIndication(NoseInjuryGlue.Member);
 }

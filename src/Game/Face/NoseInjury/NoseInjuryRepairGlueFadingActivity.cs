@@ -4,4 +4,7 @@ using TouchCare.Game.Face.RepairGlue;
 namespace TouchCare.Game.Face.NoseInjury;
 
 /// <summary>Fades both nose injury drawings with the spot.</summary>
-public class NoseInjuryRepairGlueFadingActivity(GlueSpotFader fader) : FaceInjuryRepairGlueFadingActivity(fader);
+public class NoseInjuryRepairGlueFadingActivity(NoseInjuryTissueFadingDetection fader) : FaceInjuryRepairGlueFadingActivity(fader)
+{
+    protected readonly NoseInjuryTissueFadingDetection _noseInjuryTissueFadingDetection = fader;
+}

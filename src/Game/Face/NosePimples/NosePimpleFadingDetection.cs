@@ -21,7 +21,13 @@ public class NosePimpleFadingDetection : FacePimpleFadingDetection
 }
 
 /// <summary>Fades the dark marks of the nose pimples under the spot being wiped.</summary>
-public class NosePimpleFadingActivity(GlueSpotFader fader) : FacePimpleFadingActivity(fader);
+public class NosePimpleFadingActivity(NosePimpleFadingDetection fader) : FacePimpleFadingActivity(fader)
+{
+    protected readonly NosePimpleFadingDetection _noseBlackHeadFadingDetection = fader;
+}
 
 /// <summary>After a wiped nose pimple spot: the next spot, or the end of the activity.</summary>
-public class NosePimpleFadingComplete(GlueSpotFader fader) : FacePimpleFadingComplete(fader);
+public class NosePimpleFadingComplete(NosePimpleFadingDetection fader) : FacePimpleFadingComplete(fader)
+{
+    protected readonly NosePimpleFadingDetection _noseBlackHeadFadingDetection = fader;
+}

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace TouchCare.Game.Face.Pimples;
 
 /// <summary>Starter of the face pimples. Base of the nose pimples' starter.</summary>
@@ -10,4 +12,7 @@ public class FacePimpleManager
     protected virtual PimpleSettings Settings => FacePimples.Settings;
 
     public virtual void StartFacePimpleActivity() => gameManager.PimpleMachine.Open(Settings);
+
+    /// <summary>The tweezer's first hint, half a second after it comes in.</summary>
+    public IEnumerator WaitForHandIndication() => gameManager.PimpleMachine.WaitForHandIndication(Settings);
 }

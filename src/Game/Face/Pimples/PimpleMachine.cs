@@ -88,8 +88,11 @@ public sealed class PimpleMachine
         s.ArmTarget(p.bonesPimpleLayer);
     }
 
-    /// <summary>The tweezer touched the current pimple or, with the pus on it, the tray.</summary>
-    public void Contact(PimpleSettings s, GameObject target, GameObject tweezer, Vector3 overTray, Vector3 rest, Action onBack)
+    /// <summary>
+    /// The tweezer touched the current pimple or, with the pus on it, the tray: the activity's pull or drop
+    /// step runs; any other contact does nothing.
+    /// </summary>
+    public void Contact(PimpleSettings s, GameObject target, Action pull, Action drop)
     {
         var gm = _gameManager;
         var data = s.Data(gm);
@@ -98,15 +101,16 @@ public sealed class PimpleMachine
         switch (s.Stage(gm))
         {
             case 0 when target == data.facePimpleData[c].bonesPimpleLayer:
-                Pull(s, target, tweezer);
+                pull();
                 break;
             case 1 when target == Shared.tray:
-                Drop(s, target, tweezer, overTray, rest, onBack);
+                drop();
                 break;
         }
     }
 
-    private void Pull(PimpleSettings s, GameObject target, GameObject tweezer)
+    /// <summary>The pull of the current pimple: the tweezer lets go of the player, then (after the nose's zoom) pulls.</summary>
+    public void Pull(PimpleSettings s, GameObject target, GameObject tweezer)
     {
         var gm = _gameManager;
         var c = s.Counter(gm);
@@ -179,28 +183,33 @@ public sealed class PimpleMachine
         if (s.Zoom > 0) camera?.ResetCameraPosition();
     }
 
-    private void Drop(PimpleSettings s, GameObject tray, GameObject tweezer, Vector3 overTray, Vector3 rest, Action onBack)
+    /// <summary>The pus of the current pimple, the one the tweezer carries to the tray.</summary>
+    public GameObject CurrentPus(PimpleSettings s) => s.Data(_gameManager).facePimpleData[s.Counter(_gameManager)].pus;
+
+    /// <summary>The drop: the tweezer lets go of the player and moves over the tray, then hands the pus over.</summary>
+    public void Drop(PimpleSettings s, GameObject tray, GameObject tweezer, Vector3 overTray, Action handOver)
     {
         var gm = _gameManager;
-        var c = s.Counter(gm);
-        var pus = s.Data(gm).facePimpleData[c].pus;
         Hints?.StopIndication();
         Audio?.Play(FaceToolIds.ThingsDropOnTray);
         if (tray.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         AddFacePimpleScriptData.DestroyFaceTweezerActivity(tweezer);
         s.Stage(gm) = 0;
-        tweezer.transform.DoLocalMove(overTray, TraySeconds).OnComplete(() =>
-        {
-            pus.transform.SetParent(tray.transform, true);
-            pus.transform.localPosition = s.PusOnTray[c];
-            pus.transform.localEulerAngles = new Vector3(0, 0, PusTurn);
-            SortNextTo(pus, tray, 1);
-            tweezer.transform.DoLocalMove(rest, TraySeconds).OnComplete(onBack);
-        });
+        tweezer.transform.DoLocalMove(overTray, TraySeconds).OnComplete(handOver);
     }
 
-    /// <summary>The next pimple waits, or after the last the tweezer leaves and the tray empties (then the glue step).</summary>
-    public void Next(PimpleSettings s, GameObject tray)
+    /// <summary>The pus lies on the tray at its place, turned; the tweezer goes back to its rest, then <paramref name="onBack"/>.</summary>
+    public static void HandOver(GameObject tray, GameObject tweezer, GameObject pus, Vector3 place, Vector3 rest, Action onBack)
+    {
+        pus.transform.SetParent(tray.transform, true);
+        pus.transform.localPosition = place;
+        pus.transform.localEulerAngles = new Vector3(0, 0, PusTurn);
+        SortNextTo(pus, tray, 1);
+        tweezer.transform.DoLocalMove(rest, TraySeconds).OnComplete(onBack);
+    }
+
+    /// <summary>The next pimple waits, or after the last <paramref name="complete"/> runs (the tweezer leaves, the tray empties, the glue step).</summary>
+    public void Next(PimpleSettings s, GameObject tray, Action complete)
     {
         var gm = _gameManager;
         var data = s.Data(gm);
@@ -211,7 +220,7 @@ public sealed class PimpleMachine
         if (c >= data.facePimpleData.Count)
         {
             if (s.SmallTaskSound) Audio?.StopSmallTaskCompleteAchievement();
-            Complete(s, tray, tweezer);
+            complete();
             return;
         }
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
@@ -220,28 +229,35 @@ public sealed class PimpleMachine
         s.DisarmTarget(tray);
     }
 
-    private void Complete(PimpleSettings s, GameObject tray, GameObject tweezer)
+    /// <summary>The tweezer leaves; <paramref name="resetImages"/> then puts it back to its unselected look.</summary>
+    public void Complete(GameObject tweezer, IEnumerator resetImages)
     {
-        var gm = _gameManager;
         Motion.Restart(tweezer, FaceToolIds.TweezerComesOut);
-        gm.StartCoroutine(ResetTweezerImages(s, tray, tweezer));
+        _gameManager.StartCoroutine(resetImages);
     }
 
-    public IEnumerator ResetTweezerImages(PimpleSettings s, GameObject tray, GameObject tweezer)
+    public IEnumerator ResetTweezerImages(PimpleSettings s, GameObject tray, GameObject tweezer, Action resetTray)
     {
         yield return new WaitForSeconds(AwaySeconds);
         tweezer.transform.localEulerAngles = Vector3.Zero;
         if (tweezer.GetComponent<SpriteRenderer>() is { } sr) sr.sprite = Shared.tweezerUnSelectedSprite;
         if (tweezer.transform.childCount > 0) tweezer.transform.GetChild(0).gameObject.SetActive(false);
-        global::TouchCare.Game.Tools.Tray.Reset(tray.transform, () =>
+        resetTray();
+        s.DisarmTarget(tray);
+    }
+
+    /// <summary>The tray slides out, drops the pus and comes back empty; then <paramref name="loadGlue"/>.</summary>
+    public void ResetTray(Action loadGlue) =>
+        global::TouchCare.Game.Tools.Tray.Reset(Shared.tray!.transform, () =>
         {
             _gameManager.counterForIndication = 0;
             Log.Info("Activity is Completed");
             current = null;
-            _gameManager.RepairGlueStep.Open(s.Glue);
+            loadGlue();
         });
-        s.DisarmTarget(tray);
-    }
+
+    /// <summary>The activity's glue step opens on its first spot.</summary>
+    public void LoadGlue(PimpleSettings s) => _gameManager.RepairGlueStep.Open(s.Glue);
 
     /// <summary>Draws what a tool or the tray carries just over (or under) it.</summary>
     public static void SortNextTo(GameObject carried, GameObject carrier, int offset)

@@ -23,4 +23,7 @@ public class FacePusRepairGlueFadingDetection : GlueSpotFader
 public class FacePusFadingActivity(GlueSpotFader fader) : GlueLinkedFade(fader);
 
 /// <summary>After a wiped spot of the face pus: the next spot, or the end of the activity.</summary>
-public class FacePusFadingComplete(GlueSpotFader fader) : GlueWipeSequence(fader);
+public class FacePusFadingComplete(FacePusRepairGlueFadingDetection fader) : GlueWipeSequence(fader)
+{
+    protected readonly FacePusRepairGlueFadingDetection _facePusRepairGlueFadingDetection = fader;
+}

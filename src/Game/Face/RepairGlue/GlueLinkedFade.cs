@@ -6,14 +6,15 @@ namespace TouchCare.Game.Face.RepairGlue;
 /// </summary>
 public class GlueLinkedFade
 {
-    protected readonly GlueSpotFader _fader;
+    /// <summary>The fader that owns this step object.</summary>
+    protected readonly GlueSpotFader _faceBlackHeadFadingDetection;
 
-    public GlueLinkedFade(GlueSpotFader fader) => _fader = fader;
+    public GlueLinkedFade(GlueSpotFader fader) => _faceBlackHeadFadingDetection = fader;
 
     public virtual void CheckAndPimpleFading()
     {
-        var gm = _fader.Manager;
-        var m = _fader.member;
-        m.LinkedFade(gm, m.Counter(gm), _fader.fadingValue);
+        var gm = _faceBlackHeadFadingDetection.Manager;
+        var m = _faceBlackHeadFadingDetection.member;
+        m.LinkedFade(gm, m.Counter(gm), _faceBlackHeadFadingDetection.fadingValue);
     }
 }

@@ -3,14 +3,15 @@ namespace TouchCare.Game.Face.RepairGlue;
 /// <summary>After a wiped spot: the next spot, or the end of the activity; each glue activity names its own class over this one.</summary>
 public class GlueWipeSequence
 {
-    protected readonly GlueSpotFader _fader;
+    /// <summary>The fader that owns this step object.</summary>
+    protected readonly GlueSpotFader _faceBlackHeadFadingDetection;
 
-    public GlueWipeSequence(GlueSpotFader fader) => _fader = fader;
+    public GlueWipeSequence(GlueSpotFader fader) => _faceBlackHeadFadingDetection = fader;
 
     public virtual void CheckFadingIsCompleteAndLoadNextActivity()
     {
-        if (_fader.Manager.RepairGlueStep.Wiping(_fader.member)) LoadNextFading();
+        if (_faceBlackHeadFadingDetection.Manager.RepairGlueStep.Wiping(_faceBlackHeadFadingDetection.member)) LoadNextFading();
     }
 
-    public virtual void LoadNextFading() => _fader.Manager.RepairGlueStep.NextSpot(_fader.member);
+    public virtual void LoadNextFading() => _faceBlackHeadFadingDetection.Manager.RepairGlueStep.NextSpot(_faceBlackHeadFadingDetection.member);
 }

@@ -11,6 +11,14 @@ public abstract class RepairGlueTrigger : Behaviour, IOnTriggerEnter<GameObject>
 {
     public GameManager? gameManager;
 
+    /// <summary>The glue states by spot, in the spots' order: the spot's state and the tool's state with it.</summary>
+    protected readonly OrderedDictionary<string, string> _animationName = new();
+
+    protected RepairGlueTrigger()
+    {
+        foreach (var (spot, tool) in member.States) _animationName.Add(spot, tool);
+    }
+
     public abstract GlueMember member { get; }
 
     protected GameManager Manager => gameManager ??= GameManager.instance!;

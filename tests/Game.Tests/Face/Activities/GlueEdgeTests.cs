@@ -6,6 +6,7 @@ using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.RepairGlue;
 using TouchCare.Game.Face.SharedTools;
 using TouchCare.Game.Tools;
+using TouchCare.Platform.Rendering.Effects;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 
@@ -89,7 +90,7 @@ public class GlueEdgeTests
         var tool = data.pimpleRemovalTool;
         var tray = gm.faceActivities.faceHairActivityData.tray!;
         host.Step(1f);
-        Assert.True(data.pimplesList[0].secondLayer.gameObject.GetComponent<ShineEffect>()!.enabled);
+        Assert.True(data.pimplesList[0].secondLayer.gameObject.GetComponent<Shine>()!.enabled);
 
         // The tray first: nothing is laid down, the extractor goes back to its rest.
         host.DragAlong([V(tool.transform.position) + GlueDriver.Grip, V(tray.transform.position) + new Vector2(0, 0.4f)], 15);
@@ -102,7 +103,7 @@ public class GlueEdgeTests
         host.RunUntil(() => tool.GetComponent<FacePimpleRemovalDrag>() is null, 2, "the contact");
         host.Step(0.2f);
         host.Release();
-        Assert.False(data.pimplesList[0].secondLayer.gameObject.GetComponent<ShineEffect>()!.enabled);
+        Assert.False(data.pimplesList[0].secondLayer.gameObject.GetComponent<Shine>()!.enabled);
         host.RunUntil(() => tool.transform.childCount == 1, 3, "the plug on the extractor");
         Assert.Equal(data.pimplePositions[0].secondPosition, tool.transform.localPosition);
         Assert.Equal(Vector3.Zero, data.pimplesList[0].secondLayer.localScale);

@@ -1,6 +1,8 @@
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.NosePimples;
 using TouchCare.Game.Face.Pimples;
+using System.Numerics;
+using TouchCare.Game.Face.SharedTools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 
@@ -38,6 +40,31 @@ public class PimplesPlayTests
         Assert.Equal(0, gm.counterForNoseBlackHeadRepairGlue);
         Assert.Equal(3, gm._activityCounter);
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
+        GlueDriver.AssertCleanLog(host);
+    }
+
+    /// <summary>The nose's drop is its own step: the pus lies where the tray's nose contact reaction places it, turned.</summary>
+    [Fact]
+    public void The_nose_pus_lies_where_the_nose_tray_step_places_it()
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(0, Face_Activities.NosePimpleActivity, Face_Activities.FaceDustActivity)]);
+        host.Step(0.8f);
+        var gm = FaceFixture.Gm;
+        var tool = gm.faceActivities.faceHairActivityData.tweezerTool;
+        var tray = gm.faceActivities.faceHairActivityData.tray!;
+        var pus = gm.noseActivities.nosePimpleActivityData.facePimpleData[0].pus.transform;
+        GlueDriver.FollowHint(host, FaceToolIds.TweezerHint);
+        host.Release();
+        host.RunUntil(() => pus.IsChildOf(tool.transform) && tray.GetComponent<NosePimpleTriggerDetection>() is not null, 5, "the pus on the tweezer");
+        var place = new Vector3(-0.4f, 0.9f, 0);
+        tray.GetComponent<NosePimpleTriggerDetection>()!.pusPositionOnTray[0] = place;
+        host.RunUntil(() => IndicationManager.Instance!.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
+        GlueDriver.Carry(host, tool, GlueDriver.V(IndicationManager.Instance!.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+        host.RunUntil(() => pus.parent == tray.transform, 3, "the pus on the tray");
+        host.Release();
+        Assert.Equal(place, pus.localPosition);
+        Assert.Equal(PimpleMachine.PusTurn, pus.localEulerAngles.Z, 3);
+        host.RunUntil(() => gm.counterForNosePimple == 1, 2, "the next pimple");
         GlueDriver.AssertCleanLog(host);
     }
 }

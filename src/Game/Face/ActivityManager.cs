@@ -28,7 +28,17 @@ public sealed class ActivityManager : Behaviour
     public void LoadRequiredActivities()
     {
         if (_levelManager is null) return;
-        foreach (var kind in _levelManager.CurrentLevel.toolsList)
+        var level = _levelManager.CurrentLevel;
+        foreach (var kind in level.toolsList)
+        {
+            // The dirty hair replaces the look's hair from the start: its own hair off, the look's dirty hair on.
+            if (kind == Face_Activities.HairDirtyActivity && GameManager.instance is { } gm)
+            {
+                activitiesData.hairLayer?.SetActive(false);
+                var layers = gm.hairActivities.dirtyHairActivityData.dirtyHairLayers;
+                if (level.characterNumber >= 0 && level.characterNumber < layers.Count) layers[level.characterNumber].dirtyHairParent.SetActive(true);
+            }
             activitiesData.RootOf(kind)?.SetActive(true);
+        }
     }
 }

@@ -1,8 +1,16 @@
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.BlackHeads;
+using TouchCare.Game.Face.ChickenPops;
+using TouchCare.Game.Face.DirtyHair;
+using TouchCare.Game.Face.EyeDust;
+using TouchCare.Game.Face.Eyebrow;
 using TouchCare.Game.Face.Injury;
+using TouchCare.Game.Face.LipsInjury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
+using TouchCare.Game.Face.NosePimples;
+using TouchCare.Game.Face.Pimples;
+using TouchCare.Game.Face.Pus;
 using TouchCare.Game.Face.RedHairs;
 using TouchCare.Game.Levels;
 
@@ -22,8 +30,16 @@ public static class FaceKinds
         { Face_Activities.FaceDustActivity, FaceDustScene.Build, gm => gm.FaceClassManager.StartFaceDustSoapActivity() },
         { Face_Activities.FaceHairRedDotActivity, RedHairsScene.Build, gm => gm._faceHairManager.StartFaceHairActivity() },
         { Face_Activities.FaceBlackHeadActivity, FaceBlackHeadsScene.Build, gm => gm.FaceBlackHeadManager.StartFaceBlackHeadActivity(), FaceBlackHeads.Settings.Validate },
+        { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
+        { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
+        { Face_Activities.FaceChickenPopActivity, ChickenPopsScene.Build, gm => gm._faceChickenPopsManager.StartFaceChickenPopsActivity(), FaceChickenPopsManager.Validate },
+        { Face_Activities.HairDirtyActivity, DirtyHairScene.Build, gm => gm._dirtyHairManager.StartDirtyHairActivity(), DirtyHairManager.Validate },
+        { Face_Activities.EyeDustActivity, EyeDustScene.Build, gm => gm.EyeDustManager.StartFaceDustSoapActivity() },
+        { Face_Activities.EyeBrownActivity, EyebrowScene.Build, gm => gm._eyeBrownCleaningActivity.StartEyeBrownCleaningActivity() },
+        { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
+        { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },
     };
 }

@@ -22,5 +22,11 @@ public static class FaceLevels
         new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
         new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
         new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
+        new(0, FacePimpleActivity, NosePimpleActivity),
+        new(1, FacePusActivity, NosePimpleActivity),
+        new(2, LipsInjuryActivity, FacePimpleActivity),
+        new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
+        new(1, HairDirtyActivity, FaceHairRedDotActivity),
+        new(2, FaceChickenPopActivity, EyeBrownActivity),
     ];
 }

@@ -24,6 +24,8 @@ public sealed class FaceSceneContext
     /// <summary>The nine part renderers of the character.</summary>
     public required CharacterData<SpriteRenderer?> character;
     public required List<IndicationsData> hints;
+    /// <summary>The hint hand's manager, for the families that give it a prepared hint object.</summary>
+    public required IndicationManager indication;
     public required FaceAudioManager audio;
     /// <summary>The tweezer, the tray and the tissue box, built once by the scene before the families.</summary>
     public FaceSharedTools tools = null!;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Tweening;
@@ -24,10 +25,18 @@ public sealed class IndicationManager : Behaviour
         Instance = this;
     }
 
+    /// <summary>The first entry of this id that belongs to the running activity, else the first that belongs to none.</summary>
     public IndicationsData GetIndicationData(string id)
     {
-        foreach (var d in indicationsData) if (d.id == id) return d;
-        return new IndicationsData();
+        var running = GameManager.instance?.activityName;
+        IndicationsData? shared = null;
+        foreach (var d in indicationsData)
+        {
+            if (d.id != id) continue;
+            if (d.activity is null) shared ??= d;
+            else if (d.activity == running) return d;
+        }
+        return shared ?? new IndicationsData();
     }
 
     public void PlayIndication(string id)
@@ -40,12 +49,59 @@ public sealed class IndicationManager : Behaviour
             Log.Warning($"No hint '{id}'");
             return;
         }
+        Show(data);
+    }
+
+    /// <summary>
+    /// A hint whose stroke only the step knows when it shows it: one id that several tools share (the
+    /// hand starts on the tool in play, <paramref name="start"/>) or that leads to several targets in
+    /// turn (it ends on the one now due, <paramref name="end"/>; the entry's own end when none). A
+    /// <paramref name="path"/> (a rub over the target) replaces the entry's and takes <paramref name="duration"/>.
+    /// The entry gives the hand's turn.
+    /// </summary>
+    public void PlayIndication(string id, Vector3 start, Vector3? end = null, Vector3[]? path = null, float? duration = null)
+    {
+        StopIndication();
+        var data = GetIndicationData(id);
+        if (data.id is null)
+        {
+            Log.Warning($"No hint '{id}'");
+            return;
+        }
+        Show(new IndicationsData(id, start, end ?? data.endPosition, data.rotation.Z)
+        {
+            path = path ?? (end is null ? data.path : []),
+            duration = duration ?? (end is null ? data.duration : IndicationsData.StrokeSeconds),
+        });
+    }
+
+    /// <summary>
+    /// <see cref="PlayIndication(string, Vector3, Vector3?, Vector3[], float?)"/> as a pick-up hint: not
+    /// shown over the step's hint while the player already holds <paramref name="tool"/>.
+    /// </summary>
+    public void PlayPickUpIndication(string id, GameObject tool, Vector3 start, Vector3 end)
+    {
+        if (Pointer.Holds(tool) && ShownHint is not null) return;
+        PlayIndication(id, start, end);
+    }
+
+    /// <summary>Shows a hint made while playing: a stroke towards a target that changes (the next bit to pick, the next stain to wipe).</summary>
+    public void PlayIndication(IndicationsData data)
+    {
+        StopIndication();
+        Show(data);
+    }
+
+    private void Show(IndicationsData data)
+    {
+        var id = data.id!;
         if (handIndicationPrefab is null) return;
         var hand = handIndicationPrefab.Instantiate(transform, false);
         hand.transform.localPosition = data.startPosition;
         hand.transform.localEulerAngles = data.rotation;
         lastIndicationHand = hand;
         ShownHint = id;
+        ShownStroke = data;
         // From the start to the end (through the sweep's points), again and again from the start.
         if (data.path.Length == 0)
             hand.transform.DoLocalMove(data.endPosition, data.duration).SetLoops(-1, LoopType.Restart).SetLink(hand);
@@ -76,11 +132,15 @@ public sealed class IndicationManager : Behaviour
     public void StopIndication()
     {
         ShownHint = null;
+        ShownStroke = null;
         if (!lastIndicationHand.IsLive()) return;
         Tweens.Kill(lastIndicationHand!.transform);
         Destroy(lastIndicationHand);
         lastIndicationHand = null;
     }
+
+    /// <summary>The stroke of the hint now shown (its entry, or the one the step aimed), or none.</summary>
+    public IndicationsData? ShownStroke { get; private set; }
 
     /// <summary>Id of the hint now shown, or none.</summary>
     public string? ShownHint { get; private set; }

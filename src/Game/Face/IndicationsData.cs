@@ -18,6 +18,11 @@ public sealed class IndicationsData
     /// <summary>Points passed between the start and the end, in order; none for a straight stroke.</summary>
     public Vector3[] path = [];
     public float duration = StrokeSeconds;
+    /// <summary>
+    /// The activity this entry belongs to, or none for every activity: a hint id that several activities
+    /// ask for ("Soap", "Shower", "Tissue") shows each its own tool and target.
+    /// </summary>
+    public string? activity;
 
     public IndicationsData() { }
 

@@ -56,6 +56,7 @@ public static class FaceScene
             tissueBoxParent = tissueParent.transform,
             character = character.characterSceneData,
             hints = indication.indicationsData,
+            indication = indication,
             audio = audio,
             maskGroups = new MaskGroups(),
         };
@@ -141,6 +142,13 @@ public static class FaceScene
         skip.Button();
         skip.SetActive(false);
         ui.toothPasteSkipButton = skip.GetComponent<Button>();
+
+        // Top left, clear of the tools at the bottom: it is offered while the needle is in play.
+        var popsSkip = Ui("Chicken Pops Skip", canvas).Anchor(0, 1).Pos(170, -170).Size(260, 90).Image("shell/button_wide_orange.svg");
+        Ui("Label", popsSkip).Stretch().Label("SKIP", 44, Color.white);
+        popsSkip.Button();
+        popsSkip.SetActive(false);
+        ui.chickenPopsSkipButton = popsSkip.GetComponent<Button>();
 
         var reward = Ui("Reward Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.6f));
         // The frame keeps its picture's proportions, so the title sits in the middle of its orange header.

@@ -13,6 +13,7 @@ public static class MenuLevels
         new(sceneName.Hand_ASMR, 2), new(sceneName.Foot_Asmr, 2), new(sceneName.Face_ASMR, 3), new(sceneName.Cleaning_Scene, 1), new(sceneName.Hand_ASMR, 3),
         new(sceneName.Foot_Asmr, 3), new(sceneName.Face_ASMR, 4), new(sceneName.Hand_ASMR, 4), new(sceneName.Foot_Asmr, 4), new(sceneName.Face_ASMR, 5),
         new(sceneName.Face_ASMR, 6), new(sceneName.Face_ASMR, 7), new(sceneName.Face_ASMR, 8),
+        new(sceneName.Face_ASMR, 9), new(sceneName.Face_ASMR, 10), new(sceneName.Face_ASMR, 11),
     ];
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>

@@ -16,12 +16,19 @@ namespace TouchCare.Game.Tests.Play;
 ///  - A hint still shown at the end of its path is followed again (a sweep is rubbed until the step ends).
 ///  - With no hint shown the finger waits, and lifts after <see cref="LiftAfterSeconds"/>.
 ///  - An advert is closed with its close button once it offers one.
+///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 {
     public const float LiftAfterSeconds = 2f;
     /// <summary>A jump of the hand larger than this (and than three of its last steps) is its stroke starting again.</summary>
     private const float RestartJump = 0.4f;
+
+    /// <summary>
+    /// A hint that asks for a pinch rather than a stroke (two fingers shown closing), or none: while it shows,
+    /// the newcomer pinches over it with two fingers, quickly, as the hint does.
+    /// </summary>
+    public Func<GameObject?>? PinchHint { get; init; }
 
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
@@ -47,6 +54,13 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             {
                 if (advert.CanClose) host.ClickButton("CloseButton");
                 else host.Frame();
+                continue;
+            }
+            if (PinchHint?.Invoke() is { } pinch && pinch.IsLive() && pinch.activeInHierarchy)
+            {
+                if (Down) host.Release();
+                host.Pinch(Pos(pinch), 1.4f, 0.2f, 3);
+                host.Frames(6);
                 continue;
             }
             var h = Shown();

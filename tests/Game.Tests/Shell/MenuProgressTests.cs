@@ -14,7 +14,7 @@ public class MenuProgressTests
         { "0,1,2,3", 3, true, 4, "4" },        // that button is open already: first button not yet a key
         { "0,1,3", 1, true, 2, "2" },          // walk from the start finds the gap
         { "0,1,2", 3, false, 3, null },        // Home: nothing unlocked
-        { "0,1,2,3,4,5", 9, true, 9, null },   // past the last level: nothing, flag still cleared
+        { "0,1,2,3,4,5", 99, true, 99, null }, // past the last level: nothing, flag still cleared
     };
 
     [Theory, MemberData(nameof(Walks))]

@@ -28,4 +28,24 @@ public class SoakTests(ITestOutputHelper output)
             Assert.True(soak.ScenesEntered.ContainsKey(scene.Name), $"seed {seed}: the run never entered {scene.Name}; {soak.Summary()}");
         Assert.True(soak.Shown.GetValueOrDefault(GameSoak.FinishPanel) > 0, $"seed {seed}: the run never finished a level; {soak.Summary()}");
     }
+
+    /// <summary>The random player dropped straight into each face level of the pimples, the pus and the lips (and of the eyes, the dirty hair and the chicken pops), with their tools on screen.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void A_random_player_in_the_pimple_pus_and_lips_levels_breaks_nothing(int level)
+    {
+        var (seed, events) = GameSoak.Settings(seed: 3, events: 4_000);
+        var host = Face.FaceFixture.Host(prefs: p => p.SetInt(TouchCare.Game.Shell.PrefKeys.CurrentLevel, level));
+        var soak = new Platform.Testing.Soak(host, seed, GameSoak.Overlays(host));
+        soak.Run(events);
+        soak.Settle();
+        output.WriteLine($"level {level}: {soak.Summary()}");
+        output.WriteLine("pressed: " + string.Join(", ", soak.Pressed.OrderByDescending(kv => kv.Value).Select(kv => $"{kv.Key}×{kv.Value}")));
+        Assert.True(soak.Warnings.Count == 0, $"seed {seed}, level {level}: warnings: {string.Join(" | ", soak.Warnings)}");
+    }
 }

@@ -54,9 +54,31 @@ public sealed class BlackHeadMachine
     public IEnumerator WaitForAnimation(BlackHeadSettings s)
     {
         yield return new WaitForSeconds(HintDelay);
-        Hints?.PlayIndication(PimpleRemovalHint);
+        ShowHeadHint(s, PimpleRemovalHint, pickUp: true);
         if (s.OpenHintSound) Audio?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
+
+    /// <summary>
+    /// An extractor hint aimed at the current head: from the extractor at rest to the head, where the
+    /// extractor's tip (its position on the finger) meets the head's box. A pick-up hint is not shown
+    /// over the step's hint while the player already holds the extractor.
+    /// </summary>
+    public void ShowHeadHint(BlackHeadSettings s, string id, bool pickUp = false)
+    {
+        var data = s.Data(_gameManager);
+        var c = s.Counter(_gameManager);
+        if (Hints is not { } hints || c < 0 || c >= data.pimplesList.Count) return;
+        var head = data.pimplesList[c].secondLayer.position;
+        if (pickUp) hints.PlayPickUpIndication(id, data.pimpleRemovalTool, FaceToolsScene.RemovalGrip, head);
+        else hints.PlayIndication(id, FaceToolsScene.RemovalGrip, head);
+    }
+
+    /// <summary>
+    /// The tray hint from the extractor where it is (the tweezer's shares the id): by the head it pulled,
+    /// or at its rest after a release. It ends where the tip meets the tray.
+    /// </summary>
+    public static void ShowTrayHint(GameObject tool) =>
+        Hints?.PlayIndication(FaceToolIds.TrayHint, tool.transform.position + (FaceToolsScene.RemovalGrip - FaceToolsScene.RemovalRest));
 
     /// <summary>A head becomes the current one: it pulses and shines (when the activity does so) and takes the extractor's contact.</summary>
     private void Wait(BlackHeadSettings s, BlackHeadPimple h)
@@ -95,7 +117,7 @@ public sealed class BlackHeadMachine
         AddFaceBlackHeadScriptDataController.DestroyFacePimpleRemovalActivity(tool);
         tool.transform.DoLocalMove(pos.firstPosition, PressSeconds);
         p.secondLayer.DoScale(0f, GrowSeconds).SetDelay(GrowDelay);
-        p.dirtyLayer.DoScale(1f, GrowSeconds).SetDelay(GrowDelay);
+        p.dirtyLayer.DoScale(s.PlugScale, GrowSeconds).SetDelay(GrowDelay);
         Zoom(s.Zoom, () => tool.transform.DoLocalMove(pos.secondPosition, PullSeconds).SetDelay(PullDelay).OnComplete(() =>
         {
             if (!s.SqueezeSoundAtContact) Audio?.Play(SqueezeSound);
@@ -115,10 +137,10 @@ public sealed class BlackHeadMachine
         if (s.SmallTaskSound) Audio?.PlaySmallTaskCompleteAchievement();
         var plug = p.dirtyLayer;
         plug.SetParent(tool.transform, true);
-        plug.localScale = Vector3.One;
+        plug.localScale = Vector3.One * s.PlugScale;
         SortOver(plug.gameObject, tool);
         CameraTransitionManager.instance?.ResetCameraPosition();
-        Hints?.PlayIndication(FaceToolIds.TrayHint);
+        ShowTrayHint(tool);
         AddFaceBlackHeadScriptDataController.AddFacePimpleRemovalActivity(tool);
         s.ArmTray(Tray);
         s.DisarmHead(head);
@@ -147,7 +169,7 @@ public sealed class BlackHeadMachine
         var data = s.Data(gm);
         plug.SetParent(tray.transform, true);
         plug.DoLocalMove(data.pimplePositionOnTray[s.Counter(gm)], TraySeconds);
-        plug.localScale = Vector3.One;
+        plug.localScale = Vector3.One * s.PlugScale;
         SortOver(plug.gameObject, tray);
         tool.transform.DoLocalMove(rest, TraySeconds).OnComplete(() =>
         {
@@ -170,6 +192,7 @@ public sealed class BlackHeadMachine
         }
         AddFaceBlackHeadScriptDataController.AddFacePimpleRemovalActivity(data.pimpleRemovalTool);
         Wait(s, data.pimplesList[c]);
+        ShowHeadHint(s, PimpleRemovalHint, pickUp: true);
         // The tray keeps its contact reaction; it gets a fresh collider with the next plug.
         EngineObject.Destroy(tray.GetComponent<BoxCollider2D>());
     }

@@ -17,6 +17,8 @@ public sealed record BlackHeadSettings
     /// <summary>The current head's parent pulses and its shine shows.</summary>
     public bool Pulse { get; init; }
     public required float Zoom { get; init; }
+    /// <summary>The size a plug grows to and keeps on the extractor and the tray: the nose's are smaller, to fit the nose.</summary>
+    public float PlugScale { get; init; } = 1f;
     /// <summary>"Squeez Black Head" plays at the contact; otherwise when the extractor has pulled.</summary>
     public bool SqueezeSoundAtContact { get; init; }
     /// <summary>A small praise plays as the plug comes onto the extractor.</summary>

@@ -33,7 +33,7 @@ public class FacePimpleRemovalDrag : Drag
             gm.counterForIndication = 1;
             FaceAudioManager.instance?.PlayButtonClick();
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication(s.FirstPressHint);
+            gm.BlackHeadMachine.ShowHeadHint(s, s.FirstPressHint);
         }
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = s.Data(gm).pimpleRemovalSelectedSprite;
         if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
@@ -45,7 +45,10 @@ public class FacePimpleRemovalDrag : Drag
         var wasDragging = isDragging;
         base.OnMouseUp();
         // A press made before the extractor was armed again (held through the squeeze) leaves it where it is.
-        if (wasDragging) transform.localPosition = _pimpleRemovalPosition;
+        if (!wasDragging) return;
+        transform.localPosition = _pimpleRemovalPosition;
+        // A plug still on the extractor: the tray hint starts again where the extractor now rests.
+        if (IndicationManager.Instance?.ShownHint == FaceToolIds.TrayHint) BlackHeadMachine.ShowTrayHint(gameObject);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

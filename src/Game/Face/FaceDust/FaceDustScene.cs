@@ -63,32 +63,10 @@ public static class FaceDustScene
         soap.Trigger(1.3f, 0.9f).Carrier();
         var soapCheck = soap.AddComponent<SoapActivityCompleteCheck>();
 
-        var shower = Tool("Shower", tools, "face/tools/shower_head.svg", ShowerRest, new Vector3(5f, ShowerRest.Y, 0), ShowerComeIn, ShowerComeOut);
-        var nozzle = Obj("Nozzle", shower).At(Nozzle.X, Nozzle.Y);
-        // The drops leave the plate the way it faces and end their flight on the water spot.
-        Obj("Water Particles", nozzle).Rotated(135f).AddComponent<ParticleSystem>(p =>
-        {
-            p.playOnAwake = false;
-            p.sprite = Art("face/tools/water_drop.svg");
-            p.burstCount = 4;
-            p.emissionRate = 60f;
-            p.lifetime = DropSeconds;
-            p.startSpeed = DropSpeed;
-            p.spreadAngle = 18f;
-            p.gravity = 0f;
-            p.startSize = 0.22f;
-            p.endSize = 0.12f;
-            p.endColor = new Color(1, 1, 1, 0.2f);
-            p.sortingLayerName = "Tools";
-            p.sortingOrder = 4;
-        });
+        var (shower, water0) = Shower("Shower", tools, ShowerRest, new Vector3(5f, ShowerRest.Y, 0), ShowerComeIn, ShowerComeOut);
         shower.AddComponent<ShowerMasking>(m => StrokePainter.Setup(m, shower, tools, "Shower Lines",
             new PaintArea(WaterSpot, PaintBottomLeft - WaterSpot, PaintTopRight - WaterSpot), mask));
-        // The head takes the press; only where the water lands counts points, a stroke's width across,
-        // so the step ends when the water has been over the face rather than the head.
-        shower.Trigger(2.0f, 2.0f, WaterSpot.X * 0.55f, WaterSpot.Y * 0.5f).Carrier();
-        var showerCheck = Obj("Water Contact", shower).At(WaterSpot.X, WaterSpot.Y).Trigger(1.0f, 0.9f)
-            .AddComponent<ShowerActivityCompleteCheck>(c => c.tool = shower.transform);
+        var showerCheck = water0.AddComponent<ShowerActivityCompleteCheck>(c => c.tool = shower.transform);
 
         data.faceDustSoapActivityData = new()
         {
@@ -152,15 +130,53 @@ public static class FaceDustScene
     public const float SweepSeconds = 3.5f;
 
     /// <summary>From the tool at rest onto the face, then the sweep (shifted from the points to where the finger goes).</summary>
-    private static IndicationsData SweepHint(string id, Vector3 toolStart, Vector3 shift)
+    private static IndicationsData SweepHint(string id, Vector3 toolStart, Vector3 shift) =>
+        PaintHint(id, toolStart, Sweep.Select(p => p + shift), SweepSeconds);
+
+    /// <summary>A painting hint: from the tool at rest through every point of the sweep (where the finger goes), in <paramref name="seconds"/>.</summary>
+    public static IndicationsData PaintHint(string id, Vector3 toolStart, IEnumerable<Vector3> sweep, float seconds, string? activity = null)
     {
-        var points = Sweep.Select(p => p + shift).ToArray();
-        return new IndicationsData(id, toolStart, points[^1]) { path = points[..^1], duration = SweepSeconds };
+        var points = sweep.ToArray();
+        return new IndicationsData(id, toolStart, points[^1]) { path = points[..^1], duration = seconds, activity = activity };
     }
 
-    private static GameObject Layer(string name, GameObject parent, string art, int order, SoftMask mask) =>
+    /// <summary>
+    /// A hand shower (inactive, away): the head takes the press, the drops leave its plate (the first
+    /// child's first child) and land on the water spot, where a child object a stroke's width across
+    /// (returned with it) counts the points, so a step ends when the water has been over the skin
+    /// rather than the head. The caller adds the painting and the counter.
+    /// </summary>
+    public static (GameObject shower, GameObject waterContact) Shower(string name, GameObject parent, Vector3 rest, Vector3 away, string inId, string outId)
+    {
+        var shower = Tool(name, parent, "face/tools/shower_head.svg", rest, away, inId, outId);
+        var nozzle = Obj("Nozzle", shower).At(Nozzle.X, Nozzle.Y);
+        // The drops leave the plate the way it faces and end their flight on the water spot.
+        Obj("Water Particles", nozzle).Rotated(135f).AddComponent<ParticleSystem>(p =>
+        {
+            p.playOnAwake = false;
+            p.sprite = Art("face/tools/water_drop.svg");
+            p.burstCount = 4;
+            p.emissionRate = 60f;
+            p.lifetime = DropSeconds;
+            p.startSpeed = DropSpeed;
+            p.spreadAngle = 18f;
+            p.gravity = 0f;
+            p.startSize = 0.22f;
+            p.endSize = 0.12f;
+            p.endColor = new Color(1, 1, 1, 0.2f);
+            p.sortingLayerName = "Tools";
+            p.sortingOrder = 4;
+        });
+        shower.Trigger(2.0f, 2.0f, WaterSpot.X * 0.55f, WaterSpot.Y * 0.5f).Carrier();
+        var contact = Obj("Water Contact", shower).At(WaterSpot.X, WaterSpot.Y).Trigger(1.0f, 0.9f);
+        return (shower, contact);
+    }
+
+    /// <summary>A layer of an activity, masked by its soft-edged strokes.</summary>
+    public static GameObject Layer(string name, GameObject parent, string art, int order, SoftMask mask) =>
         Obj(name, parent).Sprite(art, "Character", order).With<SoftMaskedLayer>(l => l.groups = mask);
 
-    private static GameObject Tool(string name, GameObject parent, string art, Vector3 rest, Vector3 away, string inId, string outId) =>
+    /// <summary>A tool that waits away (inactive) and slides to its rest.</summary>
+    public static GameObject Tool(string name, GameObject parent, string art, Vector3 rest, Vector3 away, string inId, string outId) =>
         Obj(name, parent).Sprite(art, "Tools", 5).Slides(rest, away, inId, outId).Inactive();
 }

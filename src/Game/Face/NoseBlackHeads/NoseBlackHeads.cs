@@ -42,6 +42,7 @@ public static class NoseBlackHeads
         Glue = Glue,
         Pulse = false,
         Zoom = 3.5f,
+        PlugScale = 0.45f,
         TrayBackSound = true,
         OpenHintSound = true,
         FirstPressHint = NoseInjuryIds.NoseOtherItemsHint,

@@ -4,16 +4,19 @@ using TouchCare.Platform.Physics;
 namespace TouchCare.Game.Face.Painting;
 
 /// <summary>
-/// Counting shared by the soap's and the shower's point counters. Each armed point entering the
-/// tool's trigger is counted once (its collider is switched off and its completion removed); the
-/// point that brings the count to the number of points minus <see cref="K"/> ends the step through
+/// Counting shared by every painting tool's point counter. Each armed point entering the tool's
+/// trigger is counted once (its collider is switched off and its completion removed); the point that
+/// brings the count to the number of points minus the counter's <see cref="Margin"/> ends the step through
 /// its completion and takes the hint down. Only children that carry a collider are points. Once complete the counter counts
 /// nothing more until it is given a point parent again, so a step cannot end twice.
 /// </summary>
 public abstract class PointCompleteCheck<TCompletion> : Behaviour where TCompletion : Behaviour
 {
-    /// <summary>Points the counter spares.</summary>
+    /// <summary>Points the soap's and the shower's counters spare.</summary>
     public const int K = 2;
+
+    /// <summary>Points this counter spares: the step ends on the (points − margin)th point counted.</summary>
+    public virtual int Margin => K;
 
     private Transform? _completeCheckColliders;
     public int triggeredObjs;
@@ -39,12 +42,12 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (completed || other.gameObject is not { } point) return;
-        var behaviour = point.GetComponent<TCompletion>();
+        var behaviour = CompletionOf(point);
         if (behaviour is null || !HasCompletion(point)) return;
         if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         triggeredObjs++;
         // The sweep hint stays up while the step goes on, so a newcomer can follow it to the end.
-        if (triggeredObjs < PointCount(_completeCheckColliders) - K)
+        if (triggeredObjs < PointCount(_completeCheckColliders) - Margin)
         {
             Destroy(behaviour);
             return;
@@ -56,6 +59,9 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
         Destroy(behaviour);
         if (GetComponent<BoxCollider2D>() is { } own) own.enabled = false;
     }
+
+    /// <summary>The step's completion on the point, if it carries one; a counter of a derived step asks for its own class.</summary>
+    protected virtual Behaviour? CompletionOf(GameObject point) => point.GetComponent<TCompletion>();
 
     /// <summary>Whether the point carries the completion interface this counter talks to.</summary>
     protected abstract bool HasCompletion(GameObject point);

@@ -80,7 +80,7 @@ public class SoapMasking : Behaviour
                 InitLine();
                 initLine = true;
             }
-            DrawLine();
+            if (AddsPoints) DrawLine();
         }
         else
         {
@@ -88,6 +88,9 @@ public class SoapMasking : Behaviour
             initLine = false;
         }
     }
+
+    /// <summary>Whether a drag inside the box adds points to the stroke (a dry brush opens strokes but marks nothing).</summary>
+    protected virtual bool AddsPoints => true;
 
     protected override void OnMouseUp()
     {

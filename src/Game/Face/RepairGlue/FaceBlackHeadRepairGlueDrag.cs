@@ -31,7 +31,7 @@ public class FaceBlackHeadRepairGlueDrag : Drag
         {
             gm.counterForIndication++;
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication(m.ToolPressHint);
+            gm.RepairGlueStep.ShowToolHint(m, m.ToolPressHint);
             FaceAudioManager.instance?.PlayButtonClick();
         }
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = m.Data(gm).selectedRepairGlueSprite;

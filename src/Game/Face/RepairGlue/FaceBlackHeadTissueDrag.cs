@@ -32,7 +32,8 @@ public class FaceBlackHeadTissueDrag : Drag
             gm.counterForIndication++;
             audio?.PlayButtonClick();
             IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication(m.TissuePressHint);
+            // From the tissue (the id may be shared with the glue tube) to the spot now due, rubbing it.
+            gm.RepairGlueStep.ShowTissueHint(m, m.TissuePressHint, m.Counter(gm));
             audio?.Play(FaceToolIds.PullOutTissue);
         }
         var tissue = gm.faceActivities.faceDustActivity.faceDustTissueActivityData;

@@ -32,6 +32,32 @@ public static class RepairGlueScene
 
     public const string MaskName = "Glue Mask", MarkerName = "Marker";
 
+    /// <summary>
+    /// The rub the wiping hint shows over a spot (world units): onto the spot, then small strokes back and
+    /// forth across it, ending on it. The hand spends about <see cref="RubOnSpotSeconds"/> on the spot, more
+    /// than the wiping of a spot needs (102 steps of 0.02 s), so a finger that follows it wipes the spot.
+    /// </summary>
+    public static Vector3[] Rub(Vector3 spot)
+    {
+        (float x, float y)[] strokes = [(0.22f, 0.1f), (-0.22f, -0.1f), (0.22f, -0.1f), (-0.22f, 0.1f)];
+        var points = new List<Vector3> { spot };
+        for (var pass = 0; pass < RubPasses; pass++)
+            foreach (var (x, y) in strokes) points.Add(spot + new Vector3(x, y, 0));
+        return [.. points];
+    }
+
+    public const int RubPasses = 3;
+    public const float RubOnSpotSeconds = 2.4f;
+
+    /// <summary>How long the whole wiping hint takes from the tissue at <paramref name="from"/>: the hand goes at one pace, so that it spends <see cref="RubOnSpotSeconds"/> on the rub.</summary>
+    public static float RubSeconds(Vector3 from, Vector3 spot)
+    {
+        var rub = Rub(spot);
+        var length = Vector3.Distance(rub[^1], spot);
+        for (var i = 1; i < rub.Length; i++) length += Vector3.Distance(rub[i - 1], rub[i]);
+        return RubOnSpotSeconds * (length + Vector3.Distance(from, spot)) / length;
+    }
+
     /// <summary>A glue spot under <paramref name="parent"/> at a point of its space, drawn at <paramref name="scale"/>; the marker is drawn at <paramref name="markerScale"/> of the face.</summary>
     public static GameObject Spot(string name, GameObject parent, Vector3 at, float scale, float markerScale, int maskGroup)
     {

@@ -55,7 +55,7 @@ public sealed class RepairGlueStep
     {
         yield return new WaitForSeconds(GlueHintDelay);
         _gameManager.counterForIndication = 0;
-        Hints?.PlayIndication(RepairGlueIds.RepairGlueHint);
+        ShowToolHint(m, RepairGlueIds.RepairGlueHint, pickUp: true);
         if (m.GlueHintSound) Audio?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
 
@@ -100,7 +100,7 @@ public sealed class RepairGlueStep
             if (m.TissueHint == TissueHintTiming.AtGlueEnd)
             {
                 _gameManager.counterForIndication = 0;
-                Hints?.PlayIndication(FaceToolIds.TissueHint);
+                ShowTissueHint(m, FaceToolIds.TissueHint, 0);
             }
             Motion.Restart(tool, RepairGlueIds.ComesOut);
             controller.Invoke(tissueStart, TissueDelay);
@@ -119,6 +119,36 @@ public sealed class RepairGlueStep
         m.ArmTool(tool);
         if (m.Marker) Marker(spots[next])?.SetActive(true);
         m.ArmSpot(spots[next]);
+        // Every spot is shown the way the first was: from the tube at rest to the spot.
+        ShowToolHint(m, RepairGlueIds.RepairGlueHint, pickUp: true);
+    }
+
+    /// <summary>
+    /// A glue hint aimed at the spot now due: from the tube at rest to the spot, where the tube's nozzle
+    /// (its position on the finger) meets the spot's box. A pick-up hint is not shown over the step's hint
+    /// while the player already holds the tube.
+    /// </summary>
+    public void ShowToolHint(GlueMember m, string id, bool pickUp = false)
+    {
+        var data = m.Data(_gameManager);
+        var k = m.Counter(_gameManager);
+        if (Hints is not { } hints || k < 0 || k >= data.firstLayerOfRepairGlue.Count) return;
+        var spot = data.firstLayerOfRepairGlue[k].transform.position;
+        if (pickUp) hints.PlayPickUpIndication(id, data.repairGlueTool, FaceToolsScene.GlueGrip, spot);
+        else hints.PlayIndication(id, FaceToolsScene.GlueGrip, spot);
+    }
+
+    /// <summary>
+    /// A wiping hint over spot <paramref name="k"/>: from the tissue box at rest onto the spot, then a rub
+    /// over it long enough that a finger following it wipes the spot.
+    /// </summary>
+    public void ShowTissueHint(GlueMember m, string id, int k)
+    {
+        var spots = m.Data(_gameManager).firstLayerOfRepairGlue;
+        if (Hints is not { } hints || k < 0 || k >= spots.Count || !spots[k].IsLive()) return;
+        var spot = spots[k].transform.position;
+        var from = FaceToolsScene.TissueRest;
+        hints.PlayIndication(id, from, spot, RepairGlueScene.Rub(spot), RepairGlueScene.RubSeconds(from, spot));
     }
 
     /// <summary>The wiping begins: the tissue comes in and the first spot is marked and armed with the member's fader.</summary>
@@ -129,7 +159,7 @@ public sealed class RepairGlueStep
         if (m.TissueHint == TissueHintTiming.AtTissueStart)
         {
             _gameManager.counterForIndication = 0;
-            Hints?.PlayIndication(FaceToolIds.TissueHint);
+            ShowTissueHint(m, FaceToolIds.TissueHint, 0);
         }
         var box = Tissue.tissueBoxTool.gameObject;
         box.SetActive(true);
@@ -145,7 +175,7 @@ public sealed class RepairGlueStep
     {
         yield return new WaitForSeconds(TissueHintDelay);
         _gameManager.counterForIndication = 0;
-        Hints?.PlayIndication(FaceToolIds.TissueHint);
+        if (member is { } m) ShowTissueHint(m, FaceToolIds.TissueHint, m.Counter(_gameManager));
         Audio?.Play(FaceToolIds.AnyObjectComesInScreen);
     }
 
@@ -190,6 +220,8 @@ public sealed class RepairGlueStep
         {
             if (m.Marker) Marker(spots[counter])?.SetActive(true);
             m.ArmFader(spots[counter]);
+            // The next spot is led to as the first was: the wiping's own hint, rubbing over it.
+            ShowTissueHint(m, m.TissuePressHint, counter);
             return;
         }
         End(m);

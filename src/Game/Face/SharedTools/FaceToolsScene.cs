@@ -25,10 +25,14 @@ public static class FaceToolsScene
     /// <summary>The glue tube rests right of the face, clear of every spot (its box reaches 1.8 up from the nozzle).</summary>
     public static Vector3 GlueRest => new(2.4f, -3.5f, 0);
     public static Vector3 GlueAway => new(5f, GlueRest.Y, 0);
+    /// <summary>Where a finger takes the glue tube at rest: on its body, above the nozzle. Every glue hint starts here.</summary>
+    public static Vector3 GlueGrip => GlueRest + new Vector3(0, 0.7f, 0);
     public const float GlueScale = 0.6f;
     /// <summary>The extractor rests right of the face, its handle clear of every black head.</summary>
     public static Vector3 RemovalRest => new(2.5f, -3.9f, 0);
     public static Vector3 RemovalAway => new(5f, RemovalRest.Y, 0);
+    /// <summary>Where a finger takes the extractor at rest: on its handle. Every extractor hint starts here.</summary>
+    public static Vector3 RemovalGrip => RemovalRest + new Vector3(0, 0.5f, 0);
     public const float RemovalScale = 0.6f;
     public static Vector2 TrayPivot => new(0.8f, 0.15f);
 
@@ -58,7 +62,8 @@ public static class FaceToolsScene
             a.controller = AnimatorController.Build().State(RepairGlue.RepairGlueIds.IdleState, new AnimationClip("Glue Idle", 0.1f), isDefault: true);
             a.enabled = false;
         });
-        ctx.AddHint(RepairGlue.RepairGlueIds.RepairGlueHint, GlueRest + new Vector3(0, 0.8f, 0), GlueRest + new Vector3(-1.2f, 1.8f, 0));
+        // Shown aimed at the spot now due (the glue step gives the end); the entry's end is only a fallback.
+        ctx.AddHint(RepairGlue.RepairGlueIds.RepairGlueHint, GlueGrip, GlueRest + new Vector3(-1.2f, 1.8f, 0));
         ctx.AddSound(RepairGlue.RepairGlueIds.ToothPasteLoop,
             Synth.Clip("Glue Squeeze", Synth.Gain(Synth.LowPass(Synth.Noise(0.9f, 15, pink: true), 700), 0.35f)), true);
 

@@ -37,4 +37,22 @@ public class BlackHeadsPlayTests
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
         GlueDriver.AssertCleanLog(host);
     }
+
+    /// <summary>A nose plug is drawn to fit the nose: on the extractor it is no taller than the nose's heads lie apart, and smaller than a face plug.</summary>
+    [Theory]
+    [InlineData(Face_Activities.FaceBlackHeadActivity, 0.25f, 0.45f)]
+    [InlineData(Face_Activities.NoseBlackHeadActivity, 0.08f, 0.16f)]
+    public void A_plug_on_the_extractor_is_drawn_at_the_size_of_its_heads(Face_Activities kind, float min, float max)
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(1, kind)]);
+        var settings = kind == Face_Activities.FaceBlackHeadActivity ? FaceBlackHeads.Settings : NoseBlackHeads.Settings;
+        var tool = settings.Data(FaceFixture.Gm).pimpleRemovalTool;
+        GlueDriver.FollowHint(host, BlackHeadMachine.PimpleRemovalHint);
+        host.RunUntil(() => tool.transform.childCount > 0, 5, "the plug on the extractor");
+        var plug = tool.transform.GetChild(0);
+        var height = plug.gameObject.GetComponent<SpriteRenderer>()!.sprite!.size.Y * plug.lossyScale.Y;
+        Assert.InRange(height, min, max);
+        host.Release();
+        GlueDriver.AssertCleanLog(host);
+    }
 }

@@ -115,4 +115,108 @@ public static class GlueDriver
             host.Release();
         }
     }
+
+    /// <summary>
+    /// Pulls every pimple: the first along the hints, then each pimple as the tweezer is back; waits for the
+    /// pull, then carries the pus to the tray along the "Tray" hint.
+    /// </summary>
+    public static void Pull(GameHost host, Game.Face.Pimples.PimpleSettings s)
+    {
+        var data = s.Data(Gm);
+        var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
+        bool Armed() => tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>() is not null;
+        for (var k = 0; k < data.facePimpleData.Count; k++)
+        {
+            var pus = data.facePimpleData[k].pus.transform;
+            // A player who has pressed the tweezer already goes straight for the pimple.
+            if (k == 0 && Gm.counterForIndication == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            else
+            {
+                host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
+                Carry(host, tool, V(data.facePimpleData[k].bonesPimpleLayer.transform.position));
+            }
+            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position}, hint {Hints.ShownHint}, drag {tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>()?.isDragging}, target {data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>()?.enabled} {data.facePimpleData[k].bonesPimpleLayer.activeInHierarchy}, pointer {host.Input.Position}, {host.Input.Buttons[0]})");
+            host.Release();
+            host.RunUntil(() => Armed() && pus.IsChildOf(tool.transform), 5, $"pus {k} on the tweezer");
+            host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
+            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+            host.RunUntil(() => !pus.IsChildOf(tool.transform), 3, $"pus {k} on the tray");
+            host.Release();
+        }
+    }
+
+    /// <summary>
+    /// Treats every pus pimple: the needle onto it (the first along the hints), two pinches where the
+    /// two-finger hint shows (<paramref name="pinch"/>: with two fingers, or the S key), then the tissue
+    /// rests on the dirt until both blobs are wiped.
+    /// </summary>
+    public static void Pus(GameHost host, Action<GameHost, Vector2>? pinch = null)
+    {
+        pinch ??= TwoFingers;
+        var data = Gm.faceActivities.facePusActivityData;
+        var needle = data.pimpleRemovalTool;
+        var tissue = Gm.faceActivities.faceDustActivity.faceDustTissueActivityData.tissueBoxTool.gameObject;
+        bool Armed() => needle.GetComponent<Game.Face.Pus.FacePusPimpleRemovalDrag>() is not null;
+        for (var k = 0; k < data.facePusData.Count; k++)
+        {
+            var p = data.facePusData[k];
+            if (k == 0) FollowHint(host, Game.Face.Pus.FacePusIds.OpeningHint);
+            else
+            {
+                host.RunUntil(() => Armed() && p.pusLayer.gameObject.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the needle back for pimple {k}");
+                host.Step(0.6f);
+                host.Press(V(needle.transform.position + Game.Face.Pus.FacePusScene.NeedleGrip));
+                host.MoveTo(V(p.pusLayer.position), 20);
+            }
+            host.RunUntil(() => !Armed(), 2, $"the needle on pus pimple {k}");
+            host.Release();
+            foreach (var stage in new[] { "first", "second" })
+            {
+                host.RunUntil(() => p.handIndication.activeInHierarchy, 5, $"the {stage} pinch hint of pimple {k}");
+                pinch(host, V(p.pusLayer.position));
+            }
+            host.RunUntil(() => tissue.GetComponent<Game.Face.Pus.FacePusTissueDrag>() is not null, 4, $"the tissue for pimple {k}");
+            if (k == 0) FollowHint(host, FaceToolIds.TissueHint);
+            else Carry(host, tissue, V(tissue.transform.position));
+            host.MoveTo(V(p.firstDirtyLayer.position) + new Vector2(0, 0.15f), 10);
+            host.RunUntil(() => !p.secondDirtyLayer.gameObject.IsLive() || Gm.counterForFacePusPimpleRemoval > k, 6, $"the dirt of pimple {k} wiped");
+            host.Release();
+        }
+    }
+
+    /// <summary>Two fingers either side of the point closing fast, as a player's pinch does.</summary>
+    public static void TwoFingers(GameHost host, Vector2 at) => host.Pinch(at, 1.4f, 0.2f, 3);
+
+    /// <summary>
+    /// Pulls every piece out of the lips (the first along the hints, then each piece as the tweezer is
+    /// back), lays each on the tray along the "Tray" hint, then lays the mask on the lips along its hints.
+    /// </summary>
+    public static void LipsInjury(GameHost host, bool mask = true)
+    {
+        var data = Gm.lipsActivities.lipsInjuryActivityData;
+        var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
+        bool Armed() => tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>() is not null;
+        for (var k = 0; k < data.injuryObjects.Count; k++)
+        {
+            var piece = data.injuryObjects[k].transform;
+            if (k == 0) FollowHint(host, FaceToolIds.TweezerHint);
+            else
+            {
+                host.RunUntil(() => Armed() && piece.gameObject.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for piece {k}");
+                Carry(host, tool, V(Game.Face.LipsInjury.LipsInjuryScene.Grip(k)));
+            }
+            host.RunUntil(() => !Armed(), 2, $"contact with piece {k} (tweezer at {tool.transform.position})");
+            host.Release();
+            host.RunUntil(() => Armed() && piece.IsChildOf(tool.transform), 5, $"piece {k} on the tweezer");
+            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+            host.RunUntil(() => !piece.IsChildOf(tool.transform), 3, $"piece {k} on the tray");
+            host.Release();
+        }
+        if (!mask) return;
+        FollowHint(host, Game.Face.LipsInjury.LipsInjuryIds.MaskToolHint);
+        host.RunUntil(() => data.lipsMaskTool.GetComponent<Game.Face.LipsInjury.LipsInjuryMaskDrag>() is null, 2, "the mask on the lips");
+        host.Release();
+        // The player watches the mask work until the lips are well.
+        host.RunUntil(() => !data.upLipsLayer.activeInHierarchy, 3, "the lips healed");
+    }
 }

@@ -64,4 +64,48 @@ public class GlueMenuPlayTests
         GlueDriver.Wipe(host, NoseBlackHeads.Glue);
         Finish(host);
     }
+
+    [Fact]
+    public void Face_pimples_and_nose_pimples()
+    {
+        var (host, label) = MenuWithLevelOpen(9);
+        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
+        Finish(host);
+    }
+
+    [Fact]
+    public void Face_pus_with_two_fingers_and_nose_pimples()
+    {
+        var (host, label) = MenuWithLevelOpen(10);
+        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        GlueDriver.Pus(host);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Glue(host, Game.Face.Pus.FacePusGlue.Member);
+        GlueDriver.Wipe(host, Game.Face.Pus.FacePusGlue.Member);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
+        Finish(host);
+    }
+
+    [Fact]
+    public void Lips_injury_and_face_pimples()
+    {
+        var (host, label) = MenuWithLevelOpen(11);
+        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        GlueDriver.LipsInjury(host);
+        GlueDriver.SitThroughAdvert(host);
+        GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
+        GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
+        Finish(host);
+    }
 }

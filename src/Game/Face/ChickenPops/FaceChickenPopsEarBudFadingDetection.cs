@@ -1,0 +1,85 @@
+using TouchCare.Game.Face.EyeDust;
+using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Face.ChickenPops;
+
+/// <summary>
+/// A pop's remains the ear bud wipes: each physics step the bud stays on it, it fades by 0.2 while its
+/// value is at least 0.3 (alpha 0.8, 0.6, 0.4, 0.2), and the next step wipes it away. The last remains
+/// put the ear bud away and start the mask. Start takes the GameManager.
+/// </summary>
+public class FaceChickenPopsEarBudFadingDetection : Behaviour, IOnTriggerStay<GameObject>
+{
+    public const float Limit = 0.3f, Step = 0.2f, FadeSeconds = 0.1f;
+
+    public float fadingValue = 1f;
+    public GameManager? gameManager;
+    private bool _completed;
+
+    private GameManager Manager => gameManager ??= GameManager.instance!;
+
+    protected override void Start()
+    {
+        if (GameManager.instance.IsLive()) gameManager = GameManager.instance;
+    }
+
+    public void TriggerStay(GameObject remains, GameObject earBud)
+    {
+        if (_completed) return;
+        Log.Info("Fading");
+        if (!transform.hasChanged || remains.GetComponent<SpriteRenderer>() is not { } sr) return;
+        if (fadingValue >= Limit) Fading(sr);
+        else
+        {
+            _completed = true;
+            FadingCompleteFunction(remains, sr);
+        }
+    }
+
+    public void Fading(SpriteRenderer sr)
+    {
+        fadingValue -= Step;
+        Tweens.Kill(sr, complete: true);
+        sr.DoFade(fadingValue, FadeSeconds);
+    }
+
+    public void FadingCompleteFunction(GameObject remains, SpriteRenderer sr)
+    {
+        var gm = Manager;
+        if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
+        Log.Info("Fading is Completed of : " + remains.name);
+        gm.counterForFaceChickenPops++;
+        FaceChickenPopScriptData.DestroyFaceChickenPopsEarBudTriggerActivity(remains);
+        Tweens.Kill(sr, complete: true);
+        Destroy(remains);
+        if (gm.counterForFaceChickenPops >= gm.faceActivities.faceChickenPopsActivityData.chickenPopsData.Count)
+        {
+            FaceAudioManager.instance?.Stop(EyeDustIds.CottonBudCleaning);
+            gm.counterForFaceChickenPops = 0;
+            ResetEarBud();
+            LoadNextRepairGlueActivity();
+            return;
+        }
+        // The hand rubs the next remains.
+        if (ChickenPopsScene.RemainsRoute(gm) is { } at) ChickenPopsScene.RubHint(at);
+    }
+
+    public void LoadNextRepairGlueActivity()
+    {
+        Log.Info("Load Next Repair Glue Activity");
+        Manager.FaceChickenPopsMaskManager.StartFaceDustSoapActivity();
+    }
+
+    public void ResetEarBud()
+    {
+        var data = Manager.faceActivities.faceChickenPopsActivityData;
+        if (data.earbudTool.GetComponent<SpriteRenderer>() is { } sr) sr.sprite = data.unSelectedEarBudSprite;
+        Motion.Restart(data.earbudTool, ChickenPopsIds.EarBudComeOut);
+        FaceChickenPopScriptData.DestroyFaceChickenPopsEarBudActivity(data.earbudTool);
+    }
+}

@@ -1,0 +1,12 @@
+using TouchCare.Game.Face.Painting;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Face.DirtyHair;
+
+/// <summary>The hair tissue's point counter: three points spared.</summary>
+public class HairTissueActivityCompleteCheck : HairShowerActivityCompleteCheck
+{
+    public override int Margin => 3;
+
+    protected override Behaviour? CompletionOf(GameObject point) => point.GetComponent<HairTissueActivityCompletion>();
+}

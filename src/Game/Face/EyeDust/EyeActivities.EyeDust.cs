@@ -1,0 +1,6 @@
+namespace TouchCare.Game.Face;
+
+public sealed partial class EyeActivities
+{
+    public EyeDust.EyeDustActivitiesData eyeDustActivitiesData = new();
+}

@@ -44,6 +44,9 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
 
     private GameObject? _watched;
+    /// <summary>The hand shown at the end of the last frame, and whether the one now watched first showed then.</summary>
+    private GameObject? _seen;
+    private bool _appeared;
     private List<Vector2>? _path;
     private bool Down => host.Input.Buttons[0];
 
@@ -72,6 +75,8 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 continue;
             }
             var h = Shown();
+            var appeared = h != _seen;
+            _seen = h;
             if (h is null && Offered?.Invoke() is { activeInHierarchy: true } button)
             {
                 if (Down) host.Release();
@@ -90,6 +95,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             if (h != _watched)
             {
                 _watched = h;
+                _appeared = appeared;
                 _path = Watch(h);
                 continue;
             }
@@ -105,9 +111,13 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     private List<Vector2>? Watch(GameObject h)
     {
         var path = new List<Vector2>();
-        var started = false;
         var last = Pos(h);
-        var lastStep = 0f;
+        // A hand seen the frame it appears stands at its stroke's start. Waiting for its first restart
+        // would miss that start when the stroke opens fast (an eased one's first step is its longest and
+        // can read as a restart), and the press would land beside the tool; so its first step is no restart.
+        var started = _appeared;
+        if (started) path.Add(last);
+        var lastStep = started ? float.PositiveInfinity : 0f;
         for (var frames = 0; frames < 60 * 12; frames++)
         {
             host.Frame();

@@ -14,6 +14,7 @@ public class ChickenPopsPlayTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
     public void Following_the_hand_pierces_wipes_masks_and_rinses_then_the_next_activity_starts(int look)
     {
@@ -27,6 +28,23 @@ public class ChickenPopsPlayTests
         follower.Until(() => Gm._activityCounter == 2, 60, "the mask rinsed");
         Assert.False(Data.faceChickenPopsActivitiesData.soapMaskingLayers.gameObject.activeSelf);
         Assert.False(Data.faceChickenPopsActivitiesData.redFace.gameObject.activeSelf);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// Chicken pops opening a level, in each look, with the face black heads after them: the extractor's
+    /// tray hint opens fast, and a newcomer who lifted during the squeeze must still find the extractor where it starts.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_level_opened_by_the_chicken_pops_is_finished_by_following_the_hand(int look)
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(look, Face_Activities.FaceChickenPopActivity, Face_Activities.FaceBlackHeadActivity, Face_Activities.NoseBlackHeadActivity)]);
+        host.AdNetwork.ForceLoaded(AdUnitKind.Interstitial);
+        FollowTheHintPlayTests.Follower(host).Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel");
+        Assert.Equal(3, Gm._activityCounter);
         host.AssertCleanLog();
     }
 }

@@ -111,13 +111,9 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     private List<Vector2>? Watch(GameObject h)
     {
         var path = new List<Vector2>();
+        var started = false;
         var last = Pos(h);
-        // A hand seen the frame it appears stands at its stroke's start. Waiting for its first restart
-        // would miss that start when the stroke opens fast (an eased one's first step is its longest and
-        // can read as a restart), and the press would land beside the tool; so its first step is no restart.
-        var started = _appeared;
-        if (started) path.Add(last);
-        var lastStep = started ? float.PositiveInfinity : 0f;
+        var lastStep = 0f;
         for (var frames = 0; frames < 60 * 12; frames++)
         {
             host.Frame();
@@ -130,6 +126,9 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             {
                 if (started) return path;
                 started = true;
+                // A stroke that opens fast (an eased one's first step is its longest) reads as a restart on
+                // the first frame of a hand just shown: it started where the hand stood, on the tool.
+                if (frames == 0 && _appeared) path.Add(last);
             }
             if (started) path.Add(p);
             last = p;

@@ -10,16 +10,8 @@ namespace TouchCare.Game.Face.ChickenPops;
 /// now pulsing), a click, the held look. Release: back where it was pressed, resting look. A collider
 /// entering its trigger gets its contact reaction. Start takes the GameManager.
 /// </summary>
-public class FaceChickenPopPimpleRemovalDrag : Drag
+public class FaceChickenPopPimpleRemovalDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
 
     protected override void OnMouseDown()
     {
@@ -40,11 +32,5 @@ public class FaceChickenPopPimpleRemovalDrag : Drag
     {
         base.OnMouseUp();
         if (Manager is { } gm && GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.unSelectedPimpleRemovalSprite;
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

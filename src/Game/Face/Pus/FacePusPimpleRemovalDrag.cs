@@ -9,16 +9,8 @@ namespace TouchCare.Game.Face.Pus;
 /// The needle while the player holds it. Press: the first-press hint, the held look. Release: back where
 /// it was pressed, resting look. A collider entering its trigger gets its contact reaction. Start takes the GameManager.
 /// </summary>
-public class FacePusPimpleRemovalDrag : Drag
+public class FacePusPimpleRemovalDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
 
     protected override void OnMouseDown()
     {
@@ -38,11 +30,5 @@ public class FacePusPimpleRemovalDrag : Drag
     {
         base.OnMouseUp();
         if (Manager is { } gm && GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.unSelectedPimpleRemovalSprite;
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

@@ -9,14 +9,17 @@ namespace TouchCare.Platform.Desktop;
 /// the rows changed since the last upload are sent, when its version moves. Textures not drawn for a
 /// while are released. Small textures share one atlas, so sprites of different pictures drawn one after
 /// another go out in one draw call; each sits in the atlas with its edge pixels repeated around it, so
-/// filtering at its edges samples what clamping its own texture would.
+/// filtering at its edges samples what clamping its own texture would. Of art that can be read again
+/// (<see cref="CpuTexture.Reloadable"/>) only the region holding visible texels goes up, with its clear
+/// border of texels, and the CPU pixels are let go at the end of the frame: the GPU copy is the one drawn.
+/// Art written into after that is uploaded whole again.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
     /// <summary>Where a CPU texture lives: a GPU texture, and its offset and size in pixels within it.</summary>
     public readonly record struct Slot(uint Id, int X, int Y, int Width, int Height);
 
-    private sealed class Entry { public Texture2D Gpu; public bool InAtlas; public Slot Slot; public int Version; public long LastUsed; }
+    private sealed class Entry { public Texture2D Gpu; public bool InAtlas, Cropped; public Slot Slot; public int Version; public long LastUsed; }
 
     internal const int AtlasSize = 1024, MaxAtlased = 256, Pad = 2;
 
@@ -44,6 +47,18 @@ internal sealed class GpuTextures : IDisposable
                 e.Slot = new Slot(_atlas.Id, x + Pad, y + Pad, AtlasSize, AtlasSize);
                 UploadPadded(e.Slot, cpu, 0, cpu.Height - 1);
             }
+            else if (cpu.ReloadableVisible is { } v && (v.Width < cpu.Width || v.Height < cpu.Height))
+            {
+                // The slot's offset places the region where it lies in the whole texture.
+                e.Gpu = Blank(v.Width, v.Height);
+                if (_padded.Length < v.Width * v.Height) _padded = new Color32[v.Width * v.Height];
+                var px = cpu.Pixels;
+                for (var r = 0; r < v.Height; r++)
+                    px.AsSpan((v.Y + r) * cpu.Width + v.X, v.Width).CopyTo(_padded.AsSpan(r * v.Width, v.Width));
+                UpdateTextureRec(e.Gpu, new Rectangle(0, 0, v.Width, v.Height), new ReadOnlySpan<Color32>(_padded, 0, v.Width * v.Height));
+                e.Cropped = true;
+                e.Slot = new Slot(e.Gpu.Id, -v.X, -v.Y, v.Width, v.Height);
+            }
             else
             {
                 e.Gpu = Blank(cpu.Width, cpu.Height);
@@ -53,6 +68,13 @@ internal sealed class GpuTextures : IDisposable
             cpu.TakeDirtyRows();
             UploadedRows += cpu.Height;
             _entries.Add(cpu, e);
+        }
+        else if (e.Version != cpu.Version && e.Cropped)
+        {
+            // Written into: the whole texture may show now.
+            UnloadTexture(e.Gpu);
+            _entries.Remove(cpu);
+            return Get(cpu);
         }
         else if (e.Version != cpu.Version)
         {
@@ -106,9 +128,14 @@ internal sealed class GpuTextures : IDisposable
         }
     }
 
-    /// <summary>Once a frame: releases textures unused for ten seconds of frames; a full atlas then starts over.</summary>
+    /// <summary>
+    /// Once a frame: lets go of the CPU pixels of art the GPU holds; releases textures unused for ten
+    /// seconds of frames; a full atlas then starts over.
+    /// </summary>
     public void EndFrame()
     {
+        foreach (var (cpu, e) in _entries)
+            if (cpu.PixelsHeld && e.Version == cpu.Version) cpu.DropPixels();
         _frame++;
         if (_frame % 600 != 0) return;
         foreach (var (cpu, e) in _entries.ToArray())
@@ -116,7 +143,7 @@ internal sealed class GpuTextures : IDisposable
             if (_frame - e.LastUsed < 600 && !(e.InAtlas && _shelves.Full)) continue;
             if (!e.InAtlas) UnloadTexture(e.Gpu);
             _entries.Remove(cpu);
-            cpu.Touch(0, cpu.Height - 1); // a later draw uploads it whole again
+            cpu.MarkForUpload(0, cpu.Height - 1); // a later draw uploads it whole again
         }
         if (_shelves.Full)
         {

@@ -12,7 +12,7 @@ internal sealed class RaylibCapture(RaylibRenderer renderer) : ICaptureBackend, 
     public CpuTexture Render(DrawList list, int width, int height)
     {
         if (!_targets.TryGetValue((width, height), out var rt))
-            _targets[(width, height)] = rt = LoadRenderTexture(width, height);
+            _targets[(width, height)] = rt = RaylibRenderer.ColourTarget(width, height);
         renderer.Render(list, rt, width, height);
         return RaylibRenderer.ReadBack(rt, "capture");
     }

@@ -425,7 +425,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             pool.RemoveAt(pool.Count - 1);
             return rt;
         }
-        var made = LoadRenderTexture(w, h);
+        var made = ColourTarget(w, h);
         SetTextureFilter(made.Texture, TextureFilter.Point);
         return made;
     }
@@ -435,6 +435,29 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         if (!_maskPool.TryGetValue((rt.Texture.Width, rt.Texture.Height), out var pool))
             _maskPool[(rt.Texture.Width, rt.Texture.Height)] = pool = new();
         pool.Add(rt);
+    }
+
+    /// <summary>
+    /// A render texture without the depth buffer the library's own would have: nothing here tests depth,
+    /// and the buffer would take as much memory as the colour.
+    /// </summary>
+    internal static RenderTexture2D ColourTarget(int w, int h)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        if (fbo == 0) return LoadRenderTexture(w, h);
+        Rlgl.EnableFramebuffer(fbo);
+        var tex = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, tex, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        var rt = new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (complete) return rt;
+        UnloadRenderTexture(rt);
+        return LoadRenderTexture(w, h);
     }
 
     internal static Raylib_cs.Color ToRay(PColor c)

@@ -8,7 +8,8 @@ namespace TouchCare.Platform.Desktop;
 /// each side so filtering at the edges samples what it did before. Drawing only that part of the quad
 /// leaves the picture as it was (the fragments left out would blend nothing) and saves filling the
 /// clear margins of the art. A texture is looked at once its pixels have stayed the same for a frame,
-/// so a picture painted every frame is never scanned. The same look tells whether every texel of the
+/// so a picture painted every frame is never scanned; art that can be read again is never painted and
+/// is looked at when first drawn, while its pixels are in memory for the upload. The same look tells whether every texel of the
 /// source is opaque, which lets a full-screen background be drawn without blending.
 /// </summary>
 internal sealed class VisibleArea
@@ -33,8 +34,9 @@ internal sealed class VisibleArea
         var key = (texture, source);
         if (!_known.TryGetValue(key, out var e) || e.Version != texture.Version)
         {
-            _known[key] = new Entry { Version = texture.Version };
-            return false;
+            e = new Entry { Version = texture.Version };
+            _known[key] = e;
+            if (!texture.Reloadable) return false;
         }
         if (!e.Scanned)
         {

@@ -27,6 +27,7 @@ public static class Program
         var dataDir = FilePrefStorage.DefaultDataDirectory();
         Directory.CreateDirectory(dataDir);
         ArtLibrary.Shared.Cache = new ArtCache(Path.Combine(dataDir, "art-cache"));
+        ArtLibrary.Shared.PixelsOnDemand = true; // the window draws from its GPU copies
         if (options.Stress == 0) ArtLibrary.Shared.PreloadInBackground(SplashScene.ArtFolders());
         UiText.WarmUpInBackground();
 

@@ -8,6 +8,11 @@ using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.LipsInjury;
 using TouchCare.Game.Face.NoseBlackHeads;
 using TouchCare.Game.Face.NoseInjury;
+using TouchCare.Game.Face.NoseMask;
+using TouchCare.Game.Face.EyeLens;
+using TouchCare.Game.Face.SwellEye;
+using TouchCare.Game.Face.EyeLashes;
+using TouchCare.Game.Face.Teeth;
 using TouchCare.Game.Face.NosePimples;
 using TouchCare.Game.Face.Pimples;
 using TouchCare.Game.Face.Pus;
@@ -35,9 +40,14 @@ public static class FaceKinds
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
         { Face_Activities.FaceChickenPopActivity, ChickenPopsScene.Build, gm => gm._faceChickenPopsManager.StartFaceChickenPopsActivity(), FaceChickenPopsManager.Validate },
         { Face_Activities.HairDirtyActivity, DirtyHairScene.Build, gm => gm._dirtyHairManager.StartDirtyHairActivity(), DirtyHairManager.Validate },
+        { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
         { Face_Activities.EyeDustActivity, EyeDustScene.Build, gm => gm.EyeDustManager.StartFaceDustSoapActivity() },
         { Face_Activities.EyeBrownActivity, EyebrowScene.Build, gm => gm._eyeBrownCleaningActivity.StartEyeBrownCleaningActivity() },
+        { Face_Activities.EyeLashesActivity, EyeLashesScene.Build, gm => gm._eyeLashesManager.StartEyeLashActivity(), EyeLashesManager.Validate },
+        { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
         { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
+        { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity() },
+        { Face_Activities.NoseMaskActivity, NoseMaskScene.Build, gm => gm._noseMaskManager.StartNoseMaskActivity() },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },
         { Face_Activities.NosePimpleActivity, NosePimplesScene.Build, gm => gm._nosePimpleManager.StartFacePimpleActivity(), NosePimples.NosePimples.Settings.Validate },

@@ -3,8 +3,13 @@ using static TouchCare.Game.Face.Face_Activities;
 namespace TouchCare.Game.Face;
 
 /// <summary>
-/// The face levels, in menu order ("_currentLevel" indexes them). Each kind appears at most once in
-/// a level: its counters and objects are used up by one play.
+/// The face levels, in menu order ("_currentLevel" indexes them): six rounds from short to long (as the
+/// hint-following player takes them: about 25 s, 60, 80, 180, 320 and 470 s), each
+/// played once in every character look, so that every kind is played in every look. Each kind appears
+/// at most once in a level: its counters and objects are used up by one play. The third card (the first
+/// round in the third look) ends with the rewarded lips offer, so the teeth, which end with that item
+/// too, come in the second round. The swollen eye comes after the eyebrow (its picture redraws the brow),
+/// and the chicken pops never open a level.
 /// </summary>
 public static class FaceLevels
 {
@@ -13,20 +18,23 @@ public static class FaceLevels
 
     public static List<LevelData> All() =>
     [
-        new(0, FaceDustActivity, FaceHairRedDotActivity),
-        new(1, FaceHairRedDotActivity, FaceDustActivity),
-        new(2, FaceDustActivity, FaceHairRedDotActivity),
-        new(0, FaceHairRedDotActivity),
-        new(1, FaceDustActivity),
-        new(2, FaceHairRedDotActivity, FaceDustActivity),
-        new(0, FaceInjuryRepairGlueActivity, FaceDustActivity, NoseRepairGlueActivity),
-        new(1, FaceBlackHeadActivity, FaceHairRedDotActivity, NoseBlackHeadActivity),
-        new(2, NoseRepairGlueActivity, FaceBlackHeadActivity, FaceInjuryRepairGlueActivity),
-        new(0, FacePimpleActivity, NosePimpleActivity),
-        new(1, FacePusActivity, NosePimpleActivity),
-        new(2, LipsInjuryActivity, FacePimpleActivity),
-        new(0, EyeDustActivity, EyeBrownActivity, FaceDustActivity),
-        new(1, HairDirtyActivity, FaceHairRedDotActivity),
-        new(2, FaceChickenPopActivity, EyeBrownActivity),
+        new(0, EyeLenRewardedActivity, NoseMaskActivity, FaceHairRedDotActivity),
+        new(1, FaceHairRedDotActivity, EyeLenRewardedActivity, NoseMaskActivity),
+        new(2, NoseMaskActivity, FaceHairRedDotActivity, EyeLenRewardedActivity),
+        new(0, NoseRepairGlueActivity, EyeBrownActivity, EyeChangeRewardedActivity, LipsWithTeethActivity),
+        new(1, EyeBrownActivity, EyeChangeRewardedActivity, LipsWithTeethActivity, NoseRepairGlueActivity),
+        new(2, LipsWithTeethActivity, NoseRepairGlueActivity, EyeBrownActivity, EyeChangeRewardedActivity),
+        new(0, EyeLashesActivity, FaceDustActivity, LipsInjuryActivity),
+        new(1, LipsInjuryActivity, EyeLashesActivity, FaceDustActivity),
+        new(2, FaceDustActivity, LipsInjuryActivity, EyeLashesActivity),
+        new(0, EyeDustActivity, FaceInjuryRepairGlueActivity, NosePimpleActivity),
+        new(1, NosePimpleActivity, EyeDustActivity, FaceInjuryRepairGlueActivity),
+        new(2, FaceInjuryRepairGlueActivity, NosePimpleActivity, EyeDustActivity),
+        new(0, FaceBlackHeadActivity, NoseBlackHeadActivity, FaceChickenPopActivity),
+        new(1, FaceBlackHeadActivity, FaceChickenPopActivity, NoseBlackHeadActivity),
+        new(2, NoseBlackHeadActivity, FaceChickenPopActivity, FaceBlackHeadActivity),
+        new(0, FacePimpleActivity, FacePusActivity, HairDirtyActivity),
+        new(1, HairDirtyActivity, FacePimpleActivity, FacePusActivity),
+        new(2, FacePusActivity, HairDirtyActivity, FacePimpleActivity),
     ];
 }

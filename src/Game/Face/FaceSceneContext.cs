@@ -32,6 +32,38 @@ public sealed class FaceSceneContext
     /// <summary>Mask groups of this build: each family takes its own.</summary>
     public required MaskGroups maskGroups;
 
+    /// <summary>
+    /// A hand that a family shows and hides itself, to say "press and hold here": it strokes from
+    /// <paramref name="from"/> to <paramref name="to"/> (world units, both on the object to hold) again and
+    /// again while shown. Hidden at first.
+    /// </summary>
+    public GameObject HoldHint(string name, Vector3 from, Vector3 to)
+    {
+        // A root of its own at the origin (so its places are world places), beside the hint hand rather than under its manager.
+        var hand = new GameObject(name);
+        hand.transform.localPosition = from;
+        hand.AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = Scenes.SceneKit.Art("face/tools/hint_hand.svg", new Vector2(0.3f, 0.9f));
+            r.sortingLayerName = "Hints";
+            r.sortingOrder = 10;
+        });
+        hand.AddComponent<Platform.Tweening.TweenSetup>(t =>
+        {
+            t.kind = Platform.Tweening.TweenSetupKind.LocalMove;
+            t.from = from;
+            t.to = to;
+            t.duration = HoldHintSeconds;
+            t.loops = -1;
+            t.loopType = Platform.Tweening.LoopType.Restart;
+            t.ease = Platform.Tweening.Ease.Linear;
+        });
+        hand.SetActive(false);
+        return hand;
+    }
+
+    public const float HoldHintSeconds = 0.8f;
+
     public void AddHint(string id, Vector3 start, Vector3 end, float rotation = 0) =>
         hints.Add(new IndicationsData(id, start, end, rotation));
 

@@ -48,6 +48,9 @@ public sealed partial class GameManager : Behaviour
     public LevelManager? _levelManager;
     public IndicationManager? indicationManager;
 
+    /// <summary>The lips item's one advance per offer (after the brushing, or at the level's end).</summary>
+    public ActivityEnd LipsItemEnd => field ??= new ActivityEnd(this);
+
     private Coroutine? _countdown;
     private bool _finishing;
     private readonly ActivityKinds<Face_Activities, FaceSceneContext, GameManager> _kinds = FaceKinds.Table();
@@ -128,6 +131,8 @@ public sealed partial class GameManager : Behaviour
             if (lips.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
             lips.SetActive(true);
             Motion.Restart(lips, LipsIds.ComeIn);
+            LipsItemEnd.Arm();
+            IndicationManager.Instance?.PlayIndication(LipsIds.ItemHint);
             return;
         }
 

@@ -4,4 +4,6 @@ namespace TouchCare.Game.Face;
 public static class LipsIds
 {
     public const string ComeIn = "Lips Rewarded Item Come In", ComeOut = "Lips Rewarded Item Come Out";
+    /// <summary>Our own hint: the hand taps the offered item.</summary>
+    public const string ItemHint = "Lips Item";
 }

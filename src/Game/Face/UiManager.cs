@@ -10,6 +10,9 @@ namespace TouchCare.Game.Face;
 /// The face scene's skip buttons and rewarded-advert panel. Awake: singleton (first copy wins) and
 /// the static continuations are cleared, so nothing from an earlier face scene runs here.
 /// Start: wires the two skip buttons.
+/// The panel is modal: it covers the screen above the skip buttons, and a skip pressed while it is open
+/// does nothing. It knows the item that opened it: its close gives the tap back to that item only, and a
+/// skip of that item closes the panel and clears the reward it was waiting for.
 /// </summary>
 public sealed class UiManager : Behaviour
 {
@@ -21,6 +24,12 @@ public sealed class UiManager : Behaviour
     public Button? toothPasteSkipButton;
     public GameObject? rewardADPanel;
     public GameObject? rewardADPanelSkipButton;
+    public Text? rewardADPanelTitle;
+
+    /// <summary>The item whose tap opened the panel, while it is open.</summary>
+    private GameObject? _rewardOpener;
+
+    public bool RewardPanelOpen => rewardADPanel is { activeSelf: true };
 
     protected override void Awake()
     {
@@ -56,33 +65,67 @@ public sealed class UiManager : Behaviour
         ads.ShowRewardAd(OnRewardUser);
     }
 
+    /// <summary>Opens the panel for <paramref name="opener"/>, whose reward is <paramref name="onReward"/> (replacing any other).</summary>
+    public void OpenRewardPanel(GameObject opener, Action onReward, string title)
+    {
+        _rewardOpener = opener;
+        OnRewardADCompleted = onReward;
+        // The hand would point at the item under the panel.
+        IndicationManager.Instance?.StopIndication();
+        if (rewardADPanelTitle is not null) rewardADPanelTitle.text = title;
+        rewardADPanel?.SetActive(true);
+    }
+
     public void OnRewardUser(string s)
     {
         rewardADPanel?.SetActive(false);
         rewardADPanelSkipButton?.SetActive(false);
+        _rewardOpener = null;
         var action = OnRewardADCompleted;
         OnRewardADCompleted = null;
         action?.Invoke();
     }
 
-    public void DisableCollider(GameObject rewardButton)
+    /// <summary>The panel's close button: the item that opened it can be tapped again.</summary>
+    public void CloseRewardPanel() => DisableCollider(_rewardOpener);
+
+    /// <summary>Closes the panel and clears its reward; the item's tap comes back only if it is the item that opened the panel.</summary>
+    public void DisableCollider(GameObject? rewardButton)
     {
         OnRewardADCompleted = null;
         rewardADPanel?.SetActive(false);
+        var opener = _rewardOpener;
+        _rewardOpener = null;
+        if (rewardButton is null || rewardButton != opener || !rewardButton.IsLive()) return;
         if (rewardButton.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
     }
 
+    /// <summary>A skip: the reward that an open panel waits for is dropped with the panel.</summary>
+    private void DropReward()
+    {
+        OnRewardADCompleted = null;
+        _rewardOpener = null;
+        rewardADPanel?.SetActive(false);
+    }
+
+    /// <summary>The swollen eye's skip: the eye stays swollen, the drops leave and take no more taps or rewards.</summary>
     public void OnSkipButtonPressed(GameObject nextActivity)
     {
-        Motion.Restart(nextActivity, "Swell Eye Come Out");
-        GameManager.instance?.CheckOrlOadNextActivity();
+        if (RewardPanelOpen) return;
+        DropReward();
         rewardADPanelSkipButton?.SetActive(false);
+        SwellEye.SwellRewardButtonClick.Disarm(nextActivity);
+        IndicationManager.Instance?.StopIndication();
+        Motion.Restart(nextActivity, SwellEye.SwellEyeIds.ComeOut);
+        GameManager.instance?._eyeSwellRewardManager.End.Advance();
     }
 
     public void ShowToothPasteSkipButton() => toothPasteSkipButton?.gameObject.SetActive(true);
 
     public void OnPressingToothPasteSkipButton()
     {
+        if (RewardPanelOpen) return;
+        DropReward();
         toothPasteSkipButton?.gameObject.SetActive(false);
         var gm = GameManager.instance;
         if (gm?.lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
@@ -92,6 +135,6 @@ public sealed class UiManager : Behaviour
             Motion.Restart(lips, LipsIds.ComeOut);
         }
         IndicationManager.Instance?.StopIndication();
-        gm?.CheckOrlOadNextActivity();
+        gm?.LipsItemEnd.Advance();
     }
 }

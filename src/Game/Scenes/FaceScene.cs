@@ -62,6 +62,8 @@ public static class FaceScene
         };
         FaceSounds.Build(ctx);
         ctx.tools = FaceToolsScene.Build(tools.transform, trayParent.transform, tissueParent.transform, ctx);
+        // The lips item first: the teeth cleaning ends with it.
+        gameManager.lipsActivities.lipsTeethActivityData.lipsRewardedActivity = LipsItem(ctx);
         activityManager.activitiesData.SetRoots(FaceKinds.Table().BuildAll(ctx));
 
         gameManager.levelCompleteParticleSystem = Obj("Level Complete Particles").At(0, 1.5f)
@@ -79,7 +81,6 @@ public static class FaceScene
                 p.sortingLayerName = "Foreground";
             });
 
-        gameManager.lipsActivities.lipsTeethActivityData.lipsRewardedActivity = LipsItem();
         BuildUi(gameManager, levelManager, camera);
     }
 
@@ -114,8 +115,10 @@ public static class FaceScene
     public static Vector3 LipsItemRest => new(-2.2f, -3.2f, 0);
     public static Vector3 LipsItemAway => new(-5f, -3.2f, 0);
 
-    private static GameObject LipsItem()
+    private static GameObject LipsItem(FaceSceneContext ctx)
     {
+        // A tap: the hand dips onto the item, inside its box.
+        ctx.AddHint(LipsIds.ItemHint, LipsItemRest + new Vector3(0, 0.45f, 0), LipsItemRest - new Vector3(0, 0.1f, 0));
         var item = Obj("Lips Rewarded Item")
             .Sprite("face/tools/lips_picture.svg", "Tools", 20)
             .With<LipsRewardedActivity>()
@@ -142,6 +145,12 @@ public static class FaceScene
         skip.Button();
         skip.SetActive(false);
         ui.toothPasteSkipButton = skip.GetComponent<Button>();
+        // The swollen eye's skip stands where the lips item's does: the two are never offered together.
+        var swellSkip = Ui("Swell Skip", canvas).Anchor(0.5f, 0).Pos(140, 330).Size(260, 90).Image("shell/button_wide_orange.svg");
+        Ui("Label", swellSkip).Stretch().Label("SKIP", 44, Color.white);
+        swellSkip.Button(() => ui.OnSkipButtonPressed(gm.eyeActivities.eyeSwellActivityData.rewardButton));
+        swellSkip.SetActive(false);
+        ui.rewardADPanelSkipButton = swellSkip;
 
         // Top left, clear of the tools at the bottom: it is offered while the needle is in play.
         var popsSkip = Ui("Chicken Pops Skip", canvas).Anchor(0, 1).Pos(170, -170).Size(260, 90).Image("shell/button_wide_orange.svg");
@@ -154,11 +163,13 @@ public static class FaceScene
         // The frame keeps its picture's proportions, so the title sits in the middle of its orange header.
         var frame = Ui("Frame", reward).Anchor(0.5f, 0.5f).Size(RewardFrameWidth, RewardFrameWidth * 700f / 620f).Image("shell/reward_panel_frame.svg");
         var header = RewardFrameWidth / 620f * 61f;
-        Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -header).Size(500, 80).Label("NEW LIPS!", 52, Color.white);
+        // Made after the skip buttons, so it covers them: no skip while the panel is open.
+        var title = Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -header).Size(420, 80).Label(LipsRewardedActivity.PanelTitle, 52, Color.white).Fitted();
+        ui.rewardADPanelTitle = title.GetComponent<Text>();
         var watch = Ui("Watch", frame).Anchor(0.5f, 0).Pos(0, 120).Size(360, 110).Image("shell/button_wide_green.svg").Button(ui.ShowRewardAD);
         Ui("Label", watch).Stretch().Label("WATCH AD", 40, Color.white);
         Ui("Close", frame).Anchor(1, 1).Pos(-30, -30).Size(80, 80).Image("shell/close_button.svg")
-            .Button(() => ui.DisableCollider(gm.lipsActivities.lipsTeethActivityData.lipsRewardedActivity!));
+            .Button(ui.CloseRewardPanel);
         reward.SetActive(false);
         ui.rewardADPanel = reward;
 

@@ -14,6 +14,8 @@ public static class MenuLevels
         new(sceneName.Foot_Asmr, 3), new(sceneName.Face_ASMR, 4), new(sceneName.Hand_ASMR, 4), new(sceneName.Foot_Asmr, 4), new(sceneName.Face_ASMR, 5),
         new(sceneName.Face_ASMR, 6), new(sceneName.Face_ASMR, 7), new(sceneName.Face_ASMR, 8),
         new(sceneName.Face_ASMR, 9), new(sceneName.Face_ASMR, 10), new(sceneName.Face_ASMR, 11),
+        new(sceneName.Face_ASMR, 12), new(sceneName.Face_ASMR, 13), new(sceneName.Face_ASMR, 14),
+        new(sceneName.Face_ASMR, 15), new(sceneName.Face_ASMR, 16), new(sceneName.Face_ASMR, 17),
     ];
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>

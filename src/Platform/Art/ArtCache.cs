@@ -8,7 +8,8 @@ namespace TouchCare.Platform.Art;
 /// <summary>
 /// Rasterised art kept on disk between runs, so a start with a warm cache reads pixels instead of parsing
 /// and drawing SVG. One file per art file (its path under art/ plus ".px"), holding the SVG's length and
-/// SHA-256, the raster's size, a checksum of the pixels and the pixels themselves. An entry whose SVG
+/// SHA-256, the raster's size, a checksum of the pixels, the region holding its visible texels and the
+/// pixels themselves. An entry whose SVG
 /// changed, that is cut short or whose pixels do not match their checksum is treated as absent; the art
 /// is rasterised again and the entry rewritten. Every failure to read or write is quiet: the cache only
 /// saves time.
@@ -16,7 +17,7 @@ namespace TouchCare.Platform.Art;
 public sealed class ArtCache(string directory)
 {
     private const uint Magic = 0x58504354; // "TCPX"
-    private const int FormatVersion = 1, HeaderBytes = 4 + 4 + 8 + 32 + 4 + 4 + 8;
+    private const int FormatVersion = 2, HeaderBytes = 4 + 4 + 8 + 32 + 4 + 4 + 8 + 16;
 
     public string Directory { get; } = Path.GetFullPath(directory);
 
@@ -24,34 +25,73 @@ public sealed class ArtCache(string directory)
     public string EntryPath(string relativePath) => Path.Combine(Directory, relativePath + ".px");
 
     /// <summary>The cached raster of this SVG content, or null when there is none that fits it.</summary>
-    public CpuTexture? TryRead(string relativePath, ReadOnlySpan<byte> svg, string name)
+    public CpuTexture? TryRead(string relativePath, ReadOnlySpan<byte> svg, string name) => TryRead(relativePath, svg, name, out _);
+
+    /// <summary>The cached raster, and the region of its visible texels (<see cref="ArtLibrary.OpaqueBounds"/>).</summary>
+    internal CpuTexture? TryRead(string relativePath, ReadOnlySpan<byte> svg, string name, out RectInt? visible)
     {
+        visible = null;
         try
         {
-            using var f = new FileStream(EntryPath(relativePath), FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            Span<byte> header = stackalloc byte[HeaderBytes];
-            if (f.Length < HeaderBytes || f.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes) return null;
-            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != FormatVersion) return null;
-            if (BinaryPrimitives.ReadInt64LittleEndian(header[8..]) != svg.Length) return null;
-            Span<byte> hash = stackalloc byte[32];
-            SHA256.HashData(svg, hash);
-            if (!header.Slice(16, 32).SequenceEqual(hash)) return null;
-            int w = BinaryPrimitives.ReadInt32LittleEndian(header[48..]), h = BinaryPrimitives.ReadInt32LittleEndian(header[52..]);
-            if (w <= 0 || h <= 0 || (long)w * h > 64L * 1024 * 1024 || f.Length != HeaderBytes + (long)w * h * 4) return null;
-
-            var texture = new CpuTexture(w, h, name);
+            using var f = Open(relativePath);
+            if (ReadHeader(f, svg) is not { } entry) return null;
+            var texture = new CpuTexture(entry.Width, entry.Height, name);
             var bytes = MemoryMarshal.AsBytes(texture.Pixels.AsSpan());
             if (f.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length) return null;
-            if (Checksum(bytes) != BinaryPrimitives.ReadUInt64LittleEndian(header[56..])) return null;
-            texture.Touch(0, h - 1);
+            if (Checksum(bytes) != entry.Checksum) return null;
+            texture.Touch(0, entry.Height - 1);
             texture.Apply();
+            visible = entry.Visible;
             return texture;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
     }
 
-    /// <summary>Stores a raster for this SVG content (written aside and renamed over the old entry).</summary>
-    public void Write(string relativePath, ReadOnlySpan<byte> svg, CpuTexture texture)
+    /// <summary>
+    /// The size and visible region of the cached raster of this SVG content, from the entry's header
+    /// alone (its pixels are checked when they are read); null when there is no entry that fits it.
+    /// </summary>
+    internal (int Width, int Height, RectInt? Visible)? TryReadSize(string relativePath, ReadOnlySpan<byte> svg)
+    {
+        try
+        {
+            using var f = Open(relativePath);
+            return ReadHeader(f, svg) is { } e ? (e.Width, e.Height, e.Visible) : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    private FileStream Open(string relativePath) =>
+        new(EntryPath(relativePath), FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+
+    private static (int Width, int Height, ulong Checksum, RectInt? Visible)? ReadHeader(FileStream f, ReadOnlySpan<byte> svg)
+    {
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        if (f.Length < HeaderBytes || f.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes) return null;
+        if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != FormatVersion) return null;
+        if (BinaryPrimitives.ReadInt64LittleEndian(header[8..]) != svg.Length) return null;
+        Span<byte> hash = stackalloc byte[32];
+        SHA256.HashData(svg, hash);
+        if (!header.Slice(16, 32).SequenceEqual(hash)) return null;
+        int w = BinaryPrimitives.ReadInt32LittleEndian(header[48..]), h = BinaryPrimitives.ReadInt32LittleEndian(header[52..]);
+        if (w <= 0 || h <= 0 || (long)w * h > 64L * 1024 * 1024 || f.Length != HeaderBytes + (long)w * h * 4) return null;
+        var checksum = BinaryPrimitives.ReadUInt64LittleEndian(header[56..]);
+        int vx = BinaryPrimitives.ReadInt32LittleEndian(header[64..]), vy = BinaryPrimitives.ReadInt32LittleEndian(header[68..]);
+        int vw = BinaryPrimitives.ReadInt32LittleEndian(header[72..]), vh = BinaryPrimitives.ReadInt32LittleEndian(header[76..]);
+        RectInt? visible = null;
+        if (vw != 0 || vh != 0)
+        {
+            if (vx < 0 || vy < 0 || vw <= 0 || vh <= 0 || vx + vw > w || vy + vh > h) return null;
+            visible = new RectInt(vx, vy, vw, vh);
+        }
+        return (w, h, checksum, visible);
+    }
+
+    /// <summary>Stores a raster for this SVG content (written aside and renamed over the old entry); false when it could not be stored.</summary>
+    public bool Write(string relativePath, ReadOnlySpan<byte> svg, CpuTexture texture) =>
+        Write(relativePath, svg, texture, ArtLibrary.OpaqueBounds(texture));
+
+    internal bool Write(string relativePath, ReadOnlySpan<byte> svg, CpuTexture texture, RectInt? visible)
     {
         var path = EntryPath(relativePath);
         var temp = $"{path}.{Guid.NewGuid():N}.tmp";
@@ -67,16 +107,23 @@ public sealed class ArtCache(string directory)
             BinaryPrimitives.WriteInt32LittleEndian(header[48..], texture.Width);
             BinaryPrimitives.WriteInt32LittleEndian(header[52..], texture.Height);
             BinaryPrimitives.WriteUInt64LittleEndian(header[56..], Checksum(bytes));
+            var v = visible ?? default;
+            BinaryPrimitives.WriteInt32LittleEndian(header[64..], v.X);
+            BinaryPrimitives.WriteInt32LittleEndian(header[68..], v.Y);
+            BinaryPrimitives.WriteInt32LittleEndian(header[72..], v.Width);
+            BinaryPrimitives.WriteInt32LittleEndian(header[76..], v.Height);
             using (var f = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1))
             {
                 f.Write(header);
                 f.Write(bytes);
             }
             File.Move(temp, path, overwrite: true);
+            return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             try { File.Delete(temp); } catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
+            return false;
         }
     }
 

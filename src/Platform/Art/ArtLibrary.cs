@@ -35,6 +35,14 @@ public sealed class ArtLibrary
     /// <summary>Rasterised art on disk (set once at start-up, before the first load); null keeps nothing.</summary>
     public ArtCache? Cache { get; set; }
 
+    /// <summary>
+    /// Whether a texture's pixels are held only while someone reads them (set once at start-up, with a
+    /// <see cref="Cache"/>). The window keeps its own copy of each picture on the GPU and lets go of the
+    /// CPU one after the upload; a texture whose entry is stored is made without reading its pixels, and
+    /// they are read from the cache (or drawn again) when asked for. Off, every texture keeps its pixels.
+    /// </summary>
+    public bool PixelsOnDemand { get; set; }
+
     /// <summary>How many files have been rasterised so far.</summary>
     public int LoadedCount => _textures.Count(kv => kv.Value.IsValueCreated);
 
@@ -132,13 +140,38 @@ public sealed class ArtLibrary
         if (!File.Exists(path)) throw new FileNotFoundException($"Missing art file '{path}'", path);
         var svg = File.ReadAllBytes(path);
         var name = rel[..^4];
-        var texture = Cache?.TryRead(rel, svg, name);
+        var cache = Cache;
+        if (PixelsOnDemand && cache?.TryReadSize(rel, svg) is var (w, h, stored))
+            return new Loaded(CpuTexture.OnDemand(w, h, name, () => Read(rel, svg, path, name, w, h), stored), stored);
+
+        RectInt? visible = null;
+        var texture = cache?.TryRead(rel, svg, name, out visible);
+        var kept = texture is not null;
         if (texture is null)
+        {
+            texture = SvgRasterizer.Rasterize(svg, path, name);
+            visible = OpaqueBounds(texture);
+            kept = cache?.Write(rel, svg, texture, visible) == true;
+        }
+        if (PixelsOnDemand && kept)
+        {
+            var (tw, th) = (texture.Width, texture.Height);
+            texture.MakeReloadable(() => Read(rel, svg, path, name, tw, th), visible);
+            texture.DropPixels();
+        }
+        return new Loaded(texture, visible);
+    }
+
+    /// <summary>The pixels of a texture made on demand: from the cache, else drawn again (and stored again).</summary>
+    private Color32[] Read(string rel, byte[] svg, string path, string name, int w, int h)
+    {
+        var texture = Cache?.TryRead(rel, svg, name);
+        if (texture is null || texture.Width != w || texture.Height != h)
         {
             texture = SvgRasterizer.Rasterize(svg, path, name);
             Cache?.Write(rel, svg, texture);
         }
-        return new Loaded(texture, OpaqueBounds(texture));
+        return texture.Pixels;
     }
 
     private static string Normalise(string rel) => rel.Replace('\\', '/').TrimStart('/');

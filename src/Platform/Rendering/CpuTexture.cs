@@ -3,22 +3,90 @@ namespace TouchCare.Platform.Rendering;
 /// <summary>
 /// An RGBA32 texture kept in CPU memory. Row 0 is the top row. Apply() bumps the version, which the
 /// window backend watches to upload; only the rows changed since the last upload are sent.
+/// Art read from disk can be made <see cref="Reloadable"/>: while nothing has been written into it, the
+/// window may let go of its pixels once the GPU holds them, and reading <see cref="Pixels"/> afterwards
+/// reads them again.
 /// </summary>
 public sealed class CpuTexture
 {
-    public CpuTexture(int width, int height, string name = "texture")
+    public CpuTexture(int width, int height, string name = "texture") : this(width, height, name, allocate: true) { }
+
+    private CpuTexture(int width, int height, string name, bool allocate)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
         Width = width;
         Height = height;
         Name = name;
-        Pixels = new Color32[width * height];
+        if (allocate) _pixels = new Color32[width * height];
+    }
+
+    /// <summary>A texture whose pixels are read by <paramref name="reload"/> when first asked for.</summary>
+    internal static CpuTexture OnDemand(int width, int height, string name, Func<Color32[]> reload, RectInt? visible)
+    {
+        var t = new CpuTexture(width, height, name, allocate: false);
+        t.Apply();
+        t.MakeReloadable(reload, visible);
+        return t;
     }
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public Color32[] Pixels { get; }
+
+    private Color32[]? _pixels;
+    private Func<Color32[]>? _reload;
+    private int _reloadVersion;
+    private RectInt? _visible;
+    private bool _writtenSince;
+    private readonly Lock _reloading = new();
+
+    public Color32[] Pixels => _pixels ?? Reloaded();
+
+    /// <summary>Whether the pixels are in memory now (false after <see cref="DropPixels"/> until next read).</summary>
+    internal bool PixelsHeld => _pixels is not null;
+
+    /// <summary>
+    /// Whether the pixels are still those <see cref="MakeReloadable"/> was told how to read again: nothing
+    /// was published or marked as written since.
+    /// </summary>
+    internal bool Reloadable => _reload is not null && Version == _reloadVersion && !_writtenSince;
+
+    /// <summary>The region holding every texel that is not fully transparent, while <see cref="Reloadable"/> (null otherwise or when unknown).</summary>
+    internal RectInt? ReloadableVisible => Reloadable ? _visible : null;
+
+    /// <summary>
+    /// Tells the texture how to read its present pixels again, and where its visible texels lie. Any
+    /// change published afterwards makes the texture keep its pixels for good.
+    /// </summary>
+    internal void MakeReloadable(Func<Color32[]> reload, RectInt? visible)
+    {
+        _reload = reload;
+        _visible = visible;
+        _reloadVersion = Version;
+        _writtenSince = false;
+    }
+
+    /// <summary>Lets go of the pixels when they can be read again; true when they were let go.</summary>
+    internal bool DropPixels()
+    {
+        lock (_reloading)
+        {
+            if (!Reloadable) return false;
+            _pixels = null;
+            return true;
+        }
+    }
+
+    private Color32[] Reloaded()
+    {
+        lock (_reloading)
+        {
+            if (_pixels is not null) return _pixels;
+            var px = _reload!();
+            if (px.Length != Width * Height) throw new InvalidDataException($"texture '{Name}' read back {px.Length} pixels, not {Width}×{Height}");
+            return _pixels = px;
+        }
+    }
 
     /// <summary>Increases whenever Apply() publishes changed pixels.</summary>
     public int Version { get; private set; }
@@ -42,6 +110,13 @@ public sealed class CpuTexture
 
     /// <summary>Marks rows as changed when pixels were written straight into <see cref="Pixels"/>.</summary>
     public void Touch(int fromRow, int toRow)
+    {
+        _writtenSince = true;
+        MarkForUpload(fromRow, toRow);
+    }
+
+    /// <summary>Has the backend send these rows again on the next upload, without counting as a change of the pixels.</summary>
+    internal void MarkForUpload(int fromRow, int toRow)
     {
         if (_dirtyMin > _dirtyMax) { _dirtyMin = fromRow; _dirtyMax = toRow; return; }
         _dirtyMin = Math.Min(_dirtyMin, fromRow);

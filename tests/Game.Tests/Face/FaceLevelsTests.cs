@@ -20,6 +20,27 @@ public class FaceLevelsTests
     }
 
     [Fact]
+    public void Every_kind_is_played_in_every_look_in_levels_of_three_or_four()
+    {
+        var levels = FaceLevels.All();
+        Assert.All(levels, l => Assert.InRange(l.toolsList.Count, 3, 4));
+        for (var look = 0; look < FaceLevels.LookCount; look++)
+        {
+            var played = levels.Where(l => l.characterNumber == look).SelectMany(l => l.toolsList).ToHashSet();
+            Assert.Equal(Enum.GetValues<Face_Activities>().Order(), played.Order());
+        }
+    }
+
+    [Fact]
+    public void The_third_face_card_ends_with_the_lips_offer_not_with_the_teeth()
+    {
+        // Its "LevelIndex" is 3: the level's end offers the lips item; a teeth cleaning there would offer it first.
+        var third = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name))[2];
+        Assert.Equal(sceneName.Face_ASMR, third.category);
+        Assert.DoesNotContain(Face_Activities.LipsWithTeethActivity, FaceLevels.All()[third.levelNo].toolsList);
+    }
+
+    [Fact]
     public void There_are_at_least_three_levels_and_every_look_is_used()
     {
         var levels = FaceLevels.All();

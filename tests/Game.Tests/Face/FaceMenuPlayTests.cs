@@ -55,20 +55,18 @@ public class FaceMenuPlayTests
         StartLevel(host, "LEVEL 1", advert: true);
         var gm = GameManager.instance!;
         Assert.Equal("LEVEL 1", gm.levelNumber!.text);
-        Assert.Equal([Face_Activities.FaceDustActivity, Face_Activities.FaceHairRedDotActivity], LevelManager.instance!.levels[0].toolsList);
+        Assert.Equal(FaceLevels.All()[0].toolsList, LevelManager.instance!.CurrentLevel.toolsList);
 
-        // First activity: no countdown yet.
-        FaceActivityDriver.PlayFaceDust(host);
-        Assert.False(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
-
-        // The second activity has started: the countdown runs over it, then the interstitial.
+        // First activity: no countdown yet. The second has started: the countdown runs over it, then the interstitial.
+        var follower = FollowTheHintPlayTests.Follower(host);
+        follower.Until(() => gm._activityCounter == 2, FollowTheHintPlayTests.LevelSeconds, "the second activity");
         Assert.True(gm.loadingAD!.activeSelf);
         host.RunUntil(() => host.AdNetwork.Window is not null, 4, "the interstitial after the countdown");
         Assert.False(gm.loadingAD.activeSelf);
         host.AdNetwork.CloseNow();
         host.Frames(2);
 
-        FaceActivityDriver.PlayRedHairs(host);
+        follower.Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel");
         host.RunUntil(() => gm.finishPanel!.activeSelf, 8, "the finish panel");
         var shots = ScreenShotManagerNew.instance!;
         Assert.NotNull(shots.finishPanelImageBefore!.sprite);
@@ -89,9 +87,8 @@ public class FaceMenuPlayTests
         var host = ToMenu(n => n.NoFill(AdUnitKind.Interstitial));
         StartLevel(host, "LEVEL 1", advert: false);
         var gm = GameManager.instance!;
-        FaceActivityDriver.PlayFaceDust(host);
-        Assert.Equal(Face_Activities.FaceHairRedDotActivity, LevelManager.instance!.levels[0].toolsList[1]);
-        Assert.True(gm.faceActivities.faceHairActivityData.faceHairActivityParent.activeSelf);
+        FollowTheHintPlayTests.Follower(host).Until(() => gm._activityCounter == 2, FollowTheHintPlayTests.LevelSeconds, "the second activity");
+        Assert.True(ActivityManager.instance!.activitiesData.RootOf(FaceLevels.All()[0].toolsList[1])!.activeSelf);
         Assert.False(gm.loadingAD!.activeSelf);
         host.AssertCleanLog();
     }

@@ -15,7 +15,11 @@ namespace TouchCare.Game.Tests.Play;
 ///    finger is), unless the new hint starts on another tool: then it lifts and takes that tool.
 ///  - A hint still shown at the end of its path is followed again (a sweep is rubbed until the step ends).
 ///  - With no hint shown the finger waits, and lifts after <see cref="LiftAfterSeconds"/>.
-///  - An advert is closed with its close button once it offers one.
+///  - A hint followed again on the object the finger already holds, when that object is not dragged (a case
+///    to tap, a brush to hold: nothing on it follows a drag), is pressed anew: the finger lifts and taps again.
+///  - With no hint shown, a button the screen offers (<see cref="Offered"/>: the rewarded-advert panel's
+///    watch button) is pressed.
+///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 ///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
@@ -32,6 +36,9 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
+
+    /// <summary>A button the screen offers when no hand is shown, which a newcomer presses; none by default.</summary>
+    public Func<GameObject?>? Offered { get; init; }
 
     /// <summary>The hints followed, in order, by the hand's object name and path start; for failure messages and checks.</summary>
     public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
@@ -52,7 +59,8 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                                            string.Join(" | ", Followed.Select(f => $"{f.name} {f.start}->{f.end}")));
             if (host.AdNetwork.Window is { } advert)
             {
-                if (advert.CanClose) host.ClickButton("CloseButton");
+                // A rewarded advert is watched to its reward before it is closed.
+                if (advert.CanClose && (!advert.IsRewarded || advert.RewardEarned)) host.ClickButton("CloseButton");
                 else host.Frame();
                 continue;
             }
@@ -64,6 +72,13 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 continue;
             }
             var h = Shown();
+            if (h is null && Offered?.Invoke() is { activeInHierarchy: true } button)
+            {
+                if (Down) host.Release();
+                host.ClickScreen(host.ScreenCenterOf(button));
+                for (var i = 0; i < 20; i++) host.Frame();
+                continue;
+            }
             if (h is null)
             {
                 host.Frame();
@@ -117,7 +132,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         Followed.Add((h.name, path[0], path[^1]));
         var start = path[0];
         if (!Down) host.Press(start);
-        else if (ToolAt(start) is { } tool && tool != HeldTool())
+        else if (ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             host.Release();
             host.Press(start);
@@ -144,10 +159,15 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         return null;
     }
 
-    private static bool HandlesPress(Type t)
+    private static bool HandlesPress(Type t) => Handles(t, "OnMouseDown");
+
+    /// <summary>Whether something on the object follows a held finger's drag.</summary>
+    private static bool Drags(GameObject go) => go.GetComponents<Behaviour>().Any(b => b.enabled && Handles(b.GetType(), "OnMouseDrag"));
+
+    private static bool Handles(Type t, string handler)
     {
         for (var k = t; k is not null && k != typeof(Behaviour); k = k.BaseType)
-            if (k.GetMethod("OnMouseDown", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly) is not null)
+            if (k.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly) is not null)
                 return true;
         return false;
     }

@@ -101,4 +101,51 @@ public class ArtCacheTests
         Assert.Equal(1, lib.Preload("scene"));
         Assert.Same(seen.First(), lib.TextureAt(Rel));
     }
+
+    // A shape off centre on a larger canvas: its texture has a clear border to leave out.
+    private const string Spot = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><circle cx="20" cy="8" r="4" fill="#20a040"/></svg>""";
+
+    // Whether the entry is there before the run, and how it is damaged (null: left as written).
+    public static TheoryData<string, bool, Action<string>?> OnDemandRuns => new()
+    {
+        { "no entry yet (drawn, stored, then let go)", false, null },
+        { "a stored entry (only its header is read)", true, null },
+        { "a stored entry whose pixel changed (drawn again)", true, path => { var b = File.ReadAllBytes(path); b[^3] ^= 0xff; File.WriteAllBytes(path, b); } },
+    };
+
+    [Theory]
+    [MemberData(nameof(OnDemandRuns))]
+    public void Art_on_demand_holds_no_pixels_until_read_and_then_reads_the_same_raster(string what, bool stored, Action<string>? damage)
+    {
+        var f = new Fixture(Spot);
+        var kept = f.Library().Sprite("scene", "family", "thing");
+        var expected = kept.texture.Pixels.ToArray();
+        if (!stored) File.Delete(f.Entry);
+        damage?.Invoke(f.Entry);
+
+        var lib = f.Library();
+        lib.PixelsOnDemand = true;
+        var s = lib.Sprite("scene", "family", "thing");
+
+        Assert.False(s.texture.PixelsHeld, what);
+        Assert.True(s.texture.Reloadable, what);
+        Assert.Equal((kept.rect, kept.textureRect, kept.pivot), (s.rect, s.textureRect, s.pivot));
+        Assert.Equal(kept.textureRect, s.texture.ReloadableVisible);
+        Assert.Equal((30, 20), (s.texture.Width, s.texture.Height));
+        Assert.Equal(expected, s.texture.Pixels);
+        Assert.Equal(File.ReadAllBytes(f.Entry), RasterOnce(Spot)); // the entry is whole again
+    }
+
+    [Fact]
+    public void Art_on_demand_keeps_its_pixels_when_there_is_nowhere_to_read_them_again()
+    {
+        var f = new Fixture(Spot);
+        var lib = new ArtLibrary(f.Assets) { PixelsOnDemand = true };
+
+        var t = lib.TextureAt(Rel);
+
+        Assert.True(t.PixelsHeld);
+        Assert.False(t.DropPixels());
+        Assert.Equal(new Color32(32, 160, 64, 255), t.GetPixel(20, 8));
+    }
 }

@@ -9,21 +9,21 @@ using TouchCare.Platform.Testing;
 
 namespace TouchCare.Game.Tests.Face.Activities;
 
-/// <summary>The levels with the glue and black head activities, played from the menu to the finish panel by a player who has opened them.</summary>
+/// <summary>Levels of the glue, black head, pimple, pus and lips families, played step by step to the finish panel.</summary>
 [Collection("World")]
-public class GlueMenuPlayTests
+public class GlueLevelPlayTests
 {
-    /// <summary>The menu with the face level <paramref name="levelNo"/> opened earlier; returns its button's label.</summary>
-    private static (GameHost, string) MenuWithLevelOpen(int levelNo)
+    /// <summary>
+    /// A level of these kinds, in this order, on character look <paramref name="look"/>, with an interstitial
+    /// ready for the countdown after the second start. (Every level of the menu is played from its card by
+    /// <see cref="FaceMenuLevelsPlayTests"/>; these walk the glue families step by step.)
+    /// </summary>
+    private static GameHost Level(int look, params Face_Activities[] kinds)
     {
-        var position = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name)).FindIndex(l => l.category == sceneName.Face_ASMR && l.levelNo == levelNo);
-        Assert.True(position >= 0, $"face level {levelNo} is in the menu");
-        var host = FaceMenuPlayTests.ToMenu(before: h =>
-        {
-            h.World.Prefs.SetInt(PrefKeys.LevelButton(position), 1);
-            h.World.Prefs.SetInt(PrefKeys.Level, position);
-        });
-        return (host, "LEVEL " + (position + 1));
+        var host = FaceFixture.Host(levels: [new LevelData(look, kinds)]);
+        host.AdNetwork.ForceLoaded(TouchCare.Platform.Sdk.AdUnitKind.Interstitial);
+        host.Frames(2);
+        return host;
     }
 
     private static void Finish(GameHost host)
@@ -35,8 +35,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Face_injury_face_dust_and_nose_injury()
     {
-        var (host, label) = MenuWithLevelOpen(6);
-        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        var host = Level(0, Face_Activities.FaceInjuryRepairGlueActivity, Face_Activities.FaceDustActivity, Face_Activities.NoseRepairGlueActivity);
         Assert.Equal([Face_Activities.FaceInjuryRepairGlueActivity, Face_Activities.FaceDustActivity, Face_Activities.NoseRepairGlueActivity],
             LevelManager.instance!.CurrentLevel.toolsList);
         GlueDriver.Glue(host, FaceInjuryGlue.Member);
@@ -52,8 +51,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Face_black_heads_red_hairs_and_nose_black_heads()
     {
-        var (host, label) = MenuWithLevelOpen(7);
-        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        var host = Level(1, Face_Activities.FaceBlackHeadActivity, Face_Activities.FaceHairRedDotActivity, Face_Activities.NoseBlackHeadActivity);
         GlueDriver.Extract(host, FaceBlackHeads.Settings);
         GlueDriver.Glue(host, FaceBlackHeads.Glue);
         GlueDriver.Wipe(host, FaceBlackHeads.Glue);
@@ -68,8 +66,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Face_pimples_and_nose_pimples()
     {
-        var (host, label) = MenuWithLevelOpen(9);
-        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        var host = Level(0, Face_Activities.FacePimpleActivity, Face_Activities.NosePimpleActivity);
         GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
         GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
         GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
@@ -83,8 +80,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Face_pus_with_two_fingers_and_nose_pimples()
     {
-        var (host, label) = MenuWithLevelOpen(10);
-        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        var host = Level(1, Face_Activities.FacePusActivity, Face_Activities.NosePimpleActivity);
         GlueDriver.Pus(host);
         GlueDriver.SitThroughAdvert(host);
         GlueDriver.Glue(host, Game.Face.Pus.FacePusGlue.Member);
@@ -99,8 +95,7 @@ public class GlueMenuPlayTests
     [Fact]
     public void Lips_injury_and_face_pimples()
     {
-        var (host, label) = MenuWithLevelOpen(11);
-        FaceMenuPlayTests.StartLevel(host, label, advert: true);
+        var host = Level(2, Face_Activities.LipsInjuryActivity, Face_Activities.FacePimpleActivity);
         GlueDriver.LipsInjury(host);
         GlueDriver.SitThroughAdvert(host);
         GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);

@@ -1,0 +1,47 @@
+using TouchCare.Game.Face.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Storage;
+
+namespace TouchCare.Game.Face.EyeLashes;
+
+/// <summary>
+/// The comb while it travels to the current lash. The first press ever shows the hint "Eye-Lash"
+/// (the key "eyelashIndication" remembers it); otherwise the pick-up hint stays on while the comb is
+/// held, and a comb let go short of the lash shows it again. Start takes the GameManager.
+/// </summary>
+public sealed class EyeLashesDrag : Drag
+{
+    public GameManager? _gameManager;
+
+    protected override void Start()
+    {
+        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
+    }
+
+    protected override void OnMouseDown()
+    {
+        base.OnMouseDown();
+        FaceAudioManager.instance?.PlayButtonClick();
+        if (Prefs.GetInt(EyeLashesIds.IndicationPref) <= 0)
+        {
+            IndicationManager.Instance?.StopIndication();
+            IndicationManager.Instance?.PlayIndication(EyeLashesIds.LashHint);
+        }
+        Prefs.SetInt(EyeLashesIds.IndicationPref, 1);
+    }
+
+    protected override void OnMouseUp()
+    {
+        var wasDragging = isDragging;
+        base.OnMouseUp();
+        if (!wasDragging || (_gameManager ?? GameManager.instance) is not { } gm) return;
+        IndicationManager.Instance?.PlayIndication(EyeLashesIds.ToolHint, EyeLashesScene.CombGrip, EyeLashesScene.Target(gm, gm.counterForEyeLashes));
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var target = other.gameObject;
+        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
+    }
+}

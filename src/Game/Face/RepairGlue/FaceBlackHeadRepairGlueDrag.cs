@@ -14,7 +14,6 @@ namespace TouchCare.Game.Face.RepairGlue;
 /// </summary>
 public class FaceBlackHeadRepairGlueDrag : FaceToolDrag
 {
-
     protected override void OnMouseDown()
     {
         base.OnMouseDown();

@@ -49,6 +49,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private readonly List<Run> _runs = new();
     private readonly List<Run> _maskRuns = new();
     private int _generation;
+    private const int PoolIdleFrames = 120;
+    private int _poolIdle;
     private readonly VisibleArea _visible = new();
 
     public GpuTextures Textures { get; } = new();
@@ -344,6 +346,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             target.Forget();
             _groups.Remove(g);
         }
+        TrimPool();
     }
 
     private void DrawMasks()
@@ -425,7 +428,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             pool.RemoveAt(pool.Count - 1);
             return rt;
         }
-        var made = ColourTarget(w, h);
+        var made = ColourTarget(w, h, PixelFormat.UncompressedGrayscale);
         SetTextureFilter(made.Texture, TextureFilter.Point);
         return made;
     }
@@ -435,25 +438,39 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         if (!_maskPool.TryGetValue((rt.Texture.Width, rt.Texture.Height), out var pool))
             _maskPool[(rt.Texture.Width, rt.Texture.Height)] = pool = new();
         pool.Add(rt);
+        _poolIdle = 0;
+    }
+
+    /// <summary>
+    /// Lets go of the spare mask textures once no frame has given one back for a while (a scene with fewer
+    /// masks, or a window of another size, leaves them behind).
+    /// </summary>
+    private void TrimPool()
+    {
+        if (++_poolIdle < PoolIdleFrames || _maskPool.Count == 0) return;
+        foreach (var pool in _maskPool.Values) foreach (var rt in pool) UnloadRenderTexture(rt);
+        _maskPool.Clear();
     }
 
     /// <summary>
     /// A render texture without the depth buffer the library's own would have: nothing here tests depth,
-    /// and the buffer would take as much memory as the colour.
+    /// and the buffer would take as much memory as the colour. A mask needs one channel only (grayscale,
+    /// a quarter of the colour's memory); where the driver cannot draw into that it gets a colour one,
+    /// whose red channel reads the same.
     /// </summary>
-    internal static RenderTexture2D ColourTarget(int w, int h)
+    internal static RenderTexture2D ColourTarget(int w, int h, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
         var fbo = Rlgl.LoadFramebuffer();
         if (fbo == 0) return LoadRenderTexture(w, h);
         Rlgl.EnableFramebuffer(fbo);
-        var tex = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        var tex = Rlgl.LoadTexture(null, w, h, format, 1);
         Rlgl.FramebufferAttach(fbo, tex, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         var complete = Rlgl.FramebufferComplete(fbo);
         Rlgl.DisableFramebuffer();
         var rt = new RenderTexture2D
         {
             Id = fbo,
-            Texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            Texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = format },
         };
         if (complete) return rt;
         UnloadRenderTexture(rt);

@@ -3,7 +3,7 @@ namespace TouchCare.Platform.Desktop;
 /// <summary>Fragment shaders (GLSL 330, raylib's default vertex shader).</summary>
 internal static class Shaders
 {
-    /// <summary>Multiplies alpha by the mask (or by 1 − mask, outside = 1) of the pixel under the fragment (the mask is as large as the target).</summary>
+    /// <summary>Multiplies alpha by the mask (or by 1 − mask, outside = 1) of the pixel under the fragment (the mask is as large as the target and holds its coverage in red).</summary>
     public const string Masked = """
         #version 330
         in vec2 fragTexCoord;
@@ -15,7 +15,7 @@ internal static class Shaders
         out vec4 finalColor;
         void main()
         {
-            float m = abs(outside - texelFetch(maskTexture, ivec2(gl_FragCoord.xy), 0).a);
+            float m = abs(outside - texelFetch(maskTexture, ivec2(gl_FragCoord.xy), 0).r);
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             finalColor = vec4(c.rgb, c.a * m);
         }

@@ -12,8 +12,8 @@ public class ArtCacheTests
 
     private sealed class Fixture
     {
-        public readonly string Assets = Directory.CreateTempSubdirectory("touchcare-art").FullName;
-        public readonly string CacheDir = Directory.CreateTempSubdirectory("touchcare-art-cache").FullName;
+        public readonly string Assets = TempFolders.Make("touchcare-art");
+        public readonly string CacheDir = TempFolders.Make("touchcare-art-cache");
 
         public Fixture(string svg) => WriteSvg(svg);
 

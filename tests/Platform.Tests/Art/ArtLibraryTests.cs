@@ -7,7 +7,7 @@ public class ArtLibraryTests
 {
     private static string TempAssets(string svg)
     {
-        var root = Path.Combine(Path.GetTempPath(), "touchcare-art-" + Guid.NewGuid().ToString("N"));
+        var root = TempFolders.Make("touchcare-art-");
         var dir = Path.Combine(root, "art", "scene", "family");
         Directory.CreateDirectory(dir);
         File.WriteAllText(Path.Combine(dir, "thing.svg"), svg);

@@ -20,7 +20,7 @@ public class ArtTrimTests
 
     private static ArtLibrary Library(string svg)
     {
-        var root = Path.Combine(Path.GetTempPath(), "touchcare-trim-" + Guid.NewGuid().ToString("N"));
+        var root = TempFolders.Make("touchcare-trim-");
         Directory.CreateDirectory(Path.Combine(root, "art", "scene", "family"));
         File.WriteAllText(Path.Combine(root, "art", "scene", "family", "thing.svg"), svg);
         return new ArtLibrary(root);

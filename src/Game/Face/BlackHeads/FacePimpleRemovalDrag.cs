@@ -12,17 +12,9 @@ namespace TouchCare.Game.Face.BlackHeads;
 /// first-press hint, the held look, a fresh trigger fitted to it. Release: the extractor rests at its
 /// place. A collider entering its trigger gets its contact reaction. Start takes the GameManager.
 /// </summary>
-public class FacePimpleRemovalDrag : Drag
+public class FacePimpleRemovalDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
     public Vector3 _pimpleRemovalPosition = FaceToolsScene.RemovalRest;
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
 
     protected override void OnMouseDown()
     {
@@ -36,8 +28,7 @@ public class FacePimpleRemovalDrag : Drag
             gm.BlackHeadMachine.ShowHeadHint(s, s.FirstPressHint);
         }
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = s.Data(gm).pimpleRemovalSelectedSprite;
-        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
-        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+        RefitTrigger();
     }
 
     protected override void OnMouseUp()
@@ -49,11 +40,5 @@ public class FacePimpleRemovalDrag : Drag
         transform.localPosition = _pimpleRemovalPosition;
         // A plug still on the extractor: the tray hint starts again where the extractor now rests.
         if (IndicationManager.Instance?.ShownHint == FaceToolIds.TrayHint) BlackHeadMachine.ShowTrayHint(gameObject);
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

@@ -10,41 +10,9 @@ namespace TouchCare.Game.Face.ChickenPops;
 /// now pulsing), a click, the held look. Release: back where it was pressed, resting look. A collider
 /// entering its trigger gets its contact reaction. Start takes the GameManager.
 /// </summary>
-public class FaceChickenPopPimpleRemovalDrag : Drag
+public class FaceChickenPopPimpleRemovalDrag : Pus.FacePusPimpleRemovalDrag
 {
-    public GameManager? _gameManager;
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
-
-    protected override void OnMouseDown()
-    {
-        base.OnMouseDown();
-        if (Manager is not { } gm) return;
-        if (gm.counterForIndication == 0)
-        {
-            gm.counterForIndication = 1;
-            IndicationManager.Instance?.StopIndication();
-            IndicationManager.Instance?.PlayIndication(ChickenPopsIds.NeedleHint, ChickenPopsScene.NeedleGrip,
-                ChickenPopsScene.PopWorld(gm, gm.counterForFaceChickenPops), [], ChickenPopsScene.NeedleHintSeconds);
-            FaceAudioManager.instance?.PlayButtonClick();
-        }
-        if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.selectedPimpleRemovalSprite;
-    }
-
-    protected override void OnMouseUp()
-    {
-        base.OnMouseUp();
-        if (Manager is { } gm && GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.unSelectedPimpleRemovalSprite;
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
-    }
+    protected override void ShowPressHint(GameManager gm) =>
+        IndicationManager.Instance?.PlayIndication(ChickenPopsIds.NeedleHint, ChickenPopsScene.NeedleGrip,
+            ChickenPopsScene.PopWorld(gm, gm.counterForFaceChickenPops), [], ChickenPopsScene.NeedleHintSeconds);
 }

@@ -11,8 +11,10 @@ namespace TouchCare.Game.Face.ChickenPops;
 /// the rub over the next remains. Release: back where it was pressed. Every physics step another collider
 /// stays in its trigger, that object's wipe reaction (if any) runs.
 /// </summary>
-public class FaceChickenPopsEarBudDrag : Drag
+public class FaceChickenPopsEarBudDrag : FaceToolDrag
 {
+    protected override bool Wipes => true;
+
     protected override void OnMouseDown()
     {
         base.OnMouseDown();
@@ -22,8 +24,7 @@ public class FaceChickenPopsEarBudDrag : Drag
         if (gm is not null && ChickenPopsScene.RemainsRoute(gm) is { } at) ChickenPopsScene.RubHint(at);
         FaceAudioManager.instance?.Play(EyeDustIds.CottonBudCleaning);
         if (gm is not null && GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceChickenPopsActivityData.unSelectedEarBudSprite;
-        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
-        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+        RefitTrigger();
     }
 
     protected override void OnMouseUp()
@@ -31,11 +32,5 @@ public class FaceChickenPopsEarBudDrag : Drag
         base.OnMouseUp();
         FaceAudioManager.instance?.Stop(EyeDustIds.CottonBudCleaning);
         if (GameManager.instance is { } gm && GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceChickenPopsActivityData.selectedEarBudSprite;
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerStay<GameObject>>()?.TriggerStay(target, gameObject);
     }
 }

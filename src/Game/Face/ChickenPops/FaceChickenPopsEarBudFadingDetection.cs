@@ -13,40 +13,14 @@ namespace TouchCare.Game.Face.ChickenPops;
 /// value is at least 0.3 (alpha 0.8, 0.6, 0.4, 0.2), and the next step wipes it away. The last remains
 /// put the ear bud away and start the mask. Start takes the GameManager.
 /// </summary>
-public class FaceChickenPopsEarBudFadingDetection : Behaviour, IOnTriggerStay<GameObject>
+public class FaceChickenPopsEarBudFadingDetection : FadingDetection
 {
-    public const float Limit = 0.3f, Step = 0.2f, FadeSeconds = 0.1f;
+    public const float Limit = 0.3f, Step = 0.2f;
 
-    public float fadingValue = 1f;
-    public GameManager? gameManager;
-    private bool _completed;
+    protected override float FadeLimit => Limit;
+    protected override float FadeStep => Step;
 
-    private GameManager Manager => gameManager ??= GameManager.instance!;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) gameManager = GameManager.instance;
-    }
-
-    public void TriggerStay(GameObject remains, GameObject earBud)
-    {
-        if (_completed) return;
-        Log.Info("Fading");
-        if (!transform.hasChanged || remains.GetComponent<SpriteRenderer>() is not { } sr) return;
-        if (fadingValue >= Limit) Fading(sr);
-        else
-        {
-            _completed = true;
-            FadingCompleteFunction(remains, sr);
-        }
-    }
-
-    public void Fading(SpriteRenderer sr)
-    {
-        fadingValue -= Step;
-        Tweens.Kill(sr, complete: true);
-        sr.DoFade(fadingValue, FadeSeconds);
-    }
+    protected override void OnWipeComplete(GameObject remains, GameObject earBud, SpriteRenderer sr) => FadingCompleteFunction(remains, sr);
 
     public void FadingCompleteFunction(GameObject remains, SpriteRenderer sr)
     {

@@ -11,7 +11,7 @@ namespace TouchCare.Game.Face.DirtyHair;
 /// cloud comes out at the press and stays out at the release (it goes 1 s after the spraying). A collider
 /// entering its trigger gets its contact reaction.
 /// </summary>
-public class DirtyHairInsectCleanerDrag : Drag
+public class DirtyHairInsectCleanerDrag : FaceToolDrag
 {
     public const float CloudSeconds = 0.5f;
 
@@ -34,11 +34,5 @@ public class DirtyHairInsectCleanerDrag : Drag
         base.OnMouseUp();
         // The cloud stays out, as the press left it: it is put away only after the spraying.
         DirtyHairScene.SprayCloud(gameObject)?.DoScale(Vector3.One, CloudSeconds);
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

@@ -16,7 +16,7 @@ public class HairDustTissueActivity : HairDustShowerActivity
         tool = TissueTool, comeIn = DirtyHairIds.TissueComeIn, comeOut = DirtyHairIds.TissueComeOut,
         points = Shower.faceToolColliderParent, armDelay = 1f, hint = DirtyHairIds.TissueHint,
         hideAtEnd = [Shower.waterFaceMaskingLayer.gameObject, Look.dirtyHairLayer.gameObject],
-        plainAtEnd = [Look.cleanHairLayer],
+        plainAtEnd = [Look.cleanHairLayer], logsPoints = true,
     };
 
     public override void LoadShowerActivity()

@@ -10,6 +10,8 @@ namespace TouchCare.Game.Face.DirtyHair;
 /// </summary>
 public class HairShowerActivityCompleteCheck : ShowerActivityCompleteCheck
 {
+    protected override string? CountLine => "Logging...";
+
     protected override Behaviour? CompletionOf(GameObject point) => point.GetComponent<HairShowerActivityCompletion>();
 
     protected override void Complete(GameObject point)

@@ -18,22 +18,8 @@ public class HairTissueFadingDetection : FaceMaskFadingDetection
 {
     public new const float Limit = 0.3f, Step = 0.1f;
 
-    public override void TriggerStay(GameObject layer, GameObject tissue)
-    {
-        if (completed) return;
-        Log.Info("Fading");
-        var sr = layer.GetComponent<SpriteRenderer>();
-        if (!transform.hasChanged || sr is null) return;
-        if (fadingValue >= Limit)
-        {
-            fadingValue -= Step;
-            Tweens.Kill(sr, complete: true);
-            sr.DoFade(fadingValue, FadeSeconds);
-            return;
-        }
-        completed = true;
-        OnWipeComplete(layer, tissue, sr);
-    }
+    protected override float FadeLimit => Limit;
+    protected override float FadeStep => Step;
 
     protected override void OnWipeComplete(GameObject layer, GameObject tissue, SpriteRenderer sr)
     {

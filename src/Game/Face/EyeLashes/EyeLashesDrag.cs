@@ -1,6 +1,5 @@
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Physics;
 using TouchCare.Platform.Storage;
 
 namespace TouchCare.Game.Face.EyeLashes;
@@ -10,15 +9,8 @@ namespace TouchCare.Game.Face.EyeLashes;
 /// (the key "eyelashIndication" remembers it); otherwise the pick-up hint stays on while the comb is
 /// held, and a comb let go short of the lash shows it again. Start takes the GameManager.
 /// </summary>
-public sealed class EyeLashesDrag : Drag
+public sealed class EyeLashesDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
-
     protected override void OnMouseDown()
     {
         base.OnMouseDown();
@@ -35,13 +27,7 @@ public sealed class EyeLashesDrag : Drag
     {
         var wasDragging = isDragging;
         base.OnMouseUp();
-        if (!wasDragging || (_gameManager ?? GameManager.instance) is not { } gm) return;
+        if (!wasDragging || Manager is not { } gm) return;
         IndicationManager.Instance?.PlayIndication(EyeLashesIds.ToolHint, EyeLashesScene.CombGrip, EyeLashesScene.Target(gm, gm.counterForEyeLashes));
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

@@ -57,14 +57,21 @@ public class FaceDustActivity
         ArmPoints<SoapActivityCompletion>(SoapData.faceToolColliderParent);
     }
 
-    /// <summary>Each point's collider on, and the step's completion added where it is missing.</summary>
-    public static void ArmPoints<T>(Transform parent) where T : Behaviour, new()
+    /// <summary>
+    /// Each point's collider on, and the step's completion added where it is missing; with
+    /// <paramref name="log"/> each point writes its index and then its completion.
+    /// </summary>
+    public static void ArmPoints<T>(Transform parent, bool log = false) where T : Behaviour, new()
     {
+        var i = 0;
         foreach (var child in parent.Children)
         {
             var go = child.gameObject;
             if (go.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
-            if (go.GetComponent<T>() is null) go.AddComponent<T>();
+            if (log) Log.Info(string.Format("Adding Component : {0}", i));
+            var completion = go.GetComponent<T>() ?? go.AddComponent<T>();
+            if (log) Log.Info(string.Format("Get component : {0}", completion));
+            i++;
         }
     }
 }

@@ -5,18 +5,12 @@ using TouchCare.Platform.Physics;
 namespace TouchCare.Game.Face.LipsInjury;
 
 /// <summary>The lip mask while the player holds it: press shows where it goes; release puts it back; a contact goes to the target's reaction.</summary>
-public class LipsInjuryMaskDrag : Drag
+public class LipsInjuryMaskDrag : FaceToolDrag
 {
     protected override void OnMouseDown()
     {
         base.OnMouseDown();
         IndicationManager.Instance?.StopIndication();
         IndicationManager.Instance?.PlayIndication(LipsInjuryIds.PressHint, transform.position, LipsInjuryScene.MaskOnLips);
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

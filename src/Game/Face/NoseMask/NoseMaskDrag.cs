@@ -1,6 +1,5 @@
 using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Physics;
 
 namespace TouchCare.Game.Face.NoseMask;
 
@@ -9,7 +8,7 @@ namespace TouchCare.Game.Face.NoseMask;
 /// the hint "Nose Mask". The release puts it back. A collider entering the strip's trigger gets its
 /// contact reaction.
 /// </summary>
-public sealed class NoseMaskDrag : Drag
+public sealed class NoseMaskDrag : FaceToolDrag
 {
     protected override void OnMouseDown()
     {
@@ -17,11 +16,5 @@ public sealed class NoseMaskDrag : Drag
         IndicationManager.Instance?.StopIndication();
         FaceAudioManager.instance?.PlayButtonClick();
         IndicationManager.Instance?.PlayIndication(NoseMaskIds.MaskHint);
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

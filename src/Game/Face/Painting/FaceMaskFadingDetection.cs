@@ -9,43 +9,19 @@ using TouchCare.Platform.Tweening;
 namespace TouchCare.Game.Face.Painting;
 
 /// <summary>
-/// A layer the tissue wipes. Each physics step the tissue stays on it, the layer fades by one step;
-/// the step after it has passed zero the wipe is complete (once: a latch guards it) and the face dust
-/// activity ends, tidying everything up before the next activity starts. Start takes the GameManager.
+/// A layer the tissue wipes: it fades by 0.01 each physics step the tissue stays on it; the step after
+/// it has passed zero the wipe is complete and the face dust activity ends, tidying everything up before
+/// the next activity starts.
 /// </summary>
-public class FaceMaskFadingDetection : Behaviour, IOnTriggerStay<GameObject>
+public class FaceMaskFadingDetection : FadingDetection
 {
-    public const float Limit = 0f, Step = 0.01f, FadeSeconds = 0.1f;
+    public const float Limit = 0f, Step = 0.01f;
 
-    public float fadingValue = 1f;
-    public GameManager? gameManager;
-    protected bool completed;
-
-    public bool isComplete => completed;
-
-    protected override void Start() => gameManager = GameManager.instance;
-
-    protected GameManager Manager => gameManager ??= GameManager.instance!;
-
-    public virtual void TriggerStay(GameObject layer, GameObject tissue)
-    {
-        if (completed) return;
-        Log.Info("Fading");
-        var sr = layer.GetComponent<SpriteRenderer>();
-        if (!transform.hasChanged || sr is null) return;
-        if (fadingValue >= Limit)
-        {
-            fadingValue -= Step;
-            Tweens.Kill(sr, complete: true);
-            sr.DoFade(fadingValue, FadeSeconds);
-            return;
-        }
-        completed = true;
-        OnWipeComplete(layer, tissue, sr);
-    }
+    protected override float FadeLimit => Limit;
+    protected override float FadeStep => Step;
 
     /// <summary>The face dust ending: everything of the activity is put away, then the next activity starts.</summary>
-    protected virtual void OnWipeComplete(GameObject layer, GameObject tissue, SpriteRenderer sr)
+    protected override void OnWipeComplete(GameObject layer, GameObject tissue, SpriteRenderer sr)
     {
         var gm = Manager;
         var audio = FaceAudioManager.instance;

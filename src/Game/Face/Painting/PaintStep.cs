@@ -39,6 +39,8 @@ public sealed class PaintStep
     public GameObject?[] hideAtEnd = [];
     /// <summary>Layers drawn whole, without masking, from the end on.</summary>
     public SpriteRenderer?[] plainAtEnd = [];
+    /// <summary>Whether arming and ending write a debug line for every point (the hair tissue's do).</summary>
+    public bool logsPoints;
 
     /// <summary>Arms the points, masks the layers, and brings the tool in with its hint.</summary>
     public void Begin<TCompletion>(GameManager gm) where TCompletion : Behaviour, new()
@@ -50,14 +52,14 @@ public sealed class PaintStep
 
     public void ArmPoints<TCompletion>(GameManager gm) where TCompletion : Behaviour, new()
     {
-        if (armDelay <= 0) FaceDust.FaceDustActivity.ArmPoints<TCompletion>(points);
+        if (armDelay <= 0) FaceDust.FaceDustActivity.ArmPoints<TCompletion>(points, logsPoints);
         else gm.StartCoroutine(ArmLater<TCompletion>());
     }
 
     private IEnumerator ArmLater<TCompletion>() where TCompletion : Behaviour, new()
     {
         yield return new WaitForSeconds(armDelay);
-        FaceDust.FaceDustActivity.ArmPoints<TCompletion>(points);
+        FaceDust.FaceDustActivity.ArmPoints<TCompletion>(points, logsPoints);
     }
 
     public void ApplyMasking()
@@ -98,7 +100,7 @@ public sealed class PaintStep
         if (masking is not null) EngineObject.Destroy(masking);
         Motion.Restart(tool, comeOut);
         DestroyLineParentData(masking);
-        SoapActivityCompletion.DestroySiblingCompletions<TCompletion>(point);
+        SoapActivityCompletion.DestroySiblingCompletions<TCompletion>(point, logsPoints);
         next?.Invoke();
     }
 

@@ -18,6 +18,9 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
     /// <summary>Points this counter spares: the step ends on the (points − margin)th point counted.</summary>
     public virtual int Margin => K;
 
+    /// <summary>A debug line written after every point counted (completing or not), or none.</summary>
+    protected virtual string? CountLine => null;
+
     private Transform? _completeCheckColliders;
     public int triggeredObjs;
     protected bool completed;
@@ -47,17 +50,17 @@ public abstract class PointCompleteCheck<TCompletion> : Behaviour where TComplet
         if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         triggeredObjs++;
         // The sweep hint stays up while the step goes on, so a newcomer can follow it to the end.
-        if (triggeredObjs < PointCount(_completeCheckColliders) - Margin)
+        if (triggeredObjs < PointCount(_completeCheckColliders) - Margin) Destroy(behaviour);
+        else
         {
+            IndicationManager.Instance?.StopIndication();
+            completed = true;
+            triggeredObjs = 0;
+            Complete(point);
             Destroy(behaviour);
-            return;
+            if (GetComponent<BoxCollider2D>() is { } own) own.enabled = false;
         }
-        IndicationManager.Instance?.StopIndication();
-        completed = true;
-        triggeredObjs = 0;
-        Complete(point);
-        Destroy(behaviour);
-        if (GetComponent<BoxCollider2D>() is { } own) own.enabled = false;
+        if (CountLine is { } line) Log.Info(line);
     }
 
     /// <summary>The step's completion on the point, if it carries one; a counter of a derived step asks for its own class.</summary>

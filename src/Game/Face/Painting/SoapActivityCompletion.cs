@@ -37,11 +37,18 @@ public class SoapActivityCompletion : Behaviour, ISoapActivityCompletion<GameObj
         foreach (var stroke in masking.lineParent.transform.Children) Destroy(stroke.gameObject);
     }
 
-    /// <summary>Takes the completion of this kind off every point beside this one, so the step ends once.</summary>
-    internal static void DestroySiblingCompletions<T>(GameObject point) where T : Behaviour
+    /// <summary>
+    /// Takes the completion of this kind off every point beside this one, so the step ends once; with
+    /// <paramref name="log"/> a line is written for each one taken off.
+    /// </summary>
+    internal static void DestroySiblingCompletions<T>(GameObject point, bool log = false) where T : Behaviour
     {
         if (point.transform.parent is not { } parent) return;
         foreach (var child in parent.Children)
-            if (child.gameObject.GetComponent<T>() is { } c) Destroy(c);
+        {
+            if (child.gameObject.GetComponent<T>() is not { } c) continue;
+            if (log) Log.Info("Destroying component");
+            Destroy(c);
+        }
     }
 }

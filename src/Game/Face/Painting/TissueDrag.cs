@@ -11,12 +11,11 @@ namespace TouchCare.Game.Face.Painting;
 /// where it was pressed. Every physics step another collider stays in its trigger, that object's
 /// wipe reaction (if any) runs. Start takes the GameManager.
 /// </summary>
-public class TissueDrag : Drag
+public class TissueDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
-    public int _counter;
+    protected override bool Wipes => true;
 
-    protected override void Start() => _gameManager = GameManager.instance;
+    public int _counter;
 
     protected override void OnMouseDown()
     {
@@ -26,14 +25,14 @@ public class TissueDrag : Drag
             var hints = IndicationManager.Instance;
             hints?.StopIndication();
             audio?.PlayButtonClick();
-            if ((_gameManager ?? GameManager.instance)?.activityName == "Dirty Hair") hints?.dirtyHairHandIndication?.SetActive(true);
+            if (Manager?.activityName == "Dirty Hair") hints?.dirtyHairHandIndication?.SetActive(true);
             else hints?.PlayIndication(FaceDustIds.TissueDustHint);
             audio?.Play(FaceToolIds.PullOutTissue);
             _counter++;
         }
         audio?.Play(FaceToolIds.CleaningWithTissue);
         base.OnMouseDown();
-        var data = (_gameManager ?? GameManager.instance)?.faceActivities.faceDustActivity.faceDustTissueActivityData;
+        var data = Manager?.faceActivities.faceDustActivity.faceDustTissueActivityData;
         if (data?.tissueBoxTool is { } box) box.sprite = data.selectedTissueSprite;
     }
 
@@ -41,11 +40,5 @@ public class TissueDrag : Drag
     {
         base.OnMouseUp();
         FaceAudioManager.instance?.Stop(FaceToolIds.CleaningWithTissue);
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (other.gameObject is not { } target) return;
-        target.GetComponent<IOnTriggerStay<GameObject>>()?.TriggerStay(target, gameObject);
     }
 }

@@ -12,15 +12,12 @@ namespace TouchCare.Game.Face.Pimples;
 /// a fresh trigger fitted to the held sprite. Release: the tweezer rests at its place. A collider its tips
 /// reach gets its contact reaction. Start takes the GameManager.
 /// </summary>
-public class FacePimpleTweezerDrag : Drag
+public class FacePimpleTweezerDrag : FaceToolDrag
 {
     public const string LipsInjury = "Lips Injury", NosePimple = "Nose Pimple", DirtyHair = "Dirty Hair";
     public const string NoseOtherItemsHint = "Nose Other Items";
 
-    public GameManager? _gameManager;
     public Vector3 _tweezerPositionOnMouseUp = new(1.49f, -2.41f, 0);
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
 
     /// <summary>
     /// Points over the tips (in the tweezer's own units, up from its tip): the tweezer takes hold only when
@@ -75,8 +72,7 @@ public class FacePimpleTweezerDrag : Drag
         base.OnMouseDown();
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceHairActivityData.tweezerSelectedSprite;
         if (transform.childCount > 0) transform.GetChild(0).gameObject.SetActive(true);
-        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
-        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+        RefitTrigger();
     }
 
     /// <summary>The press hint aimed at the pimple now due, or the hint's own end when no pimple activity runs.</summary>
@@ -104,8 +100,6 @@ public class FacePimpleTweezerDrag : Drag
 
     private void Relay(Collider2D other)
     {
-        if (!isActiveAndEnabled || !TipOn(other)) return;
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
+        if (isActiveAndEnabled && TipOn(other)) Touch(other);
     }
 }

@@ -8,18 +8,10 @@ namespace TouchCare.Game.Face.Pus;
 /// <summary>
 /// The needle while the player holds it. Press: the first-press hint, the held look. Release: back where
 /// it was pressed, resting look. A collider entering its trigger gets its contact reaction. Start takes the GameManager.
+/// The chicken pops' needle is this one with its own hint.
 /// </summary>
-public class FacePusPimpleRemovalDrag : Drag
+public class FacePusPimpleRemovalDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
-
     protected override void OnMouseDown()
     {
         base.OnMouseDown();
@@ -28,21 +20,18 @@ public class FacePusPimpleRemovalDrag : Drag
         {
             gm.counterForIndication = 1;
             IndicationManager.Instance?.StopIndication();
-            FacePusManager.ShowNeedleHint(gm, FacePusIds.NeedleHint);
+            ShowPressHint(gm);
             FaceAudioManager.instance?.PlayButtonClick();
         }
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.selectedPimpleRemovalSprite;
     }
 
+    /// <summary>The first press's hint: to the pimple now due.</summary>
+    protected virtual void ShowPressHint(GameManager gm) => FacePusManager.ShowNeedleHint(gm, FacePusIds.NeedleHint);
+
     protected override void OnMouseUp()
     {
         base.OnMouseUp();
         if (Manager is { } gm && GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.facePusActivityData.unSelectedPimpleRemovalSprite;
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

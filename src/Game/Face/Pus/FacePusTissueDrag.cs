@@ -10,16 +10,10 @@ namespace TouchCare.Game.Face.Pus;
 /// from the box, then the wiping sound and the tissue look. Release: back where it was pressed, the sound
 /// stops. Every physics step another collider stays in its trigger, that object's wipe reaction runs.
 /// </summary>
-public class FacePusTissueDrag : Drag
+public class FacePusTissueDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
+    protected override bool Wipes => true;
 
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
 
     protected override void OnMouseDown()
     {
@@ -42,11 +36,5 @@ public class FacePusTissueDrag : Drag
     {
         base.OnMouseUp();
         FaceAudioManager.instance?.Stop(FaceToolIds.CleaningWithTissue);
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (other.gameObject is not { } target) return;
-        target.GetComponent<IOnTriggerStay<GameObject>>()?.TriggerStay(target, gameObject);
     }
 }

@@ -15,35 +15,12 @@ namespace TouchCare.Game.Face.Pus;
 /// pimple wiped brings the needle back for the next pimple, or after the last the advert countdown and
 /// the glue step. Start takes the GameManager.
 /// </summary>
-public class FacePusTissueFadingDetection : Behaviour, IOnTriggerStay<GameObject>
+public class FacePusTissueFadingDetection : FadingDetection
 {
-    public const float FadeSeconds = 0.1f, GlueHintDelay = 0.5f;
+    public const float GlueHintDelay = 0.5f;
 
-    public GameManager? gameManager;
-    private readonly StepFader _fader = new(0f);
-    private bool _completed;
-
-    public float fadingValue => _fader.value;
-    private GameManager Manager => gameManager ??= GameManager.instance!;
-
-    protected override void Start()
+    protected override void OnWipeComplete(GameObject layer, GameObject tissue, SpriteRenderer sr)
     {
-        if (GameManager.instance.IsLive()) gameManager = GameManager.instance;
-    }
-
-    public void TriggerStay(GameObject layer, GameObject tissue)
-    {
-        if (_completed) return;
-        Log.Info("Fading");
-        var sr = layer.GetComponent<SpriteRenderer>();
-        if (!transform.hasChanged || sr is null) return;
-        if (_fader.Step())
-        {
-            Tweens.Kill(sr, complete: true);
-            sr.DoFade(_fader.value, FadeSeconds);
-            return;
-        }
-        _completed = true;
         if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         Log.Info("Fading is Completed of : " + layer.name);
         var gm = Manager;

@@ -11,23 +11,16 @@ namespace TouchCare.Game.Face.RedHairs;
 /// to the held sprite. Release: the tweezer rests at its fixed place. A collider entering the
 /// tweezer's trigger gets its contact reaction. Start takes the GameManager.
 /// </summary>
-public class FaceTweezerDrag : Drag
+public class FaceTweezerDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
     /// <summary>Where a released tweezer rests.</summary>
     public static Vector3 RestOnMouseUp => new(1.49f, -2.41f, 0);
     public Vector3 _tweezerPositionOnMouseUp = RestOnMouseUp;
 
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
-
     protected override void OnMouseDown()
     {
         base.OnMouseDown();
-        var gm = _gameManager ?? GameManager.instance;
-        if (gm is null) return;
+        if (Manager is not { } gm) return;
         if (gm.counterForIndication == 0)
         {
             gm.counterForIndication = 1;
@@ -37,8 +30,7 @@ public class FaceTweezerDrag : Drag
         FaceAudioManager.instance?.PlayButtonClick();
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = gm.faceActivities.faceHairActivityData.tweezerSelectedSprite;
         if (transform.childCount > 0) transform.GetChild(0).gameObject.SetActive(true);
-        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
-        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+        RefitTrigger();
     }
 
     protected override void OnMouseUp()
@@ -46,11 +38,5 @@ public class FaceTweezerDrag : Drag
         var wasDragging = isDragging;
         base.OnMouseUp();
         if (wasDragging) transform.localPosition = _tweezerPositionOnMouseUp;
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

@@ -12,17 +12,8 @@ namespace TouchCare.Game.Face.RepairGlue;
 /// gets its contact reaction. The looks are those of the running member's record, so a shared tool
 /// never shows another activity's sprites. Start takes the GameManager.
 /// </summary>
-public class FaceBlackHeadRepairGlueDrag : Drag
+public class FaceBlackHeadRepairGlueDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
-
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
-
     protected override void OnMouseDown()
     {
         base.OnMouseDown();
@@ -36,8 +27,7 @@ public class FaceBlackHeadRepairGlueDrag : Drag
         }
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = m.Data(gm).selectedRepairGlueSprite;
         if (transform.childCount > 0) transform.GetChild(0).gameObject.SetActive(true);
-        if (GetComponent<BoxCollider2D>() is { } box) Destroy(box);
-        gameObject.AddComponent<BoxCollider2D>(c => c.isTrigger = true);
+        RefitTrigger();
     }
 
     protected override void OnMouseUp()
@@ -46,11 +36,5 @@ public class FaceBlackHeadRepairGlueDrag : Drag
         if (Manager is not { } gm || gm.RepairGlueStep.member is not { } m) return;
         if (GetComponent<SpriteRenderer>() is { } sr) sr.sprite = m.Data(gm).unSelectedRepairGlueSprite;
         if (transform.childCount > 0) transform.GetChild(0).gameObject.SetActive(false);
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var target = other.gameObject;
-        target.GetComponent<IOnTriggerEnter<GameObject>>()?.TriggerEnter(target, gameObject);
     }
 }

@@ -11,16 +11,10 @@ namespace TouchCare.Game.Face.RepairGlue;
 /// pressed, the sound stops, the look stays until the wiping ends. Every physics step another collider
 /// stays in its trigger, that object's wipe reaction runs. Start takes the GameManager.
 /// </summary>
-public class FaceBlackHeadTissueDrag : Drag
+public class FaceBlackHeadTissueDrag : FaceToolDrag
 {
-    public GameManager? _gameManager;
+    protected override bool Wipes => true;
 
-    private GameManager? Manager => _gameManager ??= GameManager.instance;
-
-    protected override void Start()
-    {
-        if (GameManager.instance.IsLive()) _gameManager = GameManager.instance;
-    }
 
     protected override void OnMouseDown()
     {
@@ -45,11 +39,5 @@ public class FaceBlackHeadTissueDrag : Drag
     {
         base.OnMouseUp();
         FaceAudioManager.instance?.Stop(FaceToolIds.CleaningWithTissue);
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (other.gameObject is not { } target) return;
-        target.GetComponent<IOnTriggerStay<GameObject>>()?.TriggerStay(target, gameObject);
     }
 }

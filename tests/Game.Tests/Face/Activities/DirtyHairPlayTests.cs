@@ -2,6 +2,7 @@ using TouchCare.Game.Face;
 using TouchCare.Game.Face.DirtyHair;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Testing;
 
 namespace TouchCare.Game.Tests.Face.Activities;
 
@@ -41,6 +42,25 @@ public class DirtyHairPlayTests
         Assert.False(layers.hairBackLayer.activeSelf);
         Assert.False(layers.cleanHairLayer.gameObject.activeSelf);
         Assert.All(Data.fadingItems, s => Assert.False(s.IsLive()));
+        AssertPointLines(host);
         host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The debug lines of the rinse and the wiping, which share one set of points: the shower's counter
+    /// writes a line for every point it counts (the points less the two it spares), the tissue's and the
+    /// scissor's none; the tissue's arming writes each point's index and then its completion; the tissue's
+    /// end writes a line for every completion it takes off.
+    /// </summary>
+    private static void AssertPointLines(GameHost host)
+    {
+        var points = Data.noseDustActivity.faceDustShowerActivityData.faceToolColliderParent;
+        var n = points.childCount;
+        var lines = host.Log.Lines.Select(l => l.Text).ToList();
+        Assert.Equal(n - 2, lines.Count(l => l == "Logging..."));
+        var arming = lines.Where(l => l.StartsWith("Adding Component : ") || l.StartsWith("Get component : ")).ToList();
+        Assert.Equal(Enumerable.Range(0, n).SelectMany(i => new[] { $"Adding Component : {i}", "Get component : " }), arming.Select(l => l.StartsWith("Get") ? "Get component : " : l));
+        Assert.All(arming.Where(l => l.StartsWith("Get")), l => Assert.StartsWith($"Get component : {nameof(HairTissueActivityCompletion)}(", l));
+        Assert.InRange(lines.Count(l => l == "Destroying component"), 1, n);
     }
 }

@@ -74,7 +74,7 @@ public class InputScriptTests
         var dir = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(dir, "TouchCare.slnx"))) dir = Path.GetDirectoryName(dir) ?? throw new InvalidOperationException("no repository root above the tests");
         var script = InputScript.Load(Path.Combine(dir, "bench", "face-level1.input"));
-        Assert.Equal(["soap", "shower", "tissue", "hairs", "finish"], script.Steps.Where(s => s.Kind == InputScript.Kind.Mark).Select(s => s.Label));
+        Assert.Equal(["lens", "nose-mask", "red-hair", "finish"], script.Steps.Where(s => s.Kind == InputScript.Kind.Mark).Select(s => s.Label));
         Assert.All(script.Steps.Where(s => s.Kind is InputScript.Kind.Down or InputScript.Kind.Move), s =>
             Assert.True(s.To.X is >= 0 and <= 720 && s.To.Y is >= 0 and <= 1280, $"{s.To} is off the screen"));
         Assert.Equal(script.Steps.Count(s => s.Kind == InputScript.Kind.Down), script.Steps.Count(s => s.Kind == InputScript.Kind.Up));

@@ -116,6 +116,14 @@ public static class GlueDriver
         }
     }
 
+    /// <summary>A whole pimple activity: every pimple pulled to the tray, then its spots glued and wiped.</summary>
+    public static void PullGlueWipe(GameHost host, Game.Face.Pimples.PimpleSettings s, GlueMember glue)
+    {
+        Pull(host, s);
+        Glue(host, glue);
+        Wipe(host, glue);
+    }
+
     /// <summary>
     /// Pulls every pimple: the first along the hints, then each pimple as the tweezer is back; waits for the
     /// pull, then carries the pus to the tray along the "Tray" hint.

@@ -67,13 +67,9 @@ public class GlueLevelPlayTests
     public void Face_pimples_and_nose_pimples()
     {
         var host = Level(0, Face_Activities.FacePimpleActivity, Face_Activities.NosePimpleActivity);
-        GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
-        GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
-        GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.PullGlueWipe(host, Game.Face.Pimples.FacePimples.Settings, Game.Face.Pimples.FacePimples.Glue);
         GlueDriver.SitThroughAdvert(host);
-        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
-        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
-        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.PullGlueWipe(host, Game.Face.NosePimples.NosePimples.Settings, Game.Face.NosePimples.NosePimples.Glue);
         Finish(host);
     }
 
@@ -86,9 +82,7 @@ public class GlueLevelPlayTests
         GlueDriver.Glue(host, Game.Face.Pus.FacePusGlue.Member);
         GlueDriver.Wipe(host, Game.Face.Pus.FacePusGlue.Member);
         GlueDriver.SitThroughAdvert(host);
-        GlueDriver.Pull(host, Game.Face.NosePimples.NosePimples.Settings);
-        GlueDriver.Glue(host, Game.Face.NosePimples.NosePimples.Glue);
-        GlueDriver.Wipe(host, Game.Face.NosePimples.NosePimples.Glue);
+        GlueDriver.PullGlueWipe(host, Game.Face.NosePimples.NosePimples.Settings, Game.Face.NosePimples.NosePimples.Glue);
         Finish(host);
     }
 
@@ -98,9 +92,7 @@ public class GlueLevelPlayTests
         var host = Level(2, Face_Activities.LipsInjuryActivity, Face_Activities.FacePimpleActivity);
         GlueDriver.LipsInjury(host);
         GlueDriver.SitThroughAdvert(host);
-        GlueDriver.Pull(host, Game.Face.Pimples.FacePimples.Settings);
-        GlueDriver.Glue(host, Game.Face.Pimples.FacePimples.Glue);
-        GlueDriver.Wipe(host, Game.Face.Pimples.FacePimples.Glue);
+        GlueDriver.PullGlueWipe(host, Game.Face.Pimples.FacePimples.Settings, Game.Face.Pimples.FacePimples.Glue);
         Finish(host);
     }
 }

@@ -1,6 +1,7 @@
 using TouchCare.Game.Ads;
 using TouchCare.Game.Shell;
 using TouchCare.Game.Face;
+using TouchCare.Game.Tools;
 
 namespace TouchCare.Game;
 
@@ -24,6 +25,7 @@ public static class GameStatics
         ScreenShotManager.instance = null;
         ScreenShotSaver.beforeTreatment = null;
         Utility.ResetStatics();
+        Once.ResetStatics();
         UiManager_MainMenu.ResetStatics();
         LoadingCanvas.ResetStatics();
         RewardPanelController.ResetStatics();

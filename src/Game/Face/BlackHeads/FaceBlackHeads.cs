@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.RepairGlue;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Face.BlackHeads.AddFaceBlackHeadScriptDataController;
@@ -8,7 +9,9 @@ namespace TouchCare.Game.Face.BlackHeads;
 /// <summary>The face black heads: their settings of the extraction and their use of the glue step (six spots, each fading the marks of the heads it covers).</summary>
 public static class FaceBlackHeads
 {
-    public static GlueMember Glue => new()
+    public static GlueMember Glue => Once.Of(MakeGlue);
+
+    private static GlueMember MakeGlue() => new()
     {
         ActivityName = FaceBlackHeadsIds.ActivityName,
         Data = gm => gm.faceActivities.faceBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
@@ -28,7 +31,9 @@ public static class FaceBlackHeads
         DisarmFader = DestroyFaceTissueFadingActivity,
     };
 
-    public static BlackHeadSettings Settings => new()
+    public static BlackHeadSettings Settings => Once.Of(MakeSettings);
+
+    private static BlackHeadSettings MakeSettings() => new()
     {
         ActivityName = FaceBlackHeadsIds.ActivityName,
         Data = gm => gm.faceActivities.faceBlackHeadPimpleRemovalActivityData,

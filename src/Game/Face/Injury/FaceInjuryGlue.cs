@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.RepairGlue;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
@@ -7,7 +8,9 @@ namespace TouchCare.Game.Face.Injury;
 /// <summary>The face injury's use of the glue step: six spots along the wound, each wiped spot fading the wound layer it covers.</summary>
 public static class FaceInjuryGlue
 {
-    public static GlueMember Member => new()
+    public static GlueMember Member => Once.Of(MakeMember);
+
+    private static GlueMember MakeMember() => new()
     {
         ActivityName = FaceInjuryIds.ActivityName,
         Data = gm => gm.faceActivities.faceInjuryActivityData.repairGlueData,

@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.RepairGlue;
@@ -11,7 +12,9 @@ namespace TouchCare.Game.Face.NoseBlackHeads;
 /// </summary>
 public static class NoseBlackHeads
 {
-    public static GlueMember Glue => new()
+    public static GlueMember Glue => Once.Of(MakeGlue);
+
+    private static GlueMember MakeGlue() => new()
     {
         ActivityName = NoseBlackHeadsIds.ActivityName,
         Data = gm => gm.noseActivities.noseBlackHeadPimpleRemovalActivityData.blackHeadRepairGlueData,
@@ -34,7 +37,9 @@ public static class NoseBlackHeads
         DisarmFader = DestroyNoseTissueFadingActivity,
     };
 
-    public static BlackHeadSettings Settings => new()
+    public static BlackHeadSettings Settings => Once.Of(MakeSettings);
+
+    private static BlackHeadSettings MakeSettings() => new()
     {
         ActivityName = NoseBlackHeadsIds.ActivityName,
         Data = gm => gm.noseActivities.noseBlackHeadPimpleRemovalActivityData,

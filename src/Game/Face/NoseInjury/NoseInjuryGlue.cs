@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.RepairGlue;
 
@@ -6,7 +7,9 @@ namespace TouchCare.Game.Face.NoseInjury;
 /// <summary>The nose injury's use of the glue step: one spot on the nose; both injury drawings fade with it at every wiping step.</summary>
 public static class NoseInjuryGlue
 {
-    public static GlueMember Member => new()
+    public static GlueMember Member => Once.Of(MakeMember);
+
+    private static GlueMember MakeMember() => new()
     {
         ActivityName = NoseInjuryIds.ActivityName,
         Data = gm => gm.noseActivities.noseRepairGlueData.noseRepairGlueData,

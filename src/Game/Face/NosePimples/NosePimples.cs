@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.Pimples;
 using TouchCare.Game.Face.RepairGlue;
@@ -12,7 +13,9 @@ namespace TouchCare.Game.Face.NosePimples;
 /// </summary>
 public static class NosePimples
 {
-    public static GlueMember Glue => new()
+    public static GlueMember Glue => Once.Of(MakeGlue);
+
+    private static GlueMember MakeGlue() => new()
     {
         ActivityName = NosePimpleIds.ActivityName,
         Data = gm => gm.noseActivities.nosePimpleActivityData.repairGlueData,
@@ -37,7 +40,9 @@ public static class NosePimples
         DisarmFader = DestroyNoseTissueFadingActivity,
     };
 
-    public static PimpleSettings Settings => new()
+    public static PimpleSettings Settings => Once.Of(MakeSettings);
+
+    private static PimpleSettings MakeSettings() => new()
     {
         ActivityName = NosePimpleIds.ActivityName,
         Data = gm => gm.noseActivities.nosePimpleActivityData,

@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using System.Numerics;
 using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.RepairGlue;
@@ -11,7 +12,9 @@ public static class FacePimples
     /// <summary>Where the pus of each pimple lies on the tray.</summary>
     public static Vector3[] PusOnTray => [new(-1.96f, 0.26f, 0), new(-1.92f, 0.68f, 0), new(-1.55f, 0.41f, 0), new(-1.07f, 0.48f, 0)];
 
-    public static GlueMember Glue => new()
+    public static GlueMember Glue => Once.Of(MakeGlue);
+
+    private static GlueMember MakeGlue() => new()
     {
         ActivityName = PimpleIds.ActivityName,
         Data = gm => gm.faceActivities.facePimpleActivityData.repairGlueData,
@@ -32,7 +35,9 @@ public static class FacePimples
         DisarmFader = AddFacePimpleRepairGlueScriptData.DestroyFaceTissueFadingActivity,
     };
 
-    public static PimpleSettings Settings => new()
+    public static PimpleSettings Settings => Once.Of(MakeSettings);
+
+    private static PimpleSettings MakeSettings() => new()
     {
         ActivityName = PimpleIds.ActivityName,
         Data = gm => gm.faceActivities.facePimpleActivityData,

@@ -1,3 +1,4 @@
+using TouchCare.Game.Tools;
 using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.RepairGlue;
 using TouchCare.Platform.Rendering;
@@ -8,7 +9,9 @@ namespace TouchCare.Game.Face.Pus;
 /// <summary>The face pus's use of the glue step: six spots, one per pimple; the first wiping step of a spot clears its pimple's dark marks, and the spot itself stops at 0.3.</summary>
 public static class FacePusGlue
 {
-    public static GlueMember Member => new()
+    public static GlueMember Member => Once.Of(MakeMember);
+
+    private static GlueMember MakeMember() => new()
     {
         ActivityName = FacePusIds.ActivityName,
         Data = gm => gm.faceActivities.facePusActivityData.repairGlueData,

@@ -26,6 +26,7 @@ public static class GameStatics
         ScreenShotSaver.beforeTreatment = null;
         Utility.ResetStatics();
         Once.ResetStatics();
+        Hand.HandStatics.Reset();
         UiManager_MainMenu.ResetStatics();
         LoadingCanvas.ResetStatics();
         RewardPanelController.ResetStatics();

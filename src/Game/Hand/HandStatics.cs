@@ -1,0 +1,11 @@
+namespace TouchCare.Game.Hand;
+
+/// <summary>The hand scene's mutable statics (each tool's instance field), put back for a new World.</summary>
+public static class HandStatics
+{
+    public static void Reset()
+    {
+        GameManager_HandASMR.Instance = null;
+        ActivityController_HandASMR.Instance = null;
+    }
+}

@@ -1,0 +1,22 @@
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Hand;
+
+/// <summary>
+/// Every activity template of the hand scene, one line each. A template is a named builder
+/// (<see cref="Prefab"/>): its root keeps the name, which the "Activity Started" event carries, and
+/// it builds the activity's tools, tray, hints and later tools fresh each time the director makes
+/// it. Templates hold no references to the hand: their tools look the hand objects up in
+/// <see cref="GameManager_HandASMR"/> when they start. A new template is a builder in its family's
+/// folder plus one line here.
+/// </summary>
+public static class HandTemplates
+{
+    public static IReadOnlyList<Prefab> All() =>
+    [
+    ];
+
+    /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>
+    public static Prefab Named(string name) =>
+        All().FirstOrDefault(p => p.Name == name) ?? throw new InvalidOperationException($"No hand template named {name}");
+}

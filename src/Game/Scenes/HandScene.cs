@@ -1,0 +1,46 @@
+using TouchCare.Game.Hand;
+using TouchCare.Game.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+using static TouchCare.Game.Scenes.SceneKit;
+
+namespace TouchCare.Game.Scenes;
+
+/// <summary>
+/// Scene "Hand-ASMR": the patient's hand, back and palm, with every part an activity can show
+/// (built once by the families, mostly hidden), the registry the tools look them up in, the
+/// director with the level records, and the scene's overlays. The activities themselves are
+/// templates the director makes one after another (<see cref="HandTemplates"/>).
+/// </summary>
+public static class HandScene
+{
+    public const string Name = "Hand-ASMR";
+
+    public static SceneDefinition Definition() => new(Name, Build);
+
+    private static void Build()
+    {
+        var camera = MainCamera(Color.Hex("#e8f1f7"));
+        camera.orthographicSize = CameraZoom.HomeSize;
+        Obj("Background").Sprite("menu/background.svg", "Background");
+
+        var managers = Obj("Hand Managers");
+        var registry = managers.AddComponent<GameManager_HandASMR>();
+        var back = Obj("Back Hand").Sprite("hand/common/back_hand.svg", "Character");
+        var front = Obj("Front Hand").Sprite("hand/common/front_hand.svg", "Character").Inactive();
+        back.SetActive(false);
+        registry.backHand = back.GetComponent<SpriteRenderer>();
+        registry.frontHand = front.GetComponent<SpriteRenderer>();
+
+        var ctx = new HandSceneContext
+        {
+            registry = registry,
+            backHand = back.transform,
+            frontHand = front.transform,
+            maskGroups = new MaskGroups(),
+        };
+        foreach (var part in HandParts.All()) part(ctx);
+
+        managers.AddComponent<ActivityController_HandASMR>(d => d.ActivitiesList = HandLevels.Records(registry));
+    }
+}

@@ -5,10 +5,11 @@ namespace TouchCare.Game.Scenes;
 /// <summary>The scenes of the game in build order; position 0 is where the game starts.</summary>
 public static class GameBuild
 {
-    public static List<SceneDefinition> Scenes() =>
-    [
-        SplashScene.Definition(),
-        MainMenuScene.Definition(),
-        FaceScene.Definition(),
-    ];
+    public static List<SceneDefinition> Scenes()
+    {
+        List<SceneDefinition> scenes = [SplashScene.Definition(), MainMenuScene.Definition(), FaceScene.Definition()];
+        // The hand scene joins the build with its first level.
+        if (Hand.HandLevels.All().Count > 0) scenes.Add(HandScene.Definition());
+        return scenes;
+    }
 }

@@ -30,7 +30,9 @@ public static class MenuLevels
     public static List<MenuLevel> Visible(IEnumerable<string> buildScenes)
     {
         var scenes = buildScenes.ToHashSet();
-        return All.Where(l => IsPlayable(l.category, scenes)).ToList();
+        var handLevels = Hand.HandLevels.All().Count;
+        // A hand button waits for its level to be written.
+        return All.Where(l => IsPlayable(l.category, scenes) && (l.category != sceneName.Hand_ASMR || l.levelNo < handLevels)).ToList();
     }
 
     /// <summary>The category picture of a level button.</summary>

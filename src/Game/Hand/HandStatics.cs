@@ -7,5 +7,7 @@ public static class HandStatics
     {
         GameManager_HandASMR.Instance = null;
         ActivityController_HandASMR.Instance = null;
+        UIManager_HandASMR.instance = null;
+        ParticlesHandler.instance = null;
     }
 }

@@ -1,0 +1,66 @@
+using TouchCare.Game.Ads;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Timing;
+using TouchCare.Platform.UI;
+
+namespace TouchCare.Game.Hand;
+
+/// <summary>
+/// The hand scene's interface: level label, nail and accessory panels, the Done buttons that skip an
+/// activity behind an advert, the not-available notice and the finish buttons. Awake: the latest wins.
+/// Each family's button handlers are in its own part of this class.
+/// </summary>
+public sealed partial class UIManager_HandASMR : Behaviour
+{
+    public static UIManager_HandASMR? instance;
+
+    public GameObject? nailPaintSelectionPanel;
+    public GameObject? nailPaintDoneButton;
+    public GameObject? badNailPaintSelectionPanel;
+    public GameObject? badNailPaintDoneButton;
+    public GameObject? braceletSelectionPanel;
+    public GameObject? ringSelectionPanel;
+    public GameObject? tattooSelectionPanel;
+    public GameObject? RingDoneButton;
+    public GameObject? TattooDoneButton;
+    public GameObject? BraceletDoneButton;
+    public GameObject? blackHeadDoneButton_front;
+    public GameObject? blackHeadDoneButton_Back;
+    public GameObject? pimpleDone;
+    public GameObject? transitionPanel;
+    public Text? LevelText;
+    public GameObject? rewardPanel;
+    public GameObject? adsNotAvailablePanel;
+    public GameObject? bigWormDoneButton;
+    public GameObject? fingerWormDoneButton;
+
+    protected override void Awake() => instance = this;
+
+    /// <summary>
+    /// A Done press: without an interstitial the notice shows for 2 s and the activity goes on;
+    /// otherwise the countdown starts, the button hides and <paramref name="finish"/> ends the activity.
+    /// </summary>
+    public void DonePressed(GameObject? button, Action finish)
+    {
+        if (AdsManager.Instance?.CheckInterstitialIsAvailable() != true)
+        {
+            OpenAdsNotAvailablePanel();
+            return;
+        }
+        ActivityController_HandASMR.Instance?.StartCountdown();
+        button?.SetActive(false);
+        finish();
+    }
+
+    public void OpenAdsNotAvailablePanel()
+    {
+        adsNotAvailablePanel?.SetActive(true);
+        StartCoroutine(HideNoticeLater());
+    }
+
+    private System.Collections.IEnumerator HideNoticeLater()
+    {
+        yield return new WaitForSeconds(2);
+        adsNotAvailablePanel?.SetActive(false);
+    }
+}

@@ -42,5 +42,9 @@ public static class HandScene
         foreach (var part in HandParts.All()) part(ctx);
 
         managers.AddComponent<ActivityController_HandASMR>(d => d.ActivitiesList = HandLevels.Records(registry));
+
+        var canvas = Canvas("Hand Canvas", 10);
+        var ui = canvas.gameObject.AddComponent<UIManager_HandASMR>();
+        foreach (var part in HandUiParts.All()) part(canvas, ui);
     }
 }

@@ -11,6 +11,9 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        // Black heads and wounds.
+        new([BlackHeads.BlackHeadIds.BackTemplate], r => [r.backHand?.gameObject, r.BlackHeads]),
+        new([BlackHeads.BlackHeadIds.FrontTemplate], r => [r.frontHand?.gameObject, r.BlackHeadsFrontHand]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

@@ -9,5 +9,7 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        BlackHeads.BlackHeadRemoval_HandASMR.instance = null;
+        BlackHeads.BlackHeadRemoval_FrontHandASMR.instance = null;
     }
 }

@@ -22,10 +22,16 @@ public static class HandHintAim
 
     /// <summary>
     /// The drag that brings the point <paramref name="toolPoint"/> of a tool (its tip) onto
-    /// <paramref name="target"/>, taken at the tool's own place.
+    /// <paramref name="target"/>: taken at the tool's own place, or, while the finger already carries the
+    /// tool, from where the finger is (<paramref name="finger"/>).
     /// </summary>
-    public static void ShowDrag(this GameObject? hint, Transform tool, Vector3 toolPoint, Vector3 target) =>
-        hint.ShowAlong(tool.position, tool.position + (target - toolPoint));
+    public static void ShowDrag(this GameObject? hint, Transform tool, Vector3 toolPoint, Vector3 target, Vector3? finger = null)
+    {
+        var from = finger ?? tool.position;
+        hint.ShowAlong(from, from + (target - toolPoint));
+    }
+
+    public static bool Shown(this GameObject? hint) => hint.IsLive() && hint!.activeSelf;
 
     public static void HideHint(this GameObject? hint)
     {

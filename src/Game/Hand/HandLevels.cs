@@ -14,6 +14,8 @@ public static class HandLevels
         // Black heads and wounds.
         new([BlackHeads.BlackHeadIds.BackTemplate], r => [r.backHand?.gameObject, r.BlackHeads]),
         new([BlackHeads.BlackHeadIds.FrontTemplate], r => [r.frontHand?.gameObject, r.BlackHeadsFrontHand]),
+        new([Wounds.WoundIds.BackWoundTemplate], r => [r.backHand?.gameObject, r.WoundInner?.transform.parent?.gameObject]),
+        new([Wounds.WoundIds.BigWoundTemplate], r => [r.backHand?.gameObject, r.Wound2Inner?.transform.parent?.gameObject]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

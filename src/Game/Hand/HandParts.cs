@@ -10,5 +10,6 @@ public static class HandParts
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
         BlackHeads.BlackHeadParts.Build,
+        Wounds.WoundParts.Build,
     ];
 }

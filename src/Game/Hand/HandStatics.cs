@@ -11,5 +11,8 @@ public static class HandStatics
         ParticlesHandler.instance = null;
         BlackHeads.BlackHeadRemoval_HandASMR.instance = null;
         BlackHeads.BlackHeadRemoval_FrontHandASMR.instance = null;
+        Wounds.BackWoundTweezerColliderController_HandASMR.instance = null;
+        Wounds.Wound2TweezerController_HandASMR.instance = null;
+        Wounds.WoundKnifeController.instance = null;
     }
 }

@@ -16,6 +16,8 @@ public static class HandTemplates
     [
         new(BlackHeads.BlackHeadIds.BackTemplate, BlackHeads.BlackHeadTemplates.Back),
         new(BlackHeads.BlackHeadIds.FrontTemplate, BlackHeads.BlackHeadTemplates.Front),
+        new(Wounds.WoundIds.BackWoundTemplate, Wounds.WoundTemplates.BackWound),
+        new(Wounds.WoundIds.BigWoundTemplate, Wounds.WoundTemplates.BigWound),
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

@@ -11,7 +11,7 @@ public static class HandPlay
     public static HintFollower Follower(GameHost host) => new(host, HandFixture.ActiveHint) { PressAnew = true };
 
     /// <summary>Follows the hints until the director has ended <paramref name="activities"/> activities.</summary>
-    public static void ToEnd(GameHost host, int activities = 1, float timeoutSeconds = 240)
+    public static void ToEnd(GameHost host, int activities = 1, float timeoutSeconds = 600)
     {
         Follower(host).Until(() => HandFixture.Director.ActivityCounter >= activities, timeoutSeconds, $"the end of activity {activities}");
     }

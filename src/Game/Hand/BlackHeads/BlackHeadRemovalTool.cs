@@ -112,7 +112,11 @@ public abstract class BlackHeadRemovalTool : HandDragTool
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
+        if (dragIndication.Shown()) AimDragHint();
+        if (trayIndication.Shown()) AimTrayHint();
     }
+
+    private Vector3? Finger => selectedObject is not null ? PointerWorld() : null;
 
     /// <summary>A contact of the loop tool (through its relay).</summary>
     public override void OnToolContact(Collider2D other)
@@ -291,7 +295,7 @@ public abstract class BlackHeadRemovalTool : HandDragTool
         var next = heads.transform.Children.FirstOrDefault(h => h.GetComponent<BoxCollider2D>() is { enabled: true });
         if (next is null) return;
         var tool = removalTool!.transform;
-        dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-BlackHeadTemplates.LoopReach, 0, 0)), next.position);
+        dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-BlackHeadTemplates.LoopReach, 0, 0)), next.position, Finger);
     }
 
     /// <summary>The tray hint aimed from the plucker's tips to the first free slot.</summary>
@@ -301,6 +305,6 @@ public abstract class BlackHeadRemovalTool : HandDragTool
         var slot = Tray!.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
         if (slot is null) return;
         var plucker = pluckerTool!.transform;
-        trayIndication.ShowDrag(plucker, plucker.TransformPoint(BlackHeadTemplates.PluckerTips), slot.position);
+        trayIndication.ShowDrag(plucker, plucker.TransformPoint(BlackHeadTemplates.PluckerTips), slot.position, Finger);
     }
 }

@@ -26,7 +26,7 @@ public static class HandScene
     {
         var camera = MainCamera(Color.Hex("#e8f1f7"));
         camera.orthographicSize = CameraZoom.HomeSize;
-        Obj("Background").Sprite("menu/background.svg", "Background");
+        Obj("Background").Sprite("hand/common/background.svg", "Background");
 
         var managers = Obj("Hand Managers");
         managers.With<VibrationManager>();

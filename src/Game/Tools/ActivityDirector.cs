@@ -32,7 +32,7 @@ public enum FinishStyle
 /// <param name="AdvertOnFirstLevelNext">Next asks the menu for its advert also from the first level.</param>
 public sealed record DirectorSettings(string EventPrefix, bool ResetCamera, float AdvanceDelay, FinishStyle Finish, bool AdvertOnFirstLevelNext)
 {
-    public static DirectorSettings Hand { get; } = new("Hand ", ResetCamera: true, AdvanceDelay: 1f, FinishStyle.SoundWaitThenClear, AdvertOnFirstLevelNext: false);
+    public static DirectorSettings Hand => new("Hand ", ResetCamera: true, AdvanceDelay: 1f, FinishStyle.SoundWaitThenClear, AdvertOnFirstLevelNext: false);
 
     /// <summary>The countdown and its interstitial come after every this many activities.</summary>
     public const int CountdownEvery = 3;

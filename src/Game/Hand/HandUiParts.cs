@@ -11,7 +11,6 @@ public static class HandUiParts
 {
     public static IReadOnlyList<Action<Canvas, UIManager_HandASMR>> All() =>
     [
-        BlackHeads.BlackHeadUi.Build,
-        Wounds.WoundUi.Build,
+        Flow.HandCoreUi.Build,
     ];
 }

@@ -15,9 +15,9 @@ public static class BlackHeadParts
     public const string Layer = SortingLayerNames.Wound;
 
     /// <summary>Back of the hand: around the knuckles and the back, clear of the loop tool's rest.</summary>
-    public static readonly Vector2[] BackPlaces = [new(-0.95f, 0.25f), new(0.55f, 0.45f), new(-0.55f, -1.35f), new(0.75f, -2.2f), new(-0.2f, -3.1f)];
+    public static Vector2[] BackPlaces => [new(-0.95f, 0.25f), new(0.55f, 0.45f), new(-0.55f, -1.35f), new(0.75f, -2.2f), new(-0.2f, -3.1f)];
     /// <summary>The palm (its thumb on the right).</summary>
-    public static readonly Vector2[] FrontPlaces = [new(0.9f, 0.15f), new(-0.6f, 0.35f), new(0.45f, -1.5f), new(-0.85f, -2.35f), new(0.15f, -3.2f)];
+    public static Vector2[] FrontPlaces => [new(0.9f, 0.15f), new(-0.6f, 0.35f), new(0.45f, -1.5f), new(-0.85f, -2.35f), new(0.15f, -3.2f)];
 
     public static void Build(HandSceneContext ctx)
     {

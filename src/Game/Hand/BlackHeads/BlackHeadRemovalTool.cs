@@ -30,13 +30,13 @@ namespace TouchCare.Game.Hand.BlackHeads;
 public abstract class BlackHeadRemovalTool : HandDragTool
 {
     /// <summary>The loop tool's rest.</summary>
-    public static readonly Vector3 RestPlace = new(2.94f, -1.46f, 0);
+    public static Vector3 RestPlace => new(2.94f, -1.46f, 0);
     /// <summary>Where the plucker glides to from its mount on the head (its tips then lie on the head).</summary>
-    public static readonly Vector3 PluckPlace = new(-0.93f, 0.36f, 0);
+    public static Vector3 PluckPlace => new(-0.93f, 0.36f, 0);
     /// <summary>Where the plucker goes once it has laid a head on the tray.</summary>
-    public static readonly Vector3 PluckerAway = new(14.1f, 1.17f, 0);
+    public static Vector3 PluckerAway => new(14.1f, 1.17f, 0);
     /// <summary>The loop tool's place under the head it presses (its loop on the head).</summary>
-    public static readonly Vector3 LoopOnHead = new(BlackHeadTemplates.LoopReach, 0.012f, 0);
+    public static Vector3 LoopOnHead => new(BlackHeadTemplates.LoopReach, 0.012f, 0);
     public const float PressSpeed = 0.5f;
     public const int DoneFromHead = 3;
 

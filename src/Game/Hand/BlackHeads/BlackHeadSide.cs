@@ -13,11 +13,11 @@ public sealed record BlackHeadSide(
     bool PluckerOffAtThird,
     bool AdvertAtLast)
 {
-    public static readonly BlackHeadSide Back = new(BlackHeadIds.PressState, BlackHeadIds.PluckState,
+    public static BlackHeadSide Back => new(BlackHeadIds.PressState, BlackHeadIds.PluckState,
         r => r.BlackHeads, ui => ui.blackHeadDoneButton_Back,
         VibratesWhilePressing: true, PluckerOffAtThird: false, AdvertAtLast: false);
 
-    public static readonly BlackHeadSide Front = new(BlackHeadIds.PressStateFront, BlackHeadIds.PluckStateFront,
+    public static BlackHeadSide Front => new(BlackHeadIds.PressStateFront, BlackHeadIds.PluckStateFront,
         r => r.BlackHeadsFrontHand, ui => ui.blackHeadDoneButton_front,
         VibratesWhilePressing: false, PluckerOffAtThird: true, AdvertAtLast: true);
 }

@@ -16,7 +16,7 @@ public static class BlackHeadTemplates
     /// <summary>How far left of its pivot the loop tool's loop is (the art's loop end).</summary>
     public const float LoopReach = 1.0f;
     /// <summary>The plucker's tips in its own space (its picture hangs from them).</summary>
-    public static readonly Vector3 PluckerTips = new(0.93f, -0.36f, 0);
+    public static Vector3 PluckerTips => new(0.93f, -0.36f, 0);
     public const float TrayY = TrayConveyor.WoundY;
     public const int Slots = 5;
     public const float PressSeconds = 1.2f;
@@ -39,14 +39,15 @@ public static class BlackHeadTemplates
     /// </summary>
     public static BlackHeadRemovalTool Add(HandTemplateKit kit, BlackHeadSide side)
     {
-        var front = side == BlackHeadSide.Front;
+        var front = side.PressState == BlackHeadIds.PressStateFront;
         var root = kit.Root;
         var tray = kit.Tray;
         tray.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
             .State(BlackHeadIds.TrayInState, new AnimationClip("Tray In", 1f).Move("", (0f, TrayConveyor.OutX, TrayY), (0.7f, TrayConveyor.InX - 0.1f, TrayY), (1f, TrayConveyor.InX, TrayY)), isDefault: true)
             .State(BlackHeadIds.TrayOutState, new AnimationClip("Tray Out", 1f).Move("", (0f, TrayConveyor.InX, TrayY), (1f, TrayConveyor.OutX, TrayY))));
         for (var i = 0; i < Slots; i++)
-            kit.AddToTray(Obj($"Slot {i}").Tagged(HandDragTool.TrayTag).Trigger(0.5f, 0.9f), new Vector3(-1.1f + 0.55f * i, 0.05f, 0));
+            kit.AddToTray(Obj($"Slot {i}").Scaled(0.6f).Sprite("hand/common/tray_slot.svg", SortingLayerNames.Tools, 1)
+                .Tagged(HandDragTool.TrayTag).Trigger(0.5f, 0.9f), new Vector3(-1.1f + 0.55f * i, 0.05f, 0));
         tray.SetActive(false);
 
         var holder = Obj(front ? "Black Head Remover Front" : "Black Head Remover", root);
@@ -64,13 +65,13 @@ public static class BlackHeadTemplates
 
         var mount = Obj("Plucker Mount", root);
         var plucker = Obj("Plucker", mount).Trigger(0.45f, 0.45f, PluckerTips.X, PluckerTips.Y, enabled: false).Carrier().Inactive();
-        Obj("Tweezer", plucker).At(PluckerTips.X, PluckerTips.Y).Scaled(0.55f).Sprite("hand/common/tweezer.svg", Tool, 5, new Vector2(0.5f, 0.036f));
+        Obj("Tweezer", plucker).At(PluckerTips.X, PluckerTips.Y).Scaled(0.55f).Sprite("hand/common/tweezer_open.svg", Tool, 5, new Vector2(0.5f, 0.02f));
         Obj("Tips", plucker).At(PluckerTips.X, PluckerTips.Y);
         var pluckEvent = front ? nameof(AnimationEvents_HandASMR.BlackHeadPlucked_FrontHand) : nameof(AnimationEvents_HandASMR.BlackHeadPlucked);
         plucker.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
             .State("Idle", new AnimationClip("Plucker Idle", 0.1f), isDefault: true)
             .State(side.PluckState, new AnimationClip(side.PluckState, PluckSeconds)
-                .Scale("Tweezer", (0f, 0.55f, 0.55f), (1f, 0.62f, 0.55f), (1.25f, 0.4f, 0.55f), (PluckSeconds, 0.4f, 0.55f))
+                .Sprites("Tweezer", (0f, Art("hand/common/tweezer_open.svg", new Vector2(0.5f, 0.02f))), (1.2f, Art("hand/common/tweezer.svg", new Vector2(0.5f, 0.02f))))
                 .Event(PluckSeconds, pluckEvent)));
         plucker.AddComponent<AnimationEvents_HandASMR>();
         var placeSound = HandAudio.Source(plucker, "Black Head On Tray", BlackHeadSounds.TrayPlace);
@@ -103,7 +104,7 @@ public static class BlackHeadTemplates
     }
 
     /// <summary>The head pressed out of the skin, which the plucker takes to the tray.</summary>
-    public static readonly Prefab PlugPrefab = new("Black Head Plug", () =>
+    public static Prefab PlugPrefab => new("Black Head Plug", () =>
         Obj("Black Head Plug").Sprite(BlackHeadIds.ArtFolder + "plug.svg", Tool, 6));
 
     private static GameObject Hint(GameObject root, string name) =>

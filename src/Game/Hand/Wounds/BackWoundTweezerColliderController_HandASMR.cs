@@ -13,15 +13,14 @@ namespace TouchCare.Game.Hand.Wounds;
 public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTool
 {
     public static BackWoundTweezerColliderController_HandASMR? instance;
-    public static readonly Vector3 CameraPlace = new(1.02f, 0, -10);
+    public static Vector3 CameraPlace => new(1.02f, 0, -10);
     public const float CameraSize = 5.4f;
 
     public float loadValue = CameraZoom.HomeSize;
     public GameObject? mainCam;
 
     /// <summary>Per pimple: the grip's step right, the shake, the jump when pulled (from the pimple) and its hole's mask.</summary>
-    public static readonly IReadOnlyDictionary<string, (float dx, Vector3 shake, Vector3 jump, int mask)> Grips =
-        new Dictionary<string, (float, Vector3, Vector3, int)>
+    public static IReadOnlyDictionary<string, (float dx, Vector3 shake, Vector3 jump, int mask)> Grips => new Dictionary<string, (float, Vector3, Vector3, int)>
         {
             [WoundIds.Pimple1] = (0.1f, new(0.1f, 0, 0), new(-0.3f, 0, 0), 0),
             [WoundIds.Pimple2] = (0.1f, new(0, 0.1f, 0), new(0, 0.3f, 0), 1),

@@ -15,7 +15,7 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezerTool
     public static Wound2TweezerController_HandASMR? instance;
     public const int DoneFromItem = 3;
     /// <summary>Where a worm hangs from the tips.</summary>
-    public static readonly Vector3 WormOnTips = new(WoundTemplates.TweezerTips.X, WoundTemplates.TweezerTips.Y - 0.1f, 0.05f);
+    public static Vector3 WormOnTips => new(WoundTemplates.TweezerTips.X, WoundTemplates.TweezerTips.Y - 0.1f, 0.05f);
 
     public bool _isPimpleSelected;
 

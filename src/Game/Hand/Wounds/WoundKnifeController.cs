@@ -24,8 +24,8 @@ namespace TouchCare.Game.Hand.Wounds;
 public sealed class WoundKnifeController : HandDragTool
 {
     public static WoundKnifeController? instance;
-    public static readonly Vector3 RestPlace = new(-0.64f, 0.1f, 0);
-    public static readonly Vector3 AwayPlace = new(-4.93f, -0.05f, 0);
+    public static Vector3 RestPlace => new(-0.64f, 0.1f, 0);
+    public static Vector3 AwayPlace => new(-4.93f, -0.05f, 0);
     public const float TrayY = TrayConveyor.BackY;
     public const int IconFromEnd = 3;
     public const int NextFromEnd = 2;

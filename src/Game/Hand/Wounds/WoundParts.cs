@@ -18,11 +18,11 @@ public static class WoundParts
     public const string Layer = SortingLayerNames.Wound;
     private const string Folder = WoundIds.ArtFolder;
 
-    public static readonly Vector2 BackWoundAt = new(0.55f, -0.55f);
-    public static readonly Vector2[] BackPimples = [new(-0.4f, 0.12f), new(0.3f, 0.18f), new(0.05f, -0.25f)];
-    public static readonly Vector2 BigWoundAt = new(0.2f, -1.25f);
-    public static readonly Vector2[] BigPimples = [new(-0.8f, 0.45f), new(0.1f, 0.6f), new(0.85f, 0.3f), new(-0.55f, -0.45f), new(0.35f, -0.1f), new(0.7f, -0.55f)];
-    public static readonly Vector2[] BigWorms = [new(-0.95f, -0.05f), new(-0.35f, 0.25f), new(0.5f, 0.55f), new(0.95f, -0.1f), new(-0.2f, -0.65f), new(0.15f, 0.3f), new(-0.7f, 0.75f), new(0.55f, -0.85f)];
+    public static Vector2 BackWoundAt => new(0.55f, -0.55f);
+    public static Vector2[] BackPimples => [new(-0.4f, 0.12f), new(0.3f, 0.18f), new(0.05f, -0.25f)];
+    public static Vector2 BigWoundAt => new(0.2f, -1.25f);
+    public static Vector2[] BigPimples => [new(-0.8f, 0.45f), new(0.1f, 0.6f), new(0.85f, 0.3f), new(-0.55f, -0.45f), new(0.35f, -0.1f), new(0.7f, -0.55f)];
+    public static Vector2[] BigWorms => [new(-0.95f, -0.05f), new(-0.35f, 0.25f), new(0.5f, 0.55f), new(0.95f, -0.1f), new(-0.2f, -0.65f), new(0.15f, 0.3f), new(-0.7f, 0.75f), new(0.55f, -0.85f)];
 
     /// <summary>A flap's place, from its wound's centre: layer 1 along the top edge, layer 2 along the bottom.</summary>
     public static Vector2 FlapOffset(bool big, int layer) => new(0, (layer == 1 ? 1 : -1) * (big ? 1.02f : 0.62f));

@@ -21,12 +21,12 @@ namespace TouchCare.Game.Hand.Wounds;
 /// </summary>
 public static class WoundTemplates
 {
-    /// <summary>The wound tweezers' tips in their own space (the shared tweezer picture, at half size).</summary>
-    public static readonly Vector2 TweezerTips = new(0, -0.95f);
-    public static readonly Vector2 TipTriggerSize = new(0.2f, 0.2f);
+    /// <summary>The wound tweezers' tips in their own space: the shared tweezer picture at half size, turned to reach up from below.</summary>
+    public static Vector2 TweezerTips => new(0, 1.0f);
+    public static Vector2 TipTriggerSize => new(0.2f, 0.2f);
     /// <summary>The knife's cutting edge in its own space, and its trigger there.</summary>
-    public static readonly Vector2 KnifeBlade = new(0, 0.62f);
-    public static readonly Vector2 KnifeTriggerSize = new(0.3f, 0.4f);
+    public static Vector2 KnifeBlade => new(0, 0.62f);
+    public static Vector2 KnifeTriggerSize => new(0.3f, 0.4f);
     /// <summary>How far a tap hint lifts off the point it taps.</summary>
     public const float TapLift = 0.6f;
     /// <summary>The length of the swipe hint along a cut.</summary>
@@ -36,6 +36,7 @@ public static class WoundTemplates
     public const float FallSeconds = 0.5f;
     private const string Tool = SortingLayerNames.Tool;
     private const string Folder = WoundIds.ArtFolder;
+    private const string OpenTweezer = "hand/common/tweezer_open.svg", ShutTweezer = "hand/common/tweezer.svg";
 
     public static GameObject BackWound()
     {
@@ -82,7 +83,8 @@ public static class WoundTemplates
             var row = i / columns;
             var x = columns == 1 ? 0 : -1.2f + 2.4f * col / (columns - 1);
             var y = rows == 1 ? 0.05f : 0.32f - 0.6f * row;
-            kit.AddToTray(Obj($"Slot {i}").Tagged(HandDragTool.TrayTag).Trigger(0.34f, 0.5f), new Vector3(x, y, 0));
+            kit.AddToTray(Obj($"Slot {i}").Scaled(count > 7 ? 0.45f : 0.8f).Sprite("hand/common/tray_slot.svg", SortingLayerNames.Tools, 1)
+                .Tagged(HandDragTool.TrayTag).Trigger(0.34f, 0.5f), new Vector3(x, y, 0));
         }
     }
 
@@ -90,14 +92,16 @@ public static class WoundTemplates
     {
         var tweezer = Obj(name, kit.Root).At(WoundTweezerTool.RestPlace.X, WoundTweezerTool.RestPlace.Y)
             .Trigger(TipTriggerSize.X, TipTriggerSize.Y, TweezerTips.X, TweezerTips.Y, enabled: false).Carrier();
-        Obj("Picture", tweezer).Scaled(0.5f).Sprite("hand/common/tweezer.svg", Tool, 6);
+        Obj("Picture", tweezer).Scaled(0.5f).Rotated(180).Sprite(OpenTweezer, Tool, 6);
+        var open = Art(OpenTweezer);
+        var shut = Art(ShutTweezer);
         tweezer.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
             .State(WoundIds.IdleState, new AnimationClip("Tweezer Idle", 0.1f), isDefault: true)
             .State(WoundIds.GripState, new AnimationClip(WoundIds.GripState, GripSeconds)
-                .Scale("Picture", (0f, 0.5f, 0.5f), (0.3f, 0.36f, 0.5f), (GripSeconds, 0.36f, 0.5f))
+                .Sprites("Picture", (0f, open), (0.25f, shut))
                 .Event(GripSeconds, nameof(WoundTweezerTool.SwipeEnable)))
             .State(WoundIds.OpenState, new AnimationClip(WoundIds.OpenState, 0.25f)
-                .Scale("Picture", (0f, 0.36f, 0.5f), (0.25f, 0.5f, 0.5f))));
+                .Sprites("Picture", (0f, shut), (0.2f, open))));
         var root = kit.Root;
         var select = Hint(root, name + " Select Hint");
         var drag = Hint(root, name + " Drag Hint");

@@ -19,7 +19,7 @@ namespace TouchCare.Game.Hand.Wounds;
 /// </summary>
 public abstract class WoundTweezerTool : HandDragTool
 {
-    public static readonly Vector3 RestPlace = new(0.21f, -1.46f, 0);
+    public static Vector3 RestPlace => new(0.21f, -1.46f, 0);
     public const float TapMovementLimit = 0.5f;
     public const float ShakeSeconds = 1f;
     public const float AwayX = -8f;

@@ -11,6 +11,8 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        new([Cream.CreamTemplates.BackCreamName], r => [r.backHand?.gameObject, r.DamageHandInner]),
+        new([Cream.CreamTemplates.FrontCreamName], r => [r.frontHand?.gameObject, r.MovingWorms]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

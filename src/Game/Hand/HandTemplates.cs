@@ -14,6 +14,8 @@ public static class HandTemplates
 {
     public static IReadOnlyList<Prefab> All() =>
     [
+        Cream.CreamTemplates.BackCream,
+        Cream.CreamTemplates.FrontCream,
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

@@ -10,5 +10,8 @@ public static class HandStatics
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
         HandMasks.Reset();
+        Cream.TubeController_BackHandASMR.instance = null;
+        Cream.TubeController_FrontHandASMR.instance = null;
+        Cream.TissuePaperController_HandASMR.instance = null;
     }
 }

@@ -15,8 +15,6 @@ public class CreamToolTests
     {
         var host = HandFixture.Host(CreamPlayTests.LevelOf(template));
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
-        // The hand scene has no haptics service of its own yet; one stands in so the vibrations are recorded.
-        new GameObject("Vibration").AddComponent<Game.Shell.VibrationManager>();
         host.Step(1.2f); // the tray comes in
         return (host, HandFixture.Director.CurrentActivity!);
     }
@@ -68,6 +66,7 @@ public class CreamToolTests
             Assert.True(Lines(root) == row.lines, $"{row.what}: {Lines(root)} lines");
             Assert.True(squeeze.isPlaying == row.squeezing, $"{row.what}: squeezing {squeeze.isPlaying}");
             Assert.Equal(row.lines > 0 && row.squeezing, drawing.isDrawLine);
+            host.Step(0.15f); // the finger rests a moment (vibrations are spaced by the haptics service)
         }
         Assert.Equal(2, host.HapticImpacts.Count - lightBefore); // one light vibration per line begun
         host.Release();

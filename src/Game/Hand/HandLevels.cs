@@ -16,6 +16,8 @@ public static class HandLevels
         new([BlackHeads.BlackHeadIds.FrontTemplate], r => [r.frontHand?.gameObject, r.BlackHeadsFrontHand]),
         new([Wounds.WoundIds.BackWoundTemplate], r => [r.backHand?.gameObject, r.WoundInner?.transform.parent?.gameObject]),
         new([Wounds.WoundIds.BigWoundTemplate], r => [r.backHand?.gameObject, r.Wound2Inner?.transform.parent?.gameObject]),
+        new([Cream.CreamTemplates.BackCreamName], r => [r.backHand?.gameObject, r.DamageHandInner]),
+        new([Cream.CreamTemplates.FrontCreamName], r => [r.frontHand?.gameObject, r.MovingWorms]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

@@ -11,5 +11,6 @@ public static class HandParts
     [
         BlackHeads.BlackHeadParts.Build,
         Wounds.WoundParts.Build,
+        Cream.CreamParts.Build,
     ];
 }

@@ -14,5 +14,9 @@ public static class HandStatics
         Wounds.BackWoundTweezerColliderController_HandASMR.instance = null;
         Wounds.Wound2TweezerController_HandASMR.instance = null;
         Wounds.WoundKnifeController.instance = null;
+        HandMasks.Reset();
+        Cream.TubeController_BackHandASMR.instance = null;
+        Cream.TubeController_FrontHandASMR.instance = null;
+        Cream.TissuePaperController_HandASMR.instance = null;
     }
 }

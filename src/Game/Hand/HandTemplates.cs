@@ -18,6 +18,8 @@ public static class HandTemplates
         new(BlackHeads.BlackHeadIds.FrontTemplate, BlackHeads.BlackHeadTemplates.Front),
         new(Wounds.WoundIds.BackWoundTemplate, Wounds.WoundTemplates.BackWound),
         new(Wounds.WoundIds.BigWoundTemplate, Wounds.WoundTemplates.BigWound),
+        Cream.CreamTemplates.BackCream,
+        Cream.CreamTemplates.FrontCream,
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

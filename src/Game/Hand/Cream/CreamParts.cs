@@ -13,10 +13,8 @@ public static class CreamParts
 {
     public static void Build(HandSceneContext ctx)
     {
-        var mid = (CreamKit.StrokeStart + CreamKit.StrokeEnd) / 2;
-        var d = CreamKit.StrokeEnd - CreamKit.StrokeStart;
-        var angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
-        var inner = Obj("Damage Hand Inner", ctx.backHand).At(mid.X, mid.Y).Rotated(angle).Inactive();
+        var stroke = CreamStroke.BackOfHand;
+        var inner = Obj("Damage Hand Inner", ctx.backHand).At(stroke.Middle.X, stroke.Middle.Y).Rotated(stroke.Angle).Inactive();
         Piece(inner, "Scrape", CreamIds.ScrapeArt, 0, 0, 2);
         Piece(inner, "Scratch 1", CreamIds.ScratchArt, -0.55f, 0.08f, 3);
         Piece(inner, "Scratch 2", CreamIds.ScratchArt, 0.05f, -0.1f, 3);

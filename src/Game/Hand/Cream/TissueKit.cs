@@ -20,14 +20,17 @@ public static class TissueKit
 
     public static TissuePaperController_HandASMR Add(HandTemplateKit kit, CreamArea area, bool showAd = false, float fadeValue = TissuePaperController_HandASMR.DefaultFadeValue)
     {
-        var tissue = Obj("Tissue", kit.Root).At(TrayConveyor.InX + OnTray.X, kit.TrayY + OnTray.Y)
+        // The tube's end brings the tray back at its own height, which need not be the template's.
+        var iconPlace = new Vector3(TrayConveyor.InX + OnTray.X, area.trayY + OnTray.Y, 0);
+        var tissue = Obj("Tissue", kit.Root).At(iconPlace.X, iconPlace.Y)
             .Sprite(CreamIds.TissueArt, SortingLayerNames.Tools, 6).Trigger(TissueSize, TissueSize, enabled: false).Carrier();
         var r = tissue.GetComponent<SpriteRenderer>()!;
         r.color = new Color(r.color.r, r.color.g, r.color.b, 0);
 
         var rest = CreamIds.TissueRest;
-        var along = Vector3.Normalize(CreamKit.StrokeEnd - rest);
-        var wipe = CreamKit.Hint("Tissue Wipe Hint", kit.Root.transform, rest, CreamKit.StrokeEnd + along * WipeOvershoot, 1.4f);
+        var end = area.stroke.End;
+        var along = Vector3.Normalize(end - rest);
+        var wipe = CreamKit.Hint("Tissue Wipe Hint", kit.Root.transform, rest, end + along * WipeOvershoot, 1.4f);
         wipe.SetActive(false);
 
         var controller = tissue.AddComponent<TissuePaperController_HandASMR>(t =>
@@ -44,7 +47,6 @@ public static class TissueKit
 
         var icon = kit.AddToTray(Obj("Tissue Icon").Sprite(CreamIds.TissueIconArt, SortingLayerNames.Tools, 2).Trigger(1.2f, 0.9f), OnTray);
         icon.GetComponent<Platform.Physics.BoxCollider2D>()!.isTrigger = false;
-        var iconPlace = new Vector3(TrayConveyor.InX + OnTray.X, kit.TrayY + OnTray.Y, 0);
         var select = CreamKit.Hint("Tissue Select Hint", kit.Root.transform, iconPlace, iconPlace + new Vector3(0, 0.6f, 0));
         select.SetActive(false);
         icon.AddComponent<OnTissueSelected>(o =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -27,6 +28,18 @@ public static class WoundParts
     /// <summary>A flap's place, from its wound's centre: layer 1 along the top edge, layer 2 along the bottom.</summary>
     public static Vector2 FlapOffset(bool big, int layer) => new(0, (layer == 1 ? 1 : -1) * (big ? 1.02f : 0.62f));
     public static float FlapWidth(bool big) => big ? 2.3f : 1.6f;
+
+    /// <summary>The raw insides' sizes (their pictures), which the cream covers.</summary>
+    public static Vector2 BackWoundSize => new(1.8f, 1.4f);
+    public static Vector2 BigWoundSize => new(2.6f, 2.2f);
+
+    /// <summary>
+    /// Where the cream goes after the knife: a stroke across the wound, about as long as the cream picture
+    /// allows, the drawing box over the wound and a margin round it.
+    /// </summary>
+    public static CreamStroke CreamOver(bool big) => big
+        ? CreamStroke.Through(BigWoundAt, BigWoundSize, 2f)
+        : CreamStroke.Through(BackWoundAt, BackWoundSize, 1.6f);
 
     public static void Build(HandSceneContext ctx)
     {

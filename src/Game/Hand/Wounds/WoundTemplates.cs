@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
@@ -11,13 +12,13 @@ namespace TouchCare.Game.Hand.Wounds;
 /// <summary>
 /// The wound templates and their pieces, which a longer chain can reuse: the tweezer of either wound
 /// (<see cref="AddBackWoundTweezer"/>, <see cref="AddBigWoundTweezer"/>), the knife (<see cref="AddKnife"/>,
-/// whose icon must be the tray's <c>childCount - 3</c> and the next tool's <c>childCount - 2</c>) and, until
-/// the cream tube joins these chains, <see cref="AddCreamStandIn"/>.
+/// whose icon must be the tray's <c>childCount - 3</c> and the next tool's <c>childCount - 2</c>) and the
+/// dressing (<see cref="AddDressing"/>): the back cream tube over the wound, then the tissue.
 ///
 /// "BackWound" tray children, in order: slots 0-2 (tagged "Tray"), the tweezer icon, the knife icon
-/// (n-3), the cream stand-in (n-2), the tissue's place (n-1, empty for now).
-/// "BigWound" tray children: slots 0-13, the tweezer icon, the knife icon (n-3), the cream stand-in (n-2),
-/// the tissue's place (n-1).
+/// (n-3), the back cream tube (n-2, its cream heals the first wound), the tissue icon (n-1).
+/// "BigWound" tray children: slots 0-13, the tweezer icon, the knife icon (n-3), the back cream tube
+/// (n-2, no flag: it heals the second wound), the tissue icon (n-1).
 /// </summary>
 public static class WoundTemplates
 {
@@ -43,7 +44,7 @@ public static class WoundTemplates
         var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, WoundTweezerTool.TrayY);
         var tweezer = AddBackWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Back).gameObject;
-        AddCreamStandIn(kit);
+        AddDressing(kit, WoundKind.Back);
         return kit.Root;
     }
 
@@ -52,7 +53,7 @@ public static class WoundTemplates
         var kit = new HandTemplateKit(WoundIds.BigWoundTemplate, WoundTweezerTool.TrayY);
         var tweezer = AddBigWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Big).gameObject;
-        AddCreamStandIn(kit);
+        AddDressing(kit, WoundKind.Big);
         return kit.Root;
     }
 
@@ -202,14 +203,15 @@ public static class WoundTemplates
     }
 
     /// <summary>
-    /// Where the cream tube's icon comes (n-2) and the tissue's place after it (n-1): a stand-in tube that
-    /// ends the activity when tapped.
+    /// After the knife: the back cream tube (n-2), hidden until the knife hands over, creams the wound it
+    /// heals along a stroke across that wound; then the tissue (n-1) wipes the cream and ends the activity.
     /// </summary>
-    public static void AddCreamStandIn(HandTemplateKit kit)
+    public static void AddDressing(HandTemplateKit kit, WoundKind kind)
     {
-        var hint = Hint(kit.Root, "Cream Select Hint");
-        Icon<WoundCreamStandIn>(kit, "Cream Tube", "cream_icon.svg", active: false, s => s.hint = hint);
-        kit.AddToTray(Obj("Tissue Place").Inactive(), Vector3.Zero);
+        var area = CreamKit.AddBackTube(kit, new CreamFlags(Wound1: kind == WoundKind.Back), WoundParts.CreamOver(kind == WoundKind.Big));
+        // The tube (the tray's last child so far) waits hidden until the knife hands the tray over to it.
+        kit.Tray.transform.GetChild(kit.Tray.transform.childCount - 1).gameObject.SetActive(false);
+        TissueKit.Add(kit, area);
     }
 
     private static void Icon<T>(HandTemplateKit kit, string name, string art, bool active, Action<T>? configure = null) where T : HandSelector, new()

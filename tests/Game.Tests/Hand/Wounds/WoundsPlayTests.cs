@@ -1,5 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Wounds;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Physics;
@@ -14,17 +15,33 @@ public class WoundsPlayTests
 
     public static TheoryData<int, string> Wounds => new() { { BackWoundLevel, WoundIds.BackWoundTemplate }, { BigWoundLevel, WoundIds.BigWoundTemplate } };
 
+    /// <summary>
+    /// The whole chain by the hint hand alone: tweezer, knife, the back tube creaming the wound it heals
+    /// along the stroke across that wound, the tissue wiping the cream, and the director ends the activity.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Wounds))]
-    public void Tweezer_then_knife_then_the_cream_by_the_hint_hand_alone(int level, string template)
+    public void Tweezer_knife_cream_and_tissue_by_the_hint_hand_to_the_end_of_the_activity(int level, string template)
     {
         var host = HandFixture.Host(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
-        HandPlay.ToEnd(host);
+        var root = HandFixture.Director.CurrentActivity!;
+        var check = root.GetComponentsInChildren<CreamCompleteCheck>(true).Single();
+        var tissue = root.GetComponentsInChildren<TissuePaperController_HandASMR>(true).Single();
+        var registry = GameManager_HandASMR.Instance!;
+        var (healed, other) = level == BackWoundLevel ? (registry.WoundInner!, registry.Wound2Inner!) : (registry.Wound2Inner!, registry.WoundInner!);
+        var otherWasShown = other.activeInHierarchy;
+
+        HandPlay.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 600, "the end of " + template);
+
         var knife = WoundKnifeController.instance!;
         Assert.Equal(1, knife.layerIndex);
         Assert.All([knife.woundLayer1!, knife.woundLayer2!], piece => Assert.True(piece.transform.position.Y < -20, "the cut piece fell"));
         Assert.False(knife.layer2!.enabled);
+        Assert.Equal(check.totalCount, check.checkCounter);
+        Assert.False(healed.activeSelf, "the cream healed this wound");
+        Assert.Equal(otherWasShown, other.activeInHierarchy);
+        Assert.True(tissue.currentFadevValue < CreamIds.WipedAlpha, "the cream was wiped off");
         host.AssertCleanLog();
     }
 
@@ -59,7 +76,10 @@ public class WoundsPlayTests
         host.AssertCleanLog();
     }
 
-    /// <summary>The totals come from the scene: the templates' trays and the hand's wounds hold what the tools count.</summary>
+    /// <summary>
+    /// The totals come from the scene: the templates' trays and the hand's wounds hold what the tools count,
+    /// and the tray hands over knife (n-3), back tube (n-2, flagged for its wound) and tissue (n-1).
+    /// </summary>
     [Theory]
     [InlineData(BackWoundLevel, 3)]
     [InlineData(BigWoundLevel, 14)]
@@ -79,7 +99,14 @@ public class WoundsPlayTests
         var tray = tweezer.Tray!.transform;
         Assert.Equal(items, tray.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag)));
         Assert.NotNull(tray.GetChild(tray.childCount - WoundKnifeController.IconFromEnd).GetComponent<knifeOnTraySelect_BackHand>());
-        Assert.NotNull(tray.GetChild(tray.childCount - WoundKnifeController.NextFromEnd).GetComponent<WoundCreamStandIn>());
+        var tube = tray.GetChild(tray.childCount - WoundKnifeController.NextFromEnd).GetComponent<TubeController_BackHandASMR>();
+        Assert.NotNull(tube);
+        Assert.Equal(level == BackWoundLevel, tube.Wound1);
+        Assert.False(tube.DamageHand || tube.FrontHand || tube.pimpleHandBack);
+        Assert.False(tube.gameObject.activeSelf, "the tube waits for the knife");
+        var icon = tray.GetChild(tray.childCount - 1).GetComponent<OnTissueSelected>();
+        Assert.NotNull(icon);
+        Assert.Same(tube.GetComponentInChildren<CreamCompleteCheck>(true)!.completeCheck, icon.Tissue!.GetComponent<TissuePaperController_HandASMR>()!.completeCheck);
         host.AssertCleanLog();
     }
 

@@ -180,6 +180,7 @@ public sealed class WoundKnifeController : HandDragTool
         }
         if (layer2 is not null) layer2.enabled = false;
         Fall(woundLayer2);
+        FadeCutLines();
         transform.DoLocalMove(AwayPlace, 1f, replace: true).OnComplete(ActivityEnd);
     }
 
@@ -189,6 +190,14 @@ public sealed class WoundKnifeController : HandDragTool
         enabled = false;
         gameObject.SetActive(false);
         if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextFromEnd, TrayY);
+    }
+
+    /// <summary>The red lines the blade drew fade as the last piece falls, leaving the wound clean for the cream.</summary>
+    private void FadeCutLines()
+    {
+        if (woundCutting is null) return;
+        foreach (var line in woundCutting.GetComponentsInChildren<SpriteRenderer>())
+            if (line.gameObject != woundLayer1 && line.gameObject != woundLayer2) line.DoFade(0, WoundTemplates.FallSeconds);
     }
 
     private static void Fall(GameObject? piece)

@@ -57,7 +57,8 @@ public static class WoundParts
         for (var i = 0; i < BackPimples.Length; i++)
         {
             var p = BackPimples[i];
-            Obj($"Hole {i}", wound).At(p.X, p.Y).Sprite(Folder + "hole.svg", Layer, 2);
+            // The holes are part of the raw inside: they go when the cream has healed it.
+            Obj($"Hole {i}", r.WoundInner).At(p.X, p.Y).Sprite(Folder + "hole.svg", Layer, 2);
             var mask = Obj($"Pimple Hole {i}", wound).At(p.X, p.Y);
             mask.AddComponent<SpriteMask>(m => { m.sprite = Art(Folder + "hole_mask.svg"); m.maskGroup = group; });
             var pimple = Obj($"Wound Pimple {i}", mask).At(0, 0.06f).Tagged(tags[i]).Sprite(Folder + "wound_pimple.svg", Layer, 3);
@@ -79,7 +80,7 @@ public static class WoundParts
         for (var i = 0; i < BigPimples.Length; i++)
         {
             var p = BigPimples[i];
-            Obj($"Hole {i}", wound).At(p.X, p.Y).Sprite(Folder + "hole.svg", Layer, 2);
+            Obj($"Hole {i}", r.Wound2Inner).At(p.X, p.Y).Sprite(Folder + "hole.svg", Layer, 2);
             var pimple = Obj($"Big Wound Pimple {i}", pimples).At(p.X, p.Y + 0.04f).Tagged(WoundIds.Wound2Pimple).Sprite(Folder + "wound_pimple.svg", Layer, 3);
             pimple.AddComponent<BoxCollider2D>(b => b.size = new Vector2(0.28f, 0.28f));
             var at = new Vector3(BigWoundAt.X + p.X, BigWoundAt.Y + p.Y + 0.04f, 0);

@@ -4,7 +4,9 @@ using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Wounds;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Sdk;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Tests.Hand.Wounds;
 
@@ -42,6 +44,36 @@ public class WoundsPlayTests
         Assert.False(healed.activeSelf, "the cream healed this wound");
         Assert.Equal(otherWasShown, other.activeInHierarchy);
         Assert.True(tissue.currentFadevValue < CreamIds.WipedAlpha, "the cream was wiped off");
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// Every icon the tray brings in along the chain (tweezer, knife, tube, tissue) is pressed above the
+    /// advert strip at the bottom of the screen, under the camera of that moment (the first wound's is
+    /// closed in): its whole box is higher on the screen than the strip.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Wounds))]
+    public void Every_tray_icon_of_the_chain_comes_in_above_the_advert_strip(int level, string template)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
+        var tray = HandFixture.Director.CurrentActivity!.transform.Find("Tray")!;
+        var seen = new Dictionary<string, float>();
+        bool Done()
+        {
+            if (!Tweens.IsTweening(tray) && MathF.Abs(tray.localPosition.X - TrayConveyor.InX) < 0.01f && tray.gameObject.activeInHierarchy)
+                foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && (c.GetComponent<HandSelector>() is not null || c.GetComponent<CreamTube>() is not null)))
+                {
+                    var box = icon.GetComponent<BoxCollider2D>()!.bounds;
+                    var bottom = host.ToScreen(new Vector2(box.center.X, box.min.Y)).Y;
+                    seen[icon.name] = seen.TryGetValue(icon.name, out var low) ? MathF.Min(low, bottom) : bottom;
+                }
+            return HandFixture.Director.ActivityCounter >= 1;
+        }
+        HandPlay.Follower(host).Until(Done, 600, "the end of " + template);
+        Assert.Equal(4, seen.Count);
+        Assert.All(seen, icon => Assert.True(icon.Value > BannerView.HeightPixels, $"{icon.Key}'s box reaches down to {icon.Value} px, under the strip"));
         host.AssertCleanLog();
     }
 
@@ -106,7 +138,25 @@ public class WoundsPlayTests
         Assert.False(tube.gameObject.activeSelf, "the tube waits for the knife");
         var icon = tray.GetChild(tray.childCount - 1).GetComponent<OnTissueSelected>();
         Assert.NotNull(icon);
-        Assert.Same(tube.GetComponentInChildren<CreamCompleteCheck>(true)!.completeCheck, icon.Tissue!.GetComponent<TissuePaperController_HandASMR>()!.completeCheck);
+        var area = tube.GetComponentInChildren<CreamCompleteCheck>(true)!.completeCheck;
+        Assert.Same(area, icon.Tissue!.GetComponent<TissuePaperController_HandASMR>()!.completeCheck);
+
+        // The cream goes where this wound is: every coverage point on its raw inside, and the tube, with
+        // its nozzle on a point, inside the drawing box.
+        var inner = level == BackWoundLevel ? registry.WoundInner! : registry.Wound2Inner!;
+        var half = inner.GetComponent<SpriteRenderer>()!.sprite!.size / 2;
+        var centre = inner.transform.position;
+        var bl = area.transform.Find(CreamIds.BL)!.localPosition;
+        var tr = area.transform.Find(CreamIds.TR)!.localPosition;
+        var points = area.transform.Children.Where(c => c.gameObject.CompareTag(CreamIds.TriggerCheck)).ToList();
+        Assert.Equal(CreamKit.CoveragePoints, points.Count);
+        Assert.All(points, p =>
+        {
+            var d = p.position - centre;
+            Assert.True(MathF.Abs(d.X) < half.X && MathF.Abs(d.Y) < half.Y, $"{p.name} at {p.position} lies on the wound at {centre}");
+            var t = p.position - CreamKit.NozzleBelow;
+            Assert.True(t.X > bl.X && t.X < tr.X && t.Y > bl.Y && t.Y < tr.Y, $"the tube over {p.name} draws");
+        });
         host.AssertCleanLog();
     }
 

@@ -8,8 +8,9 @@ namespace TouchCare.Game.Hand.Cream;
 /// The nozzle's count of the coverage points (children of <see cref="completeCheck"/> tagged
 /// "triggerCheck") it passes over; each counts once. The first one hides the tube's drag hint. When
 /// all are covered the cream shows whole (its pictures stop being masked by the drawn lines) and the
-/// tube's end step runs. The points come out when the check starts (with its tube). The total is the number of points the scene actually holds, counted when
-/// the check starts, so a template with more or fewer points can never leave the tube stuck.
+/// tube's end step runs. The points come out when the check starts, with its tube, so tools working
+/// before the tube never meet them. The total is the number of points the scene actually holds,
+/// counted when the check starts, so a template with more or fewer points can never leave the tube stuck.
 /// </summary>
 public sealed class CreamCompleteCheck : Behaviour
 {

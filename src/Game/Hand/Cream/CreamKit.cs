@@ -25,14 +25,14 @@ public sealed record CreamArea(GameObject cream, GameObject completeCheck, Cream
 /// </summary>
 public sealed record CreamStroke(Vector3 Start, Vector3 End, Vector3 BoxBottomLeft, Vector3 BoxTopRight)
 {
-    /// <summary>The middle of the back of the hand: from just below the knuckles down towards the wrist,
+    /// <summary>The middle of the hand (back or palm): from just below the knuckles down towards the wrist,
     /// in line with the tissue's rest place so that one wipe runs along it.</summary>
-    public static CreamStroke BackOfHand { get; } = new(new(-0.32f, -0.3f, 0), new(0.40f, -1.9f, 0), new(-1.8f, -1.5f, 0), new(1.8f, 0.5f, 0));
+    public static CreamStroke HandMiddle { get; } = new(new(-0.32f, -0.3f, 0), new(0.40f, -1.9f, 0), new(-1.8f, -1.5f, 0), new(1.8f, 0.5f, 0));
 
     /// <summary>How far the box reaches past the area, so that the stroke's ends lie well inside it.</summary>
     public const float BoxMargin = 0.3f;
 
-    public Vector3 Middle => (Start + End) / 2;
+    public Vector3 Centre => (Start + End) / 2;
 
     /// <summary>The stroke's direction in degrees (the cream picture is turned along it).</summary>
     public float Angle => MathF.Atan2(End.Y - Start.Y, End.X - Start.X) * 180f / MathF.PI;
@@ -53,7 +53,7 @@ public sealed record CreamStroke(Vector3 Start, Vector3 End, Vector3 BoxBottomLe
 
 /// <summary>
 /// Puts a cream tube into a template: the tube on the tray (as the tray's next child), its nozzle,
-/// hints and sounds, and the area it creams (<see cref="CreamStroke"/>, the middle of the back of the
+/// hints and sounds, and the area it creams (<see cref="CreamStroke"/>, the middle of the
 /// hand unless the template names its own): the cream picture (shown only where the drawn lines
 /// pass, until the coverage points are all covered), the drawing box and the coverage points along
 /// the stroke the hints lead. The tissue (<see cref="TissueKit"/>) wipes the same area afterwards.
@@ -75,7 +75,7 @@ public static class CreamKit
     public static CreamArea AddBackTube(HandTemplateKit kit, CreamFlags flags, CreamStroke? stroke = null)
     {
         var tube = Tube(kit, "Back Cream Tube", CreamIds.BackTubeArt, nozzleX: -TubeLength / 2);
-        var area = Area(kit, "Back Cream", tube, stroke ?? CreamStroke.BackOfHand, TrayConveyor.BackY, out var drawing);
+        var area = Area(kit, "Back Cream", tube, stroke ?? CreamStroke.HandMiddle, TrayConveyor.BackY, out var drawing);
         // The finger letting go returns the back tube to its own drawing pose, not the palm tube's:
         // that pose is turned the other way, which would flip the tube and jump its nozzle to the far end.
         drawing.releasePosition = new Vector3(CreamIds.ReleasePosition.X, CreamIds.BackTakenY, 0);
@@ -99,7 +99,7 @@ public static class CreamKit
     public static CreamArea AddFrontTube(HandTemplateKit kit, FrontCreamFlags flags, CreamStroke? stroke = null)
     {
         var tube = Tube(kit, "Front Cream Tube", CreamIds.FrontTubeArt, nozzleX: TubeLength / 2);
-        var area = Area(kit, "Front Cream", tube, stroke ?? CreamStroke.BackOfHand, TrayConveyor.WoundY, out _);
+        var area = Area(kit, "Front Cream", tube, stroke ?? CreamStroke.HandMiddle, TrayConveyor.WoundY, out _);
         tube.Nozzle.GetComponent<CreamCompleteCheck>()!.FrontHand = true;
         var hints = Hints(kit, tube, area.stroke, CreamIds.FrontTakenY);
         tube.Go.AddComponent<TubeController_FrontHandASMR>(t =>
@@ -128,7 +128,7 @@ public static class CreamKit
     {
         var mask = SoftMask.Allocate(HandMasks.Groups, name);
         var cream = Obj(name, kit.Root).Inactive();
-        var mid = stroke.Middle;
+        var mid = stroke.Centre;
         var picture = Obj(name + " Picture", cream).At(mid.X, mid.Y).Rotated(stroke.Angle).Sprite(CreamIds.CreamArt, SortingLayerNames.Character, 5);
         picture.GetComponent<SpriteRenderer>()!.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         picture.AddComponent<SoftMaskedLayer>(l => l.groups = mask);

@@ -13,8 +13,8 @@ public static class CreamParts
 {
     public static void Build(HandSceneContext ctx)
     {
-        var stroke = CreamStroke.BackOfHand;
-        var inner = Obj("Damage Hand Inner", ctx.backHand).At(stroke.Middle.X, stroke.Middle.Y).Rotated(stroke.Angle).Inactive();
+        var stroke = CreamStroke.HandMiddle;
+        var inner = Obj("Damage Hand Inner", ctx.backHand).At(stroke.Centre.X, stroke.Centre.Y).Rotated(stroke.Angle).Inactive();
         Piece(inner, "Scrape", CreamIds.ScrapeArt, 0, 0, 2);
         Piece(inner, "Scratch 1", CreamIds.ScratchArt, -0.55f, 0.08f, 3);
         Piece(inner, "Scratch 2", CreamIds.ScratchArt, 0.05f, -0.1f, 3);

@@ -11,6 +11,10 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        // Worms: the back of the hand (worms, gel), the palm (worms), the palm's moving worms and their holes.
+        new([Worms.WormIds.BackWorms], r => [r.backHand?.gameObject, r.Worms]),
+        new([Worms.WormIds.FrontWorms], r => [r.frontHand?.gameObject, r.WormsFrontHand]),
+        new([Worms.WormIds.MovingWorms], r => [r.frontHand?.gameObject, r.MovingWorms]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

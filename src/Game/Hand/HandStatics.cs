@@ -9,5 +9,9 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        Worms.WormRemover_HandASMR.Instance = null;
+        Worms.WormRemover_FrontHand.instance = null;
+        Worms.MovingWormRemover_FrontHandASMR.instance = null;
+        Worms.WormholePussRemover_FrontHandASMR.instance = null;
     }
 }

@@ -40,5 +40,15 @@ public static class HandFixture
     public static GameObject? ActiveHint() =>
         GameObject.FindObjectsByType<HandHint>().Select(h => h.gameObject).FirstOrDefault(g => g.IsLive() && g.activeInHierarchy);
 
-    public static HintFollower Follower(GameHost host) => new(host, ActiveHint);
+    /// <summary>A shown pinch hint (an object named "... Pinch Hint"), which the follower answers with a two-finger pinch.</summary>
+    public static GameObject? ActivePinchHint() =>
+        GameObject.FindObjectsByType<TouchCare.Platform.Rendering.SpriteRenderer>().Select(r => r.gameObject)
+            .FirstOrDefault(g => g.name.EndsWith("Pinch Hint") && g.IsLive() && g.activeInHierarchy);
+
+    /// <summary>
+    /// Follows the shown hint hand. A hand tool is picked up by any press and follows the finger only from
+    /// a fresh one, so the finger lifts and presses where each stroke starts; a hint shown again is watched
+    /// again (the tools aim it at each next target); a pinch hint is pinched.
+    /// </summary>
+    public static HintFollower Follower(GameHost host) => new(host, ActiveHint) { PressAtEachHint = true, WatchEachShowing = true, PinchHint = ActivePinchHint };
 }

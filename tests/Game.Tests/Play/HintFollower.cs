@@ -37,6 +37,18 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
 
+    /// <summary>
+    /// Whether the finger lifts and presses anew where each stroke starts, even when it is already down.
+    /// Tools that any press picks up (the hand's) follow the finger only from a fresh press.
+    /// </summary>
+    public bool PressAtEachHint { get; init; }
+
+    /// <summary>
+    /// Whether a hand that goes away and shows again is watched anew: scenes that aim one hint object at
+    /// each next target (the hand's tools) move it along a new path each time it shows.
+    /// </summary>
+    public bool WatchEachShowing { get; init; }
+
     /// <summary>A button the screen offers when no hand is shown, which a newcomer presses; none by default.</summary>
     public Func<GameObject?>? Offered { get; init; }
 
@@ -92,6 +104,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 continue;
             }
             idle = 0;
+            if (appeared && WatchEachShowing) _watched = null;
             if (h != _watched)
             {
                 _watched = h;
@@ -141,7 +154,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         Followed.Add((h.name, path[0], path[^1]));
         var start = path[0];
         if (!Down) host.Press(start);
-        else if (ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
+        else if (PressAtEachHint || (ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool))))
         {
             host.Release();
             host.Press(start);

@@ -25,6 +25,8 @@ public static class HandScene
         Obj("Background").Sprite("menu/background.svg", "Background");
 
         var managers = Obj("Hand Managers");
+        // The tools' medium vibrations (a second one, should another builder add it too, removes itself).
+        Obj("VibrationManager").AddComponent<TouchCare.Game.Shell.VibrationManager>();
         var registry = managers.AddComponent<GameManager_HandASMR>();
         var back = Obj("Back Hand").Sprite("hand/common/back_hand.svg", "Character");
         var front = Obj("Front Hand").Sprite("hand/common/front_hand.svg", "Character").Inactive();

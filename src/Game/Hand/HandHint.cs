@@ -16,7 +16,7 @@ public sealed class HandHint : Behaviour
     /// <summary>The fingertip of the hint picture, so the hint's position is where the finger touches.</summary>
     public static Vector2 Pivot => new(0.11f, 0.92f);
     /// <summary>Where a tap hint starts, from the point it taps: far enough that its return reads as a new stroke.</summary>
-    public static Vector3 TapFrom => new(0.4f, -0.4f, 0);
+    public static Vector3 TapFrom => new(-0.3f, 0.45f, 0);
     public Vector3 from, to;
     public Vector3[] via = [];
     public float seconds = 1.2f;

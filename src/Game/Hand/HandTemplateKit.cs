@@ -35,12 +35,12 @@ public sealed class HandTemplateKit
     /// Places on the tray that take one carried thing each: boxes tagged "Tray" in a row across the
     /// tray's middle, added as the tray's next children.
     /// </summary>
-    public List<GameObject> AddSlots(int count, float width = 2.2f)
+    public List<GameObject> AddSlots(int count, float width = 2.2f, float centreX = 0f)
     {
         var slots = new List<GameObject>();
         for (var i = 0; i < count; i++)
         {
-            var x = count == 1 ? 0 : -width / 2 + width * i / (count - 1);
+            var x = centreX + (count == 1 ? 0 : -width / 2 + width * i / (count - 1));
             var slot = Obj($"Slot {i}").Tagged(HandDragTool.TrayTag);
             slot.AddComponent<BoxCollider2D>(b => b.size = new Vector2(0.5f, 0.9f));
             slots.Add(AddToTray(slot, new Vector3(x, 0.05f, 0)));

@@ -27,6 +27,8 @@ public static class WormKit
     /// <summary>Where a tweezer waits before it comes home: off the right edge.</summary>
     public static Vector3 Waiting => new(5.5f, 2.34f, 0);
     public const int Slots = 6;
+    /// <summary>The places lie left of the tray's middle and the icon right of them, so both show in the closest zoom.</summary>
+    public const float SlotsWidth = 0.9f, SlotsCentre = -0.85f;
     public const float CatchSeconds = 0.4f, DropSeconds = 0.35f;
 
     /// <summary>The squeezer's tip on the tool, and its picture's place.</summary>
@@ -39,7 +41,7 @@ public static class WormKit
     /// </summary>
     public static WormRemover_HandASMR AddBackTweezer(HandTemplateKit kit)
     {
-        kit.AddSlots(Slots);
+        kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         var icon = kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelect_HandASMR>(), IconPlace);
         var tweezer = Tweezer(kit, relayEvents: true);
         WormRemover_HandASMR? tool = null;
@@ -66,7 +68,7 @@ public static class WormKit
     /// <summary>The palm tweezer: places on the tray, its icon, the tweezer. Tray children added: the places, then the icon.</summary>
     public static WormRemover_FrontHand AddFrontTweezer(HandTemplateKit kit)
     {
-        kit.AddSlots(Slots);
+        kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelectFrontHandASMR>(), IconPlace);
         var tweezer = Tweezer(kit, relayEvents: false);
         WormRemover_FrontHand? tool = null;
@@ -91,7 +93,7 @@ public static class WormKit
     /// <summary>The moving worms' tweezer, which comes in by itself: places on the tray, then the tweezer (no icon).</summary>
     public static MovingWormRemover_FrontHandASMR AddMovingTweezer(HandTemplateKit kit)
     {
-        kit.AddSlots(Slots);
+        kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         var tweezer = Tweezer(kit, relayEvents: false);
         MovingWormRemover_FrontHandASMR? tool = null;
         tweezer.AddComponent<MovingWormRemover_FrontHandASMR>(t =>
@@ -135,7 +137,7 @@ public static class WormKit
     }
 
     /// <summary>The icon's place on the tray: its right end, clear of the places.</summary>
-    public static Vector3 IconPlace => new(0.95f, 0.1f, 0);
+    public static Vector3 IconPlace => new(0.15f, 0.1f, 0);
 
     private static GameObject Icon(string name)
     {

@@ -35,15 +35,7 @@ public sealed class HandHint : Behaviour
     protected override void OnDisable() => Tweens.Kill(transform);
 
     /// <summary>Shows the hint on a new path between two world points (restarting it when it was shown already).</summary>
-    public void Show(Vector3 start, Vector3 end)
-    {
-        var parent = transform.parent;
-        from = parent is null ? start : parent.InverseTransformPoint(start);
-        to = parent is null ? end : parent.InverseTransformPoint(end);
-        from.Z = to.Z = 0;
-        if (gameObject.activeSelf) gameObject.SetActive(false);
-        gameObject.SetActive(true);
-    }
+    public void Show(Vector3 start, Vector3 end) => gameObject.ShowAlong(start, end);
 
     /// <summary>The hint of a hint object, if it has one.</summary>
     public static HandHint? Of(GameObject? go) => go.IsLive() ? go!.GetComponent<HandHint>() : null;

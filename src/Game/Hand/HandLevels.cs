@@ -11,6 +11,11 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        // Black heads and wounds.
+        new([BlackHeads.BlackHeadIds.BackTemplate], r => [r.backHand?.gameObject, r.BlackHeads]),
+        new([BlackHeads.BlackHeadIds.FrontTemplate], r => [r.frontHand?.gameObject, r.BlackHeadsFrontHand]),
+        new([Wounds.WoundIds.BackWoundTemplate], r => [r.backHand?.gameObject, r.WoundInner?.transform.parent?.gameObject]),
+        new([Wounds.WoundIds.BigWoundTemplate], r => [r.backHand?.gameObject, r.Wound2Inner?.transform.parent?.gameObject]),
         // Worms: the back of the hand (worms, gel), the palm (worms), the palm's moving worms and their holes.
         new([Worms.WormIds.BackWorms], r => [r.backHand?.gameObject, r.Worms]),
         new([Worms.WormIds.FrontWorms], r => [r.frontHand?.gameObject, r.WormsFrontHand]),

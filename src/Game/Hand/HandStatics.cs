@@ -9,6 +9,11 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        BlackHeads.BlackHeadRemoval_HandASMR.instance = null;
+        BlackHeads.BlackHeadRemoval_FrontHandASMR.instance = null;
+        Wounds.BackWoundTweezerColliderController_HandASMR.instance = null;
+        Wounds.Wound2TweezerController_HandASMR.instance = null;
+        Wounds.WoundKnifeController.instance = null;
         Worms.WormRemover_HandASMR.Instance = null;
         Worms.WormRemover_FrontHand.instance = null;
         Worms.MovingWormRemover_FrontHandASMR.instance = null;

@@ -16,6 +16,7 @@ public static class MenuLevels
         new(sceneName.Face_ASMR, 9), new(sceneName.Face_ASMR, 10), new(sceneName.Face_ASMR, 11),
         new(sceneName.Face_ASMR, 12), new(sceneName.Face_ASMR, 13), new(sceneName.Face_ASMR, 14),
         new(sceneName.Face_ASMR, 15), new(sceneName.Face_ASMR, 16), new(sceneName.Face_ASMR, 17),
+        new(sceneName.Hand_ASMR, 5), new(sceneName.Hand_ASMR, 6),
     ];
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>
@@ -27,10 +28,12 @@ public static class MenuLevels
         RequiredScenes(category).All(buildScenes.Contains);
 
     /// <summary>The levels whose category can be played with this build, in pager order.</summary>
-    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes)
+    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes) => Visible(buildScenes, Hand.HandLevels.All().Count);
+
+    /// <summary>The same, with the hand scene holding <paramref name="handLevels"/> levels.</summary>
+    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes, int handLevels)
     {
         var scenes = buildScenes.ToHashSet();
-        var handLevels = Hand.HandLevels.All().Count;
         // A hand button waits for its level to be written.
         return All.Where(l => IsPlayable(l.category, scenes) && (l.category != sceneName.Hand_ASMR || l.levelNo < handLevels)).ToList();
     }

@@ -24,8 +24,8 @@ public static class GelKit
     /// <summary>Where the gel lands on the back of the hand.</summary>
     public static Vector3 Dollop => new(0.2f, -1.05f, 0);
     /// <summary>The spots the rub reaches, in the zigzag the hint shows: along the knuckles, then back along the wrist side.</summary>
-    public static readonly Vector3[] Spots =
-    [
+    public static Vector3[] Spots =>
+        [
         new(-1.2f, -0.4f, 0), new(-0.6f, -0.4f, 0), new(0f, -0.4f, 0), new(0.6f, -0.4f, 0), new(1.2f, -0.4f, 0),
         new(1.2f, -1.6f, 0), new(0.6f, -1.6f, 0), new(0f, -1.6f, 0), new(-0.6f, -1.6f, 0), new(-1.2f, -1.6f, 0),
     ];

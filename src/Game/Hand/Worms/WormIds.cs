@@ -23,7 +23,8 @@ public static class WormIds
     public const string TweezerOpen = "hand/common/tweezer.svg";
     public const string TweezerClosed = Art + "tweezer_closed.svg";
     public const string WormUnderSkin = Art + "worm_under_skin.svg";
-    public static readonly string[] WormPlucked = [Art + "worm_plucked.svg", Art + "worm_plucked_curl.svg"];
+    public static string[] WormPlucked =>
+        [Art + "worm_plucked.svg", Art + "worm_plucked_curl.svg"];
     public const string SkinMarks = Art + "skin_marks.svg";
     public const string MovingWorm = Art + "moving_worm.svg";
     public const string Hole = Art + "worm_hole.svg";

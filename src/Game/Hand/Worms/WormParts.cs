@@ -18,12 +18,16 @@ namespace TouchCare.Game.Hand.Worms;
 /// </summary>
 public static class WormParts
 {
-    public static readonly Vector3[] BackWorms =
+    public static Vector3[] BackWorms =>
         [new(-0.95f, -1.55f, 0), new(0.65f, -2.1f, 0), new(-0.25f, -0.45f, 0), new(0.95f, -0.65f, 0), new(-1.0f, 0.55f, 0)];
-    public static readonly float[] BackTurns = [20f, -25f, 60f, -10f, 75f];
-    public static readonly Vector3[] FrontWorms = [new(-0.75f, -1.2f, 0), new(0.6f, -0.35f, 0), new(0.15f, -2.2f, 0)];
-    public static readonly float[] FrontTurns = [-30f, 15f, 80f];
-    public static readonly Vector3[] MovingWormHoles = [new(-0.85f, -0.6f, 0), new(0.75f, -1.35f, 0), new(-0.2f, -2.45f, 0)];
+    public static float[] BackTurns =>
+        [20f, -25f, 60f, -10f, 75f];
+    public static Vector3[] FrontWorms =>
+        [new(-0.75f, -1.2f, 0), new(0.6f, -0.35f, 0), new(0.15f, -2.2f, 0)];
+    public static float[] FrontTurns =>
+        [-30f, 15f, 80f];
+    public static Vector3[] MovingWormHoles =>
+        [new(-0.85f, -0.6f, 0), new(0.75f, -1.35f, 0), new(-0.2f, -2.45f, 0)];
     public const float WriggleSeconds = 1.3f, CrawlSeconds = 1.6f;
     public const int WormOrder = 5;
 

@@ -11,6 +11,9 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        // Nails last in their level: the nail set-up swaps the hand for its close-up.
+        new([Nails.NailsIds.Template], r => [r.backHand?.gameObject]),
+        new([Nails.NailsTemplate.Decorated], r => [r.backHand?.gameObject]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

@@ -9,5 +9,11 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        Nails.NailCutterController_HandASMR.Instance = null;
+        Nails.RewardPanelActivationHandASMR.Instance = null;
+        Nails.TweezerMovementNails_HandASMR.Instance = null;
+        Nails.NailscrapperController_HandASMR.instance = null;
+        Nails.NailPolishController_HandASMR.Instance = null;
+        Nails.AccessorieController_HandASMR.instance = null;
     }
 }

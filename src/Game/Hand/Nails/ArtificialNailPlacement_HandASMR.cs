@@ -30,7 +30,7 @@ public sealed class ArtificialNailPlacement_HandASMR : Behaviour
     protected override void Start() =>
         transform.DoLocalMove(DefaultPosition, ComeSeconds).SetEase(Ease.Linear).OnComplete(() =>
         {
-            if (!canDrag) NailHints.Show(NailscrapperController_HandASMR.instance?.nailSwipeIndication, transform.position + new Vector3(0, 0.15f, 0), transform.position);
+            if (!canDrag) NailHints.Show(NailscrapperController_HandASMR.instance?.nailSwipeIndication, transform.position, transform.position + NailsTemplate.TapAway);
         });
 
     protected override void OnMouseDown() => Hold();

@@ -19,7 +19,7 @@ public sealed class NailPolishController_HandASMR : Behaviour
 {
     public const float AwayX = 10f;
     /// <summary>How much of a nail must be painted before the hint moves on to the next.</summary>
-    public const float PaintedEnough = 0.5f;
+    public const float PaintedEnough = 0.35f;
 
     public static NailPolishController_HandASMR? Instance;
 
@@ -61,6 +61,8 @@ public sealed class NailPolishController_HandASMR : Behaviour
 
     public void ChangeColor(int colorNum)
     {
+        // Once Done is pressed the panel only waits to close.
+        if (!_painting) return;
         var c = colors[colorNum];
         foreach (var side in new[] { UpSide, DownSide })
             if (side?.GetComponent<SpriteRenderer>() is { } r) r.color = c;
@@ -72,13 +74,14 @@ public sealed class NailPolishController_HandASMR : Behaviour
     protected override void Update()
     {
         if (!_painting || !_coloured) return;
+        // The brush is back at its rest whenever the finger is up, which is when the hint shows.
         var next = _nailPainter.FirstOrDefault(p => p.Coverage < PaintedEnough);
         if (next != _hinted)
         {
             _hinted = next;
             NailHints.Hide(paintIndication);
             _hint.Cancel();
-            if (next is not null) _hint.Request(paintIndication, () => (Brush!.transform.position, next.transform.position + new Vector3(0, 0.3f, 0)));
+            if (next is not null) _hint.Request(paintIndication, () => (NailPainter_HandASMR.BrushRest, next.transform.position + next.transform.up * 0.2f));
         }
         _hint.Tick();
     }

@@ -28,6 +28,9 @@ public static class NailsTemplate
     public const float HandY = -1.2f, TrayY = -6.3f, WaitY = -6f;
     public const int NailCount = 5;
 
+    /// <summary>A tap hint presses on its target and then moves off it, so its hand is seen to lift.</summary>
+    public static Vector3 TapAway => new(0.45f, -0.45f, 0);
+
     /// <summary>One finger's nail on the close-up: its centre, its turn (degrees) and its size.</summary>
     public readonly record struct Finger(string Name, Vector2 Centre, float Degrees, float Scale)
     {
@@ -93,7 +96,7 @@ public static class NailsTemplate
             var oldNail = Nail("Old " + f.Name, old, f, f.At, "nail_old.svg", 2).Tagged(NailsIds.OldNailTag)
                 .With<BoxCollider2D>().With<NailInformation_HandASMR>(n => n.CutterPosition = f.At).Inactive();
 
-            var tap = Hint("Tap " + f.Name, root, f.At + new Vector3(0, 0.15f, 0), f.At);
+            var tap = Hint("Tap " + f.Name, root, f.At, f.At + TapAway);
             var clip = Nail("Clipping " + f.Name, clippings, f, f.At + f.Up * 0.62f, "nail_clipping.svg", 5).Inactive();
             var cutLine = f.At + f.Up * 0.4f;
             var longNail = Nail("Long " + f.Name, longNails, f, f.At + f.Up * 0.16f, "nail_long.svg", 4).Tagged(NailsIds.NailTag)
@@ -237,7 +240,7 @@ public static class NailsTemplate
             .Tagged(Shell.RewardPanelController.NailRewardHand).With<BoxCollider2D>()
             .With<RewardPanelActivationHandASMR>(r => r.colliderActivate = cutterBox).Inactive();
         var trayPoint = new Vector3(TrayConveyor.InX + 0.4f, TrayY + 0.15f, 0);
-        var trayHint = Hint("Tray Hint", root, trayPoint + new Vector3(0, 0.15f, 0), trayPoint);
+        var trayHint = Hint("Tray Hint", root, trayPoint, trayPoint + TapAway);
         cutter.AddComponent<NailCutterController_HandASMR>(c =>
         {
             c.Cutter = cutter;

@@ -9,6 +9,5 @@ public static class HandParts
 {
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
-        Nails.NailsParts.Build,
     ];
 }

@@ -14,8 +14,8 @@ namespace TouchCare.Game.Hand.Nails;
 /// </summary>
 public static class NailsUi
 {
-    private static readonly Color Ink = Color.Hex("#3b2a2a");
-    private static readonly Color Strip = new(1f, 0.97f, 0.93f, 0.92f);
+    private static Color Ink => Color.Hex("#3b2a2a");
+    private static Color Strip => new(1f, 0.97f, 0.93f, 0.92f);
 
     public static void Build(Canvas canvas, UIManager_HandASMR ui)
     {

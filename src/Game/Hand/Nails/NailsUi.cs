@@ -48,7 +48,7 @@ public static class NailsUi
 
     private static GameObject Colours(Canvas canvas, string name, Color[] colours, Action<int> select)
     {
-        var panel = Ui(name + " Panel", canvas).Anchor(0.5f, 0).Pos(0, 100).Size(700, 150).Image(null, Strip);
+        var panel = Ui(name + " Panel", canvas).Anchor(0.5f, 0).Pos(0, 230).Size(700, 150).Image(null, Strip);
         for (var i = 0; i < colours.Length; i++)
         {
             var index = i;
@@ -60,7 +60,7 @@ public static class NailsUi
 
     private static GameObject Choices(Canvas canvas, string name, string art, Action<int> select)
     {
-        var panel = Ui(name + " Panel", canvas).Anchor(0.5f, 0).Pos(0, 110).Size(700, 170).Image(null, Strip);
+        var panel = Ui(name + " Panel", canvas).Anchor(0.5f, 0).Pos(0, 240).Size(700, 170).Image(null, Strip);
         for (var i = 0; i < 3; i++)
         {
             var index = i;

@@ -9,5 +9,8 @@ public static class HandParts
 {
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
+        BlackHeads.BlackHeadParts.Build,
+        Wounds.WoundParts.Build,
+        Cream.CreamParts.Build,
     ];
 }

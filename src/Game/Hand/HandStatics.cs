@@ -9,6 +9,15 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        BlackHeads.BlackHeadRemoval_HandASMR.instance = null;
+        BlackHeads.BlackHeadRemoval_FrontHandASMR.instance = null;
+        Wounds.BackWoundTweezerColliderController_HandASMR.instance = null;
+        Wounds.Wound2TweezerController_HandASMR.instance = null;
+        Wounds.WoundKnifeController.instance = null;
+        HandMasks.Reset();
+        Cream.TubeController_BackHandASMR.instance = null;
+        Cream.TubeController_FrontHandASMR.instance = null;
+        Cream.TissuePaperController_HandASMR.instance = null;
         Nails.NailCutterController_HandASMR.Instance = null;
         Nails.RewardPanelActivationHandASMR.Instance = null;
         Nails.TweezerMovementNails_HandASMR.Instance = null;

@@ -11,6 +11,8 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        new([Dirt.DirtIds.BackTemplate], r => [r.backHand?.gameObject, r.Dirt?.gameObject]),
+        new([Dirt.DirtIds.FrontTemplate], r => [r.frontHand?.gameObject, r.DirtFrontHand?.gameObject]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

@@ -9,5 +9,6 @@ public static class HandParts
 {
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
+        Dirt.DirtParts.Build,
     ];
 }

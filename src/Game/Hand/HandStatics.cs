@@ -9,5 +9,6 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        Dirt.DirtController_Hand.instance = null;
     }
 }

@@ -11,8 +11,11 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
-        new([Dirt.DirtIds.BackTemplate], r => [r.backHand?.gameObject, r.Dirt?.gameObject]),
-        new([Dirt.DirtIds.FrontTemplate], r => [r.frontHand?.gameObject, r.DirtFrontHand?.gameObject]),
+        // A hurt, dirty hand: the finger is seen to first, then the hand is washed.
+        new([Fingers.FingerIds.SwollenTemplate, Dirt.DirtIds.BackTemplate],
+            r => [r.backHand?.gameObject, r.Dirt?.gameObject, r.redFinger, r.backFingerBandage]),
+        new([Fingers.FingerIds.BrokenTemplate, Dirt.DirtIds.FrontTemplate],
+            r => [r.frontHand?.gameObject, r.DirtFrontHand?.gameObject, r.FrontfingerBandage]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

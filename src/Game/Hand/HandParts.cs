@@ -10,5 +10,6 @@ public static class HandParts
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
         Dirt.DirtParts.Build,
+        Fingers.FingerParts.Build,
     ];
 }

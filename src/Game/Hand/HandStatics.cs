@@ -10,5 +10,8 @@ public static class HandStatics
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
         Dirt.DirtController_Hand.instance = null;
+        Fingers.SwellFingerActiviyController_HandASMR.instance = null;
+        Fingers.BrokenFinger_FrontHandASMR.instance = null;
+        Fingers.BandageControllerBrokenFinger_FrontHand.instance = null;
     }
 }

@@ -15,6 +15,7 @@ public static class HandTemplates
     public static IReadOnlyList<Prefab> All() =>
     [
         Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
+        Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

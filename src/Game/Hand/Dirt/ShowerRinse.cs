@@ -61,6 +61,8 @@ public abstract class ShowerRinse : Behaviour
         if (Dirt is not null)
         {
             Tweens.Kill(Dirt);
+            // Clear as well as off: the hand stays clean if the director shows its objects again.
+            Dirt.color = Dirt.color with { a = 0 };
             Dirt.gameObject.SetActive(false);
         }
         soap.particlesMethod();

@@ -29,9 +29,17 @@ public sealed class BandageController_HandASMR : Behaviour
         if (registry?.backFingerBandage?.GetComponent<SpriteRenderer>() is { } wrap)
             wrap.DoFade(1f, BandageFadeSeconds).OnComplete(ColliderEnable);
         if (GetComponent<SpriteRenderer>() is { } own) own.enabled = false;
-        registry?.redFinger?.SetActive(false);
+        Healed(registry?.redFinger);
         tool?.BandageDragIndication?.SetActive(false);
         tool?.bandageTapIndication?.SetActive(true);
+    }
+
+    /// <summary>The thumb is healed: its glow goes, clear as well as off so it stays gone if the director shows it again.</summary>
+    public static void Healed(GameObject? redFinger)
+    {
+        if (redFinger is null) return;
+        foreach (var r in redFinger.GetComponentsInChildren<SpriteRenderer>(true)) r.color = r.color with { a = 0 };
+        redFinger.SetActive(false);
     }
 
     public void ColliderEnable()

@@ -15,7 +15,7 @@ public sealed class BandageRemover_HandASMR : Behaviour, IBandageRemover
         if (GetComponent<BoxCollider2D>() is not { enabled: true } box) return;
         GetComponent<AudioSource>()?.Play();
         VibrationManager.instance?.VibrateMedium();
-        GameManager_HandASMR.Instance?.redFinger?.SetActive(false);
+        BandageController_HandASMR.Healed(GameManager_HandASMR.Instance?.redFinger);
         SwellFingerActiviyController_HandASMR.instance?.bandageTapIndication?.SetActive(false);
         box.enabled = false;
         transform.DoLocalMoveY(SwollenBandageAwayY, 1f, replace: true);

@@ -51,7 +51,8 @@ public class FingerAndWashPlayTests
         Assert.Equal(home, bandage.transform.localPosition);
         Assert.Equal(0f, bandage.GetComponent<SpriteRenderer>()!.color.a);
         Assert.False(bandage.GetComponent<BoxCollider2D>()!.enabled);
-        if (!front) Assert.False(registry.redFinger!.activeSelf);
+        // The healed thumb shows no glow, whether or not the director showed its object again.
+        if (!front) Assert.All(registry.redFinger!.GetComponentsInChildren<SpriteRenderer>(true), r => Assert.Equal(0f, r.color.a));
 
         follower.Until(() => HandFixture.Director.ActivityCounter == 2, LevelSeconds, "the end of the washing");
         var shower = HandFixture.Director.CurrentActivity!.GetComponentsInChildren<ShowerRinse>().Single();

@@ -11,6 +11,11 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        // Black heads and wounds.
+        new([BlackHeads.BlackHeadIds.BackTemplate], r => [r.backHand?.gameObject, r.BlackHeads]),
+        new([BlackHeads.BlackHeadIds.FrontTemplate], r => [r.frontHand?.gameObject, r.BlackHeadsFrontHand]),
+        new([Wounds.WoundIds.BackWoundTemplate], r => [r.backHand?.gameObject, r.WoundInner?.transform.parent?.gameObject]),
+        new([Wounds.WoundIds.BigWoundTemplate], r => [r.backHand?.gameObject, r.Wound2Inner?.transform.parent?.gameObject]),
         // A hurt, dirty hand: the finger is seen to first, then the hand is washed.
         new([Fingers.FingerIds.SwollenTemplate, Dirt.DirtIds.BackTemplate],
             r => [r.backHand?.gameObject, r.Dirt?.gameObject, r.redFinger, r.backFingerBandage]),

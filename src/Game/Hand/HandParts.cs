@@ -9,6 +9,8 @@ public static class HandParts
 {
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
+        BlackHeads.BlackHeadParts.Build,
+        Wounds.WoundParts.Build,
         Dirt.DirtParts.Build,
         Fingers.FingerParts.Build,
     ];

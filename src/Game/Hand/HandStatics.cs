@@ -9,6 +9,11 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        BlackHeads.BlackHeadRemoval_HandASMR.instance = null;
+        BlackHeads.BlackHeadRemoval_FrontHandASMR.instance = null;
+        Wounds.BackWoundTweezerColliderController_HandASMR.instance = null;
+        Wounds.Wound2TweezerController_HandASMR.instance = null;
+        Wounds.WoundKnifeController.instance = null;
         Dirt.DirtController_Hand.instance = null;
         Fingers.SwellFingerActiviyController_HandASMR.instance = null;
         Fingers.BrokenFinger_FrontHandASMR.instance = null;

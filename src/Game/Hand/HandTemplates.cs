@@ -14,6 +14,10 @@ public static class HandTemplates
 {
     public static IReadOnlyList<Prefab> All() =>
     [
+        new(BlackHeads.BlackHeadIds.BackTemplate, BlackHeads.BlackHeadTemplates.Back),
+        new(BlackHeads.BlackHeadIds.FrontTemplate, BlackHeads.BlackHeadTemplates.Front),
+        new(Wounds.WoundIds.BackWoundTemplate, Wounds.WoundTemplates.BackWound),
+        new(Wounds.WoundIds.BigWoundTemplate, Wounds.WoundTemplates.BigWound),
         Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
         Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
     ];

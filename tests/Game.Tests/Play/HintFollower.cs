@@ -21,6 +21,8 @@ namespace TouchCare.Game.Tests.Play;
 ///    watch button) is pressed.
 ///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 ///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
+///  - With <see cref="PressAnew"/> (tools that read the button anywhere on the screen rather than presses on
+///    their collider: the hand's), a hint followed again while the finger stayed down is pressed anew.
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 {
@@ -40,6 +42,12 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     /// <summary>A button the screen offers when no hand is shown, which a newcomer presses; none by default.</summary>
     public Func<GameObject?>? Offered { get; init; }
 
+    /// <summary>
+    /// Whether a hint followed again while the finger stayed down is pressed anew: a hand tool is taken by a
+    /// fresh press anywhere, a hold counts from a fresh press, and a tap is a press.
+    /// </summary>
+    public bool PressAnew { get; init; }
+
     /// <summary>The hints followed, in order, by the hand's object name and path start; for failure messages and checks.</summary>
     public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
 
@@ -48,6 +56,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     private GameObject? _seen;
     private bool _appeared;
     private List<Vector2>? _path;
+    private GameObject? _lastFollowed;
     private bool Down => host.Input.Buttons[0];
 
     /// <summary>Follows hints until <paramref name="done"/> holds; fails after <paramref name="timeoutSeconds"/> (real time of the host's clock).</summary>
@@ -140,7 +149,14 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     {
         Followed.Add((h.name, path[0], path[^1]));
         var start = path[0];
+        var again = PressAnew && Down && _lastFollowed == h;
+        _lastFollowed = h;
         if (!Down) host.Press(start);
+        else if (again)
+        {
+            host.Release();
+            host.Press(start);
+        }
         else if (ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             host.Release();

@@ -12,5 +12,7 @@ public static class HandParts
         BlackHeads.BlackHeadParts.Build,
         Wounds.WoundParts.Build,
         Cream.CreamParts.Build,
+        Dirt.DirtParts.Build,
+        Fingers.FingerParts.Build,
     ];
 }

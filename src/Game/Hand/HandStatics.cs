@@ -24,5 +24,9 @@ public static class HandStatics
         Nails.NailscrapperController_HandASMR.instance = null;
         Nails.NailPolishController_HandASMR.Instance = null;
         Nails.AccessorieController_HandASMR.instance = null;
+        Dirt.DirtController_Hand.instance = null;
+        Fingers.SwellFingerActiviyController_HandASMR.instance = null;
+        Fingers.BrokenFinger_FrontHandASMR.instance = null;
+        Fingers.BandageControllerBrokenFinger_FrontHand.instance = null;
     }
 }

@@ -21,6 +21,8 @@ public static class HandTemplates
         Cream.CreamTemplates.BackCream,
         Cream.CreamTemplates.FrontCream,
         Nails.NailsTemplate.Plain(), Nails.NailsTemplate.Decorating(),
+        Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
+        Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

@@ -11,6 +11,9 @@ public static class HandParts
     [
         BlackHeads.BlackHeadParts.Build,
         Wounds.WoundParts.Build,
+        Cream.CreamParts.Build,
+        Dirt.DirtParts.Build,
+        Fingers.FingerParts.Build,
         Worms.WormParts.Build,
     ];
 }

@@ -51,7 +51,7 @@ public sealed class HandTemplateKit
     /// <summary>A hint hand under the root, hidden, going from <paramref name="from"/> to <paramref name="to"/> (template = world places).</summary>
     public GameObject Hint(string name, Vector3 from, Vector3 to)
     {
-        var go = Obj(name, Root).At(from.X, from.Y).Sprite(HandHint.Art, "Hints", 10, HandHint.Pivot);
+        var go = Obj(name, Root).At(from.X, from.Y).Sprite(HandHint.Art, "Hints", 10, HandHint.Fingertip);
         go.AddComponent<HandHint>(h => { h.from = from; h.to = to; });
         go.SetActive(false);
         return go;

@@ -18,6 +18,11 @@ public static class HandTemplates
         new(BlackHeads.BlackHeadIds.FrontTemplate, BlackHeads.BlackHeadTemplates.Front),
         new(Wounds.WoundIds.BackWoundTemplate, Wounds.WoundTemplates.BackWound),
         new(Wounds.WoundIds.BigWoundTemplate, Wounds.WoundTemplates.BigWound),
+        Cream.CreamTemplates.BackCream,
+        Cream.CreamTemplates.FrontCream,
+        Nails.NailsTemplate.Plain(), Nails.NailsTemplate.Decorating(),
+        Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
+        Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
         Worms.WormTemplates.BackWorms(), Worms.WormTemplates.FrontWorms(), Worms.WormTemplates.MovingWorms(),
     ];
 

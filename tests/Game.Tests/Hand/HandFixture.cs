@@ -92,10 +92,12 @@ public static class HandFixture
         GameObject.FindObjectsByType<TouchCare.Platform.Rendering.SpriteRenderer>().Select(r => r.gameObject)
             .FirstOrDefault(g => g.name.EndsWith("Pinch Hint") && g.IsLive() && g.activeInHierarchy);
 
+    public static HintFollower Follower(GameHost host) => new(host, ActiveHint);
+
     /// <summary>
-    /// Follows the shown hint hand. A hand tool is picked up by any press and follows the finger only from
-    /// a fresh one, so the finger lifts and presses where each stroke starts; a hint shown again is watched
-    /// again (the tools aim it at each next target); a pinch hint is pinched.
+    /// Follows the shown hint hand for tools that any press picks up and that aim one hint at each next
+    /// target (the worm tools): the finger lifts and presses where each stroke starts, a hint shown again is
+    /// watched again, and a pinch hint is pinched.
     /// </summary>
-    public static HintFollower Follower(GameHost host) => new(host, ActiveHint) { PressAtEachHint = true, WatchEachShowing = true, PinchHint = ActivePinchHint };
+    public static HintFollower ToolFollower(GameHost host) => new(host, ActiveHint) { PressAtEachHint = true, WatchEachShowing = true, PinchHint = ActivePinchHint };
 }

@@ -52,7 +52,7 @@ public static class GelKit
         var rub = Obj("Gel Rub", kit.Root).At(Dollop.X, Dollop.Y).Trigger(0.5f, 0.5f).Carrier().Inactive();
         var dollop = Obj("Dollop", rub).Sprite(DollopArt, "Tools", 4);
         var rubHint = kit.Hint("Gel Rub Hint", Dollop, Spots[^1]);
-        rubHint.GetComponent<HandHint>()!.via = Spots[..^1];
+        rubHint.GetComponent<HandHint>()!.path = Spots[..^1];
         rubHint.GetComponent<HandHint>()!.seconds = 4f;
         rub.AddComponent<GelExpansion_HandASMR>(g =>
         {

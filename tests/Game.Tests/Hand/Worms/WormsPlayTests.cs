@@ -20,7 +20,7 @@ public class WormsPlayTests
         var host = HandFixture.Host(LevelOf(template));
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
         Assert.Equal(template, HandFixture.Director.CurrentActivity!.name);
-        var follower = HandFixture.Follower(host);
+        var follower = HandFixture.ToolFollower(host);
         follower.Until(() => HandFixture.Director.finishPanel?.activeSelf == true || HandFixture.Director.ActivityCounter >= 1, 120, "the activity's end");
         Assert.Equal(1, HandFixture.Director.ActivityCounter);
         host.AssertCleanLog();

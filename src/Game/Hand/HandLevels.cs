@@ -18,6 +18,18 @@ public static class HandLevels
         new([Wounds.WoundIds.BigWoundTemplate], r => [r.backHand?.gameObject, r.Wound2Inner?.transform.parent?.gameObject]),
         new([Cream.CreamTemplates.BackCreamName], r => [r.backHand?.gameObject, r.DamageHandInner]),
         new([Cream.CreamTemplates.FrontCreamName], r => [r.frontHand?.gameObject, r.MovingWorms]),
+        // Nails last in their level: the nail set-up swaps the hand for its close-up.
+        new([Nails.NailsIds.Template], r => [r.backHand?.gameObject]),
+        new([Nails.NailsTemplate.Decorated], r => [r.backHand?.gameObject]),
+        // A hurt, dirty hand: the finger is seen to first, then the hand is washed.
+        new([Fingers.FingerIds.SwollenTemplate, Dirt.DirtIds.BackTemplate],
+            r => [r.backHand?.gameObject, r.Dirt?.gameObject, r.redFinger, r.backFingerBandage]),
+        new([Fingers.FingerIds.BrokenTemplate, Dirt.DirtIds.FrontTemplate],
+            r => [r.frontHand?.gameObject, r.DirtFrontHand?.gameObject, r.FrontfingerBandage]),
+        // Worms: the back of the hand (worms, gel), the palm (worms), the palm's moving worms and their holes.
+        new([Worms.WormIds.BackWorms], r => [r.backHand?.gameObject, r.Worms]),
+        new([Worms.WormIds.FrontWorms], r => [r.frontHand?.gameObject, r.WormsFrontHand]),
+        new([Worms.WormIds.MovingWorms], r => [r.frontHand?.gameObject, r.MovingWorms]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

@@ -18,5 +18,19 @@ public static class HandStatics
         Cream.TubeController_BackHandASMR.instance = null;
         Cream.TubeController_FrontHandASMR.instance = null;
         Cream.TissuePaperController_HandASMR.instance = null;
+        Nails.NailCutterController_HandASMR.Instance = null;
+        Nails.RewardPanelActivationHandASMR.Instance = null;
+        Nails.TweezerMovementNails_HandASMR.Instance = null;
+        Nails.NailscrapperController_HandASMR.instance = null;
+        Nails.NailPolishController_HandASMR.Instance = null;
+        Nails.AccessorieController_HandASMR.instance = null;
+        Dirt.DirtController_Hand.instance = null;
+        Fingers.SwellFingerActiviyController_HandASMR.instance = null;
+        Fingers.BrokenFinger_FrontHandASMR.instance = null;
+        Fingers.BandageControllerBrokenFinger_FrontHand.instance = null;
+        Worms.WormRemover_HandASMR.Instance = null;
+        Worms.WormRemover_FrontHand.instance = null;
+        Worms.MovingWormRemover_FrontHandASMR.instance = null;
+        Worms.WormholePussRemover_FrontHandASMR.instance = null;
     }
 }

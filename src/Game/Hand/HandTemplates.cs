@@ -20,6 +20,10 @@ public static class HandTemplates
         new(Wounds.WoundIds.BigWoundTemplate, Wounds.WoundTemplates.BigWound),
         Cream.CreamTemplates.BackCream,
         Cream.CreamTemplates.FrontCream,
+        Nails.NailsTemplate.Plain(), Nails.NailsTemplate.Decorating(),
+        Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
+        Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
+        Worms.WormTemplates.BackWorms(), Worms.WormTemplates.FrontWorms(), Worms.WormTemplates.MovingWorms(),
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

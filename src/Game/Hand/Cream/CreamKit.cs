@@ -27,7 +27,7 @@ public sealed record CreamStroke(Vector3 Start, Vector3 End, Vector3 BoxBottomLe
 {
     /// <summary>The middle of the hand (back or palm): from just below the knuckles down towards the wrist,
     /// in line with the tissue's rest place so that one wipe runs along it.</summary>
-    public static CreamStroke HandMiddle { get; } = new(new(-0.32f, -0.3f, 0), new(0.40f, -1.9f, 0), new(-1.8f, -1.5f, 0), new(1.8f, 0.5f, 0));
+    public static CreamStroke HandMiddle => new(new(-0.32f, -0.3f, 0), new(0.40f, -1.9f, 0), new(-1.8f, -1.5f, 0), new(1.8f, 0.5f, 0));
 
     /// <summary>How far the box reaches past the area, so that the stroke's ends lie well inside it.</summary>
     public const float BoxMargin = 0.3f;

@@ -11,6 +11,10 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        new([Needles.NeedleIds.BackTemplate], r => [r.backHand?.gameObject, r.Pimples]),
+        new([Needles.NeedleIds.FingerTemplate], r => [r.frontHand?.gameObject, r.FrontHandPimple, r.RingFrontHand]),
+        new([Growth.GrowthIds.Template], r => [r.frontHand?.gameObject, r.sungInner, r.sungWorms, .. r.sungLayers]),
+        new([Glass.GlassIds.Template], r => [r.frontHand?.gameObject, r.glassWounds, .. r.GlassWounds, .. r.glassWoundsSpriteMasks]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

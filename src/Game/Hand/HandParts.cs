@@ -9,5 +9,8 @@ public static class HandParts
 {
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
+        Needles.NeedleParts.Build,
+        Growth.GrowthParts.Build,
+        Glass.GlassParts.Build,
     ];
 }

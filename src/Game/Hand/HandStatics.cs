@@ -9,5 +9,13 @@ public static class HandStatics
         ActivityController_HandASMR.Instance = null;
         UIManager_HandASMR.instance = null;
         ParticlesHandler.instance = null;
+        Needles.NeedleController_HandASMR.Instance = null;
+        Needles.NeedleControllerFrontHand.Instance = null;
+        Needles.Pinch_HandASMR.Instance = null;
+        Needles.Pinch_FrontHandASMR.Instance = null;
+        Needles.RingCutter_FrontHandASMR.instance = null;
+        Growth.SungRemovalController_FrontHandASMR.instance = null;
+        Growth.SungWormsRemover_FrontHand.instance = null;
+        Glass.GlassPluckingController_FrontHand.instance = null;
     }
 }

@@ -14,6 +14,10 @@ public static class HandTemplates
 {
     public static IReadOnlyList<Prefab> All() =>
     [
+        Needles.NeedleTemplates.BackPimples(),
+        Needles.NeedleTemplates.DamagedFinger(),
+        Growth.GrowthTemplates.SkinGrowth(),
+        Glass.GlassTemplates.GlassShards(),
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

@@ -34,6 +34,13 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     /// </summary>
     public Func<GameObject?>? PinchHint { get; init; }
 
+    /// <summary>
+    /// For tools taken by a fresh press only (the hand tools: a press anywhere takes the tool, a finger already
+    /// down does not): a hint that shows, or shows again after it went, is watched anew and followed from a
+    /// fresh press. Off by default.
+    /// </summary>
+    public bool FreshPressPerHint { get; init; }
+
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
 
@@ -86,6 +93,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             }
             if (h is null)
             {
+                if (FreshPressPerHint) _watched = null;
                 host.Frame();
                 idle += 1f / 60f;
                 if (Down && idle > LiftAfterSeconds) host.Release();
@@ -94,6 +102,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             idle = 0;
             if (h != _watched)
             {
+                if (FreshPressPerHint && Down) host.Release();
                 _watched = h;
                 _appeared = appeared;
                 _path = Watch(h);

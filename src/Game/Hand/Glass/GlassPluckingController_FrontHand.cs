@@ -88,10 +88,18 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
         if (DragTransform is { } t)
         {
             var home = t.eulerAngles.Y > 90 ? defaultPos2 : defaultPos;
-            t.DoLocalMove(home, ReleaseSeconds, replace: true).SetEase(Ease.OutBack);
+            t.DoLocalMove(home, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(ReAim);
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
+    }
+
+    /// <summary>Back at rest after a release: the hint leads on from here.</summary>
+    private void ReAim()
+    {
+        if (!canDrag) return;
+        if (canTrigger) ShowShardHint();
+        else ShowTrayHint();
     }
 
     private void Swipe()

@@ -72,6 +72,18 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
         if (next is not null) ToolHints.Show(tweezerDragIndication, t.position + Grip, next.position + Grip);
     }
 
+    /// <summary>Back home after a release, the hint leads on from there (to the worm, or to the tray with one).</summary>
+    protected override void Release()
+    {
+        base.Release();
+        DragTransform?.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (!canDrag) return;
+            if (canTrigger) ShowWormHint();
+            else ShowTrayHint();
+        });
+    }
+
     protected override void OnCaught(Collider2D target)
     {
         ToolHints.Hide(tweezerDragIndication);

@@ -19,7 +19,7 @@ public static class GlassParts
     public const int CutOrder = 6, ShardOrder = 8;
     public static Vector3[] Cuts => [new(-0.8f, -0.5f, 0), new(0.75f, -0.3f, 0), new(-0.45f, -1.7f, 0), new(0.6f, -1.9f, 0)];
     /// <summary>How each shard leans in its cut.</summary>
-    public static readonly float[] Lean = [18, -15, 10, -22];
+    public static IReadOnlyList<float> Lean => [18, -15, 10, -22];
     /// <summary>From a cut to its shard's middle (the shard sticks up out of the cut).</summary>
     public static Vector3 ShardRise => new(0, 0.22f, 0);
     /// <summary>From a shard's middle to where the tweezer's tips take it.</summary>

@@ -20,8 +20,8 @@ public static class GrowthKit
     /// <summary>Where the knife and the growth's tweezer wait, below the picture's right edge.</summary>
     public static Vector3 ToolWait => new(4.3f, -3.2f, 0);
     public static Vector3 WormTweezerFrom => new(4.5f, 2.34f, 0);
-    public static readonly Vector2[] LayerBox = [new(1.7f, 1.2f), new(1.4f, 1f), new(1.1f, 0.8f)];
-    public static readonly float[] CutWidth = [1.5f, 1.25f, 1f];
+    public static IReadOnlyList<Vector2> LayerBox => [new(1.7f, 1.2f), new(1.4f, 1f), new(1.1f, 0.8f)];
+    public static IReadOnlyList<float> CutWidth => [1.5f, 1.25f, 1f];
     public static Vector3[] WormSlots => [new(-0.9f, 0, 0), new(0, 0, 0), new(0.9f, 0, 0)];
 
     /// <summary>
@@ -44,7 +44,7 @@ public static class GrowthKit
         var knife = Tool("Knife", growth, "hand/growth/knife.svg", new Vector2(0.5f, 0.013f)).gameObject.With<collisionDetectorKnife_SungController>();
         var tweezer = Tool("Growth Tweezer", growth, "hand/common/tweezer.svg", new Vector2(0.5f, 0.01f)).gameObject.With<collisionDetectorTweezer_SungController>();
         var layers = Obj("Layers", growth).At(GrowthParts.GrowthAt.X, GrowthParts.GrowthAt.Y);
-        var sung = new GameObject[GrowthParts.LayerArt.Length];
+        var sung = new GameObject[GrowthParts.LayerArt.Count];
         for (var i = 0; i < sung.Length; i++)
         {
             var index = i;
@@ -117,7 +117,7 @@ public static class GrowthKit
     private static AnimatorController Clips()
     {
         var c = AnimatorController.Build().State("Idle", new AnimationClip("Growth Idle", 0.1f), isDefault: true);
-        for (var i = 0; i < GrowthIds.Cutting.Length; i++)
+        for (var i = 0; i < GrowthIds.Cutting.Count; i++)
         {
             var layer = $"Layers/Layer {i}";
             var w = CutWidth[i] / 1.6f;

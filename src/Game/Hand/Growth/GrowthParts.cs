@@ -13,12 +13,12 @@ namespace TouchCare.Game.Hand.Growth;
 public static class GrowthParts
 {
     public static Vector3 GrowthAt => new(0.1f, -1.1f, 0);
-    public static readonly string[] LayerArt = ["hand/growth/layer_1.svg", "hand/growth/layer_2.svg", "hand/growth/layer_3.svg"];
+    public static IReadOnlyList<string> LayerArt => ["hand/growth/layer_1.svg", "hand/growth/layer_2.svg", "hand/growth/layer_3.svg"];
     /// <summary>Outer layer on top.</summary>
-    public static readonly int[] LayerOrder = [3, 2, 1];
+    public static IReadOnlyList<int> LayerOrder => [3, 2, 1];
     public const int WormOrder = 0, InnerOrder = 5;
     public static Vector3[] Worms => [new(-0.35f, 0.15f, 0), new(0.3f, -0.1f, 0), new(-0.05f, -0.35f, 0)];
-    public static readonly float[] WormTurn = [15, -20, 5];
+    public static IReadOnlyList<float> WormTurn => [15, -20, 5];
 
     public static void Build(HandSceneContext ctx)
     {
@@ -31,7 +31,7 @@ public static class GrowthParts
                 .With<BoxCollider2D>(b => b.size = new Vector2(0.7f, 0.35f));
         worms.SetActive(false);
         r.sungWorms = worms;
-        r.sungLayers = Enumerable.Range(0, LayerArt.Length).Select(i =>
+        r.sungLayers = Enumerable.Range(0, LayerArt.Count).Select(i =>
             Obj($"sungLayer {i}", ctx.frontHand).At(GrowthAt.X, GrowthAt.Y).Sprite(LayerArt[i], GrowthIds.SungLayer, LayerOrder[i]).Inactive()).ToArray();
     }
 }

@@ -175,12 +175,12 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
         isSwipeEnable = true;
     }
 
-    private void PlayLayerState(string[] states)
+    private void PlayLayerState(IReadOnlyList<string> states)
     {
         if (sungAnimator is null) return;
         sungAnimator.enabled = true;
         sungAnimator.speed = 0;
-        PlayFromStart(sungAnimator, states[Math.Min(layerCounter, states.Length - 1)]);
+        PlayFromStart(sungAnimator, states[Math.Min(layerCounter, states.Count - 1)]);
     }
 
     public void CuttingDone()

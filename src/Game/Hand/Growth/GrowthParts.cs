@@ -12,7 +12,7 @@ namespace TouchCare.Game.Hand.Growth;
 /// </summary>
 public static class GrowthParts
 {
-    public static Vector3 GrowthAt => new(0.1f, -1.1f, 0);
+    public static Vector3 GrowthAt => new(-0.15f, -1.35f, 0);
     public static IReadOnlyList<string> LayerArt => ["hand/growth/layer_1.svg", "hand/growth/layer_2.svg", "hand/growth/layer_3.svg"];
     /// <summary>Outer layer on top.</summary>
     public static IReadOnlyList<int> LayerOrder => [3, 2, 1];

@@ -11,6 +11,6 @@ public static class HandUiParts
 {
     public static IReadOnlyList<Action<Canvas, UIManager_HandASMR>> All() =>
     [
-        Needles.NeedleUi.Build,
+        Flow.HandCoreUi.Build,
     ];
 }

@@ -1,5 +1,7 @@
 using TouchCare.Game.Ads;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Storage;
 using TouchCare.Platform.Timing;
 using TouchCare.Platform.UI;
 
@@ -8,7 +10,8 @@ namespace TouchCare.Game.Hand;
 /// <summary>
 /// The hand scene's interface: level label, nail and accessory panels, the Done buttons that skip an
 /// activity behind an advert, the not-available notice and the finish buttons. Awake: the latest wins.
-/// Each family's button handlers are in its own part of this class.
+/// Start: the label reads "LEVEL " and the menu's "LevelIndex". Each family's button handlers are in its
+/// own part of this class; a Done button calls its handler by name (<see cref="Flow.HandUiIds"/>).
 /// </summary>
 public sealed partial class UIManager_HandASMR : Behaviour
 {
@@ -34,7 +37,18 @@ public sealed partial class UIManager_HandASMR : Behaviour
     public GameObject? bigWormDoneButton;
     public GameObject? fingerWormDoneButton;
 
+    public const float NoticeSeconds = 2f;
+
     protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        if (LevelText is not null) LevelText.text = "LEVEL " + Prefs.GetInt(PrefKeys.LevelIndex);
+    }
+
+    /// <summary>The five buttons that skip an activity (the nail and accessory panels' buttons are not among them).</summary>
+    public IEnumerable<GameObject> DoneButtons =>
+        new[] { blackHeadDoneButton_front, blackHeadDoneButton_Back, pimpleDone, bigWormDoneButton, fingerWormDoneButton }.OfType<GameObject>();
 
     /// <summary>
     /// A Done press: without an interstitial the notice shows for 2 s and the activity goes on;
@@ -60,7 +74,30 @@ public sealed partial class UIManager_HandASMR : Behaviour
 
     private System.Collections.IEnumerator HideNoticeLater()
     {
-        yield return new WaitForSeconds(2);
+        yield return new WaitForSeconds(NoticeSeconds);
         adsNotAvailablePanel?.SetActive(false);
+    }
+
+    public void HomeButton()
+    {
+        AnalyticsManager.TriggerFirebaseEvent("Home Button Clicked :" + SceneLoader.ActiveName);
+        ActivityController_HandASMR.Instance?.HomeButton();
+    }
+
+    public void NextButton()
+    {
+        AnalyticsManager.TriggerFirebaseEvent("Next Button Clicked :" + SceneLoader.ActiveName);
+        ActivityController_HandASMR.Instance?.NextButtonPressed();
+    }
+
+    public void ReplayButton()
+    {
+        AnalyticsManager.TriggerFirebaseEvent("Replay Button Clicked :" + SceneLoader.ActiveName);
+        ActivityController_HandASMR.Instance?.ReplayButtonPressed();
+    }
+
+    public void OnSettingButtonClicked()
+    {
+        if (SettingPanel.instance.IsLive()) SettingPanel.instance!.OpenSettingPanel();
     }
 }

@@ -67,19 +67,7 @@ public static class FaceScene
         activityManager.activitiesData.SetRoots(FaceKinds.Table().BuildAll(ctx));
 
         gameManager.levelCompleteParticleSystem = Obj("Level Complete Particles").At(0, 1.5f)
-            .AddComponent<ParticleSystem>(p =>
-            {
-                p.playOnAwake = false;
-                p.sprite = Art("face/tools/sparkle.svg");
-                p.burstCount = 40;
-                p.lifetime = 1.4f;
-                p.startSpeed = 4f;
-                p.spreadAngle = 180f;
-                p.gravity = -3f;
-                p.startSize = 0.5f;
-                p.endSize = 0.1f;
-                p.sortingLayerName = "Foreground";
-            });
+            .Burst(new ParticleLook("face/tools/sparkle.svg", 40, 1.4f, 4f, 180f, -3f, 0.5f, 0.1f));
 
         BuildUi(gameManager, levelManager, camera);
     }
@@ -131,12 +119,8 @@ public static class FaceScene
     private static void BuildUi(GameManager gm, LevelManager levels, Camera camera)
     {
         var canvas = Canvas("Face Canvas", 10);
-        var label = Ui("Level Number", canvas).Anchor(0.5f, 1).Pos(0, -70).Size(400, 80)
-            .Label("LEVEL 1", 54, Color.Hex("#7a3b69"));
-        gm.levelNumber = label.GetComponent<Text>();
-
-        Ui("Settings", canvas).Anchor(1, 1).Pos(-70, -70).Size(100, 100)
-            .Image("menu/settings_button.svg").Button(gm.OnPressingSettingButton);
+        gm.levelNumber = LevelUiKit.LevelLabel(canvas);
+        LevelUiKit.SettingsButton(canvas, gm.OnPressingSettingButton);
 
         var ui = canvas.gameObject.AddComponent<UiManager>();
         // Right of the lips item and above the tray, which stays on screen while the item is offered.
@@ -173,55 +157,10 @@ public static class FaceScene
         reward.SetActive(false);
         ui.rewardADPanel = reward;
 
-        // The countdown takes no taps: the activity goes on under it until the advert itself comes up.
-        var loading = Ui("Loading AD", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.55f), raycast: false);
-        var circle = Ui("Circle", loading).Anchor(0.5f, 0.5f).Size(260, 260).Image("shell/countdown_circle.svg", raycast: false);
-        var digit = Ui("Timer", circle).Stretch().Label("3", 120, Color.Hex("#7a3b69"));
-        // Read top to bottom: "Advert in", then the digit.
-        Ui("Caption", loading).Anchor(0.5f, 0.5f).Pos(0, 200).Size(600, 80).Label("Advert in", 48, Color.white);
-        loading.SetActive(false);
-        gm.loadingAD = loading;
-        gm.loadingADTimer = digit.GetComponent<Text>();
-
-        var finish = Ui("Finish Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.5f));
-        var fFrame = Ui("Frame", finish).Anchor(0.5f, 0.5f).Size(660, 900).Image("shell/finish_panel_frame.svg");
-        OutlinedTitle(fFrame, "WELL DONE!", 62, FinishHeaderCentre);
-        var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
-        shots.finishPanelImageBefore = Photo(fFrame, "Before", -150, "shell/photo_frame_before.svg");
-        shots.finishPanelImageAfter = Photo(fFrame, "After", 150, "shell/photo_frame_after.svg");
-        RoundButton(fFrame, "Home", -200, "shell/icon_home.svg", () => gm.LoadScene(MainMenuScene.Name));
-        RoundButton(fFrame, "Replay", 0, "shell/icon_replay.svg", () => gm.LoadScene(Name));
-        RoundButton(fFrame, "Next", 200, "shell/icon_next.svg", gm.OnNextButtonPressed);
-        finish.SetActive(false);
-        gm.finishPanel = finish;
+        (gm.loadingAD, gm.loadingADTimer) = LevelUiKit.Countdown(canvas);
+        gm.finishPanel = LevelUiKit.FinishPanel(canvas, camera,
+            () => gm.LoadScene(MainMenuScene.Name), () => gm.LoadScene(Name), gm.OnNextButtonPressed);
     }
 
     private const float RewardFrameWidth = 560f;
-
-    /// <summary>Centre of the finish panel's pink header, down from the panel's top edge.</summary>
-    private const float FinishHeaderCentre = 64f;
-
-    /// <summary>A white title with a dark outline (dark copies nudged around it), centred at <paramref name="down"/> below the frame's top.</summary>
-    private static void OutlinedTitle(GameObject frame, string text, int size, float down)
-    {
-        var ink = Color.Hex("#3b2a2a");
-        var title = Ui("Title", frame).Anchor(0.5f, 1).Pos(0, -down).Size(580, 100);
-        (float x, float y)[] nudges = [(-3, -3), (3, -3), (-3, 3), (3, 3), (0, -4), (0, 4), (-4, 0), (4, 0), (0, -7)];
-        foreach (var (x, y) in nudges) Ui("Outline", title).Stretch().Pos(x, y).Label(text, size, ink);
-        Ui("Text", title).Stretch().Label(text, size, Color.white);
-    }
-
-    private static Image Photo(GameObject frame, string name, float x, string art)
-    {
-        var holder = Ui(name + " Frame", frame).Anchor(0.5f, 0.5f).Pos(x, 40).Size(280, 420).Image(art);
-        var picture = Ui(name, holder).Stretch(20).Image(null, Color.white, false);
-        Ui(name + " Label", holder).Anchor(0.5f, 0).Pos(0, -30).Size(280, 50).Label(name.ToUpperInvariant(), 34, Color.Hex("#7a3b69"));
-        return picture.GetComponent<Image>()!;
-    }
-
-    private static void RoundButton(GameObject frame, string name, float x, string icon, Action onClick)
-    {
-        var b = Ui(name, frame).Anchor(0.5f, 0).Pos(x, 110).Size(150, 150).Image("shell/button_round.svg").Button(onClick);
-        Ui("Icon", b).Stretch(30).Image(icon, null, false);
-    }
 }

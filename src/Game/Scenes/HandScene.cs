@@ -1,4 +1,6 @@
 using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Flow;
+using TouchCare.Game.Shell;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -16,15 +18,18 @@ public static class HandScene
 {
     public const string Name = "Hand-ASMR";
 
-    public static SceneDefinition Definition() => new(Name, Build);
+    /// <summary>The scene with the game's hand levels, or with the given level records (tests play stand-in templates).</summary>
+    public static SceneDefinition Definition(Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null) =>
+        new(Name, () => Build(levels ?? HandLevels.Records));
 
-    private static void Build()
+    private static void Build(Func<GameManager_HandASMR, List<ActivitiesHand>> levels)
     {
         var camera = MainCamera(Color.Hex("#e8f1f7"));
         camera.orthographicSize = CameraZoom.HomeSize;
-        Obj("Background").Sprite("menu/background.svg", "Background");
+        Obj("Background").Sprite("hand/common/background.svg", "Background");
 
         var managers = Obj("Hand Managers");
+        managers.With<VibrationManager>();
         var registry = managers.AddComponent<GameManager_HandASMR>();
         var back = Obj("Back Hand").Sprite("hand/common/back_hand.svg", "Character");
         var front = Obj("Front Hand").Sprite("hand/common/front_hand.svg", "Character").Inactive();
@@ -41,7 +46,8 @@ public static class HandScene
         };
         foreach (var part in HandParts.All()) part(ctx);
 
-        managers.AddComponent<ActivityController_HandASMR>(d => d.ActivitiesList = HandLevels.Records(registry));
+        var director = managers.AddComponent<ActivityController_HandASMR>(d => d.ActivitiesList = levels(registry));
+        HandFlowScene.Build(managers, director);
 
         var canvas = Canvas("Hand Canvas", 10);
         var ui = canvas.gameObject.AddComponent<UIManager_HandASMR>();

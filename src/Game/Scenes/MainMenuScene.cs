@@ -16,9 +16,10 @@ public static class MainMenuScene
     public const float CardWidth = 420, CardHeight = 504;
     private static Color Ink => Color.Hex("#3b2a4a");
 
-    public static SceneDefinition Definition() => new(Name, Build);
+    /// <summary>The menu; <paramref name="handLevels"/> says how many hand levels the build's hand scene plays (by default the game's).</summary>
+    public static SceneDefinition Definition(int? handLevels = null) => new(Name, () => Build(handLevels ?? Hand.HandLevels.All().Count));
 
-    private static void Build()
+    private static void Build(int handLevels)
     {
         SceneKit.MainCamera(Color.Hex("#bfe6f2"));
         SceneKit.Obj("Background").Sprite("menu/background.svg", "Background");
@@ -30,7 +31,7 @@ public static class MainMenuScene
         SceneKit.Ui("SettingButton", canvas).Anchor(1, 1).Pos(-75, -330).Size(110, 110)
             .Image("menu/settings_button.svg").Button(menu.OnSettingButtonClicked);
 
-        var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name));
+        var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name), handLevels);
         var rewardPanel = BuildRewardPanel(canvas);
         BuildPager(canvas, menu, levels, rewardPanel);
         rewardPanel.transform.SetAsLastSibling(); // over the pager and its arrows

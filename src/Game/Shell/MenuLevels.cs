@@ -27,10 +27,12 @@ public static class MenuLevels
         RequiredScenes(category).All(buildScenes.Contains);
 
     /// <summary>The levels whose category can be played with this build, in pager order.</summary>
-    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes)
+    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes) => Visible(buildScenes, Hand.HandLevels.All().Count);
+
+    /// <summary>The same, with the hand scene holding <paramref name="handLevels"/> levels.</summary>
+    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes, int handLevels)
     {
         var scenes = buildScenes.ToHashSet();
-        var handLevels = Hand.HandLevels.All().Count;
         // A hand button waits for its level to be written.
         return All.Where(l => IsPlayable(l.category, scenes) && (l.category != sceneName.Hand_ASMR || l.levelNo < handLevels)).ToList();
     }

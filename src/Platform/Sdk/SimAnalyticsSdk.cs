@@ -49,8 +49,10 @@ public sealed class SimAnalyticsSdk
     public void LogEvent(string name)
     {
         if (!CollectionEnabled) return;
+        // A note, not a warning: the game sends some such names on purpose (the hand's finish buttons'
+        // "Next Button Clicked :" + "Hand-ASMR" keeps its colon and hyphen), and they are recorded as sent.
         if (!IsAcceptedName(name))
-            _world.Log.Write(LogLevel.Warning,
+            _world.Log.Write(LogLevel.Info,
                 $"Analytics back-ends reject the event name '{name}' (letters, digits and '_' only, a letter first, at most {MaxNameLength} characters)");
         var e = new AnalyticsEvent(name, GameClock.Seconds(_world.Clock.RealTicks));
         _events.Add(e);

@@ -9,18 +9,21 @@ using TouchCare.Platform.Testing;
 namespace TouchCare.Game.Tests.Hand;
 
 /// <summary>
-/// The hand scene after a boot scene with the advert facade and a stand-in menu, at a chosen level.
-/// The hint hand is whichever <see cref="HandHint"/> is shown, so a test follows it with the shared
-/// <see cref="HintFollower"/>.
+/// The hand scene after a boot scene with the advert facade and a stand-in menu, at a chosen level
+/// (<see cref="Host"/>), or the whole game from the splash screen through the real menu into a hand
+/// level (<see cref="FromMenu"/>). The hint hand is whichever <see cref="HandHint"/> is shown, so a test
+/// follows it with the shared <see cref="HintFollower"/>. Tests of the flow itself pass their own
+/// level records (stand-in templates) instead of the game's.
 /// </summary>
 public static class HandFixture
 {
-    public static GameHost Host(int level, Action<GameHost.AdNetworkHandle>? network = null)
+    public static GameHost Host(int level, Action<GameHost.AdNetworkHandle>? network = null,
+        Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null)
     {
         var build = new List<SceneDefinition>
         {
             AdsFixture.BootScene(ShellServices.BuildAll),
-            HandScene.Definition(),
+            HandScene.Definition(levels),
             new(MainMenuScene.Name, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());
@@ -34,7 +37,51 @@ public static class HandFixture
         return host;
     }
 
+    /// <summary>
+    /// From the splash screen to the menu, then a press on the card at <paramref name="levelPosition"/>
+    /// (opened as a finished earlier level would have opened it), through the loading bar and its advert
+    /// into the hand scene. With <paramref name="levels"/> (and their <paramref name="levelCount"/>) the
+    /// build is the splash, the menu and a hand scene playing those records, so the hand cards are the
+    /// menu's only ones; without, it is the game's own build.
+    /// </summary>
+    public static GameHost FromMenu(int levelPosition, Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null, int levelCount = 0,
+        Action<GameHost.AdNetworkHandle>? network = null)
+    {
+        var build = levels is null
+            ? GameBuild.Scenes()
+            : [SplashScene.Definition(), MainMenuScene.Definition(levelCount), HandScene.Definition(levels)];
+        var host = new GameHost(build, GameWorld.Options()).BlankCaptures();
+        network?.Invoke(host.AdNetwork.Instant());
+        if (network is null) host.AdNetwork.Instant();
+        host.World.Prefs.SetInt(PrefKeys.LevelButton(levelPosition), 1);
+        host.World.Prefs.SetInt(PrefKeys.Level, levelPosition);
+        host.Start(0);
+        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 15, "the menu");
+        // The app-open advert may come up over the menu: the player closes it.
+        host.Step(1f);
+        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
+        host.Frames(3);
+
+        host.ClickButton("LEVEL " + (levelPosition + 1));
+        host.RunUntil(() => host.AdNetwork.Window is not null || host.ActiveScene == HandScene.Name, 10, "the level's advert");
+        if (host.AdNetwork.Window is not null)
+        {
+            host.AdNetwork.CloseNow();
+            host.RunUntil(() => host.ActiveScene == HandScene.Name, 3, "the hand scene");
+        }
+        host.Frames(2);
+        return host;
+    }
+
     public static ActivityController_HandASMR Director => ActivityController_HandASMR.Instance!;
+
+    public static UIManager_HandASMR Ui => UIManager_HandASMR.instance!;
+
+    /// <summary>True once the finish panel is up.</summary>
+    public static bool FinishShown() => Director.finishPanel!.activeSelf;
+
+    /// <summary>True while the countdown before an advert is on screen.</summary>
+    public static bool Countdown() => Director.loadingAdGameObject!.activeSelf;
 
     /// <summary>The hint hand shown now, if any.</summary>
     public static GameObject? ActiveHint() =>

@@ -32,7 +32,7 @@ public class SdkStandInTests
             var names = File.ReadAllLines(Path.Combine(dir, SimAnalyticsSdk.FileName))
                 .Select(l => JsonDocument.Parse(l).RootElement.GetProperty("name").GetString());
             Assert.Equal(["login", "Next_Button_Clicked_:Hand-ASMR"], names);
-            Assert.Single(host.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("Next_Button_Clicked_:Hand-ASMR"));
+            Assert.Single(host.Log.Lines, l => l.Level == LogLevel.Info && l.Text.Contains("Next_Button_Clicked_:Hand-ASMR"));
         }
         finally
         {

@@ -22,11 +22,12 @@ public static class GlassKit
     public static GlassPluckingController_FrontHand AddGlass(HandTemplateKit kit)
     {
         for (var i = 0; i < Slots.Length; i++)
-            kit.AddToTray(Obj($"Slot {i}").Tagged(HandDragTool.TrayTag).With<BoxCollider2D>(b => b.size = new Vector2(0.6f, 1.1f)), Slots[i]);
+            kit.AddToTray(Obj($"Slot {i}").Scaled(0.75f).Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(HandDragTool.TrayTag)
+                .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.4f)), Slots[i]);
         var tweezer = Obj("Glass Tweezer", kit.Root).At(TweezerFrom.X, TweezerFrom.Y)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
             .With<BoxCollider2D>(b => { b.size = new Vector2(0.25f, 0.25f); b.isTrigger = true; b.enabled = false; });
-        Obj("Picture", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.01f));
+        Obj("Picture", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.02f));
         tweezer.AddComponent<Animator>(a => { a.controller = PullClips(); a.enabled = false; });
         var trayAt = new Vector3(TrayConveyor.InX, kit.TrayY, 0);
         return tweezer.AddComponent<GlassPluckingController_FrontHand>(g =>

@@ -42,7 +42,7 @@ public static class GrowthKit
 
         var growth = Obj("Growth", root);
         var knife = Tool("Knife", growth, "hand/growth/knife.svg", new Vector2(0.5f, 0.013f)).gameObject.With<collisionDetectorKnife_SungController>();
-        var tweezer = Tool("Growth Tweezer", growth, "hand/common/tweezer.svg", new Vector2(0.5f, 0.01f)).gameObject.With<collisionDetectorTweezer_SungController>();
+        var tweezer = Tool("Growth Tweezer", growth, "hand/common/tweezer.svg", new Vector2(0.5f, 0.02f)).gameObject.With<collisionDetectorTweezer_SungController>();
         var layers = Obj("Layers", growth).At(GrowthParts.GrowthAt.X, GrowthParts.GrowthAt.Y);
         var sung = new GameObject[GrowthParts.LayerArt.Count];
         for (var i = 0; i < sung.Length; i++)
@@ -83,14 +83,14 @@ public static class GrowthKit
         var tray = Obj("Worm Tray", step).At(TrayConveyor.OutX, TrayConveyor.PalmY).Sprite("hand/common/tray.svg", "Tools", 0)
             .With<TrayEnabler>();
         for (var i = 0; i < WormSlots.Length; i++)
-            Obj($"Slot {i}", tray).At(WormSlots[i].X, WormSlots[i].Y).Tagged(HandDragTool.TrayTag)
+            Obj($"Slot {i}", tray).At(WormSlots[i].X, WormSlots[i].Y).Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(HandDragTool.TrayTag)
                 .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.1f));
         StandInKit.AddCream(tray.transform, kit.Root, TrayConveyor.PalmY, ownHint: false);
 
         var tweezer = Obj("Sung Tweezer", step).At(WormTweezerFrom.X, WormTweezerFrom.Y)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
             .With<BoxCollider2D>(b => { b.size = new Vector2(0.25f, 0.25f); b.isTrigger = true; b.enabled = false; });
-        Obj("Tips", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.01f));
+        Obj("Tips", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.02f));
         tweezer.AddComponent<Animator>(a => a.controller = TweezerClips());
         tweezer.AddComponent<SungWormsRemover_FrontHand>(w =>
         {

@@ -11,6 +11,16 @@ public static class HandLevels
 
     public static IReadOnlyList<Level> All() =>
     [
+        // Black heads and wounds.
+        new([BlackHeads.BlackHeadIds.BackTemplate], r => [r.backHand?.gameObject, r.BlackHeads]),
+        new([BlackHeads.BlackHeadIds.FrontTemplate], r => [r.frontHand?.gameObject, r.BlackHeadsFrontHand]),
+        new([Wounds.WoundIds.BackWoundTemplate], r => [r.backHand?.gameObject, r.WoundInner?.transform.parent?.gameObject]),
+        new([Wounds.WoundIds.BigWoundTemplate], r => [r.backHand?.gameObject, r.Wound2Inner?.transform.parent?.gameObject]),
+        new([Cream.CreamTemplates.BackCreamName], r => [r.backHand?.gameObject, r.DamageHandInner]),
+        new([Cream.CreamTemplates.FrontCreamName], r => [r.frontHand?.gameObject, r.MovingWorms]),
+        // Nails last in their level: the nail set-up swaps the hand for its close-up.
+        new([Nails.NailsIds.Template], r => [r.backHand?.gameObject]),
+        new([Nails.NailsTemplate.Decorated], r => [r.backHand?.gameObject]),
         new([Needles.NeedleIds.BackTemplate], r => [r.backHand?.gameObject, r.Pimples]),
         new([Needles.NeedleIds.FingerTemplate], r => [r.frontHand?.gameObject, r.FrontHandPimple, r.RingFrontHand]),
         new([Growth.GrowthIds.Template], r => [r.frontHand?.gameObject, r.sungInner, r.sungWorms, .. r.sungLayers]),

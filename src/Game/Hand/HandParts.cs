@@ -9,6 +9,9 @@ public static class HandParts
 {
     public static IReadOnlyList<Action<HandSceneContext>> All() =>
     [
+        BlackHeads.BlackHeadParts.Build,
+        Wounds.WoundParts.Build,
+        Cream.CreamParts.Build,
         Needles.NeedleParts.Build,
         Growth.GrowthParts.Build,
         Glass.GlassParts.Build,

@@ -14,6 +14,13 @@ public static class HandTemplates
 {
     public static IReadOnlyList<Prefab> All() =>
     [
+        new(BlackHeads.BlackHeadIds.BackTemplate, BlackHeads.BlackHeadTemplates.Back),
+        new(BlackHeads.BlackHeadIds.FrontTemplate, BlackHeads.BlackHeadTemplates.Front),
+        new(Wounds.WoundIds.BackWoundTemplate, Wounds.WoundTemplates.BackWound),
+        new(Wounds.WoundIds.BigWoundTemplate, Wounds.WoundTemplates.BigWound),
+        Cream.CreamTemplates.BackCream,
+        Cream.CreamTemplates.FrontCream,
+        Nails.NailsTemplate.Plain(), Nails.NailsTemplate.Decorating(),
         Needles.NeedleTemplates.BackPimples(),
         Needles.NeedleTemplates.DamagedFinger(),
         Growth.GrowthTemplates.SkinGrowth(),

@@ -12,5 +12,6 @@ public static class HandUiParts
     public static IReadOnlyList<Action<Canvas, UIManager_HandASMR>> All() =>
     [
         Flow.HandCoreUi.Build,
+        Nails.NailsUi.Build,
     ];
 }

@@ -42,7 +42,7 @@ public static class HandScene
             registry = registry,
             backHand = back.transform,
             frontHand = front.transform,
-            maskGroups = new MaskGroups(),
+            maskGroups = HandMasks.Groups,
         };
         foreach (var part in HandParts.All()) part(ctx);
 

@@ -17,10 +17,15 @@ namespace TouchCare.Game.Tests.Play;
 ///  - With no hint shown the finger waits, and lifts after <see cref="LiftAfterSeconds"/>.
 ///  - A hint followed again on the object the finger already holds, when that object is not dragged (a case
 ///    to tap, a brush to hold: nothing on it follows a drag), is pressed anew: the finger lifts and taps again.
+///  - A hint followed with a finger that was already down, during which what the finger holds did not come
+///    along although the finger went some way (the press began before the tool could be carried), is
+///    pressed anew the next time.
 ///  - With no hint shown, a button the screen offers (<see cref="Offered"/>: the rewarded-advert panel's
 ///    watch button) is pressed.
 ///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 ///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
+///  - With <see cref="PressAnew"/> (tools that read the button anywhere on the screen rather than presses on
+///    their collider: the hand's), a hint followed again while the finger stayed down is pressed anew.
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 {
@@ -35,11 +40,10 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     public Func<GameObject?>? PinchHint { get; init; }
 
     /// <summary>
-    /// For tools taken by a fresh press only (the hand tools: a press anywhere takes the tool, a finger already
-    /// down does not): a hint that shows, or shows again after it went, is watched anew and followed from a
-    /// fresh press. Off by default.
+    /// Whether a hint that shows again after it went is watched anew: one hint object that a tool aims at
+    /// each of its targets in turn goes another way each time. Off by default.
     /// </summary>
-    public bool FreshPressPerHint { get; init; }
+    public bool WatchAgainWhenShownAgain { get; init; }
 
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
@@ -47,14 +51,24 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     /// <summary>A button the screen offers when no hand is shown, which a newcomer presses; none by default.</summary>
     public Func<GameObject?>? Offered { get; init; }
 
+    /// <summary>
+    /// Whether a hint followed again while the finger stayed down is pressed anew: a hand tool is taken by a
+    /// fresh press anywhere, a hold counts from a fresh press, and a tap is a press.
+    /// </summary>
+    public bool PressAnew { get; init; }
+
     /// <summary>The hints followed, in order, by the hand's object name and path start; for failure messages and checks.</summary>
     public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
 
+    /// <summary>How far the finger must go, holding a tool that stays put, before the next stroke presses anew.</summary>
+    private const float StuckAfter = 0.5f;
+    private bool _pressAnew;
     private GameObject? _watched;
     /// <summary>The hand shown at the end of the last frame, and whether the one now watched first showed then.</summary>
     private GameObject? _seen;
     private bool _appeared;
     private List<Vector2>? _path;
+    private GameObject? _lastFollowed;
     private bool Down => host.Input.Buttons[0];
 
     /// <summary>Follows hints until <paramref name="done"/> holds; fails after <paramref name="timeoutSeconds"/> (real time of the host's clock).</summary>
@@ -93,7 +107,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             }
             if (h is null)
             {
-                if (FreshPressPerHint) _watched = null;
+                if (WatchAgainWhenShownAgain) _watched = null;
                 host.Frame();
                 idle += 1f / 60f;
                 if (Down && idle > LiftAfterSeconds) host.Release();
@@ -102,7 +116,6 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             idle = 0;
             if (h != _watched)
             {
-                if (FreshPressPerHint && Down) host.Release();
                 _watched = h;
                 _appeared = appeared;
                 _path = Watch(h);
@@ -149,20 +162,37 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     {
         Followed.Add((h.name, path[0], path[^1]));
         var start = path[0];
+        var again = PressAnew && Down && _lastFollowed == h;
+        _lastFollowed = h;
+        var carried = Down;
         if (!Down) host.Press(start);
-        else if (ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
+        else if (again || _pressAnew || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             host.Release();
             host.Press(start);
+            carried = false;
         }
         else host.MoveTo(start, 6);
-        for (var i = 1; i < path.Count; i++)
+        _pressAnew = false;
+        var held = carried ? HeldTool() : null;
+        var heldFrom = held is null ? Vector2.Zero : Pos(held);
+        var fingerFrom = host.ToWorld(host.Input.Position);
+        try
         {
-            host.MoveTo(path[i], FramesPerStep);
-            if (done() || Shown() != h) return;
+            for (var i = 1; i < path.Count; i++)
+            {
+                host.MoveTo(path[i], FramesPerStep);
+                if (done() || Shown() != h) return;
+            }
+            // At the end of the stroke: a moment for the contact to take.
+            for (var i = 0; i < 4 && !done() && Shown() == h; i++) host.Frame();
         }
-        // At the end of the stroke: a moment for the contact to take.
-        for (var i = 0; i < 4 && !done() && Shown() == h; i++) host.Frame();
+        finally
+        {
+            if (held is not null && Down && HeldTool() == held && Vector2.Distance(Pos(held), heldFrom) < 0.01f &&
+                Vector2.Distance(host.ToWorld(host.Input.Position), fingerFrom) > StuckAfter)
+                _pressAnew = true;
+        }
     }
 
     private static Vector2 Pos(GameObject h) => new(h.transform.position.X, h.transform.position.Y);

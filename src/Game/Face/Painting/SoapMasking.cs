@@ -25,13 +25,9 @@ public class SoapMasking : Behaviour
     public SpriteRenderer? toolSprite;
     public Transform bl = null!, tr = null!;
 
-    protected readonly List<Vector3> _linePoints = new();
-    protected LineRenderer? _lineRenderer;
+    /// <summary>The stroke being drawn (its points, line renderer and last point).</summary>
+    protected readonly StrokeRecorder stroke = new();
     protected Camera? thisCamera;
-    protected int _lineCount;
-    protected Vector3 _lastPos = new(float.MaxValue, float.MaxValue, float.MaxValue);
-    protected GameObject? _currLine;
-    protected bool _isDrawLine;
     protected Vector3 offset;
     protected Vector3 _bl, _tr;
     protected bool initLine;
@@ -40,7 +36,7 @@ public class SoapMasking : Behaviour
     public int counter;
 
     /// <summary>The open stroke, if any.</summary>
-    public GameObject? CurrentLine => _isDrawLine ? _currLine : null;
+    public GameObject? CurrentLine => stroke.isDrawLine ? stroke.currLine : null;
 
     protected override void Awake() => thisCamera = Camera.main;
 
@@ -143,42 +139,11 @@ public class SoapMasking : Behaviour
         return new Vector3(w.X, w.Y, 0);
     }
 
-    public void InitLine()
-    {
-        _currLine = line.Instantiate(lineParent.transform, true);
-        _lineRenderer = _currLine.GetComponent<LineRenderer>();
-        _linePoints.Clear();
-        _lineCount = 0;
-        if (_lineRenderer is not null)
-        {
-            _lineRenderer.positionCount = 1;
-            _lineRenderer.SetPosition(0, startingPoint.transform.position);
-        }
-        _isDrawLine = true;
-    }
+    public void InitLine() => stroke.Begin(line, lineParent.transform, startingPoint.transform.position);
 
-    public void DrawLine()
-    {
-        var p = startingPoint.transform.position;
-        if (Vector3.Distance(_lastPos, p) <= threshold) return;
-        _lastPos = p;
-        _linePoints.Add(p);
-        if (_isDrawLine) UpdateLine();
-    }
+    public void DrawLine() => stroke.Record(startingPoint.transform.position, threshold, startWidth, endWidth);
 
-    public void UpdateLine()
-    {
-        if (_lineRenderer is null) return;
-        _lineRenderer.startWidth = startWidth;
-        _lineRenderer.endWidth = endWidth;
-        _lineRenderer.positionCount = _linePoints.Count;
-        for (var i = _lineCount; i < _linePoints.Count; i++) _lineRenderer.SetPosition(i, _linePoints[i]);
-        _lineCount = _linePoints.Count;
-    }
+    public void UpdateLine() => stroke.Refresh(startWidth, endWidth);
 
-    public void ResetLine()
-    {
-        _linePoints.Clear();
-        _isDrawLine = false;
-    }
+    public void ResetLine() => stroke.End();
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Needles;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
@@ -29,7 +30,7 @@ public static class GlassKit
             .With<BoxCollider2D>(b => { b.size = new Vector2(0.25f, 0.25f); b.isTrigger = true; b.enabled = false; });
         Obj("Picture", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.02f));
         tweezer.AddComponent<Animator>(a => { a.controller = PullClips(); a.enabled = false; });
-        var trayAt = new Vector3(TrayConveyor.InX, kit.TrayY, 0);
+        var trayAt = new Vector3(TrayConveyor.InX, TrayConveyor.PalmY, 0) + CreamKit.OnTray;
         return tweezer.AddComponent<GlassPluckingController_FrontHand>(g =>
         {
             g.Tray = kit.Tray;

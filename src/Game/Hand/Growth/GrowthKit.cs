@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Needles;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
@@ -25,20 +26,22 @@ public static class GrowthKit
     public static Vector3[] WormSlots => [new(-0.9f, 0, 0), new(0, 0, 0), new(0.9f, 0, 0)];
 
     /// <summary>
-    /// The growth: the template's tray (<paramref name="kit"/>) holds child 0 the knife icon and child 1
-    /// the tweezer icon; <paramref name="next"/> is shown when the third layer is off.
+    /// The growth, with a tray of its own (the template's tray is the worms' and the cream's): child 0 the
+    /// knife icon and child 1 the tweezer icon, both where the cream tube will lie, so the growth's tray
+    /// hint taps each in turn; <paramref name="next"/> is shown when the third layer is off.
     /// </summary>
     public static SungRemovalController_FrontHandASMR AddGrowth(HandTemplateKit kit, GameObject next)
     {
         var root = kit.Root;
-        var trayAt = new Vector3(TrayConveyor.InX, kit.TrayY, 0);
-        var knifeIcon = kit.AddToTray(Obj("Knife Icon").Rotated(-70).Scaled(0.5f).Sprite("hand/growth/knife.svg", "Tools", 4), Vector3.Zero);
+        var trayAt = new Vector3(TrayConveyor.InX, TrayConveyor.PalmY, 0) + CreamKit.OnTray;
+        var tray = Obj("Growth Tray", root).At(TrayConveyor.OutX, TrayConveyor.PalmY).Sprite("hand/common/tray.svg", "Tools", 0);
+        var knifeIcon = Obj("Knife Icon", tray).At(CreamKit.OnTray.X, CreamKit.OnTray.Y).Rotated(-70).Scaled(0.5f).Sprite("hand/growth/knife.svg", "Tools", 4);
         knifeIcon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.2f, 3f));
         knifeIcon.AddComponent<knifeSelect_SungFrontHand>();
-        var tweezerIcon = kit.AddToTray(Obj("Tweezer Icon").Rotated(-70).Scaled(0.45f).Sprite("hand/common/tweezer.svg", "Tools", 4), Vector3.Zero).Inactive();
+        var tweezerIcon = Obj("Tweezer Icon", tray).At(CreamKit.OnTray.X, CreamKit.OnTray.Y).Rotated(-70).Scaled(0.45f).Sprite("hand/common/tweezer.svg", "Tools", 4).Inactive();
         tweezerIcon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.4f, 4f));
         tweezerIcon.AddComponent<twizzerSelect_SungController>();
-        kit.Tray.AddComponent<TrayEnabler>(t => t.SungActivity = true);
+        tray.AddComponent<TrayEnabler>(t => t.SungActivity = true);
 
         var growth = Obj("Growth", root);
         var knife = Tool("Knife", growth, "hand/growth/knife.svg", new Vector2(0.5f, 0.013f)).gameObject.With<collisionDetectorKnife_SungController>();
@@ -56,7 +59,7 @@ public static class GrowthKit
         growth.AddComponent<Animator>(a => { a.controller = Clips(); a.enabled = false; });
         return growth.AddComponent<SungRemovalController_FrontHandASMR>(c =>
         {
-            c.Tray = kit.Tray;
+            c.Tray = tray;
             c.knife = knife;
             c.Tweezer = tweezer;
             c.sungAnimator = growth.GetComponent<Animator>();
@@ -73,19 +76,19 @@ public static class GrowthKit
     }
 
     /// <summary>
-    /// The worms under the growth, hidden until the growth is off: the tweezer and its own tray, whose
-    /// children in hand-over order are the three slots, the cream (n−2, a stand-in that ends the
-    /// activity) and the tissue's place (n−1).
+    /// The worms under the growth, hidden until the growth is off: the tweezer and the template's tray,
+    /// which comes in with the step and holds, in hand-over order, the three slots, then (added by the
+    /// template) the cream tube at n−2 and the tissue at n−1.
     /// </summary>
     public static GameObject AddSungWorms(HandTemplateKit kit)
     {
         var step = Obj("Sung Worms", kit.Root).Inactive();
-        var tray = Obj("Worm Tray", step).At(TrayConveyor.OutX, TrayConveyor.PalmY).Sprite("hand/common/tray.svg", "Tools", 0)
-            .With<TrayEnabler>();
+        var tray = kit.Tray;
+        tray.transform.SetParent(step.transform, false);
+        tray.AddComponent<TrayEnabler>();
         for (var i = 0; i < WormSlots.Length; i++)
-            Obj($"Slot {i}", tray).At(WormSlots[i].X, WormSlots[i].Y).Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(HandDragTool.TrayTag)
-                .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.1f));
-        StandInKit.AddCream(tray.transform, kit.Root, TrayConveyor.PalmY, ownHint: false);
+            kit.AddToTray(Obj($"Slot {i}").Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(HandDragTool.TrayTag)
+                .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.1f)), WormSlots[i]);
 
         var tweezer = Obj("Sung Tweezer", step).At(WormTweezerFrom.X, WormTweezerFrom.Y)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)

@@ -8,7 +8,7 @@ using static TouchCare.Game.Scenes.SceneKit;
 namespace TouchCare.Game.Hand.Needles;
 
 /// <summary>
-/// The hand's pimples and ring: five pimples on the back of the hand (with their hole masks), four on
+/// The hand's pimples and ring: five pimples on the back of the hand, four on
 /// the palm, two on the damaged ring finger, and the ring at the finger's base with its cut twin (a
 /// body that falls once the cut lets it). All hidden until a level shows them.
 /// </summary>
@@ -27,13 +27,6 @@ public static class NeedleParts
     {
         var r = ctx.registry;
         r.Pimples = Pimples("Pimples", ctx.backHand, BackPimples, "hand/needles/pimple.svg", PimpleScale, NeedleIds.BackPimpleTag, shine: true);
-        var maskGroup = ctx.maskGroups.Allocate("Back Pimple Masks");
-        for (var i = 0; i < 3; i++)
-        {
-            var p = BackPimples[i];
-            r.spriteMaskPimples.Add(Obj($"Pimple Mask {i}", ctx.backHand).At(p.X, p.Y).Scaled(PimpleScale)
-                .With<SpriteMask>(m => { m.sprite = Art("hand/needles/pimple.svg"); m.maskGroup = maskGroup; }).Inactive());
-        }
         r.FrontHandPimplecollection = Pimples("FrontHandPimplecollection", ctx.frontHand, PalmPimples, "hand/needles/pimple.svg", PimpleScale, NeedleIds.BackPimpleTag, shine: true);
         r.FrontHandPimple = Pimples("FrontHandPimple", ctx.frontHand, FingerPimples, "hand/needles/finger_pimple.svg", FingerPimpleScale, NeedleIds.FingerPimpleTag, shine: false);
 

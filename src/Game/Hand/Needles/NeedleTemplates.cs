@@ -1,3 +1,4 @@
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Growth;
 using TouchCare.Platform.Core;
 
@@ -17,13 +18,15 @@ public static class NeedleTemplates
     /// <summary>
     /// The damaged finger: the tray comes in with the needle's icon. Tray children in hand-over order:
     /// 0 the needle icon (n−4, shown first), 1 the ring cutter (n−3, brought by the pinch), 2 the cream
-    /// (n−2, brought by the cutter; a stand-in that ends the activity), 3 the tissue's place (n−1).
+    /// tube (n−2, brought by the cutter), 3 the tissue (n−1, brought by the tube), which ends the activity.
     /// </summary>
     public static Prefab DamagedFinger() => new(NeedleIds.FingerTemplate, () =>
     {
-        var kit = new HandTemplateKit(NeedleIds.FingerTemplate, TrayConveyor.PalmY);
+        // The tools bring the tray in at the palm's height; the kit's height is the tissue's, where the
+        // cream tube brings the tray back.
+        var kit = new HandTemplateKit(NeedleIds.FingerTemplate, TrayConveyor.WoundY);
         NeedleKit.AddFrontNeedle(kit);
-        StandInKit.AddCream(kit, ownHint: true);
+        TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(pimpleHandFront: true)));
         TrayConveyor.Show(kit.Tray.transform, 4);
         kit.Tray.AddComponent<TrayEnabler>();
         return kit.Root;

@@ -47,8 +47,11 @@ public abstract class PimpleNeedle : HandDragTool
     protected virtual void OnPrick() { }
     protected virtual void OnPinchEnabled() { }
 
+    private int _shownFrame = -1;
+
     protected override void Start()
     {
+        _shownFrame = GameTime.frameCount;
         DragObject = Needle;
         NeedleAnimatior = Needle?.transform.parent?.gameObject.GetComponent<Animator>();
         particles = Needleparticles;
@@ -56,6 +59,13 @@ public abstract class PimpleNeedle : HandDragTool
         DragObjectCollider = Needle?.GetComponent<BoxCollider2D>();
         OnStart();
         transform.DoLocalMoveX(0, SlideSeconds).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
+    }
+
+    /// <summary>The press that showed the needle (a tap on its icon) does not take it as well.</summary>
+    protected override void Update()
+    {
+        if (GameTime.frameCount == _shownFrame) return;
+        base.Update();
     }
 
     /// <summary>The hint from the needle at rest to the next pimple.</summary>

@@ -1,4 +1,5 @@
 using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Glass;
 using TouchCare.Game.Hand.Growth;
 using TouchCare.Game.Hand.Needles;
@@ -28,7 +29,8 @@ public class TemplateCountTests
         var tray = TrayOf(HandFixture.Director.CurrentActivity!, "Tray");
         At<OnNeedleSelect>(tray, 4);
         At<RingCutter_FrontHandASMR>(tray, Pinch_FrontHandASMR.NextTool);
-        At<CreamStandIn>(tray, RingCutter_FrontHandASMR.NextTool);
+        At<TubeController_FrontHandASMR>(tray, RingCutter_FrontHandASMR.NextTool);
+        At<OnTissueSelected>(tray, 1);
         Assert.True(GameManager_HandASMR.Instance!.FrontHandPimple!.transform.childCount > 0);
         host.AssertCleanLog();
     }
@@ -38,11 +40,15 @@ public class TemplateCountTests
     {
         var host = HandPlay.Host(GrowthIds.Template);
         var root = HandFixture.Director.CurrentActivity!;
-        var tray = TrayOf(root, "Tray");
+        var tray = TrayOf(root, "Growth Tray");
         Assert.NotNull(tray.GetChild(GrowthIds.KnifeIcon).gameObject.GetComponent<knifeSelect_SungFrontHand>());
         Assert.NotNull(tray.GetChild(GrowthIds.TweezerIcon).gameObject.GetComponent<twizzerSelect_SungController>());
-        var worms = TrayOf(root, "Worm Tray");
-        At<CreamStandIn>(worms, SungWormsRemover_FrontHand.NextTool);
+        var growthTray = TrayOf(root, "Growth Tray");
+        Assert.Same(growthTray.gameObject, SungRemovalController_FrontHandASMR.instance!.Tray);
+        var worms = TrayOf(root, "Tray");
+        Assert.Same(worms.gameObject, SungWormsRemover_FrontHand.instance is { } w ? w.Tray : worms.gameObject);
+        At<TubeController_FrontHandASMR>(worms, SungWormsRemover_FrontHand.NextTool);
+        At<OnTissueSelected>(worms, 1);
         Assert.Equal(GameManager_HandASMR.Instance!.sungWorms!.transform.childCount, Slots(worms));
         Assert.Equal(GameManager_HandASMR.Instance.sungLayers.Length, SungRemovalController_FrontHandASMR.instance!.sungLayer.Length);
         host.AssertCleanLog();
@@ -54,7 +60,8 @@ public class TemplateCountTests
         var host = HandPlay.Host(GlassIds.Template);
         var r = GameManager_HandASMR.Instance!;
         var tray = TrayOf(HandFixture.Director.CurrentActivity!, "Tray");
-        At<CreamStandIn>(tray, GlassPluckingController_FrontHand.NextTool);
+        At<TubeController_FrontHandASMR>(tray, GlassPluckingController_FrontHand.NextTool);
+        At<OnTissueSelected>(tray, 1);
         Assert.Equal(r.GlassWounds.Length, Slots(tray));
         Assert.All(r.GlassWounds, s =>
         {

@@ -1,0 +1,310 @@
+using System.Collections;
+using System.Numerics;
+using TouchCare.Game.Ads;
+using TouchCare.Game.Shell;
+using TouchCare.Game.Tools;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Timing;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Hand.BlackHeads;
+
+/// <summary>
+/// The black-head activity, written once for both sides of the hand (<see cref="Side"/> holds what
+/// differs). Per black head: the loop tool is dragged onto a head; holding the finger down plays its
+/// press at half speed (a press that began before the contact does not count: the finger must go down
+/// again); the press's event pops the head out and the plucker comes in by itself and plucks it; the
+/// plucker is dragged to a tray slot (<see cref="BlackHeadTrayDetector"/>); it leaves and the loop
+/// tool may be carried again. The behaviour sits on its own holder object, not on an animated tool,
+/// so the press and pluck events reach it once, through the relay.
+///
+/// Mended on purpose: the tray detector tests the last head before the third (with exactly three
+/// heads the activity still ends on its own), the trigger switched on at a press is the dragged
+/// object's own, and a head is caught only while the loop tool itself is carried.
+/// </summary>
+public abstract class BlackHeadRemovalTool : HandDragTool
+{
+    /// <summary>The loop tool's rest.</summary>
+    public static Vector3 RestPlace => new(2.94f, -1.46f, 0);
+    /// <summary>Where the plucker glides to from its mount on the head (its tips then lie on the head).</summary>
+    public static Vector3 PluckPlace => new(-0.93f, 0.36f, 0);
+    /// <summary>Where the plucker goes once it has laid a head on the tray.</summary>
+    public static Vector3 PluckerAway => new(14.1f, 1.17f, 0);
+    /// <summary>The loop tool's place under the head it presses (its loop on the head).</summary>
+    public static Vector3 LoopOnHead => new(BlackHeadTemplates.LoopReach, 0.012f, 0);
+    public const float PressSpeed = 0.5f;
+    public const int DoneFromHead = 3;
+
+    public bool blackHeadRemovalScene;
+    public GameObject? removalTool;
+    public Prefab? blackHeadPrefab;
+    public Animator? removalToolAnimator;
+    public GameObject? pluckerTool;
+    public GameObject? blackHeadParent;
+    public bool _isBlackHeadPress;
+    public int blackHeadTotalCount;
+    public int blackHeadCounter;
+    public GameObject? currentBlackHead;
+    public ParticleSystem? blackHeadParticles;
+    public bool isDonePressed;
+    /// <summary>Set until the first head reaches the tray. The hints lead on every head, so a newcomer can finish by them alone.</summary>
+    public bool firstTime;
+    public GameObject? dragIndication, swipeDownIndication, trayIndication;
+    public AudioSource? blackHeadPressSound, blackHeadPluckSound;
+
+    /// <summary>Dragging allowed (the pattern's <see cref="HandDragTool.canDrag"/>).</summary>
+    public bool _isDragEnable { get => canDrag; set => canDrag = value; }
+
+    protected abstract BlackHeadSide Side { get; }
+    protected override bool RespectsSettingsPanel => true;
+
+    /// <summary>The registry's parent of this side's black heads.</summary>
+    public GameObject? Heads => GameManager_HandASMR.Instance is { } r ? Side.Heads(r) : null;
+
+    private BoxCollider2D? RemovalCollider => removalTool?.GetComponent<BoxCollider2D>();
+    private BoxCollider2D? PluckerCollider => pluckerTool?.GetComponent<BoxCollider2D>();
+
+    protected override void Start()
+    {
+        if (Heads is { } heads)
+        {
+            blackHeadTotalCount = heads.transform.childCount;
+            heads.SetActive(true);
+            foreach (var head in heads.transform.Children) SetShine(head, true);
+        }
+        blackHeadRemovalScene = true;
+        _isDragEnable = true;
+        DragObject = removalTool;
+        defaultPos = RestPlace;
+        DragObjectCollider = RemovalCollider;
+        transform.localPosition = transform.localPosition with { X = RestPlace.X };
+        Tray?.SetActive(true);
+        firstTime = true;
+        AimDragHint();
+    }
+
+    protected override void Update()
+    {
+        if (SettingPanel.settingOpen) return;
+        DragStep();
+        if (!_isBlackHeadPress || removalToolAnimator is null) return;
+        if (Input.GetMouseButtonDown(0))
+        {
+            if (Side.VibratesWhilePressing) VibrationManager.instance?.VibrateLight();
+            removalToolAnimator.speed = PressSpeed;
+        }
+        if (Input.GetMouseButtonUp(0)) removalToolAnimator.speed = 0;
+    }
+
+    /// <summary>Released: the loop tool is back at its rest at once, the plucker at its mount.</summary>
+    protected override void Release()
+    {
+        if (particles.IsLive()) particles!.SetActive(false);
+        if (DragTransform is { } t)
+        {
+            Tweens.Kill(t);
+            t.localPosition = DragObject == removalTool ? defaultPos : Vector3.Zero;
+        }
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
+        selectedObject = null;
+        if (dragIndication.Shown()) AimDragHint();
+        if (trayIndication.Shown()) AimTrayHint();
+    }
+
+    private Vector3? Finger => selectedObject is not null ? PointerWorld() : null;
+
+    /// <summary>A contact of the loop tool (through its relay).</summary>
+    public override void OnToolContact(Collider2D other)
+    {
+        if (!other.gameObject.CompareTag(BlackHeadIds.BlackheadTag)) return;
+        if (DragObject != removalTool || !_isDragEnable || selectedObject is null) return;
+        VibrationManager.instance?.VibrateMedium();
+        dragIndication.HideHint();
+        blackHeadCounter++;
+        other.enabled = false;
+        _isDragEnable = false;
+        selectedObject = null;
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
+        if (removalToolAnimator is not null)
+        {
+            removalToolAnimator.Play(Side.PressState, -1, 0f);
+            removalToolAnimator.speed = 0;
+        }
+        _isBlackHeadPress = true;
+        blackHeadParent = other.gameObject;
+        SetShine(other.transform, false);
+        var tool = removalTool!.transform;
+        Tweens.Kill(tool);
+        tool.SetParent(other.transform, false);
+        tool.localPosition = LoopOnHead;
+        var hold = other.transform.position;
+        swipeDownIndication.ShowAlong(hold + new Vector3(0, 0.5f, 0), hold);
+    }
+
+    /// <summary>The press has squeezed the head out: it pops up and the plucker comes for it.</summary>
+    public void BlackHeadPressed()
+    {
+        blackHeadPressSound?.Play();
+        swipeDownIndication.HideHint();
+        if (removalTool.IsLive() && Tray.IsLive()) removalTool!.transform.SetParent(Tray!.transform.parent, true);
+        if (!blackHeadParent.IsLive()) return;
+        var head = blackHeadParent!.transform;
+        if (blackHeadPrefab is not null)
+        {
+            currentBlackHead = blackHeadPrefab.Instantiate(head, false);
+            currentBlackHead.transform.localPosition = Vector3.Zero;
+            currentBlackHead.transform.localScale = Vector3.Zero;
+            currentBlackHead.transform.DoScale(1f, 1f);
+            if (ParticlesHandler.instance?.pussParticles is { } puss)
+            {
+                var spray = puss.Instantiate(currentBlackHead.transform, false);
+                spray.transform.localPosition = Vector3.Zero;
+                blackHeadParticles = spray.GetComponent<ParticleSystem>();
+                blackHeadParticles?.Play();
+            }
+        }
+        if (head.childCount > 0) head.GetChild(0).DoScale(0f, 1f);
+        if (!pluckerTool.IsLive()) return;
+        // The plucker works from a mount laid on the head being pressed, so its places are the head's.
+        var plucker = pluckerTool!.transform;
+        if (plucker.parent is { } mount) mount.position = head.position;
+        pluckerTool.SetActive(true);
+        plucker.localPosition = Vector3.Zero;
+        if (isDonePressed) return;
+        blackHeadParticles?.Stop();
+        plucker.DoLocalMove(PluckPlace, 1f, replace: true);
+        if (pluckerTool.GetComponent<Animator>() is { } a)
+        {
+            a.speed = 1;
+            a.Play(Side.PluckState, -1, 0f);
+        }
+    }
+
+    /// <summary>The plucker holds the head: now the player carries it to the tray.</summary>
+    public void BlackHeadPlucked()
+    {
+        blackHeadPluckSound?.Play();
+        if (blackHeadParticles.IsLive()) Destroy(blackHeadParticles!.gameObject);
+        blackHeadParticles = null;
+        if (!pluckerTool.IsLive()) return;
+        if (currentBlackHead.IsLive()) currentBlackHead!.transform.SetParent(pluckerTool!.transform, true);
+        selectedObject = null;
+        DragObject = pluckerTool;
+        DragObjectCollider = PluckerCollider;
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = true;
+        _isDragEnable = true;
+        AimTrayHint();
+    }
+
+    /// <summary>The plucker reached a slot (<see cref="BlackHeadTrayDetector"/>): it lays the head down and leaves.</summary>
+    public void PlacedOnTray(Collider2D slot, AudioSource? trayPlaceSound)
+    {
+        VibrationManager.instance?.VibrateMedium();
+        trayPlaceSound?.Play();
+        trayIndication.HideHint();
+        firstTime = false;
+        Log.Info("tweezerCollider");
+        if (PluckerCollider is { } own) own.enabled = false;
+        slot.enabled = false;
+        _isDragEnable = false;
+        selectedObject = null;
+        var plucker = pluckerTool!.transform;
+        if (plucker.childCount > 2)
+        {
+            var head = plucker.GetChild(2);
+            head.SetParent(slot.transform, false);
+            head.localPosition = Vector3.Zero;
+        }
+        Tweens.Kill(plucker);
+        plucker.DoLocalMove(PluckerAway, 1f, replace: true);
+
+        var done = UIManager_HandASMR.instance is { } ui ? Side.DoneButton(ui) : null;
+        // The last head first: a set of exactly three would otherwise wait for a Done press forever.
+        if (blackHeadCounter == blackHeadTotalCount)
+        {
+            if (Side.AdvertAtLast) ActivityController_HandASMR.Instance?.ShowInterstatialAd();
+            done?.SetActive(false);
+            PlayTrayOut();
+            StartCoroutine(EndLater());
+            return;
+        }
+        if (blackHeadCounter == DoneFromHead && AdsManager.Instance?.CheckInterstitialIsAvailable() == true) done?.SetActive(true);
+        if (blackHeadCounter != DoneFromHead || Side.PluckerOffAtThird) StartCoroutine(PluckerOffLater());
+        ReArm();
+    }
+
+    private IEnumerator EndLater()
+    {
+        yield return new WaitForSeconds(1);
+        ActivityController_HandASMR.Instance?.EndActivity();
+    }
+
+    private IEnumerator PluckerOffLater()
+    {
+        yield return new WaitForSeconds(1);
+        if (pluckerTool.IsLive() && DragObject != pluckerTool) pluckerTool!.SetActive(false);
+    }
+
+    /// <summary>The loop tool may be carried to the next head, from wherever it was left.</summary>
+    private void ReArm()
+    {
+        selectedObject = null;
+        DragObject = removalTool;
+        DragObjectCollider = RemovalCollider;
+        _isDragEnable = true;
+        AimDragHint();
+    }
+
+    /// <summary>The Done button: everything of the activity is cleared away and the tool stops.</summary>
+    public void BlackHeadDone()
+    {
+        isDonePressed = true;
+        if (pluckerTool.IsLive()) Tweens.Kill(pluckerTool!.transform);
+        Tweens.Kill(transform);
+        if (removalTool.IsLive()) Tweens.Kill(removalTool!.transform);
+        if (currentBlackHead.IsLive()) currentBlackHead!.SetActive(false);
+        if (DragObject.IsLive()) DragObject!.SetActive(false);
+        if (Heads is { } heads)
+            foreach (var head in heads.transform.Children)
+            {
+                SetShine(head, false);
+                if (head.childCount > 0) head.GetChild(0).gameObject.SetActive(false);
+            }
+        dragIndication.HideHint();
+        swipeDownIndication.HideHint();
+        trayIndication.HideHint();
+        enabled = false;
+    }
+
+    public void PlayTrayOut() => Tray?.GetComponent<Animator>()?.Play(BlackHeadIds.TrayOutState, -1, 0f);
+
+    private static void SetShine(Transform head, bool on)
+    {
+        if (head.childCount > 0 && head.GetChild(0).GetComponent<ShineEffect>() is { } shine) shine.enabled = on;
+    }
+
+    /// <summary>The drag hint aimed from the loop tool to the first head still in the skin.</summary>
+    private void AimDragHint()
+    {
+        if (!removalTool.IsLive() || Heads is not { } heads) return;
+        var next = heads.transform.Children.FirstOrDefault(h => h.GetComponent<BoxCollider2D>() is { enabled: true });
+        if (next is null) return;
+        var tool = removalTool!.transform;
+        dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-BlackHeadTemplates.LoopReach, 0, 0)), next.position, Finger);
+    }
+
+    /// <summary>The tray hint aimed from the plucker's tips to the first free slot.</summary>
+    private void AimTrayHint()
+    {
+        if (!Tray.IsLive()) return;
+        var slot = Tray!.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
+        if (slot is null) return;
+        var plucker = pluckerTool!.transform;
+        trayIndication.ShowDrag(plucker, plucker.TransformPoint(BlackHeadTemplates.PluckerTips), slot.position, Finger);
+    }
+}

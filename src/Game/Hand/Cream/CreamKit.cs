@@ -1,0 +1,177 @@
+using System.Numerics;
+using TouchCare.Game.Tools;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+using static TouchCare.Game.Scenes.SceneKit;
+
+namespace TouchCare.Game.Hand.Cream;
+
+/// <summary>The back tube's flags: which hand pictures its cream heals (first set decides; none: the second wound).</summary>
+public sealed record CreamFlags(bool Wound1 = false, bool DamageHand = false, bool FrontHand = false, bool pimpleHandBack = false);
+
+/// <summary>The front tube's flags (first set decides; none: the moving worms' trails).</summary>
+public sealed record FrontCreamFlags(bool SungActivity = false, bool GlassActivity = false, bool pimpleHandFront = false);
+
+/// <summary>What a tube leaves for the tissue: the cream to wipe and the points to wipe it by.</summary>
+public sealed record CreamArea(GameObject cream, GameObject completeCheck);
+
+/// <summary>
+/// Puts a cream tube into a template: the tube on the tray (as the tray's next child), its nozzle,
+/// hints and sounds, and the area it creams: the cream picture (shown only where the drawn lines
+/// pass, until the coverage points are all covered), the drawing box and the coverage points along
+/// the stroke the hints lead. The tissue (<see cref="TissueKit"/>) wipes the same area afterwards.
+/// </summary>
+public static class CreamKit
+{
+    /// <summary>The stroke the cream is laid along (world units, the hand at the origin): from just
+    /// below the knuckles down towards the wrist, in line with the tissue's rest place so that one
+    /// wipe runs along it.</summary>
+    public static Vector3 StrokeStart => new(-0.32f, -0.3f, 0);
+    public static Vector3 StrokeEnd => new(0.40f, -1.9f, 0);
+    public const int CoveragePoints = 10;
+    public const float PointSize = 0.3f, NozzleSize = 0.35f;
+    /// <summary>The box the tube's own position must be inside for it to draw (its nozzle is then over the hand).</summary>
+    public static Vector3 BoxBottomLeft => new(-1.8f, -1.5f, 0);
+    public static Vector3 BoxTopRight => new(1.8f, 0.5f, 0);
+    /// <summary>The tube's picture (1.8 × 0.7) and its nozzle at one end.</summary>
+    public const float TubeLength = 1.8f, TubeThickness = 0.7f;
+    /// <summary>Where a tube lies on the tray (tray space).</summary>
+    public static Vector3 OnTray => new(-0.55f, 0.15f, 0);
+    /// <summary>The cream line's width (the core of its soft edge is 0.8 of it).</summary>
+    public const float LineWidth = 1f;
+
+    /// <summary>The nozzle seen from the tube's centre once the tube stands in a drawing pose (pointing down).</summary>
+    public static Vector3 NozzleBelow => new(0, -TubeLength / 2 * CreamIds.TakenScale, 0);
+
+    public static CreamArea AddBackTube(HandTemplateKit kit, CreamFlags flags)
+    {
+        var tube = Tube(kit, "Back Cream Tube", CreamIds.BackTubeArt, nozzleX: -TubeLength / 2);
+        var area = Area(kit, "Back Cream", tube, out var drawing);
+        // The finger letting go returns the back tube to its own drawing pose, not the palm tube's:
+        // that pose is turned the other way, which would flip the tube and jump its nozzle to the far end.
+        drawing.releasePosition = new Vector3(CreamIds.ReleasePosition.X, CreamIds.BackTakenY, 0);
+        drawing.releaseRotation = CreamIds.BackTakenRotation;
+        var check = tube.Nozzle.GetComponent<CreamCompleteCheck>()!;
+        check.BackHand = true;
+        var hints = Hints(kit, tube, CreamIds.BackTakenY);
+        tube.Go.AddComponent<TubeController_BackHandASMR>(t =>
+        {
+            Fill(t, kit, tube, area, hints.spread);
+            t.Wound1 = flags.Wound1;
+            t.DamageHand = flags.DamageHand;
+            t.FrontHand = flags.FrontHand;
+            t.pimpleHandBack = flags.pimpleHandBack;
+            t.trayIndication = hints.select;
+            t.dragIndication = hints.drag;
+        });
+        return area;
+    }
+
+    public static CreamArea AddFrontTube(HandTemplateKit kit, FrontCreamFlags flags)
+    {
+        var tube = Tube(kit, "Front Cream Tube", CreamIds.FrontTubeArt, nozzleX: TubeLength / 2);
+        var area = Area(kit, "Front Cream", tube, out _);
+        tube.Nozzle.GetComponent<CreamCompleteCheck>()!.FrontHand = true;
+        var hints = Hints(kit, tube, CreamIds.FrontTakenY);
+        tube.Go.AddComponent<TubeController_FrontHandASMR>(t =>
+        {
+            Fill(t, kit, tube, area, hints.spread);
+            t.SungActivity = flags.SungActivity;
+            t.GlassActivity = flags.GlassActivity;
+            t.pimpleHandFront = flags.pimpleHandFront;
+            t.TrayIndication = hints.select;
+            t.DragIndication = hints.drag;
+        });
+        return area;
+    }
+
+    private sealed record TubeParts(GameObject Go, GameObject Nozzle);
+
+    private static TubeParts Tube(HandTemplateKit kit, string name, string art, float nozzleX)
+    {
+        var go = kit.AddToTray(Obj(name).Sprite(art, SortingLayerNames.Tools, 5).Trigger(TubeLength, TubeThickness), OnTray);
+        go.GetComponent<Platform.Physics.BoxCollider2D>()!.isTrigger = false;
+        var nozzle = Obj("Nozzle", go).At(nozzleX, 0).Trigger(NozzleSize, NozzleSize, enabled: false).Carrier();
+        return new TubeParts(go, nozzle);
+    }
+
+    private static CreamArea Area(HandTemplateKit kit, string name, TubeParts tube, out DragDrop_HandASMR drawing)
+    {
+        var mask = SoftMask.Allocate(HandMasks.Groups, name);
+        var cream = Obj(name, kit.Root).Inactive();
+        var mid = (StrokeStart + StrokeEnd) / 2;
+        var d = StrokeEnd - StrokeStart;
+        var angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
+        var picture = Obj(name + " Picture", cream).At(mid.X, mid.Y).Rotated(angle).Sprite(CreamIds.CreamArt, SortingLayerNames.Character, 5);
+        picture.GetComponent<SpriteRenderer>()!.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        picture.AddComponent<SoftMaskedLayer>(l => l.groups = mask);
+
+        // The drawing box's markers, the parent of the drawn lines, then the coverage points: the three
+        // children that are not points come first.
+        var box = Obj(name + " Area", kit.Root);
+        Obj(CreamIds.BL, box).At(BoxBottomLeft.X, BoxBottomLeft.Y);
+        Obj(CreamIds.TR, box).At(BoxTopRight.X, BoxTopRight.Y);
+        var lines = Obj(name + " Lines", box);
+        for (var i = 0; i < CoveragePoints; i++)
+        {
+            var p = Vector3.Lerp(StrokeStart, StrokeEnd, i / (float)(CoveragePoints - 1));
+            Obj($"Point {i + 1}", box).At(p.X, p.Y).Tagged(CreamIds.TriggerCheck).Trigger(PointSize, PointSize);
+        }
+
+        tube.Nozzle.AddComponent<CreamCompleteCheck>(c =>
+        {
+            c.completeCheck = box;
+            c.activeCream = cream;
+        });
+        drawing = tube.Go.AddComponent<DragDrop_HandASMR>(m =>
+        {
+            m.line = StrokePainter.Stroke(name + " Stroke", mask);
+            m.lineParent = lines;
+            m.startingPoint = tube.Nozzle;
+            m.startWidth = m.endWidth = LineWidth * SoftMask.CoreWidth;
+            m.lineDrawArea = box;
+            m.creamApplySound = CreamSounds.Squeeze(tube.Go);
+        });
+        drawing.enabled = false;
+        return new CreamArea(cream, box);
+    }
+
+    private static void Fill(CreamTube t, HandTemplateKit kit, TubeParts tube, CreamArea area, GameObject spread)
+    {
+        t.Tray = kit.Tray;
+        t.creamSprite = area.cream;
+        t.traySelectSfx = CreamSounds.Pick(tube.Go);
+        t.spreadIndication = spread;
+        t.nozzleTrigger = tube.Nozzle.GetComponent<Platform.Physics.BoxCollider2D>();
+    }
+
+    /// <summary>
+    /// The tube's hints. Select: a tap on the tube where it lies, once the tray is in. Drag: from
+    /// the tube in its drawing pose to where its nozzle meets the stroke's start. Spread: on from there,
+    /// so that the nozzle runs the whole stroke.
+    /// </summary>
+    private static (GameObject select, GameObject drag, GameObject spread) Hints(HandTemplateKit kit, TubeParts tube, float takenY)
+    {
+        var select = Hint("Tube Select Hint", tube.Go.transform, Vector3.Zero, new Vector3(0, 0.6f, 0));
+        select.SetActive(false);
+        var pose = new Vector3(TrayConveyor.InX + OnTray.X, takenY, 0);
+        var strokeStart = StrokeStart - NozzleBelow;
+        var drag = Hint("Tube Drag Hint", kit.Root.transform, pose, strokeStart);
+        var spread = Hint("Tube Spread Hint", kit.Root.transform, strokeStart, StrokeEnd - NozzleBelow, 1.4f);
+        drag.SetActive(false);
+        spread.SetActive(false);
+        return (select, drag, spread);
+    }
+
+    /// <summary>The hint hand's fingertip, so that the hint's place is where the finger goes.</summary>
+    public static Vector2 HintPivot => new(0.11f, 0.92f);
+
+    /// <summary>A pointing hand that goes from <paramref name="from"/> to <paramref name="to"/> (local) while shown.</summary>
+    public static GameObject Hint(string name, Transform parent, Vector3 from, Vector3 to, float seconds = 1.2f) =>
+        Obj(name, parent).At(from.X, from.Y).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, HintPivot).With<HandHint>(h =>
+        {
+            h.from = from;
+            h.to = to;
+            h.seconds = seconds;
+        });
+}

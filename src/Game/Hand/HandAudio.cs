@@ -1,0 +1,17 @@
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Hand;
+
+/// <summary>The hand tools' sounds: an audio source on its own child, with a clip made in code once per recipe name.</summary>
+public static class HandAudio
+{
+    public static AudioSource Source(GameObject parent, string name, Func<float[]> samples, bool loop = false) =>
+        new GameObject(name, parent.transform).AddComponent<AudioSource>(s =>
+        {
+            s.clip = Synth.Cached("hand/" + name, () => Synth.Clip(name, Synth.Normalize(samples(), 0.7f)));
+            s.playOnAwake = false;
+            s.loop = loop;
+            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
+        });
+}

@@ -1,0 +1,279 @@
+using System.Numerics;
+using TouchCare.Game.Nails;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Hand.Nails;
+
+/// <summary>
+/// The nail cutter. Each time its object is enabled its tray comes in with the reward and skip buttons:
+/// the cutter is locked until the reward (<see cref="RewardPanelActivationHandASMR"/>) arrives, and the
+/// skip goes on to painting (or, once painted, to the accessories or the end). Unlocked, a press on it
+/// takes it home; the player drags it onto a nail (contact), taps the nail, and the cutter runs along
+/// the cut; the clipping falls. After the fifth nail the nail tweezer takes over.
+/// While the skip and the tray hint wait, the reward panel being open hides them (no skip under the
+/// panel, and the hand would point under it). Awake: the first live cutter wins.
+/// </summary>
+public sealed class NailCutterController_HandASMR : HandDragTool
+{
+    public const float TrayInX = 1.82f, TrayAwayX = 50f, CarriedScale = 0.7f, PanThreshold = 5f;
+    public static Vector3 Home => new(2, 2.5f, 0);
+    /// <summary>Where the cutter ends after the last nail, well off screen.</summary>
+    public static Vector3 Gone => new(1000, 1000, 0);
+
+    public static NailCutterController_HandASMR? Instance;
+
+    public Animator? CutterAnimator;
+    public GameObject? Cutter;
+    public GameObject? Tweezer;
+    public List<GameObject> NailFirstLayer = new();
+    public bool canMouseDown;
+    public GameObject? currentNail;
+    public GameObject? NextNail;
+    public GameObject? NailToDrop;
+    public float cutterYPosition;
+    public int NailsCounter;
+    public int TotalNailsCounter = 5;
+    public GameObject? nailParticles;
+    public bool canLerp;
+    public NailInformation_HandASMR? NailInformation;
+    public GameObject? trayIndication, cutterDragIndication;
+    public AudioSource? nailCutterSound, nailDoneSound, selectSound;
+    public GameObject? rewardButton;
+    public GameObject? brush;
+    public GameObject? nailPaintLayer;
+    public GameObject? firstLayerNails, secondLayerNails, thirdLayerNails;
+
+    /// <summary>The collider size and centre the carried cutter cuts with (its blade).</summary>
+    public Vector2 bladeSize = new(0.9f, 0.4f), bladeOffset = Vector2.Zero;
+
+    private enum Phase { Arriving, Locked, Unlocked, Cutting }
+    private Phase _phase;
+    private readonly SidePan _pan = new(PanThreshold);
+    private readonly LiftedHint _dragHint = new();
+
+    /// <summary>Whether the cutter waits on its tray behind the reward.</summary>
+    public bool IsLocked => _phase == Phase.Locked && enabled && gameObject.activeInHierarchy;
+
+    protected override void Awake()
+    {
+        if (Instance.IsLive() && Instance != this) return;
+        Instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        DragObject = Cutter;
+        defaultPos = Home;
+        DragObjectCollider = Cutter?.GetComponent<BoxCollider2D>();
+        CutterAnimator = Cutter?.GetComponent<Animator>();
+        _phase = Phase.Arriving;
+        if (Tray.IsLive())
+            Tray!.transform.DoLocalMoveX(TrayInX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(() =>
+            {
+                _phase = Phase.Locked;
+                NailHints.Show(trayIndication);
+                GameManager_HandASMR.Instance?.skipNailButton?.SetActive(true);
+                rewardButton?.SetActive(true);
+            });
+    }
+
+    /// <summary>The reward: the nails look uncut again and the cutter may be taken.</summary>
+    public void Unlock()
+    {
+        _phase = Phase.Unlocked;
+        nailPaintLayer?.SetActive(false);
+        firstLayerNails?.SetActive(true);
+        secondLayerNails?.SetActive(true);
+        thirdLayerNails?.SetActive(true);
+        NailHints.Show(trayIndication);
+    }
+
+    protected override void Update()
+    {
+        if (_phase == Phase.Locked)
+        {
+            // Nothing to skip or point at under the reward panel.
+            var open = RewardPanelController.rewardPanelOpen;
+            GameManager_HandASMR.Instance?.skipNailButton?.SetActive(!open);
+            trayIndication?.SetActive(!open);
+        }
+        DragStep();
+        if (selectedObject.IsLive()) _pan.Follow(selectedObject!.transform.position.X);
+        _dragHint.Tick();
+        if (canLerp) Lerp();
+    }
+
+    protected override void OnMouseDown()
+    {
+        if (!canMouseDown) return;
+        selectSound?.Play();
+        VibrationManager.instance?.VibrateMedium();
+        NailHints.Hide(trayIndication);
+        canMouseDown = false;
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
+        var cutter = Cutter!.transform;
+        cutter.SetParent(Tray!.transform.parent, true);
+        cutter.DoLocalMove(Home, 1f, replace: true).SetEase(Ease.Linear).OnComplete(EnableDrag);
+        cutter.DoScale(CarriedScale, 1f).SetEase(Ease.Linear);
+        if (DragObjectCollider is not null)
+        {
+            DragObjectCollider.offset = bladeOffset;
+            DragObjectCollider.size = bladeSize;
+        }
+        Tray.transform.DoLocalMoveX(TrayAwayX, 1f, replace: true).SetEase(Ease.Linear);
+    }
+
+    public void EnableDrag()
+    {
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = true;
+        canDrag = true;
+        GameObject? next = null;
+        foreach (var nail in NailFirstLayer)
+        {
+            if (nail.GetComponent<NailInformation_HandASMR>() is { isTriggerd: true }) continue;
+            if (nail.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
+            if (nail.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = SortingLayerNames.HandNails;
+            next ??= nail;
+        }
+        if (next is not null) _dragHint.Request(cutterDragIndication, () => (Cutter!.transform.position, next.transform.position));
+    }
+
+    public override void OnToolContact(Collider2D other)
+    {
+        if (other.gameObject.CompareTag(NailsIds.NailTag)) OnNail(other.gameObject);
+    }
+
+    private void OnNail(GameObject nail)
+    {
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
+        selectedObject = null;
+        canDrag = false;
+        _dragHint.Cancel();
+        NailHints.Hide(cutterDragIndication);
+        VibrationManager.instance?.VibrateMedium();
+        currentNail = nail;
+        if (nail.GetComponent<NailInformation_HandASMR>() is { } info) NailInformation = info;
+        var data = NailInformation!;
+        data.Indication?.SetActive(true);
+        if (data.SecondNail is not null) NextNail = data.SecondNail;
+        cutterYPosition = data.CutterPosition.Y;
+        data.isTriggerd = true;
+        if (data.NailDropping is not null) NailToDrop = data.NailDropping;
+        var cutter = Cutter!.transform;
+        Tweens.Kill(cutter);
+        cutter.localPosition = data.CutterPosition;
+        // The blade goes behind the nail it cuts.
+        if (cutter.childCount > 0 && cutter.GetChild(0).gameObject.GetComponent<SpriteRenderer>() is { } blade)
+        {
+            blade.sortingLayerName = SortingLayerNames.HandNails;
+            if (nail.GetComponent<SpriteRenderer>() is { } nr) blade.sortingOrder = nr.sortingOrder - 1;
+        }
+    }
+
+    /// <summary>The tap on the nail: the cut starts.</summary>
+    public void EnableDragAndAnimation()
+    {
+        NailInformation?.Indication?.SetActive(false);
+        MoveCutter();
+        if (CutterAnimator is null) return;
+        CutterAnimator.enabled = true;
+        CutterAnimator.speed = 0;
+        CutterAnimator.Play(NailsIds.CutterState);
+    }
+
+    public void MoveCutter()
+    {
+        VibrationManager.instance?.VibrateMedium();
+        NailHints.Hide(cutterDragIndication);
+        canLerp = true;
+    }
+
+    private void Lerp()
+    {
+        var cutter = Cutter!.transform;
+        var end = NailInformation!.CutterPositionEnd;
+        cutter.localPosition = Vector3.Lerp(cutter.localPosition, end, 0.5f);
+        if (nailCutterSound is { isPlaying: false }) nailCutterSound.Play();
+        if (Vector3.Distance(cutter.localPosition, end) >= 0.00001f) return;
+        nailCutterSound?.Stop();
+        if (currentNail?.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
+        canLerp = false;
+        cutter.localPosition = Home;
+        EndCutter();
+    }
+
+    public void EndCutter()
+    {
+        nailCutterSound?.Stop();
+        nailDoneSound?.Play();
+        if (nailParticles.IsLive()) Destroy(nailParticles!);
+        if (ParticlesHandler.instance?.healingParticles is { } healing && currentNail.IsLive())
+        {
+            nailParticles = healing.Instantiate(currentNail!.transform.parent, false);
+            nailParticles.transform.localPosition = currentNail.transform.localPosition;
+        }
+        if (CutterAnimator is not null) CutterAnimator.speed = 0;
+        selectedObject = null;
+        currentNail?.SetActive(false);
+        NextNail?.SetActive(true);
+        if (NailToDrop.IsLive())
+        {
+            NailToDrop!.SetActive(true);
+            NailToDrop.AddComponent<Rigidbody2D>();
+        }
+        var cutter = Cutter!.transform;
+        if (cutter.childCount > 0 && cutter.GetChild(0).gameObject.GetComponent<SpriteRenderer>() is { } blade)
+        {
+            blade.sortingLayerName = SortingLayerNames.Tool;
+            blade.sortingOrder = 1;
+        }
+        NailsCounter++;
+        if (NailsCounter == TotalNailsCounter)
+        {
+            if (GameManager_HandASMR.Instance is { } registry) registry.isNailcut = true;
+            NailHints.Hide(trayIndication);
+            NailHints.Hide(cutterDragIndication);
+            Tweezer?.SetActive(true);
+            cutter.localPosition = new Vector3(50, 0, 0);
+            _pan.Home();
+            cutter.localPosition = Gone;
+            return;
+        }
+        cutter.localPosition = Home;
+        EnableDrag();
+    }
+
+    /// <summary>The skip button: to painting while the nails are unpainted, otherwise on past the cutter.</summary>
+    public void SkipNailsModule()
+    {
+        var registry = GameManager_HandASMR.Instance;
+        _phase = Phase.Arriving;
+        if (registry is not { isNailPainted: true })
+        {
+            registry?.skipNailButton?.SetActive(false);
+            NailHints.Hide(trayIndication);
+            NailHints.Hide(cutterDragIndication);
+            brush?.SetActive(true);
+            nailPaintLayer?.SetActive(true);
+            firstLayerNails?.SetActive(false);
+            secondLayerNails?.SetActive(false);
+            thirdLayerNails?.SetActive(false);
+            Tray?.SetActive(false);
+            rewardButton?.SetActive(false);
+            return;
+        }
+        Tray?.SetActive(false);
+        rewardButton?.SetActive(false);
+        NailHints.Hide(trayIndication);
+        NailHints.Hide(cutterDragIndication);
+        registry.skipNailButton?.SetActive(false);
+        if (NailPolishController_HandASMR.Instance is { DecoratingScene: true } polish) polish.AccessorieActivity?.SetActive(true);
+        else ActivityController_HandASMR.Instance?.EndActivity();
+    }
+}

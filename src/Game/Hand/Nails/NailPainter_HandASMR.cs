@@ -1,0 +1,117 @@
+using System.Numerics;
+using TouchCare.Game.Nails;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Hand.Nails;
+
+/// <summary>
+/// The polish on one nail. First start: the nail's picture becomes a see-through coat
+/// (<see cref="NailPaintSurface"/>). Every frame while enabled, with one finger down and the reward
+/// panel closed: a touch that begins on the brush takes it along (it follows the finger, its up or
+/// down picture showing the stroke's way); wherever the finger is over this nail while the brush
+/// touches it, the brush's stamp is painted under the finger in the chosen colour. Lifting the finger
+/// puts the brush back and counts the painted texels.
+/// </summary>
+public sealed class NailPainter_HandASMR : Behaviour
+{
+    public const float BrushMinY = -5f, BrushMaxY = 9f;
+    public static Vector3 BrushRest => new(0, -1, 0);
+
+    public Color selectedColor = Color.white;
+    public GameObject? burshDrag;
+    public int pixelCount;
+    public int totalPixel;
+    public CpuTexture? dummyTexture;
+    public CpuTexture? maskedSprite;
+    public Sprite? originalSprite;
+    public CpuTexture? originalSpriteTexture;
+    public Vector2 touchPos;
+    public bool detected;
+    public SpriteRenderer? myRenderer1;
+
+    private NailPaintSurface? _surface;
+    private Collider2D? _own;
+
+    /// <summary>How much of the nail is painted, 0 to 1.</summary>
+    public float Coverage => _surface?.Coverage ?? 0f;
+
+    public NailPaintSurface? Surface => _surface;
+
+    protected override void Start() => CreateDummySprite();
+
+    public void CreateDummySprite()
+    {
+        if (_surface is not null) return;
+        myRenderer1 = GetComponent<SpriteRenderer>();
+        _own = GetComponent<Collider2D>();
+        if (myRenderer1 is null) return;
+        originalSprite = myRenderer1.sprite;
+        originalSpriteTexture = originalSprite?.texture;
+        _surface = new NailPaintSurface(myRenderer1, gameObject.name + " Paint");
+        maskedSprite = _surface.Texture;
+        totalPixel = _surface.TotalTexels;
+    }
+
+    protected override void Update()
+    {
+        if (RewardPanelController.rewardPanelOpen || !Utility.isTouched()) return;
+        touchPos = Utility.getPositionVector2();
+        var brushActive = burshDrag.IsLive() && burshDrag!.activeInHierarchy;
+        switch (Utility.getTouched_Phase2D(0))
+        {
+            case TouchPhase.Began:
+                if (brushActive && Utility.isClicked_2D(burshDrag)) detected = true;
+                StrokeTest();
+                break;
+            case TouchPhase.Moved:
+                if (brushActive && detected) FollowFinger();
+                StrokeTest();
+                break;
+            case TouchPhase.Ended:
+            case TouchPhase.Canceled:
+                if (!detected) break;
+                detected = false;
+                if (burshDrag.IsLive()) burshDrag!.transform.position = BrushRest;
+                PixelCounterCheck();
+                break;
+        }
+    }
+
+    private void FollowFinger()
+    {
+        var brush = burshDrag!.transform;
+        brush.position = new Vector3(touchPos.X, Math.Clamp(touchPos.Y, BrushMinY, BrushMaxY), transform.position.Z);
+        if (NailPolishController_HandASMR.Instance is not { } polish) return;
+        var dy = Input.GetAxis("Mouse Y");
+        if (dy > 0) { polish.UpSide?.SetActive(true); polish.DownSide?.SetActive(false); }
+        else if (dy < 0) { polish.UpSide?.SetActive(false); polish.DownSide?.SetActive(true); }
+    }
+
+    /// <summary>One stamp when the finger is over this nail and the brush touches it.</summary>
+    private void StrokeTest()
+    {
+        if (_own is null || !_own.isActiveAndEnabled || burshDrag?.GetComponent<Collider2D>() is not { } brush || !brush.isActiveAndEnabled) return;
+        foreach (var c in Physics2D.OverlapPointAll(touchPos))
+            if (c == _own && _own.bounds.Intersects(brush.bounds)) EatIt(new Vector3(touchPos, 0));
+    }
+
+    /// <summary>Stamps the brush's shape at a point of the world (the finger) in the selected colour.</summary>
+    public void EatIt(Vector3 world)
+    {
+        if (_surface is null || dummyTexture is null) return;
+        _surface.StampAt(world, dummyTexture, selectedColor.ToColor32());
+    }
+
+    public void PixelCounterCheck()
+    {
+        if (maskedSprite is null) return;
+        foreach (var p in maskedSprite.Pixels)
+            if (p.a > 0) pixelCount++;
+    }
+
+    public void ChangeColorTool(Color temp) => selectedColor = temp;
+}

@@ -1,0 +1,226 @@
+using System.Numerics;
+using TouchCare.Game.Tools;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using static TouchCare.Game.Scenes.SceneKit;
+
+namespace TouchCare.Game.Hand.Wounds;
+
+/// <summary>
+/// The wound templates and their pieces, which a longer chain can reuse: the tweezer of either wound
+/// (<see cref="AddBackWoundTweezer"/>, <see cref="AddBigWoundTweezer"/>), the knife (<see cref="AddKnife"/>,
+/// whose icon must be the tray's <c>childCount - 3</c> and the next tool's <c>childCount - 2</c>) and, until
+/// the cream tube joins these chains, <see cref="AddCreamStandIn"/>.
+///
+/// "BackWound" tray children, in order: slots 0-2 (tagged "Tray"), the tweezer icon, the knife icon
+/// (n-3), the cream stand-in (n-2), the tissue's place (n-1, empty for now).
+/// "BigWound" tray children: slots 0-13, the tweezer icon, the knife icon (n-3), the cream stand-in (n-2),
+/// the tissue's place (n-1).
+/// </summary>
+public static class WoundTemplates
+{
+    /// <summary>The wound tweezers' tips in their own space: the shared tweezer picture at half size, turned to reach up from below.</summary>
+    public static Vector2 TweezerTips => new(0, 1.0f);
+    public static Vector2 TipTriggerSize => new(0.2f, 0.2f);
+    /// <summary>The knife's cutting edge in its own space, and its trigger there.</summary>
+    public static Vector2 KnifeBlade => new(0, 0.62f);
+    public static Vector2 KnifeTriggerSize => new(0.3f, 0.4f);
+    /// <summary>How far a tap hint lifts off the point it taps.</summary>
+    public const float TapLift = 0.6f;
+    /// <summary>The length of the swipe hint along a cut.</summary>
+    public const float CutLength = 1.2f;
+    public const float GripSeconds = 0.4f;
+    public const float CutSeconds = 1f;
+    public const float FallSeconds = 0.5f;
+    private const string Tool = SortingLayerNames.Tool;
+    private const string Folder = WoundIds.ArtFolder;
+    private const string OpenTweezer = "hand/common/tweezer_open.svg", ShutTweezer = "hand/common/tweezer.svg";
+
+    public static GameObject BackWound()
+    {
+        var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, WoundTweezerTool.TrayY);
+        var tweezer = AddBackWoundTweezer(kit);
+        tweezer.knife = AddKnife(kit, WoundKind.Back).gameObject;
+        AddCreamStandIn(kit);
+        return kit.Root;
+    }
+
+    public static GameObject BigWound()
+    {
+        var kit = new HandTemplateKit(WoundIds.BigWoundTemplate, WoundTweezerTool.TrayY);
+        var tweezer = AddBigWoundTweezer(kit);
+        tweezer.knife = AddKnife(kit, WoundKind.Big).gameObject;
+        AddCreamStandIn(kit);
+        return kit.Root;
+    }
+
+    /// <summary>The first wound's tweezer at its rest, three slots and its icon on the tray.</summary>
+    public static BackWoundTweezerColliderController_HandASMR AddBackWoundTweezer(HandTemplateKit kit)
+    {
+        AddSlots(kit, 3, columns: 3);
+        var (tweezer, tool) = Tweezer<BackWoundTweezerColliderController_HandASMR>(kit, "Wound Tweezer");
+        Icon<TweezerSelectBackHandWound_HandASMR>(kit, "Wound Tweezer Icon", "tweezer_icon.svg", active: true);
+        return tool;
+    }
+
+    /// <summary>The second wound's tweezer at its rest, fourteen slots and its icon on the tray.</summary>
+    public static Wound2TweezerController_HandASMR AddBigWoundTweezer(HandTemplateKit kit)
+    {
+        AddSlots(kit, 14, columns: 7);
+        var (tweezer, tool) = Tweezer<Wound2TweezerController_HandASMR>(kit, "Big Wound Tweezer");
+        Icon<TweezerSelectWound2_HandASMR>(kit, "Big Wound Tweezer Icon", "tweezer_icon.svg", active: true);
+        return tool;
+    }
+
+    private static void AddSlots(HandTemplateKit kit, int count, int columns)
+    {
+        var rows = (count + columns - 1) / columns;
+        for (var i = 0; i < count; i++)
+        {
+            var col = i % columns;
+            var row = i / columns;
+            var x = columns == 1 ? 0 : -1.2f + 2.4f * col / (columns - 1);
+            var y = rows == 1 ? 0.05f : 0.32f - 0.6f * row;
+            kit.AddToTray(Obj($"Slot {i}").Scaled(count > 7 ? 0.45f : 0.8f).Sprite("hand/common/tray_slot.svg", SortingLayerNames.Tools, 1)
+                .Tagged(HandDragTool.TrayTag).Trigger(0.34f, 0.5f), new Vector3(x, y, 0));
+        }
+    }
+
+    private static (GameObject, T) Tweezer<T>(HandTemplateKit kit, string name) where T : WoundTweezerTool, new()
+    {
+        var tweezer = Obj(name, kit.Root).At(WoundTweezerTool.RestPlace.X, WoundTweezerTool.RestPlace.Y)
+            .Trigger(TipTriggerSize.X, TipTriggerSize.Y, TweezerTips.X, TweezerTips.Y, enabled: false).Carrier();
+        Obj("Picture", tweezer).Scaled(0.5f).Rotated(180).Sprite(OpenTweezer, Tool, 6);
+        var open = Art(OpenTweezer);
+        var shut = Art(ShutTweezer);
+        tweezer.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
+            .State(WoundIds.IdleState, new AnimationClip("Tweezer Idle", 0.1f), isDefault: true)
+            .State(WoundIds.GripState, new AnimationClip(WoundIds.GripState, GripSeconds)
+                .Sprites("Picture", (0f, open), (0.25f, shut))
+                .Event(GripSeconds, nameof(WoundTweezerTool.SwipeEnable)))
+            .State(WoundIds.OpenState, new AnimationClip(WoundIds.OpenState, 0.25f)
+                .Sprites("Picture", (0f, shut), (0.2f, open))));
+        var root = kit.Root;
+        var select = Hint(root, name + " Select Hint");
+        var drag = Hint(root, name + " Drag Hint");
+        var toTray = Hint(root, name + " Tray Hint");
+        var tap = Hint(root, name + " Tap Hint");
+        var selectSound = HandAudio.Source(tweezer, "Wound Tweezer Select", WoundSounds.Select);
+        var pluckSound = HandAudio.Source(tweezer, "Wound Pluck", WoundSounds.Pluck);
+        var placeSound = HandAudio.Source(tweezer, "Wound On Tray", WoundSounds.TrayPlace);
+        var tool = tweezer.AddComponent<T>(t =>
+        {
+            t.Tray = kit.Tray;
+            t.woundPimpleSelected = Art(Folder + "wound_pimple_out.svg");
+            t.trayIndication = select;
+            t.tweezerDragIndication = drag;
+            t.tweezerDragTrayIndication = toTray;
+            t.tweezerTapIndication = tap;
+            t.SelectSound = selectSound;
+            t.PluckSound = pluckSound;
+            t.PlaceOnTraySound = placeSound;
+        });
+        return (tweezer, tool);
+    }
+
+    /// <summary>Which wound a knife cuts: its layers' places, its cutting states and the knife's flags.</summary>
+    public enum WoundKind { Back, Big }
+
+    /// <summary>
+    /// The knife (hidden until its tweezer is done), its icon on the tray, and the cutting: the two pieces
+    /// of skin that fall (bodies without gravity until cut free), the cut lines and the point the blade follows.
+    /// </summary>
+    public static WoundKnifeController AddKnife(HandTemplateKit kit, WoundKind kind)
+    {
+        var big = kind == WoundKind.Big;
+        var root = kit.Root;
+        var at = big ? WoundParts.BigWoundAt : WoundParts.BackWoundAt;
+        var width = WoundParts.FlapWidth(big);
+        var cutting = Obj("Wound Cutting", root);
+        GameObject Piece(int layer)
+        {
+            var p = at + WoundParts.FlapOffset(big, layer);
+            var piece = Obj($"Layer {layer} Piece", cutting).At(p.X, p.Y).Sprite(WoundParts.FlapArt(big, layer), SortingLayerNames.Activity, 2).Inactive();
+            piece.AddComponent<Rigidbody2D>(b => b.gravityScale = 0);
+            var cut = Obj($"Cut {layer}", cutting).At(p.X - width / 2, p.Y - 0.12f * (layer == 1 ? 1 : -1)).Sprite(Folder + "cut_line.svg", SortingLayerNames.Activity, 3, new Vector2(0, 0.5f));
+            cut.transform.localScale = new Vector3(0, 1, 1);
+            return piece;
+        }
+        var piece1 = Piece(1);
+        var piece2 = Piece(2);
+        var blade = Obj("Blade Path", cutting);
+        (float x0, float x1, float y) Cut(int layer)
+        {
+            var p = at + WoundParts.FlapOffset(big, layer);
+            return (p.X - width / 2, p.X + width / 2, p.Y - 0.12f * (layer == 1 ? 1 : -1));
+        }
+        var (a0, a1, ay) = Cut(1);
+        var (b0, b1, by) = Cut(2);
+        var first = big ? WoundIds.Wound2Layer1State : WoundIds.Layer1State;
+        var second = big ? WoundIds.Wound2Layer2State : WoundIds.Layer2State;
+        var cutter = cutting.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
+            .State(WoundIds.IdleState, new AnimationClip("Cutting Idle", 0.1f), isDefault: true)
+            .State(first, new AnimationClip(first, CutSeconds + FallSeconds)
+                .Move("Blade Path", (0f, a0, ay), (CutSeconds, a1, ay))
+                .Scale("Cut 1", (0f, 0f, 1f), (CutSeconds, 1f, 1f))
+                .Fade("Cut 1", (CutSeconds, 1f), (CutSeconds + FallSeconds, 0f))
+                .Event(CutSeconds, nameof(AnimationEvents_HandASMR.Layer1Done))
+                .Event(CutSeconds + FallSeconds, nameof(AnimationEvents_HandASMR.Knifecontrols)))
+            .State(second, new AnimationClip(second, CutSeconds)
+                .Move("Blade Path", (0f, b0, by), (CutSeconds, b1, by))
+                .Scale("Cut 2", (0f, 0f, 1f), (CutSeconds, 1f, 1f))
+                .Event(CutSeconds, nameof(AnimationEvents_HandASMR.Layer2Done))));
+        cutting.AddComponent<AnimationEvents_HandASMR>();
+
+        var knife = Obj("Wound Knife", root).At(WoundKnifeController.RestPlace.X, WoundKnifeController.RestPlace.Y)
+            .Trigger(KnifeTriggerSize.X, KnifeTriggerSize.Y, KnifeBlade.X, KnifeBlade.Y, enabled: false).Carrier();
+        Obj("Picture", knife).Scaled(0.6f).Sprite(Folder + "knife.svg", Tool, 6);
+        var drag = Hint(root, "Knife Drag Hint");
+        var swipe = Hint(root, "Knife Swipe Hint");
+        var cutSound = HandAudio.Source(knife, "Knife Cutting", WoundSounds.Cutting, loop: true);
+        var selectSound = HandAudio.Source(knife, "Knife Select", WoundSounds.Select);
+        var tool = knife.AddComponent<WoundKnifeController>(k =>
+        {
+            k.Tray = kit.Tray;
+            k.woundCutting = cutter;
+            k.woundLayer1 = piece1;
+            k.woundLayer2 = piece2;
+            k.Wound1 = kind == WoundKind.Back;
+            k.FrontHand = false;
+            k.knifeDragIndication = drag;
+            k.InfiteIndication = swipe;
+            k.KnifeCuttingSound = cutSound;
+            k.SelectSound = selectSound;
+            k.bladePath = blade.transform;
+        });
+        knife.SetActive(false);
+        var iconHint = Hint(root, "Knife Select Hint");
+        Icon<knifeOnTraySelect_BackHand>(kit, "Knife Icon", "knife_icon.svg", active: false, s => s.TrayIndication = iconHint);
+        return tool;
+    }
+
+    /// <summary>
+    /// Where the cream tube's icon comes (n-2) and the tissue's place after it (n-1): a stand-in tube that
+    /// ends the activity when tapped.
+    /// </summary>
+    public static void AddCreamStandIn(HandTemplateKit kit)
+    {
+        var hint = Hint(kit.Root, "Cream Select Hint");
+        Icon<WoundCreamStandIn>(kit, "Cream Tube", "cream_icon.svg", active: false, s => s.hint = hint);
+        kit.AddToTray(Obj("Tissue Place").Inactive(), Vector3.Zero);
+    }
+
+    private static void Icon<T>(HandTemplateKit kit, string name, string art, bool active, Action<T>? configure = null) where T : HandSelector, new()
+    {
+        var icon = Obj(name).Sprite(Folder + art, SortingLayerNames.Tools, 5);
+        icon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.2f, 1.2f));
+        icon.AddComponent<T>(s => configure?.Invoke(s));
+        if (!active) icon.SetActive(false);
+        kit.AddToTray(icon, new Vector3(0, 0.05f, 0));
+    }
+
+    private static GameObject Hint(GameObject root, string name) =>
+        Obj(name, root).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, new Vector2(0.11f, 0.92f)).With<HandHint>().Inactive();
+}

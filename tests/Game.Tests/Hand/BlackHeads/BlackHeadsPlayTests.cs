@@ -1,0 +1,127 @@
+using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.BlackHeads;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Sdk;
+
+namespace TouchCare.Game.Tests.Hand.BlackHeads;
+
+[Collection("World")]
+public class BlackHeadsPlayTests
+{
+    public static TheoryData<int, string> Sides => new() { { 0, BlackHeadIds.BackTemplate }, { 1, BlackHeadIds.FrontTemplate } };
+
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void Every_black_head_pressed_out_and_laid_on_the_tray_ends_the_activity(int level, string template)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
+        HandPlay.ToEnd(host);
+        var heads = level == 0 ? GameManager_HandASMR.Instance!.BlackHeads! : GameManager_HandASMR.Instance!.BlackHeadsFrontHand!;
+        Assert.All(heads.transform.Children, h => Assert.False(h.GetComponent<BoxCollider2D>()!.enabled));
+        host.AssertCleanLog();
+    }
+}
+
+[Collection("World")]
+public class BlackHeadsEdgeTests
+{
+    /// <summary>Leaves only the first <paramref name="keep"/> heads of the side's set, before the tool counts them.</summary>
+    private static void KeepHeads(TouchCare.Platform.Core.GameObject set, int keep)
+    {
+        foreach (var head in set.transform.Children.Skip(keep).ToList())
+        {
+            head.SetParent(null);
+            TouchCare.Platform.Core.EngineObject.Destroy(head.gameObject);
+        }
+    }
+
+    /// <summary>
+    /// With exactly three heads the third is also the last: the activity ends on its own, with no advert
+    /// loaded (no Done button could be offered), on both sides.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Exactly_three_black_heads_with_no_advert_loaded_end_the_activity(int level)
+    {
+        var host = HandFixture.Host(level, n => n.NoFill(AdUnitKind.Interstitial));
+        var registry = GameManager_HandASMR.Instance!;
+        KeepHeads(level == 0 ? registry.BlackHeads! : registry.BlackHeadsFrontHand!, 3);
+        HandPlay.ToEnd(host);
+        BlackHeadRemovalTool tool = level == 0 ? BlackHeadRemoval_HandASMR.instance! : BlackHeadRemoval_FrontHandASMR.instance!;
+        Assert.Equal(3, tool.blackHeadTotalCount);
+        Assert.Equal(3, tool.blackHeadCounter);
+        var done = level == 0 ? UIManager_HandASMR.instance!.blackHeadDoneButton_Back! : UIManager_HandASMR.instance!.blackHeadDoneButton_front!;
+        Assert.False(done.activeSelf);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>From the third head, with an advert ready, the side's Done button clears the activity away and ends it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_Done_button_after_the_third_head_ends_the_activity(int level)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
+        BlackHeadRemovalTool Tool() => level == 0 ? BlackHeadRemoval_HandASMR.instance! : BlackHeadRemoval_FrontHandASMR.instance!;
+        HandPlay.Follower(host).Until(() => Tool() is { blackHeadCounter: 3, _isDragEnable: true } t && t.DragObject == t.removalTool, 120, "the third head on the tray");
+        if (host.Input.Buttons[0]) host.Release();
+        var ui = UIManager_HandASMR.instance!;
+        var done = level == 0 ? ui.blackHeadDoneButton_Back! : ui.blackHeadDoneButton_front!;
+        Assert.True(done.activeSelf);
+        host.ClickScreen(host.ScreenCenterOf(done));
+        host.Frames(2);
+        var tool = Tool();
+        Assert.True(tool.isDonePressed);
+        Assert.False(tool.enabled);
+        Assert.False(done.activeSelf);
+        Assert.Equal(BlackHeadIds.TrayOutState, tool.Tray!.GetComponent<TouchCare.Platform.Animation.Animator>()!.GetCurrentStateInfo().name);
+        Assert.All(tool.Heads!.transform.Children, h => Assert.False(h.GetChild(0).gameObject.activeSelf));
+        HandPlay.ToEnd(host);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// While the plucker is carried, a press switches on the plucker's trigger, not the loop tool's, and a
+    /// head under the loop tool is not caught.
+    /// </summary>
+    [Fact]
+    public void A_press_while_the_plucker_is_carried_catches_no_head()
+    {
+        var host = HandFixture.Host(0);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
+        var tool = (BlackHeadRemovalTool?)null;
+        HandPlay.Follower(host).Until(() => (tool = BlackHeadRemoval_HandASMR.instance) is { _isDragEnable: true } t && t.DragObject == t.pluckerTool, 60, "the plucker to carry");
+        if (host.Input.Buttons[0]) host.Release();
+        var next = tool!.Heads!.transform.Children.First(h => h.GetComponent<BoxCollider2D>()!.enabled);
+        var loop = tool.removalTool!;
+        loop.transform.position = next.position + new System.Numerics.Vector3(BlackHeadTemplates.LoopReach, 0, 0);
+        host.Press(new System.Numerics.Vector2(0, 0));
+        host.Frames(3);
+        Assert.False(loop.GetComponent<BoxCollider2D>()!.enabled);
+        Assert.True(tool.pluckerTool!.GetComponent<BoxCollider2D>()!.enabled);
+        Assert.Equal(1, tool.blackHeadCounter);
+        Assert.True(next.GetComponent<BoxCollider2D>()!.enabled);
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>With the settings panel open the loop tool is not carried.</summary>
+    [Fact]
+    public void The_settings_panel_rests_the_loop_tool()
+    {
+        var host = HandFixture.Host(1);
+        host.RunUntil(() => BlackHeadRemoval_FrontHandASMR.instance is { blackHeadRemovalScene: true }, 3, "the tool");
+        var loop = BlackHeadRemoval_FrontHandASMR.instance!.removalTool!;
+        var rest = loop.transform.position;
+        SettingPanel.settingOpen = true;
+        host.DragAlong([new System.Numerics.Vector2(2, -1.5f), new System.Numerics.Vector2(0, 0)]);
+        Assert.Equal(rest, loop.transform.position);
+        SettingPanel.settingOpen = false;
+        HandPlay.ToEnd(host);
+        host.AssertCleanLog();
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Wounds;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Sdk;
+
+namespace TouchCare.Game.Tests.Hand.Wounds;
+
+[Collection("World")]
+public class WoundsPlayTests
+{
+    public const int BackWoundLevel = 2, BigWoundLevel = 3;
+
+    public static TheoryData<int, string> Wounds => new() { { BackWoundLevel, WoundIds.BackWoundTemplate }, { BigWoundLevel, WoundIds.BigWoundTemplate } };
+
+    [Theory]
+    [MemberData(nameof(Wounds))]
+    public void Tweezer_then_knife_then_the_cream_by_the_hint_hand_alone(int level, string template)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
+        HandPlay.ToEnd(host);
+        var knife = WoundKnifeController.instance!;
+        Assert.Equal(1, knife.layerIndex);
+        Assert.All([knife.woundLayer1!, knife.woundLayer2!], piece => Assert.True(piece.transform.position.Y < -20, "the cut piece fell"));
+        Assert.False(knife.layer2!.enabled);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// After the first piece falls the knife may be carried again, but only by a fresh press: a mouse that
+    /// merely moves (no button) over the second layer neither drags the knife nor cuts. Only this wound's
+    /// second layer is armed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Wounds))]
+    public void A_hovering_mouse_after_the_first_cut_does_not_cut(int level, string template)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
+        HandPlay.Follower(host).Until(() => WoundKnifeController.instance is { layerIndex: 1, _isDragEnable: true }, 240, "the first cut done");
+        var knife = WoundKnifeController.instance!;
+        var registry = GameManager_HandASMR.Instance!;
+        var (own, other) = level == BackWoundLevel ? (registry.WoundLayer2!, registry.Wound2Layer2!) : (registry.Wound2Layer2!, registry.WoundLayer2!);
+        Assert.True(own.enabled);
+        Assert.False(other.enabled);
+
+        if (host.Input.Buttons[0]) host.Release();
+        var rest = knife.transform.position;
+        var layer = new Vector2(own.transform.position.X, own.transform.position.Y);
+        foreach (var p in new[] { layer + new Vector2(-1, 0), layer, layer + new Vector2(1, 0), layer + new Vector2(-0.5f, 0.2f) })
+            host.MoveTo(p, 20);
+        Assert.Equal(rest, knife.transform.position);
+        Assert.True(own.enabled, "the second layer is still whole");
+        Assert.False(knife._isSwipeEnable);
+
+        HandPlay.ToEnd(host);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The totals come from the scene: the templates' trays and the hand's wounds hold what the tools count.</summary>
+    [Theory]
+    [InlineData(BackWoundLevel, 3)]
+    [InlineData(BigWoundLevel, 14)]
+    public void The_item_totals_are_the_wounds_children_and_the_trays_have_a_slot_each(int level, int items)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
+        host.Frames(2);
+        var registry = GameManager_HandASMR.Instance!;
+        WoundTweezerTool tweezer = level == BackWoundLevel ? BackWoundTweezerColliderController_HandASMR.instance! : Wound2TweezerController_HandASMR.instance!;
+        Assert.Equal(items, tweezer.itemTotal);
+        var tags = level == BackWoundLevel ? [WoundIds.Pimple1, WoundIds.Pimple2, WoundIds.Pimple3] : new[] { WoundIds.Wound2Pimple, WoundIds.Wound2Worm };
+        var wound = (level == BackWoundLevel ? registry.WoundInner : registry.Wound2Inner)!.transform.parent!;
+        Assert.Equal(items, wound.GetComponentsInChildren<BoxCollider2D>().Count(c => tags.Contains(c.gameObject.tag)));
+        if (level == BigWoundLevel) Assert.All(wound.GetComponentsInChildren<BoxCollider2D>().Where(c => c.CompareTag(WoundIds.Wound2Pimple)),
+            c => Assert.NotNull(c.GetComponent<PimpleInformation_HandASMR>()));
+        var tray = tweezer.Tray!.transform;
+        Assert.Equal(items, tray.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag)));
+        Assert.NotNull(tray.GetChild(tray.childCount - WoundKnifeController.IconFromEnd).GetComponent<knifeOnTraySelect_BackHand>());
+        Assert.NotNull(tray.GetChild(tray.childCount - WoundKnifeController.NextFromEnd).GetComponent<WoundCreamStandIn>());
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The second wound's Done button appears after the third item, with or without an advert; pressing it skips only behind one.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_big_wound_Done_button(bool advert)
+    {
+        var host = HandFixture.Host(BigWoundLevel, n => { if (!advert) n.NoFill(AdUnitKind.Interstitial); });
+        host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
+        var ui = UIManager_HandASMR.instance!;
+        HandPlay.Follower(host).Until(() => Wound2TweezerController_HandASMR.instance is { counter: 3 }, 240, "three items on the tray");
+        if (host.Input.Buttons[0]) host.Release();
+        Assert.True(ui.bigWormDoneButton!.activeSelf);
+        host.ClickScreen(host.ScreenCenterOf(ui.bigWormDoneButton));
+        host.Frames(3);
+        if (advert)
+        {
+            Assert.False(ui.bigWormDoneButton.activeSelf);
+            Assert.All(GameManager_HandASMR.Instance!.bigWormsLayers, l => Assert.False(l.activeSelf));
+            HandPlay.ToEnd(host);
+        }
+        else
+        {
+            Assert.True(ui.bigWormDoneButton.activeSelf);
+            Assert.True(ui.adsNotAvailablePanel is null || ui.adsNotAvailablePanel.activeSelf);
+            Assert.Equal(0, HandFixture.Director.ActivityCounter);
+            host.Step(3);
+            Assert.Equal(0, HandFixture.Director.ActivityCounter);
+        }
+        host.AssertCleanLog();
+    }
+
+    /// <summary>While the settings panel is open the tweezer is not carried; it goes on once the panel closes.</summary>
+    [Fact]
+    public void The_settings_panel_rests_the_tweezer()
+    {
+        var host = HandFixture.Host(BackWoundLevel);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
+        HandPlay.Follower(host).Until(() => BackWoundTweezerColliderController_HandASMR.instance is { _isDragEnable: true }, 60, "the tweezer chosen");
+        if (host.Input.Buttons[0]) host.Release();
+        var tweezer = BackWoundTweezerColliderController_HandASMR.instance!;
+        var rest = tweezer.transform.position;
+        SettingPanel.settingOpen = true;
+        host.DragAlong([new Vector2(2, -2), new Vector2(0.5f, 0.5f)]);
+        Assert.Equal(rest, tweezer.transform.position);
+        SettingPanel.settingOpen = false;
+        HandPlay.ToEnd(host);
+        host.AssertCleanLog();
+    }
+}

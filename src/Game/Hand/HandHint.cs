@@ -1,25 +1,48 @@
 using System.Numerics;
+using TouchCare.Platform.Art;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Hand;
 
 /// <summary>
 /// A pointing hand that shows a move: while shown it goes from <see cref="from"/> to <see cref="to"/>
-/// (local positions) again and again. A tap hint has both ends close together. Tools show and hide
-/// it; it takes no presses.
+/// (local positions) again and again, through the <see cref="path"/> points when it has some (a rubbing
+/// sweep). A tap hint has both ends close together. Tools show and hide it; it takes no presses.
 /// </summary>
 public sealed class HandHint : Behaviour
 {
     public const string Art = "face/tools/hint_hand.svg";
+    /// <summary>The hint hand's fingertip, where its path is.</summary>
+    public static Vector2 Fingertip => new(0.11f, 0.92f);
     public Vector3 from, to;
     public float seconds = 1.2f;
+    /// <summary>Points passed on the way from <see cref="from"/> to <see cref="to"/>; none for a straight move.</summary>
+    public Vector3[] path = [];
 
     protected override void OnEnable()
     {
         transform.localPosition = from;
-        transform.DoLocalMove(to, seconds, replace: true).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
+        if (path.Length == 0)
+            transform.DoLocalMove(to, seconds, replace: true).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
+        else
+            transform.DoLocalPath([.. path, to], seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     protected override void OnDisable() => Tweens.Kill(transform);
+
+    /// <summary>A hidden hint under <paramref name="parent"/>, going from <paramref name="from"/> to <paramref name="to"/> (its parent's space).</summary>
+    public static HandHint Add(GameObject parent, string name, Vector3 from, Vector3 to, float seconds = 1.2f, string art = Art, Vector2? pivot = null)
+    {
+        var go = new GameObject(name, parent.transform);
+        go.AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = ArtLibrary.Shared.SpriteAt(art, pivot ?? (art == Art ? Fingertip : null));
+            r.sortingLayerName = SortingLayerNames.Hints;
+        });
+        var hint = go.AddComponent<HandHint>(h => { h.from = from; h.to = to; h.seconds = seconds; });
+        go.SetActive(false);
+        return hint;
+    }
 }

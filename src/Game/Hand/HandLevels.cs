@@ -21,6 +21,11 @@ public static class HandLevels
         // Nails last in their level: the nail set-up swaps the hand for its close-up.
         new([Nails.NailsIds.Template], r => [r.backHand?.gameObject]),
         new([Nails.NailsTemplate.Decorated], r => [r.backHand?.gameObject]),
+        // A hurt, dirty hand: the finger is seen to first, then the hand is washed.
+        new([Fingers.FingerIds.SwollenTemplate, Dirt.DirtIds.BackTemplate],
+            r => [r.backHand?.gameObject, r.Dirt?.gameObject, r.redFinger, r.backFingerBandage]),
+        new([Fingers.FingerIds.BrokenTemplate, Dirt.DirtIds.FrontTemplate],
+            r => [r.frontHand?.gameObject, r.DirtFrontHand?.gameObject, r.FrontfingerBandage]),
         new([Needles.NeedleIds.BackTemplate], r => [r.backHand?.gameObject, r.Pimples]),
         new([Needles.NeedleIds.FingerTemplate], r => [r.frontHand?.gameObject, r.FrontHandPimple, r.RingFrontHand]),
         new([Growth.GrowthIds.Template], r => [r.frontHand?.gameObject, r.sungInner, r.sungWorms, .. r.sungLayers]),

@@ -12,6 +12,8 @@ public static class HandParts
         BlackHeads.BlackHeadParts.Build,
         Wounds.WoundParts.Build,
         Cream.CreamParts.Build,
+        Dirt.DirtParts.Build,
+        Fingers.FingerParts.Build,
         Needles.NeedleParts.Build,
         Growth.GrowthParts.Build,
         Glass.GlassParts.Build,

@@ -24,6 +24,10 @@ public static class HandStatics
         Nails.NailscrapperController_HandASMR.instance = null;
         Nails.NailPolishController_HandASMR.Instance = null;
         Nails.AccessorieController_HandASMR.instance = null;
+        Dirt.DirtController_Hand.instance = null;
+        Fingers.SwellFingerActiviyController_HandASMR.instance = null;
+        Fingers.BrokenFinger_FrontHandASMR.instance = null;
+        Fingers.BandageControllerBrokenFinger_FrontHand.instance = null;
         Needles.NeedleController_HandASMR.Instance = null;
         Needles.NeedleControllerFrontHand.Instance = null;
         Needles.Pinch_HandASMR.Instance = null;

@@ -21,6 +21,8 @@ public static class HandTemplates
         Cream.CreamTemplates.BackCream,
         Cream.CreamTemplates.FrontCream,
         Nails.NailsTemplate.Plain(), Nails.NailsTemplate.Decorating(),
+        Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
+        Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
         Needles.NeedleTemplates.BackPimples(),
         Needles.NeedleTemplates.DamagedFinger(),
         Growth.GrowthTemplates.SkinGrowth(),

@@ -98,8 +98,8 @@ public static class FaceDustScene
         ctx.AddHint(FaceToolIds.TissueHint, TissueRest, new Vector3(0, 0.6f, 0));
         ctx.hints.Add(new IndicationsData(TissueDustHint, TissueRest, new Vector3(1.1f, -0.4f, 0))
             { path = [new Vector3(-1.1f, 1.0f, 0)], duration = 1.2f });
-        ctx.AddSound(SoapSound, Synth.Clip(SoapSound, Synth.Gain(Synth.LowPass(Synth.Noise(1.2f, 11, pink: true), 1800), 0.35f)), true);
-        ctx.AddSound(HandShowerSound, Synth.Clip(HandShowerSound, Synth.Gain(Synth.HighPass(Synth.Noise(1.5f, 12), 900), 0.3f)), true);
+        ctx.AddSound(SoapSound, WashSounds.Soap(), true);
+        ctx.AddSound(HandShowerSound, WashSounds.Water(), true);
         root.SetActive(false);
         return root;
     }
@@ -151,22 +151,7 @@ public static class FaceDustScene
         var shower = Tool(name, parent, "face/tools/shower_head.svg", rest, away, inId, outId);
         var nozzle = Obj("Nozzle", shower).At(Nozzle.X, Nozzle.Y);
         // The drops leave the plate the way it faces and end their flight on the water spot.
-        Obj("Water Particles", nozzle).Rotated(135f).AddComponent<ParticleSystem>(p =>
-        {
-            p.playOnAwake = false;
-            p.sprite = Art("face/tools/water_drop.svg");
-            p.burstCount = 4;
-            p.emissionRate = 60f;
-            p.lifetime = DropSeconds;
-            p.startSpeed = DropSpeed;
-            p.spreadAngle = 18f;
-            p.gravity = 0f;
-            p.startSize = 0.22f;
-            p.endSize = 0.12f;
-            p.endColor = new Color(1, 1, 1, 0.2f);
-            p.sortingLayerName = "Tools";
-            p.sortingOrder = 4;
-        });
+        ShowerWater.Add(nozzle, 135f, WaterReach, DropSeconds);
         shower.Trigger(2.0f, 2.0f, WaterSpot.X * 0.55f, WaterSpot.Y * 0.5f).Carrier();
         var contact = Obj("Water Contact", shower).At(WaterSpot.X, WaterSpot.Y).Trigger(1.0f, 0.9f);
         return (shower, contact);

@@ -1,0 +1,107 @@
+using System.Numerics;
+using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Dirt;
+using TouchCare.Game.Tests.Hand.Fingers;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Hand.Dirt;
+
+[Collection("World")]
+public class SoapAndShowerTests
+{
+    private static GameObject Bubbles => DirtController_Hand.instance!.Bubbles!;
+
+    private static IEnumerable<BoxCollider2D> BubbleBoxes()
+    {
+        var t = Bubbles.transform;
+        for (var i = 0; i < t.childCount; i++) yield return t.GetChild(i).gameObject.GetComponent<BoxCollider2D>()!;
+    }
+
+    /// <summary>Rubs the soap (its middle held) row by row over the foam until the soap phase ends.</summary>
+    private static void Soap(GameHost host)
+    {
+        host.Step(1);
+        host.Press(new Vector2(0, 0));
+        foreach (var p in DirtTemplates.Sweep(front: false))
+        {
+            host.MoveTo(new Vector2(p.X, p.Y), 40);
+            if (DirtController_Hand.instance!.soapDeactivate) break;
+        }
+        host.Release();
+    }
+
+    [Fact]
+    public void The_soap_phase_ends_once_however_often_the_soap_s_threshold_is_crossed()
+    {
+        var host = OneTemplate.Host(DirtIds.BackTemplate);
+        var soap = DirtController_Hand.instance!;
+        var total = Bubbles.transform.childCount;
+        Soap(host);
+        Assert.True(soap.soapDeactivate);
+        Assert.Equal(total - DirtIds.SoapLeavesShortBy, soap._BubblesParentCounter);
+        host.Step(1);
+
+        // The shower washes a few bubbles; then a late soap contact crosses the threshold a second time.
+        var shower = soap.Shower!.GetComponent<ShowerRinse>()!;
+        var first = Bubbles.transform.GetChild(0).position;
+        host.Press(new Vector2(2.9f, 0));
+        host.MoveTo(new Vector2(first.X, first.Y) - new Vector2(DirtIds.WaterSpot.X + DirtTemplates.ShowerGrip.X, DirtIds.WaterSpot.Y), 40);
+        host.Release();
+        var washed = shower.bubbleCount;
+        Assert.True(washed > 0);
+        var stray = BubbleBoxes().First(b => b.enabled);
+        soap.OnToolContact(stray);
+        host.Step(1);
+
+        // Nothing the shower took is armed again, the soap does not count on, and the shower stays the tool.
+        Assert.Equal(total - washed, BubbleBoxes().Count(b => b.enabled));
+        Assert.Equal(total - DirtIds.SoapLeavesShortBy, soap._BubblesParentCounter);
+        Assert.Same(soap.Shower, soap.DragObject);
+        Assert.Equal(DirtIds.ShowerRest, soap.Shower!.transform.localPosition);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The shower counts nothing while the soap is still the tool.</summary>
+    [Fact]
+    public void The_shower_counts_only_after_the_soap_has_left()
+    {
+        var host = OneTemplate.Host(DirtIds.BackTemplate);
+        var shower = DirtController_Hand.instance!.Shower!.GetComponent<ShowerRinse>()!;
+        shower.transform.position = Bubbles.transform.GetChild(0).position;
+        shower.GetComponent<BoxCollider2D>()!.enabled = true;
+        host.Step(0.5f);
+        Assert.Equal(0, shower.bubbleCount);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The totals are the foam there is: a template with bubbles taken away before it starts still ends.</summary>
+    [Theory]
+    [InlineData(DirtIds.BackTemplate, 0)]
+    [InlineData(DirtIds.BackTemplate, 37)]
+    [InlineData(DirtIds.FrontTemplate, 100)]
+    public void The_soap_and_the_shower_count_the_bubbles_the_scene_has(string template, int removed)
+    {
+        var host = OneTemplate.Host(template, started: false);
+        var d = HandFixture.Director;
+        // Before the template's first frame, when its tools read their totals.
+        var bubbles = d.CurrentActivity!.transform.Find("Bubbles")!;
+        var placed = bubbles.childCount;
+        for (var i = 0; i < removed; i++)
+        {
+            var bubble = bubbles.GetChild(0);
+            bubble.SetParent(null);
+            GameObject.Destroy(bubble.gameObject);
+        }
+        host.Frame();
+
+        var soap = DirtController_Hand.instance!;
+        var shower = soap.Shower!.GetComponent<ShowerRinse>()!;
+        Assert.Equal(placed - removed, soap._BubblesParentChildCount);
+        Assert.Equal(placed - removed, shower.bubbleCountTotal);
+        FingerAndWashPlayTests.Follower(host).Until(() => d.ActivityCounter == 1, FingerAndWashPlayTests.LevelSeconds, "the end of the washing");
+        Assert.Equal(placed - removed, shower.bubbleCount);
+        host.AssertCleanLog();
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Fingers;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Hand.Fingers;
+
+[Collection("World")]
+public class SwollenAndBrokenFingerTests
+{
+    private static Vector2 V(Vector3 v) => new(v.X, v.Y);
+
+    private static SwellFingerActiviyController_HandASMR Tool => SwellFingerActiviyController_HandASMR.instance!;
+
+    /// <summary>Takes the needle off the tray once it is in, and carries it onto the swelling.</summary>
+    private static void Prick(GameHost host)
+    {
+        host.Step(1.2f);
+        host.Tap(V(FingerTemplates.NeedleGrip(FingerTemplates.SwollenTrayIn)));
+        host.RunUntil(() => Tool._isDragEnable, 3, "the needle at rest");
+        host.Step(1);
+        host.DragAlong([V(FingerIds.NeedleRest), V(FingerIds.Swelling)], 20);
+        Assert.NotNull(Tool.currentPimple);
+    }
+
+    public enum Squeeze { FastPinch, SlowPinch, OneFinger, Key }
+
+    /// <summary>
+    /// Fingers closing by more than 40 pixels in one frame squeeze, however far slow ones travel they do
+    /// not; one finger does not; S does. Before the prick nothing squeezes.
+    /// </summary>
+    [Theory]
+    [InlineData(Squeeze.FastPinch, true, true)]
+    [InlineData(Squeeze.SlowPinch, true, false)]
+    [InlineData(Squeeze.OneFinger, true, false)]
+    [InlineData(Squeeze.Key, true, true)]
+    [InlineData(Squeeze.Key, false, false)]
+    [InlineData(Squeeze.FastPinch, false, false)]
+    public void The_swelling_is_squeezed_by_a_quick_pinch_or_the_key(Squeeze how, bool pricked, bool squeezed)
+    {
+        var host = OneTemplate.Host(FingerIds.SwollenTemplate);
+        if (pricked) Prick(host);
+        else host.Step(1.2f);
+        var at = V(FingerIds.Swelling);
+        switch (how)
+        {
+            case Squeeze.FastPinch: host.Pinch(at, 1.4f, 0.2f, 3); break;
+            case Squeeze.SlowPinch: host.Pinch(at, 2.0f, 0.2f, 120); break;
+            case Squeeze.OneFinger: host.DragAlong([at + new Vector2(0.7f, 0), at], 2); break;
+            case Squeeze.Key: host.HoldKey(KeyCode.S); break;
+        }
+        host.Step(1.5f);
+        Assert.Equal(squeezed, Tool.bandage!.activeSelf);
+        Assert.Equal(pricked && !squeezed, Tool._touchDetection);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The needle is taken once: a tap on it as it flies off after the prick does not take it again.</summary>
+    [Fact]
+    public void A_second_tap_on_the_needle_after_the_prick_does_nothing()
+    {
+        var host = OneTemplate.Host(FingerIds.SwollenTemplate);
+        Prick(host);
+        host.Frames(10);
+        var needle = Tool.Needle!;
+        host.Press(V(needle.transform.position));
+        host.MoveTo(V(needle.transform.position) + new Vector2(1.5f, -1f), 20);
+        Assert.False(Tool._isDragEnable);
+        host.Release();
+        host.Step(2.5f);
+        Assert.Equal(FingerIds.NeedleAway, needle.transform.localPosition);
+        Assert.True(Tool._touchDetection);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The finger straightens only while the finger moves right; holding still or going left pauses it.
+    /// The mended finger's bandage cannot be taken off before it has been put on.
+    /// </summary>
+    [Fact]
+    public void The_broken_finger_follows_only_a_rightward_swipe_and_its_bandage_comes_off_only_once_on()
+    {
+        var host = OneTemplate.Host(FingerIds.BrokenTemplate);
+        var finger = BrokenFinger_FrontHandASMR.instance!;
+        float Time() => finger.brokenFingerAnimator!.GetCurrentStateInfo(0).normalizedTime;
+        var start = V(FingerIds.RingMiddle) - new Vector2(1.2f, 0);
+        host.Step(1.2f);
+        host.MoveTo(start);
+        host.Press(start);
+        host.MoveTo(start - new Vector2(0.8f, 0), 30);
+        host.Frames(30);
+        Assert.Equal(0f, Time());
+        host.MoveTo(start + new Vector2(0.5f, 0), 30);
+        var reached = Time();
+        Assert.InRange(reached, 0.2f, 0.7f);
+        host.Release();
+        host.Frames(20);
+        Assert.Equal(reached, Time());
+        Assert.True(finger.swipeRightIndication!.activeSelf);
+
+        host.Press(start);
+        host.MoveTo(start + new Vector2(2.5f, 0), 90);
+        host.Release();
+        Assert.False(finger._isSwipeEnable);
+        host.Step(1.5f);
+        // Straight, and the bandage is on the tray: a tap on the finger takes nothing off.
+        host.Tap(V(FingerIds.RingMiddle));
+        host.Step(2.5f);
+        Assert.Equal(0, HandFixture.Director.ActivityCounter);
+        Assert.True(GameManager_HandASMR.Instance!.frontHand!.transform.Find(FingerIds.BrokenHandName)!.gameObject.activeSelf);
+        host.AssertCleanLog();
+    }
+}

@@ -28,6 +28,11 @@ namespace TouchCare.Game.Hand;
 ///
 /// When the tool's behaviour is not on the drag object itself, the scene puts a
 /// <see cref="HandContactRelay"/> on the drag object so its contacts reach the tool.
+///
+/// Registration (<see cref="FirstLive{T}"/>): a tool keeps its class's instance field while that one
+/// is live; a tool whose template is being destroyed counts as gone at once, so the tool of the
+/// template made in the same frame takes over. Rest places are given at construction
+/// (<see cref="HandDragTool(Vector3)"/>), so a tool chosen before its first frame already knows home.
 /// </summary>
 public abstract class HandDragTool : Behaviour
 {
@@ -44,6 +49,50 @@ public abstract class HandDragTool : Behaviour
     public GameObject? particles;
     public GameObject? Tweezerparticles;
     public GameObject? Tray;
+
+    /// <summary>The frame whose press chose the tool on the tray; that press does not also pick it up.</summary>
+    private int _pressIgnoredFrame = -1;
+
+    protected HandDragTool() { }
+
+    /// <summary>A tool that rests at <paramref name="rest"/> (local) from the moment it exists.</summary>
+    protected HandDragTool(Vector3 rest) => defaultPos = rest;
+
+    /// <summary>
+    /// First-live-wins registration: <paramref name="self"/> takes <paramref name="field"/> unless a live
+    /// tool holds it. A tool marked for destruction is not live, so it never keeps the field from its successor.
+    /// Returns whether <paramref name="self"/> holds the field now.
+    /// </summary>
+    public static bool FirstLive<T>(ref T? field, T self) where T : EngineObject
+    {
+        if (field.IsLive() && field != self) return false;
+        field = self;
+        return true;
+    }
+
+    /// <summary>The press of this frame (one that chose the tool on the tray) does not pick the tool up.</summary>
+    protected void IgnorePressThisFrame() => _pressIgnoredFrame = GameTime.frameCount;
+
+    /// <summary>A medium vibration, when the scene has the haptics service.</summary>
+    protected static void Vibrate() => VibrationManager.instance?.VibrateMedium();
+
+    /// <summary>A step's feedback: its sound (when the scene gave one) and a medium vibration.</summary>
+    protected static void Feedback(TouchCare.Platform.Audio.AudioSource? sound)
+    {
+        sound?.Play();
+        Vibrate();
+    }
+
+    /// <summary>Shows a hint object (a <see cref="HandHint"/> or any object), when there is one.</summary>
+    protected static void ShowHint(GameObject? hint)
+    {
+        if (hint.IsLive()) hint!.SetActive(true);
+    }
+
+    protected static void HideHint(GameObject? hint)
+    {
+        if (hint.IsLive()) hint!.SetActive(false);
+    }
 
     /// <summary>Whether the tool rests while the settings panel is open.</summary>
     protected virtual bool RespectsSettingsPanel => false;
@@ -68,7 +117,7 @@ public abstract class HandDragTool : Behaviour
     {
         if (!canDrag) return;
         var finger = PointerWorld();
-        if (Input.GetMouseButtonDown(0) && !Input.pressTakenByUi && DragObject.IsLive()) PickUp(finger);
+        if (Input.GetMouseButtonDown(0) && !Input.pressTakenByUi && GameTime.frameCount != _pressIgnoredFrame && DragObject.IsLive()) PickUp(finger);
         if (selectedObject.IsLive()) selectedObject!.transform.position = finger + _offset;
         if (Input.GetMouseButtonUp(0) && selectedObject is not null) Release();
     }
@@ -166,14 +215,19 @@ public abstract class HandDragTool : Behaviour
     protected void Leave(int k, float trayY, Action? onAway = null, Action? onTrayBack = null, bool goHome = true, float waitFirst = 0f)
     {
         if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, trayY);
-        var t = transform;
-        void Away() => t.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(() =>
+        if (!goHome) { GoAway(k, trayY, onAway, onTrayBack); return; }
+        var home = DragTransform!.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack).OnComplete(() => GoAway(k, trayY, onAway, onTrayBack));
+        if (waitFirst > 0) home.SetDelay(waitFirst);
+    }
+
+    /// <summary>
+    /// The second half of <see cref="Leave"/>: the tool's own object goes off to local x 10 in 1 s, then
+    /// <paramref name="onAway"/> runs and the tray comes back with its child <c>childCount - k</c>.
+    /// </summary>
+    protected void GoAway(int k, float trayY, Action? onAway = null, Action? onTrayBack = null) =>
+        transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(() =>
         {
             onAway?.Invoke();
             if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, k, trayY, onTrayBack);
         });
-        if (!goHome) { Away(); return; }
-        var home = DragTransform!.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack).OnComplete(Away);
-        if (waitFirst > 0) home.SetDelay(waitFirst);
-    }
 }

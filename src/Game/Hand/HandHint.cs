@@ -9,13 +9,16 @@ namespace TouchCare.Game.Hand;
 /// <summary>
 /// A pointing hand that shows a move: while shown it goes from <see cref="from"/> to <see cref="to"/>
 /// (local positions) again and again, through the <see cref="path"/> points when it has some (a rubbing
-/// sweep). A tap hint has both ends close together. Tools show and hide it; it takes no presses.
+/// sweep). A tap hint has both ends close together. Tools show and hide it (<see cref="Show"/> aims it
+/// anew: at the next target, from where the tool is now); it takes no presses.
 /// </summary>
 public sealed class HandHint : Behaviour
 {
     public const string Art = "face/tools/hint_hand.svg";
     /// <summary>The hint hand's fingertip, where its path is.</summary>
     public static Vector2 Fingertip => new(0.11f, 0.92f);
+    /// <summary>Where a tap hint starts, from the point it taps: far enough that its return reads as a new stroke.</summary>
+    public static Vector3 TapFrom => new(-0.3f, 0.45f, 0);
     public Vector3 from, to;
     public float seconds = 1.2f;
     /// <summary>Points passed on the way from <see cref="from"/> to <see cref="to"/>; none for a straight move.</summary>
@@ -31,6 +34,12 @@ public sealed class HandHint : Behaviour
     }
 
     protected override void OnDisable() => Tweens.Kill(transform);
+
+    /// <summary>Shows the hint on a new path between two world points (restarting it when it was shown already).</summary>
+    public void Show(Vector3 start, Vector3 end) => gameObject.ShowAlong(start, end);
+
+    /// <summary>The hint of a hint object, if it has one.</summary>
+    public static HandHint? Of(GameObject? go) => go.IsLive() ? go!.GetComponent<HandHint>() : null;
 
     /// <summary>A hidden hint under <paramref name="parent"/>, going from <paramref name="from"/> to <paramref name="to"/> (its parent's space).</summary>
     public static HandHint Add(GameObject parent, string name, Vector3 from, Vector3 to, float seconds = 1.2f, string art = Art, Vector2? pivot = null)

@@ -14,6 +14,7 @@ public static class HandParts
         Cream.CreamParts.Build,
         Dirt.DirtParts.Build,
         Fingers.FingerParts.Build,
+        Worms.WormParts.Build,
         Needles.NeedleParts.Build,
         Growth.GrowthParts.Build,
         Glass.GlassParts.Build,

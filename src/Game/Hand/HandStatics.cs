@@ -28,6 +28,10 @@ public static class HandStatics
         Fingers.SwellFingerActiviyController_HandASMR.instance = null;
         Fingers.BrokenFinger_FrontHandASMR.instance = null;
         Fingers.BandageControllerBrokenFinger_FrontHand.instance = null;
+        Worms.WormRemover_HandASMR.Instance = null;
+        Worms.WormRemover_FrontHand.instance = null;
+        Worms.MovingWormRemover_FrontHandASMR.instance = null;
+        Worms.WormholePussRemover_FrontHandASMR.instance = null;
         Needles.NeedleController_HandASMR.Instance = null;
         Needles.NeedleControllerFrontHand.Instance = null;
         Needles.Pinch_HandASMR.Instance = null;

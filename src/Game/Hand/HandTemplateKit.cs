@@ -1,5 +1,6 @@
 using System.Numerics;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
 using static TouchCare.Game.Scenes.SceneKit;
 
 namespace TouchCare.Game.Hand;
@@ -29,4 +30,44 @@ public sealed class HandTemplateKit
         child.transform.localPosition = local;
         return child;
     }
+
+    /// <summary>
+    /// Places on the tray that take one carried thing each: boxes tagged "Tray" in a row across the
+    /// tray's middle, added as the tray's next children.
+    /// </summary>
+    public List<GameObject> AddSlots(int count, float width = 2.2f, float centreX = 0f)
+    {
+        var slots = new List<GameObject>();
+        for (var i = 0; i < count; i++)
+        {
+            var x = centreX + (count == 1 ? 0 : -width / 2 + width * i / (count - 1));
+            var slot = Obj($"Slot {i}").Tagged(HandDragTool.TrayTag);
+            slot.AddComponent<BoxCollider2D>(b => b.size = new Vector2(0.5f, 0.9f));
+            slots.Add(AddToTray(slot, new Vector3(x, 0.05f, 0)));
+        }
+        return slots;
+    }
+
+    /// <summary>A hint hand under the root, hidden, going from <paramref name="from"/> to <paramref name="to"/> (template = world places).</summary>
+    public GameObject Hint(string name, Vector3 from, Vector3 to)
+    {
+        var go = Obj(name, Root).At(from.X, from.Y).Sprite(HandHint.Art, "Hints", 10, HandHint.Fingertip);
+        go.AddComponent<HandHint>(h => { h.from = from; h.to = to; });
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>
+    /// A clean end for a chain whose next piece is not built yet: the tray's child that calls the
+    /// director once the tray has brought it in (see <see cref="HandEndStandIn"/>).
+    /// </summary>
+    public GameObject AddStandIn(string name)
+    {
+        var go = Obj(name).Inactive();
+        go.AddComponent<HandEndStandIn>();
+        return AddToTray(go, Vector3.Zero);
+    }
+
+    /// <summary>A child of the tray kept for a later piece of the chain (so the n−k counts hold), hidden.</summary>
+    public GameObject AddPlaceholder(string name) => AddToTray(Obj(name).Inactive(), Vector3.Zero);
 }

@@ -23,6 +23,7 @@ public static class HandTemplates
         Nails.NailsTemplate.Plain(), Nails.NailsTemplate.Decorating(),
         Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
         Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
+        Worms.WormTemplates.BackWorms(), Worms.WormTemplates.FrontWorms(), Worms.WormTemplates.MovingWorms(),
         Needles.NeedleTemplates.BackPimples(),
         Needles.NeedleTemplates.DamagedFinger(),
         Growth.GrowthTemplates.SkinGrowth(),

@@ -1,17 +1,22 @@
 using System.Numerics;
+using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 
 namespace TouchCare.Game.Tools;
 
 /// <summary>
 /// Tells a pinch: exactly two fingers on the screen that came closer by more than <see cref="MinClosing"/>
-/// screen pixels since the last frame (slow fingers never count, however far they travel), or the
-/// stand-in key pressed this frame. A mouse player pinches with the window's mirrored second finger
+/// screen pixels in a 60th of a second (slow fingers never count, however far they travel), or the
+/// stand-in key pressed this frame. The threshold is scaled by the frame's length (<see cref="Threshold"/>),
+/// so the same finger speed pinches at 60 Hz, 120 Hz or 144 Hz; at 60 Hz it is the 40 pixels a frame
+/// the squeezes were tuned with. A mouse player pinches with the window's mirrored second finger
 /// (hold Z while dragging towards the middle of the screen).
 /// </summary>
 public static class PinchDetector
 {
+    /// <summary>The closing, in screen pixels, that a 60 Hz frame must exceed.</summary>
     public const float MinClosing = 40f;
+    public const float TunedHz = 60f;
     public const KeyCode Key = KeyCode.S;
 
     /// <summary>How much closer two fingers came this frame, in screen pixels (negative when they parted).</summary>
@@ -24,6 +29,21 @@ public static class PinchDetector
     /// <summary>This frame's pinch, read from the input: the closing of two fingers when there are exactly two, 0 otherwise.</summary>
     public static float ClosingNow() => Input.touchCount == 2 ? Closing(Input.GetTouch(0), Input.GetTouch(1)) : 0f;
 
+    /// <summary>
+    /// The closing this frame must exceed: <see cref="MinClosing"/> × 60 × the frame's real length. Fingers
+    /// move in real time, so a paused game clock does not change it.
+    /// </summary>
+    public static float Threshold() => Threshold(GameTime.unscaledDeltaTime);
+
+    /// <summary>
+    /// For a frame of <paramref name="frameSeconds"/>. The frame's share of a 60th is rounded to a thousandth,
+    /// so a clock step that is a 60th of a second to the tick gives exactly <see cref="MinClosing"/>.
+    /// </summary>
+    public static float Threshold(float frameSeconds) => MinClosing * MathF.Round(TunedHz * frameSeconds, 3);
+
+    /// <summary>Whether a measured closing is a pinch at this frame's length.</summary>
+    public static bool IsPinch(float closing) => closing > Threshold();
+
     /// <summary>Whether this frame is a pinch, by fingers or by the key.</summary>
-    public static bool Pinched() => ClosingNow() > MinClosing || Input.GetKeyDown(Key);
+    public static bool Pinched() => IsPinch(ClosingNow()) || Input.GetKeyDown(Key);
 }

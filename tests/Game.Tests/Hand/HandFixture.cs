@@ -87,5 +87,17 @@ public static class HandFixture
     public static GameObject? ActiveHint() =>
         GameObject.FindObjectsByType<HandHint>().Select(h => h.gameObject).FirstOrDefault(g => g.IsLive() && g.activeInHierarchy);
 
+    /// <summary>A shown pinch hint (an object named "... Pinch Hint"), which the follower answers with a two-finger pinch.</summary>
+    public static GameObject? ActivePinchHint() =>
+        GameObject.FindObjectsByType<TouchCare.Platform.Rendering.SpriteRenderer>().Select(r => r.gameObject)
+            .FirstOrDefault(g => g.name.EndsWith("Pinch Hint") && g.IsLive() && g.activeInHierarchy);
+
     public static HintFollower Follower(GameHost host) => new(host, ActiveHint);
+
+    /// <summary>
+    /// Follows the shown hint hand for tools that any press picks up and that aim one hint at each next
+    /// target (the worm tools): the finger lifts and presses where each stroke starts, a hint shown again is
+    /// watched again, and a pinch hint is pinched.
+    /// </summary>
+    public static HintFollower ToolFollower(GameHost host) => new(host, ActiveHint) { PressAtEachHint = true, WatchEachShowing = true, PinchHint = ActivePinchHint };
 }

@@ -57,6 +57,18 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     /// </summary>
     public bool PressAnew { get; init; }
 
+    /// <summary>
+    /// Whether the finger lifts and presses anew where each stroke starts, even when it is already down
+    /// (a hand tool taken by any press follows the finger only from a fresh one).
+    /// </summary>
+    public bool PressAtEachHint { get; init; }
+
+    /// <summary>
+    /// Whether a hand that goes away and shows again is watched anew: scenes that aim one hint object at
+    /// each next target (the worm tools) move it along a new path each time it shows.
+    /// </summary>
+    public bool WatchEachShowing { get; init; }
+
     /// <summary>The hints followed, in order, by the hand's object name and path start; for failure messages and checks.</summary>
     public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
 
@@ -114,6 +126,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 continue;
             }
             idle = 0;
+            if (appeared && WatchEachShowing) _watched = null;
             if (h != _watched)
             {
                 _watched = h;
@@ -166,7 +179,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         _lastFollowed = h;
         var carried = Down;
         if (!Down) host.Press(start);
-        else if (again || _pressAnew || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
+        else if (again || _pressAnew || PressAtEachHint || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             host.Release();
             host.Press(start);

@@ -40,7 +40,7 @@ public class FacePusMultiTouchDetection : Behaviour
         {
             Log.Info("detecting.");
             _deltaMagnitudeDiff = PinchDetector.ClosingNow();
-            if (_deltaMagnitudeDiff > PinchDetector.MinClosing)
+            if (PinchDetector.IsPinch(_deltaMagnitudeDiff))
             {
                 _deltaMagnitudeDiff = 0;
                 touchDetection = false;

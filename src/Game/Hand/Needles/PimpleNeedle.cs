@@ -47,11 +47,10 @@ public abstract class PimpleNeedle : HandDragTool
     protected virtual void OnPrick() { }
     protected virtual void OnPinchEnabled() { }
 
-    private int _shownFrame = -1;
-
     protected override void Start()
     {
-        _shownFrame = GameTime.frameCount;
+        // The press that showed the needle (a tap on its icon) does not take it as well.
+        IgnorePressThisFrame();
         DragObject = Needle;
         NeedleAnimatior = Needle?.transform.parent?.gameObject.GetComponent<Animator>();
         particles = Needleparticles;
@@ -59,13 +58,6 @@ public abstract class PimpleNeedle : HandDragTool
         DragObjectCollider = Needle?.GetComponent<BoxCollider2D>();
         OnStart();
         transform.DoLocalMoveX(0, SlideSeconds).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
-    }
-
-    /// <summary>The press that showed the needle (a tap on its icon) does not take it as well.</summary>
-    protected override void Update()
-    {
-        if (GameTime.frameCount == _shownFrame) return;
-        base.Update();
     }
 
     /// <summary>The hint from the needle at rest to the next pimple.</summary>
@@ -143,6 +135,4 @@ public abstract class PimpleNeedle : HandDragTool
         foreach (var child in parent.transform.Children)
             if (child.gameObject.activeInHierarchy && child.gameObject.GetComponent<Collider2D>() is { enabled: true }) yield return child.gameObject;
     }
-
-    protected static void Vibrate() => VibrationManager.instance?.VibrateMedium();
 }

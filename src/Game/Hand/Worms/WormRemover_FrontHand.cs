@@ -1,0 +1,82 @@
+using System.Numerics;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Hand.Worms;
+
+/// <summary>
+/// The tweezer for the worms in the palm side of the hand: as the back-hand tweezer, without the
+/// camera, the Done button or the gel; the worms it pulls ride the tool layer, and after the last one
+/// the tray brings the needle (its child <c>childCount - 4</c>). Its catch and drop states call
+/// <see cref="WornCollect"/> and <see cref="WormDrop"/> by name. Awake: the first live one wins.
+/// </summary>
+public sealed class WormRemover_FrontHand : WormTweezer
+{
+    public static WormRemover_FrontHand? instance;
+    public const int NeedleK = 4;
+
+    public bool firstTime;
+    public GameObject? tweezerSelectIndication, tweezerDragTrayIndication;
+    public AudioSource? selectObjectSfx, pluckerGrabSound, pluckerTray;
+
+    public WormRemover_FrontHand() : base(WormRemover_HandASMR.Rest) { }
+
+    protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.WormsFrontHand;
+    protected override string TargetTag => WormIds.WormsTag;
+    protected override GameObject? TrayHint => tweezerDragTrayIndication;
+    protected override float TrayY => TrayConveyor.PalmY;
+
+    protected override void Awake() => FirstLive(ref instance, this);
+
+    protected override void Start()
+    {
+        TakeParts();
+        firstTime = true;
+        if (Tray.IsLive()) TrayConveyor.SlideIn(Tray!.transform, TrayY, () => ShowHint(tweezerSelectIndication));
+    }
+
+    public void OnTweezerSelected()
+    {
+        Feedback(selectObjectSfx);
+        ArmTips();
+        Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (firstTime) ShowDragHint();
+        });
+        canDrag = true;
+        IgnorePressThisFrame();
+        HideHint(tweezerSelectIndication);
+    }
+
+    protected override void Caught(GameObject worm)
+    {
+        PluckedLook(worm);
+        RidesTheTool(worm);
+    }
+
+    public void WornCollect() => CollectAndLift(pluckerGrabSound);
+
+    protected override void OnTray(GameObject slot)
+    {
+        Feedback(pluckerTray);
+        base.OnTray(slot);
+    }
+
+    public void WormDrop()
+    {
+        firstTime = false;
+        LayDown();
+    }
+
+    /// <summary>Tray out; the tool home after a second; then away, and the tray brings the needle.</summary>
+    protected override void LastDrop() => Leave(NeedleK, TrayY, waitFirst: 1f);
+
+    public void MoveAway() => GoAway(NeedleK, TrayY, onTrayBack: needleIn);
+
+    /// <summary>The tray has brought the needle.</summary>
+    public void needleIn() { }
+
+    /// <summary>Ends the activity through the director (bound by scene data where a level wants it).</summary>
+    public void ExitActivity() => ActivityController_HandASMR.Instance?.EndActivity();
+}

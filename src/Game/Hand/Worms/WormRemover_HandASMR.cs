@@ -1,0 +1,140 @@
+using System.Numerics;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Hand.Worms;
+
+/// <summary>
+/// The tweezer that pulls the worms out of the back of the hand. Start: the camera closes in on the
+/// back of the hand and the tray brings the tweezer's icon; choosing it (<see cref="OnTweezerSelected"/>)
+/// brings the tweezer home and lets the player carry it. From the second worm on the tray the worm Done
+/// button offers to skip the rest; after the last worm the tool leaves and the tray brings the gel.
+/// The tweezer's catch and drop events come through <see cref="AnimationEvents_HandASMR"/>.
+/// Awake: the first live one wins.
+/// </summary>
+public sealed class WormRemover_HandASMR : WormTweezer
+{
+    public static WormRemover_HandASMR? Instance;
+    public static Vector3 Rest => new(2.73f, 2.34f, 0);
+    public static Vector3 CameraPlace => new(-0.27f, -0.35f, -10);
+    public const float CameraSize = 4.61f;
+    /// <summary>The drop at which the worm Done button appears.</summary>
+    public const int DoneAt = 2;
+
+    public GameObject? Gel;
+    public float loadValue = CameraZoom.HomeSize;
+    public GameObject? mainCam;
+    public bool firstTime;
+    public GameObject? tweezerSelectIndication, tweezerDragTrayIndication;
+    /// <summary>The tap hint over the gel's icon when the tray brings it.</summary>
+    public GameObject? gelSelectIndication;
+    public AudioSource? SelectSound, pluckerGrabSound, pluckerTray;
+
+    public WormRemover_HandASMR() : base(Rest) { }
+
+    protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.Worms;
+    protected override string TargetTag => WormIds.WormsTag;
+    protected override GameObject? TrayHint => tweezerDragTrayIndication;
+    protected override float TrayY => TrayConveyor.BackY;
+
+    protected override void Awake() => FirstLive(ref Instance, this);
+
+    protected override void Start()
+    {
+        // The zoom runs from the tool's own size value, not the camera's: its first step puts the camera at about 6.26.
+        mainCam = CameraZoom.To(CameraPlace, loadValue, CameraSize, v => loadValue = v);
+        TakeParts();
+        firstTime = true;
+        if (Tray.IsLive()) TrayConveyor.SlideIn(Tray!.transform, TrayY, () => ShowHint(tweezerSelectIndication));
+    }
+
+    /// <summary>Every step of the zoom: the camera takes the tool's size value.</summary>
+    public void OnUpdateValue()
+    {
+        if (TouchCare.Platform.Rendering.Camera.main is { } cam) cam.orthographicSize = loadValue;
+    }
+
+    /// <summary>The tweezer's icon was pressed: the tweezer comes home and may be carried.</summary>
+    public void OnTweezerSelected()
+    {
+        Feedback(SelectSound);
+        ArmTips();
+        Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (firstTime) ShowDragHint();
+        });
+        canDrag = true;
+        IgnorePressThisFrame();
+        HideHint(tweezerSelectIndication);
+    }
+
+    /// <summary>The catch state's event: the worm hangs from the tips and the tweezer lifts it.</summary>
+    public void WornCollect() => CollectAndLift(pluckerGrabSound);
+
+    protected override void OnTray(GameObject slot)
+    {
+        Feedback(pluckerTray);
+        base.OnTray(slot);
+    }
+
+    /// <summary>The drop state's event: the worm lies on the tray.</summary>
+    public void WormDrop()
+    {
+        firstTime = false;
+        LayDown();
+    }
+
+    protected override void AfterDrop()
+    {
+        if (wormCounter == DoneAt) UIManager_HandASMR.instance?.fingerWormDoneButton?.SetActive(true);
+    }
+
+    protected override void LastDrop()
+    {
+        UIManager_HandASMR.instance?.fingerWormDoneButton?.SetActive(false);
+        EndActivity();
+    }
+
+    /// <summary>The tool's own leaving (not the director's): tray out, home, away, and the tray brings the gel.</summary>
+    public void EndActivity()
+    {
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        Tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack).OnComplete(MoveAway);
+    }
+
+    public void MoveAway() => GoAway(2, TrayY, onTrayBack: GellIn);
+
+    /// <summary>The tray has brought the gel's icon.</summary>
+    public void GellIn()
+    {
+        if (HandHint.Of(gelSelectIndication) is { } h && Tray.IsLive())
+        {
+            var icon = Tray!.transform.GetChild(Tray.transform.childCount - 2).position;
+            h.Show(icon + HandHint.TapFrom, icon);
+        }
+    }
+
+    /// <summary>The gel's icon was pressed: the tray leaves, the gel tube comes and this tool rests.</summary>
+    public void OnGelSelected()
+    {
+        HideHint(gelSelectIndication);
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
+        Gel?.SetActive(true);
+        enabled = false;
+    }
+
+    /// <summary>The worm Done button: the tray leaves, the tool goes home and the director ends the activity (the gel is skipped).</summary>
+    public void ExitActivity()
+    {
+        leaving = true;
+        canDrag = false;
+        selectedObject = null;
+        HideHint(tweezerDragIndication);
+        HideHint(tweezerDragTrayIndication);
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        Tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack)
+            .OnComplete(() => ActivityController_HandASMR.Instance?.EndActivity());
+    }
+}

@@ -30,6 +30,10 @@ public static class HandLevels
         new([Worms.WormIds.BackWorms], r => [r.backHand?.gameObject, r.Worms]),
         new([Worms.WormIds.FrontWorms], r => [r.frontHand?.gameObject, r.WormsFrontHand]),
         new([Worms.WormIds.MovingWorms], r => [r.frontHand?.gameObject, r.MovingWorms]),
+        new([Needles.NeedleIds.BackTemplate], r => [r.backHand?.gameObject, r.Pimples]),
+        new([Needles.NeedleIds.FingerTemplate], r => [r.frontHand?.gameObject, r.FrontHandPimple, r.RingFrontHand]),
+        new([Growth.GrowthIds.Template], r => [r.frontHand?.gameObject, r.sungInner, r.sungWorms, .. r.sungLayers]),
+        new([Glass.GlassIds.Template], r => [r.frontHand?.gameObject, r.glassWounds, .. r.GlassWounds, .. r.glassWoundsSpriteMasks]),
     ];
 
     /// <summary>The director's records, built against this scene's registry.</summary>

@@ -15,5 +15,8 @@ public static class HandParts
         Dirt.DirtParts.Build,
         Fingers.FingerParts.Build,
         Worms.WormParts.Build,
+        Needles.NeedleParts.Build,
+        Growth.GrowthParts.Build,
+        Glass.GlassParts.Build,
     ];
 }

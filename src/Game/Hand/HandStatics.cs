@@ -32,5 +32,13 @@ public static class HandStatics
         Worms.WormRemover_FrontHand.instance = null;
         Worms.MovingWormRemover_FrontHandASMR.instance = null;
         Worms.WormholePussRemover_FrontHandASMR.instance = null;
+        Needles.NeedleController_HandASMR.Instance = null;
+        Needles.NeedleControllerFrontHand.Instance = null;
+        Needles.Pinch_HandASMR.Instance = null;
+        Needles.Pinch_FrontHandASMR.Instance = null;
+        Needles.RingCutter_FrontHandASMR.instance = null;
+        Growth.SungRemovalController_FrontHandASMR.instance = null;
+        Growth.SungWormsRemover_FrontHand.instance = null;
+        Glass.GlassPluckingController_FrontHand.instance = null;
     }
 }

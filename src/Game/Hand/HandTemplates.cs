@@ -24,6 +24,10 @@ public static class HandTemplates
         Dirt.DirtTemplates.Back(), Dirt.DirtTemplates.Front(),
         Fingers.FingerTemplates.Swollen(), Fingers.FingerTemplates.Broken(),
         Worms.WormTemplates.BackWorms(), Worms.WormTemplates.FrontWorms(), Worms.WormTemplates.MovingWorms(),
+        Needles.NeedleTemplates.BackPimples(),
+        Needles.NeedleTemplates.DamagedFinger(),
+        Growth.GrowthTemplates.SkinGrowth(),
+        Glass.GlassTemplates.GlassShards(),
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

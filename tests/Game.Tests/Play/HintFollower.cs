@@ -39,6 +39,12 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     /// </summary>
     public Func<GameObject?>? PinchHint { get; init; }
 
+    /// <summary>
+    /// Whether a hint that shows again after it went is watched anew: one hint object that a tool aims at
+    /// each of its targets in turn goes another way each time. Off by default.
+    /// </summary>
+    public bool WatchAgainWhenShownAgain { get; init; }
+
     /// <summary>Frames the finger takes per frame of the hand's stroke: a newcomer goes at half its pace.</summary>
     public int FramesPerStep { get; init; } = 2;
 
@@ -113,6 +119,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             }
             if (h is null)
             {
+                if (WatchAgainWhenShownAgain) _watched = null;
                 host.Frame();
                 idle += 1f / 60f;
                 if (Down && idle > LiftAfterSeconds) host.Release();

@@ -1,0 +1,166 @@
+using System.Numerics;
+using TouchCare.Game.Hand.Needles;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Hand.Growth;
+
+/// <summary>
+/// The tweezer for the worms the growth hid: it comes to rest by itself, catches a worm ("SungWorms"),
+/// lifts it, lays it in a tray slot, and after the last worm leaves while the tray brings the cream
+/// (child <c>childCount - 2</c>), whose arrival shows the growth's tray hint. The hint hand leads to
+/// every worm and every slot. The behaviour sits on the tweezer. Awake: the first live one wins.
+/// </summary>
+public sealed class SungWormsRemover_FrontHand : HandDragTool
+{
+    public const int NextTool = 2;
+    public static Vector3 Rest => new(2.73f, 2.34f, 0);
+    /// <summary>Where a caught worm hangs from the tips.</summary>
+    public static Vector3 Held => new(0, -0.08f, 0);
+    public static Vector3 Lift => new(0.2f, 1f, 0);
+    public static Vector3 Grip => new(0.1f, 1.1f, 0);
+
+    public static SungWormsRemover_FrontHand? instance;
+
+    public GameObject? Tweezer;
+    public GameObject? Worms;
+    public Animator? TweezerAnimatior;
+    public GameObject? CurrentWorm;
+    public Vector3 position;
+    public GameObject? currentColider;
+    public int wormCounter;
+    public int wormCounterTotal;
+    public GameObject? tweezerDragIndication, tweezeDragTrayIndication;
+    public AudioSource? wormPluckSound, wormPlaceSound;
+    public bool firstTime;
+
+    protected override bool IsTarget(Collider2D other) => other.gameObject.CompareTag(GrowthIds.WormTag);
+
+    protected override void Awake()
+    {
+        if (instance.IsLive() && instance != this) return;
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        Worms = GameManager_HandASMR.Instance?.sungWorms;
+        wormCounterTotal = Worms.IsLive() ? Worms!.transform.childCount : 0;
+        DragObject = Tweezer;
+        TweezerAnimatior = Tweezer?.GetComponent<Animator>();
+        particles = Tweezerparticles;
+        defaultPos = Rest;
+        DragObjectCollider = Tweezer?.GetComponent<BoxCollider2D>();
+        if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
+        firstTime = true;
+        DragTransform?.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            ShowWormHint();
+            canDrag = true;
+        });
+    }
+
+    private void ShowWormHint()
+    {
+        if (!Worms.IsLive() || DragTransform is not { } t) return;
+        var next = Worms!.transform.Children.FirstOrDefault(w => w.gameObject.activeInHierarchy && w.gameObject.GetComponent<Collider2D>() is { enabled: true });
+        if (next is not null) ToolHints.Show(tweezerDragIndication, t.position + Grip, next.position + Grip);
+    }
+
+    /// <summary>Back home after a release, the hint leads on from there (to the worm, or to the tray with one).</summary>
+    protected override void Release()
+    {
+        base.Release();
+        DragTransform?.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (!canDrag) return;
+            if (canTrigger) ShowWormHint();
+            else ShowTrayHint();
+        });
+    }
+
+    protected override void OnCaught(Collider2D target)
+    {
+        ToolHints.Hide(tweezerDragIndication);
+        if (particles.IsLive()) particles!.SetActive(false);
+        wormCounter++;
+        position = DragTransform!.localPosition;
+        CurrentWorm = target.gameObject;
+        if (CurrentWorm.GetComponent<SpriteRenderer>() is { } r)
+        {
+            r.sortingLayerName = GrowthIds.ToolLayer;
+            r.sortingOrder = 2;
+        }
+        PlayFromStart(TweezerAnimatior, GrowthIds.Catch);
+    }
+
+    public void WornCollect()
+    {
+        wormPluckSound?.Play();
+        VibrationManager.instance?.VibrateMedium();
+        if (CurrentWorm.IsLive() && Tweezer.IsLive())
+        {
+            CurrentWorm!.transform.SetParent(Tweezer!.transform, true);
+            CurrentWorm.transform.localPosition = Held;
+        }
+        DragTransform?.DoLocalMove(position + Lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
+    }
+
+    public override void DragActive()
+    {
+        if (firstTime) firstTime = false;
+        ShowTrayHint();
+        canDrag = true;
+    }
+
+    private void ShowTrayHint()
+    {
+        if (!Tray.IsLive() || DragTransform is not { } t) return;
+        var slot = Tray!.transform.Children.FirstOrDefault(s => s.gameObject.activeInHierarchy && s.gameObject.CompareTag(TrayTag)
+                                                                 && s.gameObject.GetComponent<Collider2D>() is { enabled: true });
+        if (slot is not null) ToolHints.Show(tweezeDragTrayIndication, t.position + Grip, slot.position + Grip);
+    }
+
+    protected override void OnTray(GameObject slot)
+    {
+        ToolHints.Hide(tweezeDragTrayIndication);
+        currentColider = slot;
+        PlayFromStart(TweezerAnimatior, GrowthIds.Drop);
+    }
+
+    public void WormDrop()
+    {
+        wormPlaceSound?.Play();
+        VibrationManager.instance?.VibrateMedium();
+        if (CurrentWorm.IsLive() && currentColider.IsLive())
+        {
+            CurrentWorm!.transform.SetParent(currentColider!.transform, true);
+            CurrentWorm.transform.localPosition = Vector3.Zero;
+        }
+        if (wormCounter == wormCounterTotal)
+        {
+            Leave(NextTool, TrayConveyor.PalmY, onTrayBack: CreamIn, goHome: false);
+            return;
+        }
+        canDrag = true;
+        canTrigger = true;
+        ShowWormHint();
+    }
+
+    /// <summary>The cream is on the tray: the growth's tray hint leads to it.</summary>
+    private static void CreamIn()
+    {
+        if (SungRemovalController_FrontHandASMR.instance is { } growth && growth.IsLive() && growth.trayIndication.IsLive())
+            growth.trayIndication!.SetActive(true);
+    }
+
+    public void ExitActivity()
+    {
+        if (ActivityController_HandASMR.Instance.IsLive()) ActivityController_HandASMR.Instance!.EndActivity();
+    }
+}

@@ -1,0 +1,34 @@
+using TouchCare.Game.Hand.Cream;
+using TouchCare.Game.Hand.Growth;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Hand.Needles;
+
+/// <summary>The needle templates: the back of the hand's pimples, and the damaged finger.</summary>
+public static class NeedleTemplates
+{
+    /// <summary>Needle and pinch over the pimples the level shows; the last pimple ends it. No tray.</summary>
+    public static Prefab BackPimples() => new(NeedleIds.BackTemplate, () =>
+    {
+        var kit = new HandTemplateKit(NeedleIds.BackTemplate, TrayConveyor.PalmY);
+        NeedleKit.AddBackNeedle(kit);
+        return kit.Root;
+    });
+
+    /// <summary>
+    /// The damaged finger: the tray comes in with the needle's icon. Tray children in hand-over order:
+    /// 0 the needle icon (n−4, shown first), 1 the ring cutter (n−3, brought by the pinch), 2 the cream
+    /// tube (n−2, brought by the cutter), 3 the tissue (n−1, brought by the tube), which ends the activity.
+    /// </summary>
+    public static Prefab DamagedFinger() => new(NeedleIds.FingerTemplate, () =>
+    {
+        // The tools bring the tray in at the palm's height; the kit's height is the tissue's, where the
+        // cream tube brings the tray back.
+        var kit = new HandTemplateKit(NeedleIds.FingerTemplate, TrayConveyor.WoundY);
+        NeedleKit.AddFrontNeedle(kit);
+        TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(pimpleHandFront: true)));
+        TrayConveyor.Show(kit.Tray.transform, 4);
+        kit.Tray.AddComponent<TrayEnabler>();
+        return kit.Root;
+    });
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using TouchCare.Game.Shell;
+using TouchCare.Platform.Audio;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
+
+namespace TouchCare.Game.Hand.Needles;
+
+/// <summary>
+/// The ring cutter: it comes on the finger tools' tray and stays behind when the tray slides out.
+/// It rests while the settings panel is open; released, it goes to its parent's origin. Its trigger is
+/// on only while it is held, so the ring is cut only by a cutter the player carries onto it: the ring
+/// gives way to the cut ring, which swells and drops, the cutter leaves and its tray brings the next
+/// tool (child <c>childCount - 2</c>). Awake: the latest cutter wins.
+/// </summary>
+public sealed class RingCutter_FrontHandASMR : HandDragTool
+{
+    public const float SlideInX = 1.57f, CutSwell = 1.2f, CutSwellSeconds = 0.2f, FallGravity = 2f;
+    public const int NextTool = 2;
+    /// <summary>From the cutter's jaws to where a finger holds it.</summary>
+    public static Vector3 Grip => new(0.25f, -0.7f, 0);
+
+    public static RingCutter_FrontHandASMR? instance;
+
+    public GameObject? Ring;
+    public Sprite? CutterClosed;
+    public GameObject? ringIndication;
+    public AudioSource? CutterSound;
+
+    public bool _isDragEnable { get => canDrag; set => canDrag = value; }
+
+    protected override bool RespectsSettingsPanel => true;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        _isDragEnable = true;
+        DragObject = gameObject;
+        DragObjectCollider = GetComponent<BoxCollider2D>();
+        defaultPos = Vector3.Zero;
+        // It arrives as one of the tray's children but must not leave with the tray.
+        if (Tray.IsLive() && transform.parent == Tray!.transform) transform.SetParent(Tray.transform.parent, true);
+        Ring = GameManager_HandASMR.Instance?.RingFrontHand;
+        var at = transform.localPosition with { X = SlideInX };
+        var parent = transform.parent;
+        var rest = parent is null ? at : parent.TransformPoint(at);
+        if (Ring.IsLive()) ToolHints.Show(ringIndication, rest + Grip, Ring!.transform.position + Grip);
+        transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+    }
+
+    public override void OnToolContact(Collider2D other)
+    {
+        if (other.gameObject.CompareTag(NeedleIds.RingTag)) Cut(other);
+    }
+
+    private void Cut(Collider2D ring)
+    {
+        ToolHints.Hide(ringIndication);
+        ring.enabled = false;
+        _isDragEnable = false;
+        selectedObject = null;
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
+        if (particles.IsLive()) particles!.SetActive(false);
+        Tweens.Kill(transform);
+        if (Ring.IsLive()) Ring!.SetActive(false);
+        Ring = GameManager_HandASMR.Instance?.CuttedRingFrontHand;
+        if (CutterClosed is not null && GetComponent<SpriteRenderer>() is { } picture) picture.sprite = CutterClosed;
+        CutterSound?.Play();
+        VibrationManager.instance?.VibrateMedium();
+        if (!Ring.IsLive()) { RingCutted(); return; }
+        Ring!.SetActive(true);
+        Ring.transform.DoScale(CutSwell, CutSwellSeconds).SetEase(Ease.OutBack).OnComplete(RingCutted);
+    }
+
+    public void RingCutted()
+    {
+        if (Ring.IsLive() && Ring!.GetComponent<Rigidbody2D>() is { } body) body.gravityScale = FallGravity;
+        transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(GlueActive);
+    }
+
+    /// <summary>The cutter's own tray brings the next tool (the front needle may be long gone by now).</summary>
+    public void GlueActive()
+    {
+        if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextTool, TrayConveyor.PalmY);
+    }
+}

@@ -1,9 +1,11 @@
+using System.Numerics;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Flow;
 using TouchCare.Game.Shell;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.UI;
 using static TouchCare.Game.Scenes.SceneKit;
 
 namespace TouchCare.Game.Scenes;
@@ -18,6 +20,9 @@ public static class HandScene
 {
     public const string Name = "Hand-ASMR";
 
+    /// <summary>Where the backdrop's centre sits: the screen at the usual view is its 720×1280 part around the origin.</summary>
+    public static Vector2 BackdropCentre => new(0.9f, -1.3f);
+
     /// <summary>The scene with the game's hand levels, or with the given level records (tests play stand-in templates).</summary>
     public static SceneDefinition Definition(Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null) =>
         new(Name, () => Build(levels ?? HandLevels.Records));
@@ -26,7 +31,9 @@ public static class HandScene
     {
         var camera = MainCamera(Color.Hex("#e8f1f7"));
         camera.orthographicSize = CameraZoom.HomeSize;
-        Obj("Background").Sprite("hand/common/background.svg", "Background");
+        // The backdrop reaches past the usual view to the right and below it, where the nail close-up and
+        // the tools' zooms and pans take the camera; its centre is off the origin by as much.
+        Obj("Background").Sprite("hand/common/background.svg", "Background").At(BackdropCentre.X, BackdropCentre.Y);
 
         var managers = Obj("Hand Managers");
         managers.With<VibrationManager>();
@@ -52,5 +59,19 @@ public static class HandScene
         var canvas = Canvas("Hand Canvas", 10);
         var ui = canvas.gameObject.AddComponent<UIManager_HandASMR>();
         foreach (var part in HandUiParts.All()) part(canvas, ui);
+        if (ui.LevelText is { } label) BackLabel(label);
+    }
+
+    /// <summary>
+    /// A soft pill under the level label, in its place and just before it: the tools' close-ups bring
+    /// the fingertips up under the label, where the bare letters ran into the nails.
+    /// </summary>
+    private static void BackLabel(Text label)
+    {
+        var place = label.rectTransform;
+        var pill = Ui("Level Backing", label.transform.parent!.gameObject).Anchor(place.anchorMin.X, place.anchorMin.Y)
+            .Pos(place.anchoredPosition.X, place.anchoredPosition.Y).Size(320, 84)
+            .Image("hand/common/label_backing.svg", raycast: false);
+        pill.transform.SetSiblingIndex(label.transform.GetSiblingIndex());
     }
 }

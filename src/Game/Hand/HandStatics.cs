@@ -23,6 +23,7 @@ public static class HandStatics
         Nails.TweezerMovementNails_HandASMR.Instance = null;
         Nails.NailscrapperController_HandASMR.instance = null;
         Nails.NailPolishController_HandASMR.Instance = null;
+        Nails.NailPainter_HandASMR.pixSave = null;
         Nails.AccessorieController_HandASMR.instance = null;
         Dirt.DirtController_Hand.instance = null;
         Fingers.SwellFingerActiviyController_HandASMR.instance = null;

@@ -44,6 +44,33 @@ public static class PinchDetector
     /// <summary>Whether a measured closing is a pinch at this frame's length.</summary>
     public static bool IsPinch(float closing) => closing > Threshold();
 
+    public const string DetectingLine = "detecting.";
+    public const string SqueezedLine = "fingers are close to each other.";
+
+    /// <summary>
+    /// The squeeze step the squeezing tools share, run each frame while a squeeze is awaited. With exactly
+    /// two fingers down it writes <see cref="DetectingLine"/> and keeps the closing in
+    /// <paramref name="deltaMagnitudeDiff"/>; a pinch puts it back to 0, runs <paramref name="squeeze"/> and
+    /// writes <see cref="SqueezedLine"/>. With any other number of fingers the key squeezes instead.
+    /// Answers whether it squeezed.
+    /// </summary>
+    public static bool Squeeze(ref float deltaMagnitudeDiff, Action squeeze)
+    {
+        if (Input.touchCount == 2)
+        {
+            Log.Info(DetectingLine);
+            deltaMagnitudeDiff = ClosingNow();
+            if (!IsPinch(deltaMagnitudeDiff)) return false;
+            deltaMagnitudeDiff = 0;
+            squeeze();
+            Log.Info(SqueezedLine);
+            return true;
+        }
+        if (!Input.GetKeyDown(Key)) return false;
+        squeeze();
+        return true;
+    }
+
     /// <summary>Whether this frame is a pinch, by fingers or by the key.</summary>
     public static bool Pinched() => IsPinch(ClosingNow()) || Input.GetKeyDown(Key);
 }

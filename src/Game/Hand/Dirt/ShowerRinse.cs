@@ -28,9 +28,12 @@ public abstract class ShowerRinse : Behaviour
     /// <summary>Whether a washed bubble buzzes and plays the shower's own sound (the back does).</summary>
     protected abstract bool OwnFeedback { get; }
 
+    protected ShowerRinse(int declaredTotal = 0) => bubbleCountTotal = declaredTotal;
+
     protected override void Start()
     {
         if (GameManager_HandASMR.Instance is { } registry) Dirt = SideDirt(registry);
+        // Every bubble there is makes the total (over any declared one), so foam of another size still ends.
         if (dirtControllerHand?.Bubbles is { } bubbles) bubbleCountTotal = bubbles.transform.childCount;
     }
 

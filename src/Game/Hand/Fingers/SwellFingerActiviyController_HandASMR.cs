@@ -69,7 +69,11 @@ public sealed class SwellFingerActiviyController_HandASMR : HandDragTool
         PimpleSelectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         TrayIndidcation?.SetActive(false);
-        mainCam = CameraZoom.To(SwollenCamera, loadValue, SwollenCameraSize, v => loadValue = v);
+        mainCam = CameraZoom.To(SwollenCamera, loadValue, SwollenCameraSize, v =>
+        {
+            loadValue = v;
+            OnUpdateValue();
+        });
         var needle = Needle!.transform;
         needle.SetParent(transform.parent?.parent, true);
         if (activeNeedle is not null && Needle.GetComponent<SpriteRenderer>() is { } r) r.sprite = activeNeedle;
@@ -92,18 +96,25 @@ public sealed class SwellFingerActiviyController_HandASMR : HandDragTool
 
     private Animator? TrayAnimator => Tray?.GetComponent<Animator>();
 
+    /// <summary>The zoom's step: the camera takes the size in <see cref="loadValue"/>.</summary>
+    public void OnUpdateValue()
+    {
+        if (Camera.main is { } cam) cam.orthographicSize = loadValue;
+    }
+
     protected override void Update()
     {
         if (SettingPanel.settingOpen) return;
         DragStep();
-        if (!_touchDetection) return;
-        _deltaMagnitudeDiff = PinchDetector.ClosingNow();
-        if (PinchDetector.Pinched())
-        {
-            _deltaMagnitudeDiff = 0;
-            _touchDetection = false;
-            OnSequeze();
-        }
+        if (_touchDetection) PinchDetector.Squeeze(ref _deltaMagnitudeDiff, _squeezed ??= Squeezed);
+    }
+
+    private Action? _squeezed;
+
+    private void Squeezed()
+    {
+        _touchDetection = false;
+        OnSequeze();
     }
 
     /// <summary>The needle's point met the swelling.</summary>

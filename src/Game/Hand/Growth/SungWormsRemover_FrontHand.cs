@@ -144,7 +144,8 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
         }
         if (wormCounter == wormCounterTotal)
         {
-            Leave(NextTool, TrayConveyor.PalmY, onTrayBack: CreamIn, goHome: false);
+            if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+            MoveAway();
             return;
         }
         canDrag = true;
@@ -152,8 +153,16 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
         ShowWormHint();
     }
 
-    /// <summary>The cream is on the tray: the growth's tray hint leads to it.</summary>
-    private static void CreamIn()
+    /// <summary>Off the screen (local x 10 in 1 s), then the cream comes in on the tray.</summary>
+    public void MoveAway() => transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(CreamIn);
+
+    /// <summary>The tray comes back with the cream (child <c>childCount - 2</c>); once it is in, the growth's tray hint leads to it.</summary>
+    public void CreamIn()
+    {
+        if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextTool, TrayConveyor.PalmY, ShowGrowthTrayHint);
+    }
+
+    private static void ShowGrowthTrayHint()
     {
         if (SungRemovalController_FrontHandASMR.instance is { } growth && growth.IsLive() && growth.trayIndication.IsLive())
             growth.trayIndication!.SetActive(true);

@@ -36,6 +36,12 @@ public sealed class NailCutterController_HandASMR : HandDragTool
     public GameObject? currentNail;
     public GameObject? NextNail;
     public GameObject? NailToDrop;
+    // Kept for the one-way swipe cut the cutter does not use (it runs along the nail by itself).
+    public bool moveInOneDirection;
+    public Vector3 currentMousePosition;
+    public bool oneTimeGetPosition = true;
+    public bool firstime;
+    public GameObject? swipeRightIndication;
     public float cutterYPosition;
     public int NailsCounter;
     public int TotalNailsCounter = 5;

@@ -23,13 +23,24 @@ public sealed class NailPainter_HandASMR : Behaviour
 
     public Color selectedColor = Color.white;
     public GameObject? burshDrag;
+    public static List<Color[]>? pixSave;
     public int pixelCount;
     public int totalPixel;
+    public bool pixelCountStop;
     public CpuTexture? dummyTexture;
     public CpuTexture? maskedSprite;
     public Sprite? originalSprite;
     public CpuTexture? originalSpriteTexture;
+    public CpuTexture? maskedSpriteTexture;
+    public Color colorPixel, colorPixel1;
+    /// <summary>Where the coat's lower-left corner is on the screen, in pixels, when the painter starts.</summary>
+    public Vector2 rectPositionMin;
     public Vector2 touchPos;
+    public Vector2 offset;
+    /// <summary>The coat's pixels as the last count read them.</summary>
+    public Color[]? pixels;
+    /// <summary>The nail's pixels as the painter read them at start, their alpha cleared: the coat's first look.</summary>
+    public Color[]? Alphapixels;
     public bool detected;
     public SpriteRenderer? myRenderer1;
 
@@ -52,8 +63,15 @@ public sealed class NailPainter_HandASMR : Behaviour
         originalSprite = myRenderer1.sprite;
         originalSpriteTexture = originalSprite?.texture;
         _surface = new NailPaintSurface(myRenderer1, gameObject.name + " Paint");
-        maskedSprite = _surface.Texture;
+        maskedSprite = maskedSpriteTexture = _surface.Texture;
         totalPixel = _surface.TotalTexels;
+        Alphapixels = ColoursOf(maskedSprite);
+        if (Camera.main is { } cam)
+        {
+            var corner = cam.WorldToScreenPoint(transform.position);
+            rectPositionMin = new Vector2(corner.X, corner.Y)
+                              - new Vector2(getMWidth(maskedSprite.Width), getMHeight(maskedSprite.Height)) * 0.5f;
+        }
     }
 
     protected override void Update()
@@ -109,9 +127,36 @@ public sealed class NailPainter_HandASMR : Behaviour
     public void PixelCounterCheck()
     {
         if (maskedSprite is null) return;
-        foreach (var p in maskedSprite.Pixels)
+        pixels = ColoursOf(maskedSprite);
+        foreach (var p in pixels)
             if (p.a > 0) pixelCount++;
     }
 
+    private static Color[] ColoursOf(CpuTexture texture) => Array.ConvertAll(texture.Pixels, p => p.ToColor());
+
     public void ChangeColorTool(Color temp) => selectedColor = temp;
+
+    /// <summary>Brings the brush forward (local z 0) and shows it.</summary>
+    public void BurshDelay()
+    {
+        if (!burshDrag.IsLive()) return;
+        var brush = burshDrag!.transform;
+        brush.localPosition = brush.localPosition with { Z = 0 };
+        burshDrag.SetActive(true);
+    }
+
+    // The 720 × 1280 reference-screen arithmetic, kept for callers; the stamp works from the world point under the finger.
+    public const float ReferenceWidth = 720f, ReferenceHeight = 1280f;
+
+    /// <summary>Reference pixels across to screen pixels (single precision, in this order).</summary>
+    public static float getMWidth(float pWidth) => pWidth * 100f / ReferenceWidth / 100f * Screen.width;
+
+    /// <summary>Reference pixels up to screen pixels (single precision, in this order).</summary>
+    public static float getMHeight(float pHeight) => pHeight * 100f / ReferenceHeight / 100f * Screen.height;
+
+    /// <summary>Screen pixels across to reference pixels (single precision, in this order).</summary>
+    public static float getRWidth(float pWidth) => pWidth * 100f / Screen.width / 100f * ReferenceWidth;
+
+    /// <summary>Screen pixels up to reference pixels (single precision, in this order).</summary>
+    public static float getRHeight(float pHeight) => pHeight * 100f / Screen.height / 100f * ReferenceHeight;
 }

@@ -29,6 +29,7 @@ public sealed class NailscrapperController_HandASMR : HandDragTool
     public GameObject? ThirdLayer;
     public ParticleSystem? ScrappingParticles;
     public Animator? ScrapperAnimator;
+    public float fadeValue;
     public int NailCounter;
     public int Totalnails = 5;
     public GameObject? scrapperDragIndication, nailSwipeIndication;

@@ -10,8 +10,8 @@ namespace TouchCare.Game.Hand.Needles;
 
 /// <summary>
 /// The squeeze after a prick, written once for both needles. Every frame while <see cref="_touchDetection"/>
-/// is set: two fingers that close by more than 40 px in one frame squeeze (see <see cref="PinchDetector"/>),
-/// or the S key does. The squeeze shrinks the pimple in 1 s while the pus sprays, then
+/// is set: two fingers that close fast squeeze (more than 40 px in a 60th of a second, the threshold
+/// following the frame's length; see <see cref="PinchDetector"/>), or the S key does. The squeeze shrinks the pimple in 1 s while the pus sprays, then
 /// <see cref="AfterSequeze"/> decides what comes next. Awake: the latest pinch wins.
 /// </summary>
 public abstract class PimplePinch : Behaviour
@@ -27,27 +27,18 @@ public abstract class PimplePinch : Behaviour
     protected virtual AudioSource? GestureSound => null;
     protected abstract PimpleNeedle? Needle { get; }
 
+    private Action? _squeezed;
+
     protected override void Update()
     {
-        if (_touchDetection && Input.touchCount == 2)
-        {
-            Log.Info("detecting.");
-            _deltaMagnitudeDiff = PinchDetector.ClosingNow();
-            if (_deltaMagnitudeDiff > PinchDetector.MinClosing)
-            {
-                _deltaMagnitudeDiff = 0;
-                _touchDetection = false;
-                OnSequeze();
-                GestureSound?.Play();
-                Log.Info("fingers are close to each other.");
-            }
-        }
-        else if (Input.GetKeyDown(PinchDetector.Key) && _touchDetection)
-        {
-            GestureSound?.Play();
-            _touchDetection = false;
-            OnSequeze();
-        }
+        if (_touchDetection) PinchDetector.Squeeze(ref _deltaMagnitudeDiff, _squeezed ??= Squeezed);
+    }
+
+    private void Squeezed()
+    {
+        _touchDetection = false;
+        OnSequeze();
+        GestureSound?.Play();
     }
 
     public virtual void OnSequeze()

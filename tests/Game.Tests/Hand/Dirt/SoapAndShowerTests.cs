@@ -76,6 +76,28 @@ public class SoapAndShowerTests
         host.AssertCleanLog();
     }
 
+    /// <summary>The palm's shower is made with a total of 260; the foam the template has replaces it when the shower starts.</summary>
+    [Fact]
+    public void The_palm_shower_declares_260_bubbles_and_counts_the_foam_at_start()
+    {
+        var host = OneTemplate.Host(DirtIds.FrontTemplate, started: false);
+        var template = HandFixture.Director.CurrentActivity!;
+        var shower = template.GetComponentInChildren<ShowerController_FrontHand>(includeInactive: true)!;
+        Assert.Equal(260, shower.bubbleCountTotal);
+        var bubbles = template.transform.Find("Bubbles")!;
+        for (var i = 0; i < 20; i++)
+        {
+            var bubble = bubbles.GetChild(0);
+            bubble.SetParent(null);
+            GameObject.Destroy(bubble.gameObject);
+        }
+        var left = bubbles.childCount;
+        Assert.NotEqual(ShowerController_FrontHand.DeclaredBubbleTotal, left);
+        host.Step(1);
+        Assert.Equal(left, shower.bubbleCountTotal);
+        host.AssertCleanLog();
+    }
+
     /// <summary>The totals are the foam there is: a template with bubbles taken away before it starts still ends.</summary>
     [Theory]
     [InlineData(DirtIds.BackTemplate, 0)]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Fingers;
+using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 using TouchCare.Platform.Testing;
@@ -29,16 +30,17 @@ public class SwollenAndBrokenFingerTests
 
     /// <summary>
     /// Fingers closing by more than 40 pixels in one frame squeeze, however far slow ones travel they do
-    /// not; one finger does not; S does. Before the prick nothing squeezes.
+    /// not; one finger does not; S does. Before the prick nothing squeezes. While the squeeze is awaited,
+    /// two fingers write "detecting."; a squeeze by fingers writes "fingers are close to each other.".
     /// </summary>
     [Theory]
-    [InlineData(Squeeze.FastPinch, true, true)]
-    [InlineData(Squeeze.SlowPinch, true, false)]
-    [InlineData(Squeeze.OneFinger, true, false)]
-    [InlineData(Squeeze.Key, true, true)]
-    [InlineData(Squeeze.Key, false, false)]
-    [InlineData(Squeeze.FastPinch, false, false)]
-    public void The_swelling_is_squeezed_by_a_quick_pinch_or_the_key(Squeeze how, bool pricked, bool squeezed)
+    [InlineData(Squeeze.FastPinch, true, true, true, true)]
+    [InlineData(Squeeze.SlowPinch, true, false, true, false)]
+    [InlineData(Squeeze.OneFinger, true, false, false, false)]
+    [InlineData(Squeeze.Key, true, true, false, false)]
+    [InlineData(Squeeze.Key, false, false, false, false)]
+    [InlineData(Squeeze.FastPinch, false, false, false, false)]
+    public void The_swelling_is_squeezed_by_a_quick_pinch_or_the_key(Squeeze how, bool pricked, bool squeezed, bool detecting, bool closeLine)
     {
         var host = OneTemplate.Host(FingerIds.SwollenTemplate);
         if (pricked) Prick(host);
@@ -54,6 +56,25 @@ public class SwollenAndBrokenFingerTests
         host.Step(1.5f);
         Assert.Equal(squeezed, Tool.bandage!.activeSelf);
         Assert.Equal(pricked && !squeezed, Tool._touchDetection);
+        Assert.Equal(detecting, host.Log.Contains(PinchDetector.DetectingLine));
+        Assert.Equal(closeLine, host.Log.Contains(PinchDetector.SqueezedLine));
+        host.AssertCleanLog();
+    }
+
+    /// <summary>Taking the needle zooms in: every step of the zoom gives the camera the size the tool holds, ending at 4.14.</summary>
+    [Fact]
+    public void The_zoom_sets_the_camera_from_the_tools_size()
+    {
+        var host = OneTemplate.Host(FingerIds.SwollenTemplate);
+        host.Step(1.2f);
+        host.Tap(V(FingerTemplates.NeedleGrip(FingerTemplates.SwollenTrayIn)));
+        host.Step(0.5f);
+        var cam = TouchCare.Platform.Rendering.Camera.main!;
+        Assert.InRange(Tool.loadValue, FingerIds.SwollenCameraSize + 0.1f, CameraZoom.HomeSize - 0.1f);
+        Assert.Equal(Tool.loadValue, cam.orthographicSize);
+        host.Step(0.7f);
+        Assert.Equal(FingerIds.SwollenCameraSize, Tool.loadValue);
+        Assert.Equal(FingerIds.SwollenCameraSize, cam.orthographicSize);
         host.AssertCleanLog();
     }
 

@@ -127,5 +127,80 @@ public class NailPaintingTests
         host.AssertCleanLog();
     }
 
+    [Fact]
+    public void The_painter_keeps_the_coat_it_shows_and_counts_it_after_a_stroke()
+    {
+        var host = Painting();
+        host.Step(1.5f);
+        var painter = Polish._nailPainter[2];
+        var coat = painter.Surface!.Texture;
+        Assert.Same(painter.myRenderer1!.sprite!.texture, painter.maskedSpriteTexture);
+        Assert.Same(coat, painter.maskedSprite);
+        // The first look: every texel read, none showing yet.
+        Assert.Equal(coat.Width * coat.Height, painter.Alphapixels!.Length);
+        Assert.All(painter.Alphapixels, p => Assert.Equal(0f, p.a));
+        // The coat's lower-left corner on the screen, half a coat from the nail's centre.
+        var centre = Camera.main!.WorldToScreenPoint(painter.transform.position);
+        Assert.Equal(centre.X - coat.Width / 2f, painter.rectPositionMin.X, 2);
+        Assert.Equal(centre.Y - coat.Height / 2f, painter.rectPositionMin.Y, 2);
+
+        var nail = painter.transform;
+        host.Press(V(Polish.Brush!.transform.position + new Vector3(0, 0.2f, 0)));
+        host.MoveTo(V(nail.position + nail.up * 0.15f), 12);
+        host.Release();
+        Assert.NotNull(painter.pixels);
+        var shown = painter.pixels!.Count(p => p.a > 0);
+        Assert.True(shown > 0, "nothing painted");
+        Assert.Equal(painter.Surface.PaintedTexels, shown);
+        Assert.Equal(shown, painter.pixelCount);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_brush_brought_forward_is_shown_at_local_z_0()
+    {
+        var host = Painting();
+        var painter = Polish._nailPainter[0];
+        var brush = painter.burshDrag!;
+        brush.SetActive(false);
+        brush.transform.localPosition = new Vector3(0.4f, -1.2f, 3f);
+        painter.BurshDelay();
+        Assert.True(brush.activeSelf);
+        Assert.Equal(new Vector3(0.4f, -1.2f, 0f), brush.transform.localPosition);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The reference-screen conversions in single precision, each step rounded in the order written:
+    /// on the 720 × 1280 screen they are nearly, not exactly, the identity.
+    /// </summary>
+    public static TheoryData<string, float, float> Conversions => new()
+    {
+        { "M width", 3f, 2.9999998f },
+        { "M width", 640f, 639.99994f },
+        { "M width", 12.5f, 12.500001f },
+        { "M height", 0.3f, 0.30000004f },
+        { "M height", 0.1f, 0.099999994f },
+        { "M height", 640f, 640f },
+        { "R width", 7f, 6.9999995f },
+        { "R width", 1000f, 999.99994f },
+        { "R height", 0.1f, 0.099999994f },
+        { "R height", 12.5f, 12.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Conversions))]
+    public void The_reference_screen_conversions_round_as_single_precision_in_their_order(string which, float pixels, float expected)
+    {
+        Func<float, float> convert = which switch
+        {
+            "M width" => NailPainter_HandASMR.getMWidth,
+            "M height" => NailPainter_HandASMR.getMHeight,
+            "R width" => NailPainter_HandASMR.getRWidth,
+            _ => NailPainter_HandASMR.getRHeight,
+        };
+        Assert.Equal(expected, convert(pixels));
+    }
+
     private static Vector2 V(Vector3 v) => new(v.X, v.Y);
 }

@@ -45,6 +45,61 @@ public class NeedleEdgeTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// Two fingers 300 px apart close by <paramref name="closing"/> screen pixels in one frame of
+    /// <paramref name="hz"/>: the threshold is 40 px a 60th of a second, whatever the frame rate. Two
+    /// fingers down write "detecting." each frame; a squeeze by fingers also "fingers are close to each other.".
+    /// </summary>
+    [Theory]
+    [InlineData("40 px at 60 Hz", 60, 40f, false)]
+    [InlineData("41 px at 60 Hz", 60, 41f, true)]
+    [InlineData("25 px at 120 Hz is 50 px a 60th", 120, 25f, true)]
+    [InlineData("20 px at 120 Hz is 40 px a 60th", 120, 20f, false)]
+    [InlineData("17 px at 144 Hz", 144, 17f, true)]
+    [InlineData("16 px at 144 Hz", 144, 16f, false)]
+    [InlineData("60 px at 30 Hz is 30 px a 60th", 30, 60f, false)]
+    [InlineData("81 px at 30 Hz", 30, 81f, true)]
+    public void The_squeeze_threshold_follows_the_frame_rate(string why, int hz, float closing, bool squeezes)
+    {
+        var (host, pimple) = WaitingForTheSqueeze();
+        host.Log.Clear();
+        var ticks = GameClock.TicksPerSecond / hz;
+        var input = host.Input;
+        void Place(float gap)
+        {
+            input.Position = new Vector2(360 - gap / 2, 500);
+            input.Touches.Clear();
+            input.Touches.Add(new RawTouch(1, new Vector2(360 + gap / 2, 500)));
+        }
+        Place(300);
+        input.Buttons[0] = true;
+        host.Frame(ticks);
+        Place(300 - closing);
+        host.Frame(ticks);
+        input.Buttons[0] = false;
+        input.Touches.Clear();
+        host.Frame(ticks);
+        Assert.True(squeezes == !Pinch_HandASMR.Instance!._touchDetection, $"{why}: squeezed {!Pinch_HandASMR.Instance._touchDetection}");
+        Assert.True(host.Log.Contains(PinchDetector.DetectingLine), why);
+        Assert.Equal(squeezes, host.Log.Contains(PinchDetector.SqueezedLine));
+        host.Step(1.2f);
+        Assert.Equal(squeezes, pimple.transform.localScale.X == 0);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_S_key_squeezes_without_the_fingers_lines()
+    {
+        var (host, pimple) = WaitingForTheSqueeze();
+        host.Log.Clear();
+        host.HoldKey(PinchDetector.Key);
+        host.Step(1.2f);
+        Assert.Equal(0f, pimple.transform.localScale.X);
+        Assert.False(host.Log.Contains(PinchDetector.DetectingLine));
+        Assert.False(host.Log.Contains(PinchDetector.SqueezedLine));
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void A_squeeze_while_the_needle_is_still_leaving_does_nothing()
     {

@@ -26,9 +26,10 @@ public static class HandLevels
             r => [r.backHand?.gameObject, r.Dirt?.gameObject, r.redFinger, r.backFingerBandage]),
         new([Fingers.FingerIds.BrokenTemplate, Dirt.DirtIds.FrontTemplate],
             r => [r.frontHand?.gameObject, r.DirtFrontHand?.gameObject, r.FrontfingerBandage]),
-        // Worms: the back of the hand (worms, gel), the palm (worms), the palm's moving worms and their holes.
+        // Worms: the back of the hand (worms, gel), the palm (worms, then the damaged finger's pimples and
+        // ring), the palm's moving worms and their holes.
         new([Worms.WormIds.BackWorms], r => [r.backHand?.gameObject, r.Worms]),
-        new([Worms.WormIds.FrontWorms], r => [r.frontHand?.gameObject, r.WormsFrontHand]),
+        new([Worms.WormIds.FrontWorms], r => [r.frontHand?.gameObject, r.WormsFrontHand, r.FrontHandPimple, r.RingFrontHand]),
         new([Worms.WormIds.MovingWorms], r => [r.frontHand?.gameObject, r.MovingWorms]),
         new([Needles.NeedleIds.BackTemplate], r => [r.backHand?.gameObject, r.Pimples]),
         new([Needles.NeedleIds.FingerTemplate], r => [r.frontHand?.gameObject, r.FrontHandPimple, r.RingFrontHand]),

@@ -56,18 +56,4 @@ public sealed class HandTemplateKit
         go.SetActive(false);
         return go;
     }
-
-    /// <summary>
-    /// A clean end for a chain whose next piece is not built yet: the tray's child that calls the
-    /// director once the tray has brought it in (see <see cref="HandEndStandIn"/>).
-    /// </summary>
-    public GameObject AddStandIn(string name)
-    {
-        var go = Obj(name).Inactive();
-        go.AddComponent<HandEndStandIn>();
-        return AddToTray(go, Vector3.Zero);
-    }
-
-    /// <summary>A child of the tray kept for a later piece of the chain (so the n−k counts hold), hidden.</summary>
-    public GameObject AddPlaceholder(string name) => AddToTray(Obj(name).Inactive(), Vector3.Zero);
 }

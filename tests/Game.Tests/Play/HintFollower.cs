@@ -59,7 +59,8 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 
     /// <summary>
     /// Whether the finger lifts and presses anew where each stroke starts, even when it is already down
-    /// (a hand tool taken by any press follows the finger only from a fresh one).
+    /// (a hand tool taken by any press follows the finger only from a fresh one); a held object that
+    /// follows the finger's drag itself (a cream tube) is kept.
     /// </summary>
     public bool PressAtEachHint { get; init; }
 
@@ -179,7 +180,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         _lastFollowed = h;
         var carried = Down;
         if (!Down) host.Press(start);
-        else if (again || _pressAnew || PressAtEachHint || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
+        else if (again || _pressAnew || PressAtEachHint && !HoldsDragged() || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             host.Release();
             host.Press(start);
@@ -207,6 +208,13 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 _pressAnew = true;
         }
     }
+
+    /// <summary>
+    /// Whether the finger holds an object that follows its drag itself (a cream tube): the next stroke
+    /// leads on from where it is, so the finger keeps it (one that does not come along is pressed anew
+    /// once the finger has gone some way, as for any held tool).
+    /// </summary>
+    private bool HoldsDragged() => HeldTool() is { } held && Drags(held);
 
     private static Vector2 Pos(GameObject h) => new(h.transform.position.X, h.transform.position.Y);
 

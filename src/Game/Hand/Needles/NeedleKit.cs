@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -85,6 +86,21 @@ public static class NeedleKit
             c.ringIndication = HintBits.Hand("Ring Hint", kit.Root);
             c.CutterSound = HandSounds.Source(cutter, "Ring Snap", HandSounds.Snap);
         });
+    }
+
+    /// <summary>
+    /// The damaged finger's whole care as the tray's next four children: the needle's icon (n−4), the ring
+    /// cutter (n−3, brought by the pinch), the front cream tube over the palm (n−2, brought by the cutter;
+    /// its cream takes the pimples' marks) and the tissue (n−1, brought by the tube), which ends the
+    /// activity. Only the needle's icon is shown; a template that brings it in later hides it too.
+    /// </summary>
+    public static void AddFingerChain(HandTemplateKit kit)
+    {
+        AddFrontNeedle(kit);
+        var area = CreamKit.AddFrontTube(kit, new FrontCreamFlags(pimpleHandFront: true));
+        // The tube (the tray's last child so far) waits hidden until the cutter hands the tray over to it.
+        kit.Tray.transform.GetChild(kit.Tray.transform.childCount - 1).gameObject.SetActive(false);
+        TissueKit.Add(kit, area);
     }
 
     /// <summary>The needle's holder (animator and relay), the needle (trigger at its point) and its picture.</summary>

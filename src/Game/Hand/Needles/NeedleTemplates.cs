@@ -1,4 +1,3 @@
-using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Growth;
 using TouchCare.Platform.Core;
 
@@ -25,8 +24,7 @@ public static class NeedleTemplates
         // The tools bring the tray in at the palm's height; the kit's height is the tissue's, where the
         // cream tube brings the tray back.
         var kit = new HandTemplateKit(NeedleIds.FingerTemplate, TrayConveyor.WoundY);
-        NeedleKit.AddFrontNeedle(kit);
-        TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(pimpleHandFront: true)));
+        NeedleKit.AddFingerChain(kit);
         TrayConveyor.Show(kit.Tray.transform, 4);
         kit.Tray.AddComponent<TrayEnabler>();
         return kit.Root;

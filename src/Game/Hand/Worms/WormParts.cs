@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
@@ -28,6 +29,18 @@ public static class WormParts
         [-30f, 15f, 80f];
     public static Vector3[] MovingWormHoles =>
         [new(-0.85f, -0.6f, 0), new(0.75f, -1.35f, 0), new(-0.2f, -2.45f, 0)];
+    /// <summary>The back tube's stroke after the gel: through the middle of where the back-hand worms were.</summary>
+    public static CreamStroke BackCream
+    {
+        get
+        {
+            var xs = BackWorms.Select(w => w.X).ToArray();
+            var ys = BackWorms.Select(w => w.Y).ToArray();
+            var centre = new Vector2((xs.Min() + xs.Max()) / 2, (ys.Min() + ys.Max()) / 2);
+            return CreamStroke.Through(centre, new Vector2(xs.Max() - xs.Min(), ys.Max() - ys.Min()), BackCreamLength);
+        }
+    }
+    public const float BackCreamLength = 2f;
     public const float WriggleSeconds = 1.3f, CrawlSeconds = 1.6f;
     public const int WormOrder = 5;
 

@@ -149,13 +149,16 @@ public sealed class WormholePussRemover_FrontHandASMR : HandDragTool
 
     public void MoveAway() => GoAway(NextK, TrayConveyor.PalmY, onTrayBack: needleIn);
 
-    /// <summary>The tray has brought the next tool.</summary>
+    /// <summary>How far the tray hint lifts off the next tool, which it presses where it lies (a thin tube's box is no taller than 0.7).</summary>
+    public static Vector3 TrayHintLift => new(0, 0.6f, 0);
+
+    /// <summary>The tray has brought the next tool: the tray hint presses it and lifts.</summary>
     public void needleIn()
     {
         if (HandHint.Of(TrayIndication) is { } h && Tray.IsLive())
         {
             var next = Tray!.transform.GetChild(Tray.transform.childCount - NextK).position;
-            h.Show(next + HandHint.TapFrom, next);
+            h.Show(next, next + TrayHintLift);
         }
         else ShowHint(TrayIndication);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Gel;
 using TouchCare.Game.Hand.Worms;
 using TouchCare.Platform.Animation;
@@ -77,7 +78,13 @@ public class GelAndTemplateTests
         host.Step(0.4f);
         Assert.Equal(0.17f, rub.Gel!.GetComponent<SpriteRenderer>()!.color.a, 2);
         Assert.Equal(0.83f, rub.ExpandedGel!.GetComponent<SpriteRenderer>()!.color.a, 2);
-        host.RunUntil(() => HandFixture.Director.ActivityCounter == 1, 5, "the stand-in's end");
+        // The tray comes back with its last child only: the back cream tube, the spent gel icon at its front.
+        host.Step(TrayConveyor.Seconds + 0.2f);
+        var tray = rub.Tray!.transform;
+        Assert.Equal("Gel Icon", tray.GetChild(0).gameObject.name);
+        Assert.Equal([tray.GetChild(tray.childCount - 1).gameObject], tray.Children.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject));
+        Assert.NotNull(tray.GetChild(tray.childCount - 1).gameObject.GetComponent<TubeController_BackHandASMR>());
+        Assert.Equal(GelExpansion_HandASMR.TrayPlace, tray.localPosition);
         host.AssertCleanLog();
     }
 
@@ -118,12 +125,15 @@ public class GelAndTemplateTests
         Assert.InRange(dollop.transform.GetChild(0).GetComponent<SpriteRenderer>()!.color.a, 0.16f, 0.2f);
     }
 
-    /// <summary>Each template's tray holds a place for every worm the hand shows it, and its hand-over children are where the tools count them.</summary>
+    /// <summary>
+    /// Each template's tray holds a place for every worm the hand shows it, and its hand-over children are
+    /// where the tools count them from the end: the names from the last child back.
+    /// </summary>
     [Theory]
-    [InlineData(WormIds.BackWorms, 2, "Gel Icon", 1, "Back Cream Tube Stand-in")]
-    [InlineData(WormIds.FrontWorms, 4, "Needle Icon Stand-in", 1, "Tissue Place")]
-    [InlineData(WormIds.MovingWorms, 3, "Pus Remover Holder", 2, "Front Cream Tube Stand-in")]
-    public void Each_worm_template_has_a_tray_place_per_worm_and_its_next_pieces_at_n_minus_k(string template, int k, string next, int k2, string after)
+    [InlineData(WormIds.BackWorms, new[] { "Back Cream Tube", "Gel Icon", "Tissue Icon", "Tweezer Icon" })]
+    [InlineData(WormIds.FrontWorms, new[] { "Tissue Icon", "Front Cream Tube", "Ring Cutter", "Needle Icon", "Tweezer Icon" })]
+    [InlineData(WormIds.MovingWorms, new[] { "Tissue Icon", "Front Cream Tube", "Pus Remover Holder" })]
+    public void Each_worm_template_has_a_tray_place_per_worm_and_its_next_pieces_at_n_minus_k(string template, string[] fromTheEnd)
     {
         var host = Open(template);
         var r = GameManager_HandASMR.Instance!;
@@ -136,12 +146,37 @@ public class GelAndTemplateTests
         var tray = HandFixture.Director.CurrentActivity!.transform.Children.First(c => c.gameObject.name == "Tray");
         var slots = tray.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag));
         Assert.True(slots >= targets.transform.childCount, $"{slots} places for {targets.transform.childCount} worms");
-        Assert.Equal(next, tray.GetChild(tray.childCount - k).gameObject.name);
-        Assert.Equal(after, tray.GetChild(tray.childCount - k2).gameObject.name);
+        Assert.Equal(fromTheEnd, Enumerable.Range(1, fromTheEnd.Length).Select(k => tray.GetChild(tray.childCount - k).gameObject.name));
+        Assert.Equal(slots + fromTheEnd.Length, tray.childCount);
         var tool = GameObject.FindObjectsByType<HandDragTool>().First();
         var total = tool is WormTweezer w ? w.wormCounterTotal : 0;
         Assert.Equal(targets.transform.childCount, total);
         host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The hand-overs that count from the end, as each piece is done with the tray: the worms' n−k finds
+    /// the next icon; a piece that leaves the tray (the taken tube, the ring cutter) or is spent (the
+    /// pressed gel icon goes to the front) drops out of the count, so the next n−k finds the next piece.
+    /// </summary>
+    [Theory]
+    [InlineData(WormIds.BackWorms, "2 Gel Icon|spend Gel Icon|1 Back Cream Tube|leave Back Cream Tube|1 Tissue Icon")]
+    [InlineData(WormIds.FrontWorms, "4 Needle Icon|3 Ring Cutter|leave Ring Cutter|2 Front Cream Tube|leave Front Cream Tube|1 Tissue Icon")]
+    [InlineData(WormIds.MovingWorms, "3 Pus Remover Holder|2 Front Cream Tube|leave Front Cream Tube|1 Tissue Icon")]
+    public void Each_hand_over_of_the_chain_finds_the_next_piece(string template, string steps)
+    {
+        var host = new GameHost([new SceneDefinition("Tray Probe", () => { })], GameWorld.Options());
+        host.Start(0);
+        var root = HandTemplates.Named(template).Instantiate();
+        var tray = root.transform.Find("Tray")!;
+        foreach (var step in steps.Split('|'))
+        {
+            var (what, name) = (step[..step.IndexOf(' ')], step[(step.IndexOf(' ') + 1)..]);
+            var child = tray.Children.First(c => c.gameObject.name == name);
+            if (what == "spend") child.SetAsFirstSibling();
+            else if (what == "leave") child.SetParent(root.transform, true);
+            else Assert.True(name == tray.GetChild(tray.childCount - int.Parse(what)).gameObject.name, $"{template}: n-{what} is not {name}");
+        }
     }
 
     [Fact]

@@ -1,28 +1,92 @@
+using System.Numerics;
 using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Cream;
+using TouchCare.Game.Hand.Gel;
+using TouchCare.Game.Hand.Needles;
 using TouchCare.Game.Hand.Worms;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using TouchCare.Platform.Sdk;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Tests.Hand.Worms;
 
-/// <summary>Each worm template played by following the hint hand, from the level's start to the activity's end.</summary>
+/// <summary>Each worm chain played by following the hint hand, from the level's start to the activity's end.</summary>
 [Collection("World")]
 public class WormsPlayTests
 {
     public static int LevelOf(string template) =>
         HandLevels.All().Select((l, i) => (l, i)).First(p => p.l.Templates.SequenceEqual([template])).i;
 
+    /// <summary>
+    /// The whole chain by the hint hand alone: the worms, then (back) the gel and the back tube, (palm) the
+    /// finger's needle, pinch, ring cutter and the front tube, (moving) the holes' pus and the front tube;
+    /// each ends with the tissue wiping the cream off, and the director ends the activity once.
+    /// </summary>
     [Theory]
     [InlineData(WormIds.BackWorms)]
     [InlineData(WormIds.FrontWorms)]
     [InlineData(WormIds.MovingWorms)]
-    public void Following_the_hints_plays_the_template_to_its_end(string template)
+    public void Following_the_hints_plays_the_whole_chain_to_the_end_of_the_activity(string template)
     {
         var host = HandFixture.Host(LevelOf(template));
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
-        Assert.Equal(template, HandFixture.Director.CurrentActivity!.name);
-        var follower = HandFixture.ToolFollower(host);
-        follower.Until(() => HandFixture.Director.finishPanel?.activeSelf == true || HandFixture.Director.ActivityCounter >= 1, 120, "the activity's end");
+        var root = HandFixture.Director.CurrentActivity!;
+        Assert.Equal(template, root.name);
+        var r = GameManager_HandASMR.Instance!;
+        var check = root.GetComponentsInChildren<CreamCompleteCheck>(true).Single();
+        var tissue = root.GetComponentsInChildren<TissuePaperController_HandASMR>(true).Single();
+        var secondWound = r.Wound2Inner!.activeInHierarchy;
+
+        HandFixture.ToolFollower(host).Until(() => HandFixture.Director.ActivityCounter >= 1, 600, "the end of " + template);
+
         Assert.Equal(1, HandFixture.Director.ActivityCounter);
+        Assert.Equal(check.totalCount, check.checkCounter);
+        Assert.True(tissue.currentFadevValue < CreamIds.WipedAlpha, "the cream was wiped off");
+        switch (template)
+        {
+            case WormIds.BackWorms:
+                Assert.False(r.Worms!.activeSelf, "the gel took the worm layer");
+                Assert.Equal(secondWound, r.Wound2Inner.activeInHierarchy);
+                break;
+            case WormIds.FrontWorms:
+                Assert.All(r.FrontHandPimple!.transform.Children, p => Assert.Equal(0f, p.localScale.X));
+                Assert.False(r.RingFrontHand!.activeSelf);
+                Assert.True(r.CuttedRingFrontHand!.transform.position.Y < NeedleParts.RingAt.Y - 1, "the cut ring falls off the finger");
+                break;
+            default:
+                Assert.All(r.MovingWorms!.transform.Children, h => Assert.Equal(0f, h.localScale.X));
+                Assert.False(r.MovingWorms.activeSelf, "the front tube with no flag takes the holes");
+                break;
+        }
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// Under the back worms' closed-in camera every icon the tray brings (tweezer, gel, tube, tissue) is
+    /// pressed above the advert strip: its whole box is higher on the screen than the strip.
+    /// </summary>
+    [Fact]
+    public void Every_tray_icon_of_the_back_chain_comes_in_above_the_advert_strip()
+    {
+        var host = HandFixture.Host(LevelOf(WormIds.BackWorms));
+        host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
+        var tray = HandFixture.Director.CurrentActivity!.transform.Find("Tray")!;
+        var seen = new Dictionary<string, float>();
+        bool Done()
+        {
+            if (!Tweens.IsTweening(tray) && MathF.Abs(tray.localPosition.X - TrayConveyor.InX) < 0.01f)
+                foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && (c.GetComponent<HandSelector>() is not null || c.GetComponent<CreamTube>() is not null)))
+                {
+                    var box = icon.GetComponent<BoxCollider2D>()!.bounds;
+                    var bottom = host.ToScreen(new Vector2(box.center.X, box.min.Y)).Y;
+                    seen[icon.name] = seen.TryGetValue(icon.name, out var low) ? MathF.Min(low, bottom) : bottom;
+                }
+            return HandFixture.Director.ActivityCounter >= 1;
+        }
+        HandFixture.ToolFollower(host).Until(Done, 600, "the end of the back worms");
+        Assert.Equal(["Back Cream Tube", "Gel Icon", "Tissue Icon", "Tweezer Icon"], seen.Keys.Order());
+        Assert.All(seen, icon => Assert.True(icon.Value > BannerView.HeightPixels, $"{icon.Key}'s box reaches down to {icon.Value} px, under the strip"));
         host.AssertCleanLog();
     }
 }

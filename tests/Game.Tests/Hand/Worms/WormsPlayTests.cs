@@ -15,8 +15,6 @@ namespace TouchCare.Game.Tests.Hand.Worms;
 [Collection("World")]
 public class WormsPlayTests
 {
-    public static int LevelOf(string template) =>
-        HandLevels.All().Select((l, i) => (l, i)).First(p => p.l.Templates.SequenceEqual([template])).i;
 
     /// <summary>
     /// The whole chain by the hint hand alone: the worms, then (back) the gel and the back tube, (palm) the
@@ -29,7 +27,7 @@ public class WormsPlayTests
     [InlineData(WormIds.MovingWorms)]
     public void Following_the_hints_plays_the_whole_chain_to_the_end_of_the_activity(string template)
     {
-        var host = HandFixture.Host(LevelOf(template));
+        var host = HandFixture.Playing(template);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
         var root = HandFixture.Director.CurrentActivity!;
         Assert.Equal(template, root.name);
@@ -38,7 +36,7 @@ public class WormsPlayTests
         var tissue = root.GetComponentsInChildren<TissuePaperController_HandASMR>(true).Single();
         var secondWound = r.Wound2Inner!.activeInHierarchy;
 
-        HandFixture.ToolFollower(host).Until(() => HandFixture.Director.ActivityCounter >= 1, 600, "the end of " + template);
+        HandFixture.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1, 600, "the end of " + template);
 
         Assert.Equal(1, HandFixture.Director.ActivityCounter);
         Assert.Equal(check.totalCount, check.checkCounter);
@@ -69,7 +67,7 @@ public class WormsPlayTests
     [Fact]
     public void Every_tray_icon_of_the_back_chain_comes_in_above_the_advert_strip()
     {
-        var host = HandFixture.Host(LevelOf(WormIds.BackWorms));
+        var host = HandFixture.Playing(WormIds.BackWorms);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
         var tray = HandFixture.Director.CurrentActivity!.transform.Find("Tray")!;
         var seen = new Dictionary<string, float>();
@@ -84,7 +82,7 @@ public class WormsPlayTests
                 }
             return HandFixture.Director.ActivityCounter >= 1;
         }
-        HandFixture.ToolFollower(host).Until(Done, 600, "the end of the back worms");
+        HandFixture.Follower(host).Until(Done, 600, "the end of the back worms");
         Assert.Equal(["Back Cream Tube", "Gel Icon", "Tissue Icon", "Tweezer Icon"], seen.Keys.Order());
         Assert.All(seen, icon => Assert.True(icon.Value > BannerView.HeightPixels, $"{icon.Key}'s box reaches down to {icon.Value} px, under the strip"));
         host.AssertCleanLog();

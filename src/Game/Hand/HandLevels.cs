@@ -39,10 +39,14 @@ public static class HandLevels
         new(BackDirt, BackBlackHeads, BackWorms),
         new(FrontDirt, FrontBlackHeads, FrontWorms),
         new(BackPimples, BackWound, NailsPlain),
-        new(MovingWorms, GlassShards, SkinGrowth),
+        // The palm's middle holds one of the shards, the growth or the worm holes at a time; the fingers and the
+        // washing go with any of them.
+        new(Broken, GlassShards),
         new(Swollen, BigWound, NailArt),
-        new(Broken, DamagedFinger, FrontCream),
+        new(DamagedFinger, SkinGrowth),
         new(BackCream, BackBlackHeads, NailArt),
+        new(Broken, FrontCream),
+        new(FrontDirt, MovingWorms),
     ];
 
     /// <summary>What each template works on: its side of the hand and the registry objects besides the side's picture.</summary>
@@ -75,8 +79,9 @@ public static class HandLevels
     public static Side SideOf(string template) =>
         Needs.TryGetValue(template, out var n) ? n.side : throw new InvalidOperationException($"No hand template named {template}");
 
-    /// <summary>The registry objects a template works on, besides its side's picture.</summary>
-    public static IEnumerable<GameObject?> Parts(string template, GameManager_HandASMR r) => Needs[template].parts(r);
+    /// <summary>The registry objects a template works on, besides its side's picture (none for a template the table does not know).</summary>
+    public static IEnumerable<GameObject?> Parts(string template, GameManager_HandASMR r) =>
+        Needs.TryGetValue(template, out var n) ? n.parts(r) : [];
 
     /// <summary>The director's records for these levels, built against this scene's registry.</summary>
     public static List<ActivitiesHand> Records(GameManager_HandASMR registry, IEnumerable<Level> levels) =>

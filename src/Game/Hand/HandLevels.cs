@@ -38,19 +38,19 @@ public static class HandLevels
     [
         new(BackDirt, BackBlackHeads, BackWorms),
         new(FrontDirt, FrontBlackHeads, FrontWorms),
-        new(BackPimples, BackWound, NailsPlain),
+        new(BackPimples, BackWound, NailArt),
         // The palm's middle holds one of the shards, the growth or the worm holes at a time; the fingers and the
         // washing go with any of them.
         new(Broken, GlassShards),
         new(Swollen, BigWound, NailArt),
         new(DamagedFinger, SkinGrowth),
-        new(BackCream, BackBlackHeads, NailArt),
+        new(BackCream, NailsPlain),
         new(Broken, FrontCream),
         new(FrontDirt, MovingWorms),
     ];
 
     /// <summary>What each template works on: its side of the hand and the registry objects besides the side's picture.</summary>
-    private static readonly Dictionary<string, (Side side, Func<GameManager_HandASMR, IEnumerable<GameObject?>> parts)> Needs = new()
+    private static Dictionary<string, (Side side, Func<GameManager_HandASMR, IEnumerable<GameObject?>> parts)> Needs => new()
     {
         [BackBlackHeads] = (Side.Back, r => [r.BlackHeads]),
         [FrontBlackHeads] = (Side.Palm, r => [r.BlackHeadsFrontHand]),

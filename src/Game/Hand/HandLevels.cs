@@ -33,6 +33,7 @@ public static class HandLevels
     private const string BackWorms = Worms.WormIds.BackWorms, FrontWorms = Worms.WormIds.FrontWorms, MovingWorms = Worms.WormIds.MovingWorms;
     private const string BackPimples = Needles.NeedleIds.BackTemplate, DamagedFinger = Needles.NeedleIds.FingerTemplate;
     private const string SkinGrowth = Growth.GrowthIds.Template, GlassShards = Glass.GlassIds.Template;
+    private const string PalmWound = Wounds.WoundIds.PalmWoundTemplate, BackMarks = Cream.MarkTemplates.BackName, FrontMarks = Cream.MarkTemplates.FrontName;
 
     public static IReadOnlyList<Level> All() =>
     [
@@ -47,6 +48,9 @@ public static class HandLevels
         new(BackCream, NailsPlain),
         new(Broken, FrontCream),
         new(FrontDirt, MovingWorms),
+        // The marks the black heads and the pimples leave are creamed after them.
+        new(FrontBlackHeads, FrontMarks, PalmWound),
+        new(BackBlackHeads, BackPimples, BackMarks),
     ];
 
     /// <summary>What each template works on: its side of the hand and the registry objects besides the side's picture.</summary>
@@ -73,6 +77,9 @@ public static class HandLevels
         [DamagedFinger] = (Side.Palm, r => [r.FrontHandPimple, r.RingFrontHand]),
         [SkinGrowth] = (Side.Palm, r => [r.sungInner, r.sungWorms, .. r.sungLayers]),
         [GlassShards] = (Side.Palm, r => [r.glassWounds, .. r.GlassWounds, .. r.glassWoundsSpriteMasks]),
+        [PalmWound] = (Side.Palm, r => [r.FrontHandWoundInner?.transform.parent?.gameObject]),
+        [BackMarks] = (Side.Back, r => [r.pimpleMaskBack, r.blackHeadMaskBack]),
+        [FrontMarks] = (Side.Palm, r => [r.pimpleMaskFront, r.blackHeadMaskFront]),
     };
 
     /// <summary>The side a template is played on; throws for a template the table does not know.</summary>

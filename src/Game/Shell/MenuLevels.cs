@@ -17,6 +17,7 @@ public static class MenuLevels
         new(sceneName.Face_ASMR, 12), new(sceneName.Face_ASMR, 13), new(sceneName.Face_ASMR, 14),
         new(sceneName.Face_ASMR, 15), new(sceneName.Face_ASMR, 16), new(sceneName.Face_ASMR, 17),
         new(sceneName.Hand_ASMR, 5), new(sceneName.Hand_ASMR, 6), new(sceneName.Hand_ASMR, 7), new(sceneName.Hand_ASMR, 8),
+        new(sceneName.Hand_ASMR, 9), new(sceneName.Hand_ASMR, 10),
     ];
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>

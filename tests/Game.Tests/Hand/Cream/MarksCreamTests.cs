@@ -54,7 +54,7 @@ public class MarksCreamTests
         var shown = HandFixture.Director.ActivitiesList[0].Items.Skip(1).ToList();
         Assert.All(shown, o => Assert.True(o.activeSelf, o.name + " is shown"));
 
-        HandPlay.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 120, "the end of " + template);
+        HandFixture.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 120, "the end of " + template);
 
         var healed = back ? new[] { r.pimpleMaskBack!, r.blackHeadMaskBack! } : [r.pimpleMaskFront!, r.blackHeadMaskFront!];
         Assert.Equal(healed, shown.Where(o => !o.activeSelf));

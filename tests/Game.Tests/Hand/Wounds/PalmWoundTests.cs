@@ -45,7 +45,7 @@ public class PalmWoundTests
         var tissue = root.GetComponentsInChildren<TissuePaperController_HandASMR>(true).Single();
         var shown = Shown(r);
 
-        HandPlay.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 600, "the end of the palm wound");
+        HandFixture.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 600, "the end of the palm wound");
 
         var knife = WoundKnifeController.instance!;
         Assert.Same(r.FrontWoundLayer1, knife.layer1);

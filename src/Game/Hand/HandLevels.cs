@@ -79,7 +79,8 @@ public static class HandLevels
         [GlassShards] = (Side.Palm, r => [r.glassWounds, .. r.GlassWounds, .. r.glassWoundsSpriteMasks]),
         [PalmWound] = (Side.Palm, r => [r.FrontHandWoundInner?.transform.parent?.gameObject]),
         [BackMarks] = (Side.Back, r => [r.pimpleMaskBack, r.blackHeadMaskBack]),
-        [FrontMarks] = (Side.Palm, r => [r.pimpleMaskFront, r.blackHeadMaskFront]),
+        // The palm's marks care follows its black heads: no level shows palm pimples beside it.
+        [FrontMarks] = (Side.Palm, r => [r.blackHeadMaskFront]),
     };
 
     /// <summary>The side a template is played on; throws for a template the table does not know.</summary>

@@ -28,7 +28,7 @@ public sealed class BandageRemoverBrokenFinger : Behaviour, IBandageRemover
         bandage.BrokenHand?.SetActive(false);
         if (GameManager_HandASMR.Instance?.frontHand is { } palm) palm.enabled = true;
         transform.DoLocalMove(BrokenBandageAway, BrokenBandageAwaySeconds, replace: true).OnComplete(ActivityEnd);
-        if (Camera.main is { } cam) cam.transform.DoLocalMove(CameraZoom.Home, 1f).SetDelay(1f);
+        CameraZoom.Move(CameraZoom.Home, delay: 1f);
     }
 
     public void ActivityEnd() => ActivityController_HandASMR.Instance?.EndActivity();

@@ -41,7 +41,7 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
         if (Camera.main is { } cam)
         {
             mainCam = cam.gameObject;
-            cam.transform.DoLocalMove(BrokenCamera, 1f, replace: true);
+            CameraZoom.Move(BrokenCamera);
         }
         var registry = GameManager_HandASMR.Instance;
         if (registry?.frontHand is { } palm)

@@ -41,7 +41,7 @@ public static class WoundTemplates
 
     public static GameObject BackWound()
     {
-        var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, BackWoundTweezerColliderController_HandASMR.ClosedInTrayY);
+        var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, WoundTweezerTool.TrayY);
         var tweezer = AddBackWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Back).gameObject;
         AddDressing(kit, WoundKind.Back);

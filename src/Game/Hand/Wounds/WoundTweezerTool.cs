@@ -25,9 +25,6 @@ public abstract class WoundTweezerTool : HandDragTool
     public const float AwayX = -8f;
     public const float TrayY = TrayConveyor.WoundY;
 
-    /// <summary>The height this tweezer's tray comes in and leaves at (the first wound's camera is closed in).</summary>
-    public virtual float TrayHeight => TrayY;
-
     public GameObject? currentPimple;
     public Animator? TweezerAnimatior;
     public Sprite? woundPimpleSelected;
@@ -83,7 +80,7 @@ public abstract class WoundTweezerTool : HandDragTool
         if (Tray.IsLive())
         {
             Tray!.SetActive(true);
-            TrayConveyor.SlideIn(Tray.transform, TrayHeight, ShowSelectHint);
+            TrayConveyor.SlideIn(Tray.transform, TrayY, ShowSelectHint);
         }
     }
 
@@ -244,7 +241,7 @@ public abstract class WoundTweezerTool : HandDragTool
         tweezerDragTrayIndication.HideHint();
         tweezerTapIndication.HideHint();
         transform.DoLocalMoveX(AwayX, 2f, replace: true);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayHeight).OnComplete(ActivityEnd);
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY).OnComplete(ActivityEnd);
         else ActivityEnd();
     }
 

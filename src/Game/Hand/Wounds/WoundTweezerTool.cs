@@ -24,6 +24,8 @@ public abstract class WoundTweezerTool : HandDragTool
     public const float ShakeSeconds = 1f;
     public const float AwayX = -8f;
     public const float TrayY = TrayConveyor.WoundY;
+    /// <summary>The tweezer's picture, a child of the tool: hidden until the tweezer is chosen on the tray.</summary>
+    public const string PictureName = "Picture";
 
     public GameObject? currentPimple;
     public Animator? TweezerAnimatior;
@@ -96,6 +98,7 @@ public abstract class WoundTweezerTool : HandDragTool
         SelectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         trayIndication.HideHint();
+        transform.Find(PictureName)?.gameObject.SetActive(true);
         if (DragObjectCollider is { } c)
         {
             (c.size, c.offset) = TipTrigger;

@@ -178,4 +178,33 @@ public class WoundsPlayTests
         HandPlay.ToEnd(host);
         host.AssertCleanLog();
     }
+
+    /// <summary>
+    /// The tweezer waits unseen while the tray brings its icon: nothing of it shows in the wound until the
+    /// player presses the icon.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Wounds))]
+    public void The_tweezer_shows_only_once_its_icon_is_chosen(int level, string template)
+    {
+        var host = HandFixture.Host(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
+        var tool = HandFixture.Director.CurrentActivity!.GetComponentInChildren<WoundTweezerTool>()!;
+        var picture = tool.transform.Find(WoundTweezerTool.PictureName)!.gameObject;
+        bool Seen() => tool.GetComponentsInChildren<SpriteRenderer>().Any(r => r.enabled && r.gameObject.activeInHierarchy);
+        var seenBefore = false;
+        host.RunUntil(() =>
+        {
+            seenBefore |= Seen();
+            return tool.trayIndication.Shown();
+        }, 5, "the tray in with the tweezer's icon");
+        Assert.False(seenBefore, "the tweezer showed before its icon was chosen");
+        var icon = tool.Tray!.transform.Children.Single(c => c.gameObject.activeSelf && c.GetComponent<HandSelector>() is not null);
+        host.Press(new Vector2(icon.position.X, icon.position.Y));
+        host.Release();
+        host.Frames(2);
+        Assert.False(icon.gameObject.activeSelf, "the press chose the tweezer");
+        Assert.True(picture.activeInHierarchy && Seen(), "the chosen tweezer shows");
+        host.AssertCleanLog();
+    }
 }

@@ -26,6 +26,7 @@ public sealed class BandageRemoverBrokenFinger : Behaviour, IBandageRemover
         VibrationManager.instance?.VibrateMedium();
         BrokenFinger_FrontHandASMR.instance?.bandageClickIndication?.SetActive(false);
         bandage.BrokenHand?.SetActive(false);
+        if (GameManager_HandASMR.Instance?.DirtFrontHand is { } dirt) dirt.maskInteraction = SpriteMaskInteraction.None;
         if (GameManager_HandASMR.Instance?.frontHand is { } palm) palm.enabled = true;
         transform.DoLocalMove(BrokenBandageAway, BrokenBandageAwaySeconds, replace: true).OnComplete(ActivityEnd);
         CameraZoom.Move(CameraZoom.Home, delay: 1f);

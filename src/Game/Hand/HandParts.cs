@@ -12,6 +12,7 @@ public static class HandParts
         BlackHeads.BlackHeadParts.Build,
         Wounds.WoundParts.Build,
         Cream.CreamParts.Build,
+        Cream.MarkParts.Build,
         Dirt.DirtParts.Build,
         Fingers.FingerParts.Build,
         Worms.WormParts.Build,

@@ -28,6 +28,8 @@ public static class HandTemplates
         Needles.NeedleTemplates.DamagedFinger(),
         Growth.GrowthTemplates.SkinGrowth(),
         Glass.GlassTemplates.GlassShards(),
+        new(Wounds.WoundIds.PalmWoundTemplate, Wounds.WoundTemplates.PalmWound),
+        Cream.MarkTemplates.Back, Cream.MarkTemplates.Front,
     ];
 
     /// <summary>The template of this name; throws for a name no line declares (a fault in a level table).</summary>

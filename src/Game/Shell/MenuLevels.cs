@@ -16,11 +16,8 @@ public static class MenuLevels
         new(sceneName.Face_ASMR, 9), new(sceneName.Face_ASMR, 10), new(sceneName.Face_ASMR, 11),
         new(sceneName.Face_ASMR, 12), new(sceneName.Face_ASMR, 13), new(sceneName.Face_ASMR, 14),
         new(sceneName.Face_ASMR, 15), new(sceneName.Face_ASMR, 16), new(sceneName.Face_ASMR, 17),
-        new(sceneName.Hand_ASMR, 5),
-        new(sceneName.Hand_ASMR, 6), new(sceneName.Hand_ASMR, 7), new(sceneName.Hand_ASMR, 8), new(sceneName.Hand_ASMR, 9),
-        new(sceneName.Hand_ASMR, 10), new(sceneName.Hand_ASMR, 11), new(sceneName.Hand_ASMR, 12),
-        // The back pimples, the damaged finger, the skin growth and the glass shards.
-        new(sceneName.Hand_ASMR, 13), new(sceneName.Hand_ASMR, 14), new(sceneName.Hand_ASMR, 15), new(sceneName.Hand_ASMR, 16),
+        new(sceneName.Hand_ASMR, 5), new(sceneName.Hand_ASMR, 6), new(sceneName.Hand_ASMR, 7), new(sceneName.Hand_ASMR, 8),
+        new(sceneName.Hand_ASMR, 9), new(sceneName.Hand_ASMR, 10),
     ];
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>

@@ -87,17 +87,50 @@ public static class HandFixture
     public static GameObject? ActiveHint() =>
         GameObject.FindObjectsByType<HandHint>().Select(h => h.gameObject).FirstOrDefault(g => g.IsLive() && g.activeInHierarchy);
 
-    /// <summary>A shown pinch hint (an object named "... Pinch Hint"), which the follower answers with a two-finger pinch.</summary>
+    /// <summary>
+    /// A shown pinch hint, which the follower answers with a two-finger pinch: an object named "... Pinch Hint"
+    /// (the needles', the pus remover's) or the swollen thumb's squeeze hint.
+    /// </summary>
     public static GameObject? ActivePinchHint() =>
         GameObject.FindObjectsByType<TouchCare.Platform.Rendering.SpriteRenderer>().Select(r => r.gameObject)
-            .FirstOrDefault(g => g.name.EndsWith("Pinch Hint") && g.IsLive() && g.activeInHierarchy);
-
-    public static HintFollower Follower(GameHost host) => new(host, ActiveHint);
+            .FirstOrDefault(g => g.name.EndsWith("Pinch Hint") && g.IsLive() && g.activeInHierarchy)
+        ?? (TouchCare.Game.Hand.Fingers.SwellFingerActiviyController_HandASMR.instance?.SqueezeIndicaion is { activeInHierarchy: true } h && h.IsLive() ? h : null);
 
     /// <summary>
-    /// Follows the shown hint hand for tools that any press picks up and that aim one hint at each next
-    /// target (the worm tools): the finger lifts and presses where each stroke starts, a hint shown again is
-    /// watched again, and a pinch hint is pinched.
+    /// The one follower of the hand's hint hand, for every template. The hand's tools are taken by a fresh
+    /// press anywhere, so the finger presses anew where each stroke starts and when a hint is followed again;
+    /// a hint a tool aims anew at each next target is watched again each time it shows; a pinch hint is
+    /// pinched; and with no hint shown the finger presses what the screen offers (the nail reward's watch
+    /// button, a colour, an accessory, a panel's Done).
     /// </summary>
-    public static HintFollower ToolFollower(GameHost host) => new(host, ActiveHint) { PressAtEachHint = true, WatchEachShowing = true, PinchHint = ActivePinchHint };
+    public static HintFollower Follower(GameHost host) => new(host, ActiveHint)
+    {
+        PressAnew = true, PressAtEachHint = true, WatchEachShowing = true, WatchAgainWhenShownAgain = true,
+        PinchHint = ActivePinchHint, Offered = Offered,
+    };
+
+    /// <summary>
+    /// What the screen offers a player when no hand points: the reward panel's watch button, a first
+    /// colour, the polish Done once every nail has its polish, the first accessory of a panel and its Done.
+    /// </summary>
+    public static GameObject? Offered()
+    {
+        if (UIManager_HandASMR.instance is not { } ui || !ui.IsLive()) return null;
+        if (ui.rewardPanel is { activeInHierarchy: true } reward) return reward.transform.Find("Frame")!.Find("Nail Reward Watch")!.gameObject;
+        var painted = TouchCare.Game.Hand.Nails.NailPolishController_HandASMR.Instance is not { } polish ||
+                      polish._nailPainter.All(p => p.Coverage >= TouchCare.Game.Hand.Nails.NailPolishController_HandASMR.PaintedEnough);
+        foreach (var done in new[] { ui.nailPaintDoneButton, ui.badNailPaintDoneButton })
+            if (done is { activeInHierarchy: true }) return painted ? done : null;
+        foreach (var done in new[] { ui.BraceletDoneButton, ui.RingDoneButton, ui.TattooDoneButton })
+            if (done is { activeInHierarchy: true }) return done;
+        foreach (var panel in new[] { ui.nailPaintSelectionPanel, ui.badNailPaintSelectionPanel, ui.braceletSelectionPanel, ui.ringSelectionPanel, ui.tattooSelectionPanel })
+            if (panel is { activeInHierarchy: true }) return panel.transform.GetChild(0).gameObject;
+        return null;
+    }
+
+    /// <summary>The hand scene at the start of one level made of <paramref name="templates"/> (showing the parts they need).</summary>
+    public static GameHost Playing(params string[] templates) => Playing(null, templates);
+
+    public static GameHost Playing(Action<GameHost.AdNetworkHandle>? network, params string[] templates) =>
+        Host(0, network, r => HandLevels.Records(r, [new HandLevels.Level(templates)]));
 }

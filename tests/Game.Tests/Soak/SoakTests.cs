@@ -48,4 +48,20 @@ public class SoakTests(ITestOutputHelper output)
         output.WriteLine("pressed: " + string.Join(", ", soak.Pressed.OrderByDescending(kv => kv.Value).Select(kv => $"{kv.Key}×{kv.Value}")));
         Assert.True(soak.Warnings.Count == 0, $"seed {seed}, level {level}: warnings: {string.Join(" | ", soak.Warnings)}");
     }
+
+    public static TheoryData<int> HandLevelNumbers() => new(Enumerable.Range(0, TouchCare.Game.Hand.HandLevels.All().Count));
+
+    /// <summary>The random player dropped straight into each hand level, from its first template on.</summary>
+    [Theory]
+    [MemberData(nameof(HandLevelNumbers))]
+    public void A_random_player_in_each_hand_level_breaks_nothing(int level)
+    {
+        var (seed, events) = GameSoak.Settings(seed: 7, events: 4_000);
+        var host = TouchCare.Game.Tests.Hand.HandFixture.Host(level);
+        var soak = new Platform.Testing.Soak(host, seed, GameSoak.Overlays(host));
+        soak.Run(events);
+        soak.Settle();
+        output.WriteLine($"hand level {level}: {soak.Summary()}");
+        Assert.True(soak.Warnings.Count == 0, $"seed {seed}, hand level {level}: warnings: {string.Join(" | ", soak.Warnings)}");
+    }
 }

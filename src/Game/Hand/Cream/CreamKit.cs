@@ -114,6 +114,32 @@ public static class CreamKit
         return area;
     }
 
+    /// <summary>
+    /// Sizes the cream picture (which lies turned along the stroke, at its middle) to <paramref name="length"/>
+    /// along the stroke and <paramref name="width"/> across it, for an area that is not the picture's size.
+    /// </summary>
+    public static void FitPicture(CreamArea area, float length, float width)
+    {
+        var picture = area.cream.transform.GetChild(0);
+        var size = picture.gameObject.GetComponent<SpriteRenderer>()!.sprite!.size;
+        picture.localScale = new Vector3(length / size.X, width / size.Y, 1);
+    }
+
+    /// <summary>Sizes the cream picture so that it covers every one of <paramref name="spots"/> with <paramref name="margin"/> to spare.</summary>
+    public static void FitPicture(CreamArea area, IEnumerable<Vector3> spots, float margin)
+    {
+        var s = area.stroke;
+        var along = Vector3.Normalize(s.End - s.Start);
+        var across = new Vector3(-along.Y, along.X, 0);
+        float reach = 0, side = 0;
+        foreach (var p in spots)
+        {
+            reach = MathF.Max(reach, MathF.Abs(Vector3.Dot(p - s.Centre, along)));
+            side = MathF.Max(side, MathF.Abs(Vector3.Dot(p - s.Centre, across)));
+        }
+        FitPicture(area, 2 * (reach + margin), 2 * (side + margin));
+    }
+
     private sealed record TubeParts(GameObject Go, GameObject Nozzle);
 
     private static TubeParts Tube(HandTemplateKit kit, string name, string art, float nozzleX)

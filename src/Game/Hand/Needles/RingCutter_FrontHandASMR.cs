@@ -21,6 +21,8 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
     public const int NextTool = 2;
     /// <summary>From the cutter's jaws to where a finger holds it.</summary>
     public static Vector3 Grip => new(0.25f, -0.7f, 0);
+    /// <summary>How far above the advert strip the finger takes the cutter.</summary>
+    public const float StripMargin = 0.3f;
 
     public static RingCutter_FrontHandASMR? instance;
 
@@ -47,7 +49,15 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
         var at = transform.localPosition with { X = SlideInX };
         var parent = transform.parent;
         var rest = parent is null ? at : parent.TransformPoint(at);
-        if (Ring.IsLive()) ToolHints.Show(ringIndication, rest + Grip, Ring!.transform.position + Grip);
+        if (Ring.IsLive())
+        {
+            // The finger takes the cutter above the advert strip, which takes the presses that land on it:
+            // the whole stroke is lifted by as much, so the jaws still end on the ring.
+            var grip = Grip;
+            if (Camera.main is { } cam)
+                grip.Y += MathF.Max(0, BannerClearance.StripTop(cam.transform.position.Y, cam.orthographicSize) + StripMargin - (rest.Y + Grip.Y));
+            ToolHints.Show(ringIndication, rest + grip, Ring!.transform.position + grip);
+        }
         transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
         if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
     }

@@ -16,5 +16,6 @@ public static class WoundIds
     public const string Wound2Layer1State = "Wound2Layer1", Wound2Layer2State = "Wound2Layer2";
     public const string BackWoundTemplate = "BackWound";
     public const string BigWoundTemplate = "BigWound";
+    public const string PalmWoundTemplate = "PalmWound";
     public const string ArtFolder = "hand/wounds/";
 }

@@ -13,6 +13,8 @@ namespace TouchCare.Game.Hand.Wounds;
 /// (which the cream later covers), what is stuck in it, and two flaps of damaged skin along its top
 /// and bottom edges: boxes tagged for the knife (the second one's box is off until the first is cut).
 /// The first wound's three pimples sit in holes that show them only inside the skin (a mask each).
+/// The palm wound, low on the palm above the wrist (clear of the palm's black heads, pimples, worms,
+/// growth and glass cuts), has only its raw inside and its two flaps: the knife alone opens it.
 /// </summary>
 public static class WoundParts
 {
@@ -25,26 +27,54 @@ public static class WoundParts
     public static Vector2[] BigPimples => [new(-0.8f, 0.45f), new(0.1f, 0.6f), new(0.85f, 0.3f), new(-0.55f, -0.45f), new(0.35f, -0.1f), new(0.7f, -0.55f)];
     public static Vector2[] BigWorms => [new(-0.95f, -0.05f), new(-0.35f, 0.25f), new(0.5f, 0.55f), new(0.95f, -0.1f), new(-0.2f, -0.65f), new(0.15f, 0.3f), new(-0.7f, 0.75f), new(0.55f, -0.85f)];
 
+    public static Vector2 PalmWoundAt => new(-0.25f, -4.15f);
+
+    /// <summary>
+    /// A wound's shape: its centre, the size of its raw inside (its picture, which the cream covers), how
+    /// far its flaps sit above and below the centre (layer 1 along the top edge, layer 2 along the
+    /// bottom), their width and pictures, and the length of the cream stroke across it.
+    /// </summary>
+    public sealed record Shape(Vector2 At, Vector2 InnerSize, float FlapReach, float FlapWidth, string FlapArtStem, float CreamLength);
+
+    public static Shape Of(WoundTemplates.WoundKind kind) => kind switch
+    {
+        WoundTemplates.WoundKind.Big => new(BigWoundAt, BigWoundSize, 1.02f, 2.3f, "big_flap_", 2f),
+        WoundTemplates.WoundKind.Palm => new(PalmWoundAt, PalmWoundSize, 0.45f, 1.3f, "palm_flap_", 0.8f),
+        _ => new(BackWoundAt, BackWoundSize, 0.62f, 1.6f, "flap_", 1.6f),
+    };
+
     /// <summary>A flap's place, from its wound's centre: layer 1 along the top edge, layer 2 along the bottom.</summary>
-    public static Vector2 FlapOffset(bool big, int layer) => new(0, (layer == 1 ? 1 : -1) * (big ? 1.02f : 0.62f));
-    public static float FlapWidth(bool big) => big ? 2.3f : 1.6f;
+    public static Vector2 FlapOffset(WoundTemplates.WoundKind kind, int layer) => new(0, (layer == 1 ? 1 : -1) * Of(kind).FlapReach);
 
     /// <summary>The raw insides' sizes (their pictures), which the cream covers.</summary>
     public static Vector2 BackWoundSize => new(1.8f, 1.4f);
     public static Vector2 BigWoundSize => new(2.6f, 2.2f);
+    public static Vector2 PalmWoundSize => new(1.4f, 1.0f);
 
     /// <summary>
     /// Where the cream goes after the knife: a stroke across the wound, about as long as the cream picture
     /// allows, the drawing box over the wound and a margin round it.
     /// </summary>
-    public static CreamStroke CreamOver(bool big) => big
-        ? CreamStroke.Through(BigWoundAt, BigWoundSize, 2f)
-        : CreamStroke.Through(BackWoundAt, BackWoundSize, 1.6f);
+    public static CreamStroke CreamOver(WoundTemplates.WoundKind kind)
+    {
+        var shape = Of(kind);
+        return CreamStroke.Through(shape.At, shape.InnerSize, shape.CreamLength);
+    }
 
     public static void Build(HandSceneContext ctx)
     {
         BuildBack(ctx);
         BuildBig(ctx);
+        BuildPalm(ctx);
+    }
+
+    /// <summary>The palm wound: its raw inside (the registry's <c>FrontHandWoundInner</c>) and its flaps, tagged as the first wound's for the knife.</summary>
+    private static void BuildPalm(HandSceneContext ctx)
+    {
+        var r = ctx.registry;
+        var wound = Obj("Palm Wound", ctx.frontHand).At(PalmWoundAt.X, PalmWoundAt.Y).Inactive();
+        r.FrontHandWoundInner = Obj("FrontHandWoundInner", wound).Sprite(Folder + "palm_wound_inner.svg", Layer, 1);
+        (r.FrontWoundLayer1, r.FrontWoundLayer2) = Flaps(wound, WoundTemplates.WoundKind.Palm, WoundIds.WoundTag);
     }
 
     private static void BuildBack(HandSceneContext ctx)
@@ -68,7 +98,7 @@ public static class WoundParts
             sr.maskGroup = group;
             r.spriteMaskPimples.Add(mask);
         }
-        (r.WoundLayer1, r.WoundLayer2) = Flaps(wound, big: false, WoundIds.WoundTag);
+        (r.WoundLayer1, r.WoundLayer2) = Flaps(wound, WoundTemplates.WoundKind.Back, WoundIds.WoundTag);
     }
 
     private static void BuildBig(HandSceneContext ctx)
@@ -101,20 +131,20 @@ public static class WoundParts
         }
         r.bigWormsLayers.Add(pimples);
         r.bigWormsLayers.Add(worms);
-        (r.Wound2Layer1, r.Wound2Layer2) = Flaps(wound, big: true, WoundIds.Wound2Tag);
+        (r.Wound2Layer1, r.Wound2Layer2) = Flaps(wound, WoundTemplates.WoundKind.Big, WoundIds.Wound2Tag);
     }
 
-    private static (BoxCollider2D, BoxCollider2D) Flaps(GameObject wound, bool big, string tag)
+    private static (BoxCollider2D, BoxCollider2D) Flaps(GameObject wound, WoundTemplates.WoundKind kind, string tag)
     {
         BoxCollider2D Flap(int layer, bool enabled)
         {
-            var at = FlapOffset(big, layer);
-            var flap = Obj($"{wound.name} Layer {layer}", wound).At(at.X, at.Y).Tagged(tag).Sprite(FlapArt(big, layer), Layer, 5);
-            return flap.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(FlapWidth(big), 0.4f); b.enabled = enabled; });
+            var at = FlapOffset(kind, layer);
+            var flap = Obj($"{wound.name} Layer {layer}", wound).At(at.X, at.Y).Tagged(tag).Sprite(FlapArt(kind, layer), Layer, 5);
+            return flap.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(Of(kind).FlapWidth, 0.4f); b.enabled = enabled; });
         }
         return (Flap(1, true), Flap(2, false));
     }
 
     /// <summary>The picture of a flap, shared by the hand's flap and the knife's falling piece.</summary>
-    public static string FlapArt(bool big, int layer) => Folder + (big ? $"big_flap_{layer}.svg" : $"flap_{layer}.svg");
+    public static string FlapArt(WoundTemplates.WoundKind kind, int layer) => Folder + $"{Of(kind).FlapArtStem}{layer}.svg";
 }

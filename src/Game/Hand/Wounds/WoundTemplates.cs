@@ -17,6 +17,8 @@ namespace TouchCare.Game.Hand.Wounds;
 ///
 /// "BackWound" tray children, in order: slots 0-2 (tagged "Tray"), the tweezer icon, the knife icon
 /// (n-3), the back cream tube (n-2, its cream heals the first wound), the tissue icon (n-1).
+/// "PalmWound" tray children: the knife icon (n-3), the back tube (n-2, flag FrontHand: it heals the
+/// palm wound), the tissue icon (n-1).
 /// "BigWound" tray children: slots 0-13, the tweezer icon, the knife icon (n-3), the back cream tube
 /// (n-2, no flag: it heals the second wound), the tissue icon (n-1).
 /// </summary>
@@ -28,6 +30,8 @@ public static class WoundTemplates
     /// <summary>The knife's cutting edge in its own space, and its trigger there.</summary>
     public static Vector2 KnifeBlade => new(0, 0.62f);
     public static Vector2 KnifeTriggerSize => new(0.3f, 0.4f);
+    /// <summary>The cut line picture's length at scale 1.</summary>
+    public const float CutLineLength = 1.6f;
     /// <summary>How far a tap hint lifts off the point it taps.</summary>
     public const float TapLift = 0.6f;
     /// <summary>The length of the swipe hint along a cut.</summary>
@@ -45,6 +49,19 @@ public static class WoundTemplates
         var tweezer = AddBackWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Back).gameObject;
         AddDressing(kit, WoundKind.Back);
+        return kit.Root;
+    }
+
+    /// <summary>
+    /// The palm wound: no tweezer, the knife starts with the template and cuts both flaps, then the back
+    /// tube (flag <c>FrontHand</c>) creams the wound and heals it, and the tissue wipes the cream.
+    /// </summary>
+    public static GameObject PalmWound()
+    {
+        var kit = new HandTemplateKit(WoundIds.PalmWoundTemplate, WoundKnifeController.TrayY);
+        var knife = AddKnife(kit, WoundKind.Palm);
+        knife.gameObject.SetActive(true);
+        AddDressing(kit, WoundKind.Palm);
         return kit.Root;
     }
 
@@ -128,7 +145,7 @@ public static class WoundTemplates
     }
 
     /// <summary>Which wound a knife cuts: its layers' places, its cutting states and the knife's flags.</summary>
-    public enum WoundKind { Back, Big }
+    public enum WoundKind { Back, Big, Palm }
 
     /// <summary>
     /// The knife (hidden until its tweezer is done), its icon on the tray, and the cutting: the two pieces
@@ -138,13 +155,14 @@ public static class WoundTemplates
     {
         var big = kind == WoundKind.Big;
         var root = kit.Root;
-        var at = big ? WoundParts.BigWoundAt : WoundParts.BackWoundAt;
-        var width = WoundParts.FlapWidth(big);
+        var shape = WoundParts.Of(kind);
+        var at = shape.At;
+        var width = shape.FlapWidth;
         var cutting = Obj("Wound Cutting", root);
         GameObject Piece(int layer)
         {
-            var p = at + WoundParts.FlapOffset(big, layer);
-            var piece = Obj($"Layer {layer} Piece", cutting).At(p.X, p.Y).Sprite(WoundParts.FlapArt(big, layer), SortingLayerNames.Activity, 2).Inactive();
+            var p = at + WoundParts.FlapOffset(kind, layer);
+            var piece = Obj($"Layer {layer} Piece", cutting).At(p.X, p.Y).Sprite(WoundParts.FlapArt(kind, layer), SortingLayerNames.Activity, 2).Inactive();
             piece.AddComponent<Rigidbody2D>(b => b.gravityScale = 0);
             var cut = Obj($"Cut {layer}", cutting).At(p.X - width / 2, p.Y - 0.12f * (layer == 1 ? 1 : -1)).Sprite(Folder + "cut_line.svg", SortingLayerNames.Activity, 3, new Vector2(0, 0.5f));
             cut.transform.localScale = new Vector3(0, 1, 1);
@@ -155,24 +173,26 @@ public static class WoundTemplates
         var blade = Obj("Blade Path", cutting);
         (float x0, float x1, float y) Cut(int layer)
         {
-            var p = at + WoundParts.FlapOffset(big, layer);
+            var p = at + WoundParts.FlapOffset(kind, layer);
             return (p.X - width / 2, p.X + width / 2, p.Y - 0.12f * (layer == 1 ? 1 : -1));
         }
         var (a0, a1, ay) = Cut(1);
         var (b0, b1, by) = Cut(2);
+        // The red line grows as long as the flap it cuts.
+        var line = width / CutLineLength;
         var first = big ? WoundIds.Wound2Layer1State : WoundIds.Layer1State;
         var second = big ? WoundIds.Wound2Layer2State : WoundIds.Layer2State;
         var cutter = cutting.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
             .State(WoundIds.IdleState, new AnimationClip("Cutting Idle", 0.1f), isDefault: true)
             .State(first, new AnimationClip(first, CutSeconds + FallSeconds)
                 .Move("Blade Path", (0f, a0, ay), (CutSeconds, a1, ay))
-                .Scale("Cut 1", (0f, 0f, 1f), (CutSeconds, 1f, 1f))
+                .Scale("Cut 1", (0f, 0f, 1f), (CutSeconds, line, 1f))
                 .Fade("Cut 1", (CutSeconds, 1f), (CutSeconds + FallSeconds, 0f))
                 .Event(CutSeconds, nameof(AnimationEvents_HandASMR.Layer1Done))
                 .Event(CutSeconds + FallSeconds, nameof(AnimationEvents_HandASMR.Knifecontrols)))
             .State(second, new AnimationClip(second, CutSeconds)
                 .Move("Blade Path", (0f, b0, by), (CutSeconds, b1, by))
-                .Scale("Cut 2", (0f, 0f, 1f), (CutSeconds, 1f, 1f))
+                .Scale("Cut 2", (0f, 0f, 1f), (CutSeconds, line, 1f))
                 .Event(CutSeconds, nameof(AnimationEvents_HandASMR.Layer2Done))));
         cutting.AddComponent<AnimationEvents_HandASMR>();
 
@@ -190,7 +210,7 @@ public static class WoundTemplates
             k.woundLayer1 = piece1;
             k.woundLayer2 = piece2;
             k.Wound1 = kind == WoundKind.Back;
-            k.FrontHand = false;
+            k.FrontHand = kind == WoundKind.Palm;
             k.knifeDragIndication = drag;
             k.InfiteIndication = swipe;
             k.KnifeCuttingSound = cutSound;
@@ -209,7 +229,10 @@ public static class WoundTemplates
     /// </summary>
     public static void AddDressing(HandTemplateKit kit, WoundKind kind)
     {
-        var area = CreamKit.AddBackTube(kit, new CreamFlags(Wound1: kind == WoundKind.Back), WoundParts.CreamOver(kind == WoundKind.Big));
+        var flags = new CreamFlags(Wound1: kind == WoundKind.Back, FrontHand: kind == WoundKind.Palm);
+        var area = CreamKit.AddBackTube(kit, flags, WoundParts.CreamOver(kind));
+        // The palm wound is small: its cream is cut down to the wound's size (turned along the stroke).
+        if (kind == WoundKind.Palm) CreamKit.FitPicture(area, WoundParts.PalmWoundSize.Y + 0.3f, WoundParts.PalmWoundSize.X + 0.1f);
         // The tube (the tray's last child so far) waits hidden until the knife hands the tray over to it.
         kit.Tray.transform.GetChild(kit.Tray.transform.childCount - 1).gameObject.SetActive(false);
         TissueKit.Add(kit, area);

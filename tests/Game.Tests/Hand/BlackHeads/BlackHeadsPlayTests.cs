@@ -9,13 +9,17 @@ namespace TouchCare.Game.Tests.Hand.BlackHeads;
 [Collection("World")]
 public class BlackHeadsPlayTests
 {
+    /// <summary>The back's black heads (side 0) or the palm's (1), in a level of their own.</summary>
+    public static TouchCare.Platform.Testing.GameHost Open(int level, Action<TouchCare.Platform.Testing.GameHost.AdNetworkHandle>? network = null) =>
+        HandFixture.Playing(network, level == 0 ? BlackHeadIds.BackTemplate : BlackHeadIds.FrontTemplate);
+
     public static TheoryData<int, string> Sides => new() { { 0, BlackHeadIds.BackTemplate }, { 1, BlackHeadIds.FrontTemplate } };
 
     [Theory]
     [MemberData(nameof(Sides))]
     public void Every_black_head_pressed_out_and_laid_on_the_tray_ends_the_activity(int level, string template)
     {
-        var host = HandFixture.Host(level);
+        var host = BlackHeadsPlayTests.Open(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
         HandPlay.ToEnd(host);
         var heads = level == 0 ? GameManager_HandASMR.Instance!.BlackHeads! : GameManager_HandASMR.Instance!.BlackHeadsFrontHand!;
@@ -46,7 +50,7 @@ public class BlackHeadsEdgeTests
     [InlineData(1)]
     public void Exactly_three_black_heads_with_no_advert_loaded_end_the_activity(int level)
     {
-        var host = HandFixture.Host(level, n => n.NoFill(AdUnitKind.Interstitial));
+        var host = BlackHeadsPlayTests.Open(level, n => n.NoFill(AdUnitKind.Interstitial));
         var registry = GameManager_HandASMR.Instance!;
         KeepHeads(level == 0 ? registry.BlackHeads! : registry.BlackHeadsFrontHand!, 3);
         HandPlay.ToEnd(host);
@@ -64,10 +68,10 @@ public class BlackHeadsEdgeTests
     [InlineData(1)]
     public void The_Done_button_after_the_third_head_ends_the_activity(int level)
     {
-        var host = HandFixture.Host(level);
+        var host = BlackHeadsPlayTests.Open(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
         BlackHeadRemovalTool Tool() => level == 0 ? BlackHeadRemoval_HandASMR.instance! : BlackHeadRemoval_FrontHandASMR.instance!;
-        HandPlay.Follower(host).Until(() => Tool() is { blackHeadCounter: 3, _isDragEnable: true } t && t.DragObject == t.removalTool, 120, "the third head on the tray");
+        HandFixture.Follower(host).Until(() => Tool() is { blackHeadCounter: 3, _isDragEnable: true } t && t.DragObject == t.removalTool, 120, "the third head on the tray");
         if (host.Input.Buttons[0]) host.Release();
         var ui = UIManager_HandASMR.instance!;
         var done = level == 0 ? ui.blackHeadDoneButton_Back! : ui.blackHeadDoneButton_front!;
@@ -91,10 +95,10 @@ public class BlackHeadsEdgeTests
     [Fact]
     public void A_press_while_the_plucker_is_carried_catches_no_head()
     {
-        var host = HandFixture.Host(0);
+        var host = BlackHeadsPlayTests.Open(0);
         host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
         var tool = (BlackHeadRemovalTool?)null;
-        HandPlay.Follower(host).Until(() => (tool = BlackHeadRemoval_HandASMR.instance) is { _isDragEnable: true } t && t.DragObject == t.pluckerTool, 60, "the plucker to carry");
+        HandFixture.Follower(host).Until(() => (tool = BlackHeadRemoval_HandASMR.instance) is { _isDragEnable: true } t && t.DragObject == t.pluckerTool, 60, "the plucker to carry");
         if (host.Input.Buttons[0]) host.Release();
         var next = tool!.Heads!.transform.Children.First(h => h.GetComponent<BoxCollider2D>()!.enabled);
         var loop = tool.removalTool!;
@@ -113,7 +117,7 @@ public class BlackHeadsEdgeTests
     [Fact]
     public void The_settings_panel_rests_the_loop_tool()
     {
-        var host = HandFixture.Host(1);
+        var host = BlackHeadsPlayTests.Open(1);
         host.RunUntil(() => BlackHeadRemoval_FrontHandASMR.instance is { blackHeadRemovalScene: true }, 3, "the tool");
         var loop = BlackHeadRemoval_FrontHandASMR.instance!.removalTool!;
         var rest = loop.transform.position;

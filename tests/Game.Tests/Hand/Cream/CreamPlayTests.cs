@@ -9,15 +9,13 @@ namespace TouchCare.Game.Tests.Hand.Cream;
 [Collection("World")]
 public class CreamPlayTests
 {
-    public static int LevelOf(string template) =>
-        HandLevels.All().Select((l, i) => (l, i)).First(x => x.l.Templates.Contains(template)).i;
 
     [Theory]
     [InlineData(CreamTemplates.BackCreamName)]
     [InlineData(CreamTemplates.FrontCreamName)]
     public void Following_the_hints_creams_and_wipes_to_the_end_of_the_activity(string template)
     {
-        var host = HandFixture.Host(LevelOf(template));
+        var host = HandFixture.Playing(template);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
         var root = HandFixture.Director.CurrentActivity!;
         var checks = root.GetComponentsInChildren<CreamCompleteCheck>(true);

@@ -13,7 +13,7 @@ public class CreamTemplateTests
     [InlineData(CreamTemplates.FrontCreamName)]
     public void The_template_holds_its_points_after_three_other_children_and_the_tissue_icon_last_on_its_tray(string template)
     {
-        var host = HandFixture.Host(CreamPlayTests.LevelOf(template));
+        var host = HandFixture.Playing(template);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
         var root = HandFixture.Director.CurrentActivity!;
         var check = root.GetComponentsInChildren<CreamCompleteCheck>(true).Single();
@@ -33,7 +33,7 @@ public class CreamTemplateTests
     [Fact]
     public void A_tissue_that_would_take_nothing_off_wipes_by_the_usual_step_and_says_so()
     {
-        var host = HandFixture.Host(CreamPlayTests.LevelOf(CreamTemplates.BackCreamName));
+        var host = HandFixture.Playing(CreamTemplates.BackCreamName);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
         var tissue = HandFixture.Director.CurrentActivity!.GetComponentsInChildren<TissuePaperController_HandASMR>(true).Single();
         tissue.FadeValue = 0;

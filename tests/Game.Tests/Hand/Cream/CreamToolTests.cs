@@ -13,7 +13,7 @@ public class CreamToolTests
 {
     private static (GameHost host, GameObject root) Open(string template)
     {
-        var host = HandFixture.Host(CreamPlayTests.LevelOf(template));
+        var host = HandFixture.Playing(template);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
         host.Step(1.2f); // the tray comes in
         return (host, HandFixture.Director.CurrentActivity!);

@@ -13,7 +13,7 @@ public class TissueTests
     [Fact]
     public void Each_wipe_takes_a_fifth_of_the_cream_and_the_fifth_ends_the_activity_once()
     {
-        var host = HandFixture.Host(CreamPlayTests.LevelOf(CreamTemplates.BackCreamName));
+        var host = HandFixture.Playing(CreamTemplates.BackCreamName);
         var follower = HandFixture.Follower(host);
         follower.Until(() => TissuePaperController_HandASMR.instance is { _isDragEnable: true }, 60, "the tissue ready to wipe");
         var tissue = TissuePaperController_HandASMR.instance!;
@@ -59,7 +59,7 @@ public class TissueTests
     [Fact]
     public void A_point_met_while_a_fade_runs_is_lost_but_counts_when_met_again()
     {
-        var host = HandFixture.Host(CreamPlayTests.LevelOf(CreamTemplates.FrontCreamName));
+        var host = HandFixture.Playing(CreamTemplates.FrontCreamName);
         HandFixture.Follower(host).Until(() => TissuePaperController_HandASMR.instance is { _isDragEnable: true }, 60, "the tissue ready to wipe");
         var tissue = TissuePaperController_HandASMR.instance!;
         var points = tissue.completeCheck!.transform.Children.Where(c => c.gameObject.CompareTag(CreamIds.TriggerCheck)).ToList();

@@ -122,7 +122,7 @@ public class SoapAndShowerTests
         var shower = soap.Shower!.GetComponent<ShowerRinse>()!;
         Assert.Equal(placed - removed, soap._BubblesParentChildCount);
         Assert.Equal(placed - removed, shower.bubbleCountTotal);
-        FingerAndWashPlayTests.Follower(host).Until(() => d.ActivityCounter == 1, FingerAndWashPlayTests.LevelSeconds, "the end of the washing");
+        HandFixture.Follower(host).Until(() => d.ActivityCounter == 1, FingerAndWashPlayTests.LevelSeconds, "the end of the washing");
         Assert.Equal(placed - removed, shower.bubbleCount);
         host.AssertCleanLog();
     }

@@ -17,13 +17,7 @@ namespace TouchCare.Game.Tests.Hand.Fingers;
 [Collection("World")]
 public class FingerAndWashPlayTests
 {
-    public static HintFollower Follower(GameHost host) => new(host, HandFixture.ActiveHint)
-    {
-        PinchHint = () => SwellFingerActiviyController_HandASMR.instance?.SqueezeIndicaion is { activeInHierarchy: true } h && h.IsLive() ? h : null,
-    };
 
-    /// <summary>The first level that plays the template.</summary>
-    public static int LevelOf(string template) => HandLevels.All().ToList().FindIndex(l => l.Templates.Contains(template));
 
     /// <summary>
     /// Game seconds per level. The broken finger's swipe hint hides while the finger swipes and shows again
@@ -37,12 +31,12 @@ public class FingerAndWashPlayTests
     [MemberData(nameof(Levels))]
     public void Following_the_hand_mends_the_finger_then_washes_the_hand(string finger, bool front)
     {
-        var host = HandFixture.Host(LevelOf(finger));
+        var host = HandFixture.Playing(finger, front ? DirtIds.FrontTemplate : DirtIds.BackTemplate);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the finger");
         var registry = GameManager_HandASMR.Instance!;
         var bandage = front ? registry.FrontfingerBandage! : registry.backFingerBandage!;
         var home = bandage.transform.localPosition;
-        var follower = Follower(host);
+        var follower = HandFixture.Follower(host);
 
         follower.Until(() => HandFixture.Director.ActivityCounter == 1, LevelSeconds, "the end of the finger");
         host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == (front ? DirtIds.FrontTemplate : DirtIds.BackTemplate), 5, "the washing");

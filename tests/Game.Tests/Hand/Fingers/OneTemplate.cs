@@ -5,7 +5,7 @@ using TouchCare.Platform.Testing;
 
 namespace TouchCare.Game.Tests.Hand;
 
-/// <summary>The hand scene at the first level that plays a template, cut down to that template alone, running.</summary>
+/// <summary>The hand scene playing one template alone, running.</summary>
 public static class OneTemplate
 {
     /// <summary>
@@ -14,10 +14,8 @@ public static class OneTemplate
     /// </summary>
     public static GameHost Host(string template, bool started = true)
     {
-        var level = FingerAndWashPlayTests.LevelOf(template);
-        var host = HandFixture.Host(level);
+        var host = HandFixture.Playing(template);
         var d = HandFixture.Director;
-        d.ActivitiesList[level].activityIndex = [new ActivityHand(HandTemplates.Named(template))];
         host.RunUntil(() => d.CurrentActivity.IsLive(), 5, template);
         if (started) host.Frames(2);
         return host;

@@ -141,7 +141,7 @@ public class SwollenAndBrokenFingerTests
     [Fact]
     public void The_broken_fingers_gap_shows_neither_dirt_nor_outline()
     {
-        var host = HandFixture.Host(FingerAndWashPlayTests.LevelOf(FingerIds.BrokenTemplate));
+        var host = HandFixture.Playing(FingerIds.BrokenTemplate, TouchCare.Game.Hand.Dirt.DirtIds.FrontTemplate);
         host.RealCaptures();
         host.RunUntil(() => BrokenFinger_FrontHandASMR.instance is { } b && b.IsLive(), 5, "the broken finger");
         host.Step(1.5f);

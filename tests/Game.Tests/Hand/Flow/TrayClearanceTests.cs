@@ -10,9 +10,6 @@ using TouchCare.Game.Hand.Nails;
 using TouchCare.Game.Hand.Needles;
 using TouchCare.Game.Hand.Worms;
 using TouchCare.Game.Hand.Wounds;
-using TouchCare.Game.Tests.Hand.Fingers;
-using TouchCare.Game.Tests.Hand.Nails;
-using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
@@ -32,28 +29,31 @@ namespace TouchCare.Game.Tests.Hand.Flow;
 [Collection("World")]
 public class TrayClearanceTests(ITestOutputHelper output)
 {
-    /// <summary>Each template's follower and the icons its trays bring, by tray; the black heads' and the nails' trays hold only slots and buttons, the back pimples and the washing have none.</summary>
-    private static readonly Dictionary<string, (Func<GameHost, HintFollower> follower, string[] icons)> Cases = new()
+    /// <summary>The icons each template's trays bring, by tray; the black heads' and the nails' trays hold only slots and buttons, the back pimples and the washing have none.</summary>
+    private static readonly Dictionary<string, string[]> Cases = new()
     {
-        [BlackHeadIds.BackTemplate] = (HandPlay.Follower, []),
-        [BlackHeadIds.FrontTemplate] = (HandPlay.Follower, []),
-        [WoundIds.BackWoundTemplate] = (HandPlay.Follower, ["Tray/Wound Tweezer Icon", "Tray/Knife Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"]),
-        [WoundIds.BigWoundTemplate] = (HandPlay.Follower, ["Tray/Big Wound Tweezer Icon", "Tray/Knife Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"]),
-        [CreamTemplates.BackCreamName] = (HandFixture.Follower, ["Tray/Back Cream Tube", "Tray/Tissue Icon"]),
-        [CreamTemplates.FrontCreamName] = (HandFixture.Follower, ["Tray/Front Cream Tube", "Tray/Tissue Icon"]),
-        [NailsIds.Template] = (NailPlayTests.Follower, []),
-        [NailsTemplate.Decorated] = (NailPlayTests.Follower, []),
-        [DirtIds.BackTemplate] = (FingerAndWashPlayTests.Follower, []),
-        [DirtIds.FrontTemplate] = (FingerAndWashPlayTests.Follower, []),
-        [FingerIds.SwollenTemplate] = (FingerAndWashPlayTests.Follower, ["Tray/Needle", "Tray/Bandage"]),
-        [FingerIds.BrokenTemplate] = (FingerAndWashPlayTests.Follower, ["Tray/Bandage"]),
-        [WormIds.BackWorms] = (HandFixture.ToolFollower, ["Tray/Tweezer Icon", "Tray/Gel Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"]),
-        [WormIds.FrontWorms] = (HandFixture.ToolFollower, ["Tray/Tweezer Icon", "Tray/Needle Icon", "Tray/Front Cream Tube", "Tray/Tissue Icon"]),
-        [WormIds.MovingWorms] = (HandFixture.ToolFollower, ["Tray/Front Cream Tube", "Tray/Tissue Icon"]),
-        [NeedleIds.BackTemplate] = (HandPlay.Newcomer, []),
-        [NeedleIds.FingerTemplate] = (HandPlay.Newcomer, ["Tray/Needle Icon", "Tray/Front Cream Tube", "Tray/Tissue Icon"]),
-        [GrowthIds.Template] = (HandPlay.Newcomer, ["Growth Tray/Knife Icon", "Growth Tray/Tweezer Icon", "Tray/Front Cream Tube", "Tray/Tissue Icon"]),
-        [GlassIds.Template] = (HandPlay.Newcomer, ["Tray/Front Cream Tube", "Tray/Tissue Icon"]),
+        [BlackHeadIds.BackTemplate] = [],
+        [BlackHeadIds.FrontTemplate] = [],
+        [WoundIds.BackWoundTemplate] = ["Tray/Wound Tweezer Icon", "Tray/Knife Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"],
+        [WoundIds.BigWoundTemplate] = ["Tray/Big Wound Tweezer Icon", "Tray/Knife Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"],
+        [CreamTemplates.BackCreamName] = ["Tray/Back Cream Tube", "Tray/Tissue Icon"],
+        [CreamTemplates.FrontCreamName] = ["Tray/Front Cream Tube", "Tray/Tissue Icon"],
+        [NailsIds.Template] = [],
+        [NailsTemplate.Decorated] = [],
+        [DirtIds.BackTemplate] = [],
+        [DirtIds.FrontTemplate] = [],
+        [FingerIds.SwollenTemplate] = ["Tray/Needle", "Tray/Bandage"],
+        [FingerIds.BrokenTemplate] = ["Tray/Bandage"],
+        [WormIds.BackWorms] = ["Tray/Tweezer Icon", "Tray/Gel Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"],
+        [WormIds.FrontWorms] = ["Tray/Tweezer Icon", "Tray/Needle Icon", "Tray/Front Cream Tube", "Tray/Tissue Icon"],
+        [WormIds.MovingWorms] = ["Tray/Front Cream Tube", "Tray/Tissue Icon"],
+        [NeedleIds.BackTemplate] = [],
+        [NeedleIds.FingerTemplate] = ["Tray/Needle Icon", "Tray/Front Cream Tube", "Tray/Tissue Icon"],
+        [GrowthIds.Template] = ["Growth Tray/Knife Icon", "Growth Tray/Tweezer Icon", "Tray/Front Cream Tube", "Tray/Tissue Icon"],
+        [GlassIds.Template] = ["Tray/Front Cream Tube", "Tray/Tissue Icon"],
+        [WoundIds.PalmWoundTemplate] = ["Tray/Knife Icon", "Tray/Back Cream Tube", "Tray/Tissue Icon"],
+        [MarkTemplates.BackName] = ["Tray/Back Cream Tube", "Tray/Tissue Icon"],
+        [MarkTemplates.FrontName] = ["Tray/Front Cream Tube", "Tray/Tissue Icon"],
     };
 
     public static TheoryData<string> Templates => new(Cases.Keys);
@@ -65,9 +65,8 @@ public class TrayClearanceTests(ITestOutputHelper output)
     [MemberData(nameof(Templates))]
     public void Every_icon_a_tray_brings_is_above_the_advert_strip(string template)
     {
-        var (follower, icons) = Cases[template];
-        var level = HandLevels.All().ToList().FindIndex(l => l.Templates.Contains(template));
-        var host = HandFixture.Host(level);
+        var icons = Cases[template];
+        var host = HandFixture.Playing(template);
         host.AdNetwork.ForceLoaded(AdUnitKind.RewardedVideo);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the first activity");
         var cam = Camera.main!;
@@ -75,7 +74,6 @@ public class TrayClearanceTests(ITestOutputHelper output)
         List<Transform>? trays = null;
         bool Done()
         {
-            // A level may play other templates first: they are played through, and only this one is looked at.
             var current = HandFixture.Director.CurrentActivity;
             if (trays is null)
             {
@@ -99,7 +97,7 @@ public class TrayClearanceTests(ITestOutputHelper output)
             }
             return false;
         }
-        follower(host).Until(Done, 1800, "the end of " + template);
+        HandFixture.Follower(host).Until(Done, 900, "the end of " + template);
         output.WriteLine(string.Join("\n", lowest.Select(kv => $"{template}: {kv.Key} centre {kv.Value.centre:0} bottom {kv.Value.bottom:0}")));
         Assert.Equal(icons.Order(), lowest.Keys.Order());
         Assert.All(lowest, icon => Assert.True(icon.Value.centre > BannerView.HeightPixels, $"{icon.Key}'s centre comes down to {icon.Value.centre} px, under the strip"));

@@ -17,7 +17,7 @@ public class GlassEdgeTests
     private static GameHost Pulling()
     {
         var host = HandPlay.Host(GlassIds.Template);
-        HandPlay.Newcomer(host).Until(() => Tool.isSwipeEnable, 60, "the first pull");
+        HandFixture.Follower(host).Until(() => Tool.isSwipeEnable, 60, "the first pull");
         return host;
     }
 
@@ -68,7 +68,7 @@ public class GlassEdgeTests
         var tweezer = Tool.Tweezer!.transform;
         foreach (var (count, rest) in new[] { (1, GlassPluckingController_FrontHand.LeftRest), (2, GlassPluckingController_FrontHand.RightRest) })
         {
-            HandPlay.Newcomer(host).Until(() => Tool.glassCounter == count && Tool.canDrag && !Tool.canTrigger, 120, $"shard {count} out");
+            HandFixture.Follower(host).Until(() => Tool.glassCounter == count && Tool.canDrag && !Tool.canTrigger, 120, $"shard {count} out");
             Assert.Equal(rest.X < 0, tweezer.eulerAngles.Y > 90);
             host.Press(new Vector2(0, -3));
             host.MoveTo(new Vector2(0.1f, -3), 2);

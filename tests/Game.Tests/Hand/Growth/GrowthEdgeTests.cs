@@ -19,7 +19,7 @@ public class GrowthEdgeTests
     private static GameHost Cutting()
     {
         var host = HandPlay.Host(GrowthIds.Template);
-        HandPlay.Newcomer(host).Until(() => Growth.isSwipeEnable && Growth.DragObject == Growth.knife, 60, "the first cut");
+        HandFixture.Follower(host).Until(() => Growth.isSwipeEnable && Growth.DragObject == Growth.knife, 60, "the first cut");
         return host;
     }
 
@@ -55,7 +55,7 @@ public class GrowthEdgeTests
     public void The_knife_left_by_its_layer_neither_switches_on_nor_cuts_while_the_tweezer_is_carried()
     {
         var host = HandPlay.Host(GrowthIds.Template);
-        HandPlay.Newcomer(host).Until(() => Growth.DragObject == Growth.Tweezer && Growth.canDrag, 120, "the tweezer of the first layer");
+        HandFixture.Follower(host).Until(() => Growth.DragObject == Growth.Tweezer && Growth.canDrag, 120, "the tweezer of the first layer");
         var knife = Growth.knife!;
         var knifeTrigger = knife.GetComponent<BoxCollider2D>()!;
         var layer = Growth.sungLayer[0];

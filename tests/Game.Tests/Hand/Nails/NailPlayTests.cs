@@ -17,37 +17,14 @@ public class NailPlayTests
 {
     public const float Seconds = 600;
 
-    public static int LevelOf(string template) => HandLevels.All().ToList().FindIndex(l => l.Templates.Contains(template));
-
     public static GameHost Host(string template)
     {
-        var host = HandFixture.Host(LevelOf(template));
+        var host = HandFixture.Playing(template);
         host.AdNetwork.ForceLoaded(AdUnitKind.RewardedVideo);
         return host;
     }
 
     private static bool Ended() => HandFixture.Director.ActivityCounter == 1;
-
-    /// <summary>
-    /// What the screen offers a player when no hand points: the reward panel's watch button, a first
-    /// colour, the polish Done, the first accessory of a panel and its Done.
-    /// </summary>
-    public static GameObject? Offered()
-    {
-        var ui = UIManager_HandASMR.instance!;
-        if (ui.rewardPanel is { activeInHierarchy: true } reward) return reward.transform.Find("Frame")!.Find("Nail Reward Watch")!.gameObject;
-        // Done once every nail has its polish (until then the hand goes on to the next nail).
-        var painted = NailPolishController_HandASMR.Instance is not { } polish || polish._nailPainter.All(p => p.Coverage >= NailPolishController_HandASMR.PaintedEnough);
-        foreach (var done in new[] { ui.nailPaintDoneButton, ui.badNailPaintDoneButton })
-            if (done is { activeInHierarchy: true }) return painted ? done : null;
-        foreach (var done in new[] { ui.BraceletDoneButton, ui.RingDoneButton, ui.TattooDoneButton })
-            if (done is { activeInHierarchy: true }) return done;
-        foreach (var panel in new[] { ui.nailPaintSelectionPanel, ui.badNailPaintSelectionPanel, ui.braceletSelectionPanel, ui.ringSelectionPanel, ui.tattooSelectionPanel })
-            if (panel is { activeInHierarchy: true }) return panel.transform.GetChild(0).gameObject;
-        return null;
-    }
-
-    public static HintFollower Follower(GameHost host) => new(host, HandFixture.ActiveHint) { Offered = Offered };
 
     private static NailCutterController_HandASMR? Cutter => NailCutterController_HandASMR.Instance;
 
@@ -57,7 +34,7 @@ public class NailPlayTests
     public void The_reward_unlocks_the_cutter_and_the_hints_lead_to_the_end(string template)
     {
         var host = Host(template);
-        var follower = Follower(host);
+        var follower = HandFixture.Follower(host);
         follower.Until(() => Cutter is { NailsCounter: 5 }, Seconds, "five nails cut");
         Assert.True(GameManager_HandASMR.Instance!.isNailcut);
         Assert.False(GameManager_HandASMR.Instance.skipNailButton!.activeSelf);
@@ -78,7 +55,7 @@ public class NailPlayTests
         var registry = GameManager_HandASMR.Instance!;
         host.RunUntil(() => registry.skipNailButton is { activeInHierarchy: true }, 10, "the skip button");
         host.ClickButton("Nail Skip");
-        var follower = Follower(host);
+        var follower = HandFixture.Follower(host);
         follower.Until(() => registry.isNailPainted && Cutter is { IsLocked: true }, Seconds, "the cutter back after painting");
         Assert.False(registry.isNailcut);
         follower.Until(() => Cutter is { NailsCounter: 5 }, Seconds, "five nails cut");

@@ -20,7 +20,7 @@ public class NeedleEdgeTests
     private static (GameHost host, GameObject pimple) WaitingForTheSqueeze(Action<GameHost.AdNetworkHandle>? network = null)
     {
         var host = HandPlay.Host(NeedleIds.BackTemplate, network);
-        HandPlay.Newcomer(host).Until(() => Pinch_HandASMR.Instance is { _touchDetection: true }, 60, "the first squeeze");
+        HandFixture.Follower(host).Until(() => Pinch_HandASMR.Instance is { _touchDetection: true }, 60, "the first squeeze");
         return (host, Needle.currentPimple!);
     }
 
@@ -104,7 +104,7 @@ public class NeedleEdgeTests
     public void A_squeeze_while_the_needle_is_still_leaving_does_nothing()
     {
         var host = HandPlay.Host(NeedleIds.BackTemplate);
-        HandPlay.Newcomer(host).Until(() => Needle.PimpleCount == 1, 60, "the first prick");
+        HandFixture.Follower(host).Until(() => Needle.PimpleCount == 1, 60, "the first prick");
         var pimple = Needle.currentPimple!;
         var scale = pimple.transform.localScale.X;
         host.HoldKey(PinchDetector.Key);
@@ -132,7 +132,7 @@ public class NeedleEdgeTests
     {
         var host = HandPlay.Host(NeedleIds.BackTemplate, n => { if (!advertReady) n.NoFill(AdUnitKind.Interstitial); });
         var done = UIManager_HandASMR.instance!.pimpleDone!;
-        HandPlay.Newcomer(host).Until(() => Needle.PimpleCount == NeedleIds.DoneAfter && Needle.canDrag, 120, "the third pimple done");
+        HandFixture.Follower(host).Until(() => Needle.PimpleCount == NeedleIds.DoneAfter && Needle.canDrag, 120, "the third pimple done");
         Assert.Equal(advertReady, done.activeSelf);
         HandPlay.FollowToTheEnd(host);
         Assert.False(done.activeSelf);
@@ -143,7 +143,7 @@ public class NeedleEdgeTests
     public void Done_pressed_takes_the_pimples_away_and_ends_the_activity()
     {
         var host = HandPlay.Host(NeedleIds.BackTemplate);
-        HandPlay.Newcomer(host).Until(() => Needle.PimpleCount == NeedleIds.DoneAfter && Needle.canDrag, 120, "the third pimple done");
+        HandFixture.Follower(host).Until(() => Needle.PimpleCount == NeedleIds.DoneAfter && Needle.canDrag, 120, "the third pimple done");
         host.ClickButton("Pimple Done");
         host.RunUntil(() => HandFixture.Director.ActivityCounter == 1, 10, "the activity's end");
         Assert.False(GameManager_HandASMR.Instance!.Pimples!.activeSelf);
@@ -157,7 +157,7 @@ public class NeedleEdgeTests
     private static GameHost CutterIn()
     {
         var host = HandPlay.Host(NeedleIds.FingerTemplate);
-        HandPlay.Newcomer(host).Until(() => RingCutter_FrontHandASMR.instance is { } c && c.IsLive() && c.transform.localPosition.X == RingCutter_FrontHandASMR.SlideInX,
+        HandFixture.Follower(host).Until(() => RingCutter_FrontHandASMR.instance is { } c && c.IsLive() && c.transform.localPosition.X == RingCutter_FrontHandASMR.SlideInX,
             120, "the ring cutter");
         return host;
     }

@@ -82,7 +82,7 @@ public class BackWormsTests
     [Fact]
     public void The_zoom_starts_from_the_tools_own_size_and_closes_in_on_the_back_of_the_hand()
     {
-        var host = HandFixture.Host(WormsPlayTests.LevelOf(WormIds.BackWorms));
+        var host = HandFixture.Playing(WormIds.BackWorms);
         var cam = Camera.main!;
         cam.orthographicSize = 5f;
         host.RunUntil(() => WormRemover_HandASMR.Instance.IsLive(), 3, "the worm tool");

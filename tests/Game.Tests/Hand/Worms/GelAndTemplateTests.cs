@@ -21,7 +21,7 @@ public class GelAndTemplateTests
     {
         var host = Open(WormIds.BackWorms);
         GelController? tube = null;
-        HandFixture.ToolFollower(host).Until(() => (tube = GameObject.FindObjectsByType<GelController>().FirstOrDefault())?.isGelActive == true, 90, "the gel tube");
+        HandFixture.Follower(host).Until(() => (tube = GameObject.FindObjectsByType<GelController>().FirstOrDefault())?.isGelActive == true, 90, "the gel tube");
         if (host.Input.Buttons[0]) host.Release();
         return (host, tube!);
     }
@@ -56,7 +56,7 @@ public class GelAndTemplateTests
     public void Each_spot_counts_once_nine_leave_the_dollop_at_a_quarter_and_the_tenth_spreads_the_gel()
     {
         var (host, tube) = AtTube();
-        HandFixture.ToolFollower(host).Until(() => tube.GelExpansion!.activeInHierarchy, 30, "the rub");
+        HandFixture.Follower(host).Until(() => tube.GelExpansion!.activeInHierarchy, 30, "the rub");
         if (host.Input.Buttons[0]) host.Release();
         host.Frame();
         var rub = tube.GelExpansion!.GetComponent<GelExpansion_HandASMR>()!;

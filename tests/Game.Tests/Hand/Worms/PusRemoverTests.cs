@@ -20,7 +20,7 @@ public class PusRemoverTests
     private static GameHost AtRemover()
     {
         var host = Open(WormIds.MovingWorms);
-        HandFixture.ToolFollower(host).Until(() => WormholePussRemover_FrontHandASMR.instance?.DragIndication?.activeSelf == true, 60, "the pus remover");
+        HandFixture.Follower(host).Until(() => WormholePussRemover_FrontHandASMR.instance?.DragIndication?.activeSelf == true, 60, "the pus remover");
         if (host.Input.Buttons[0]) host.Release();
         return host;
     }

@@ -17,7 +17,7 @@ public static class WormDriver
     /// <summary>Opens a worm level and waits for its template; <paramref name="keepWorms"/> first leaves only that many worms on the hand.</summary>
     public static GameHost Open(string template, int? keepWorms = null, Action<GameHost.AdNetworkHandle>? network = null)
     {
-        var host = HandFixture.Host(WormsPlayTests.LevelOf(template), network);
+        var host = HandFixture.Playing(network, template);
         if (keepWorms is { } keep)
         {
             var r = GameManager_HandASMR.Instance!;

@@ -15,8 +15,6 @@ namespace TouchCare.Game.Tests.Hand.Worms;
 [Collection("World")]
 public class WormsPlayTests
 {
-    public static int LevelOf(string template) =>
-        HandLevels.All().Select((l, i) => (l, i)).First(p => p.l.Templates.SequenceEqual([template])).i;
 
     /// <summary>
     /// The whole chain by the hint hand alone: the worms, then (back) the gel and the back tube, (palm) the
@@ -29,7 +27,7 @@ public class WormsPlayTests
     [InlineData(WormIds.MovingWorms)]
     public void Following_the_hints_plays_the_whole_chain_to_the_end_of_the_activity(string template)
     {
-        var host = HandFixture.Host(LevelOf(template));
+        var host = HandFixture.Playing(template);
         host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
         var root = HandFixture.Director.CurrentActivity!;
         Assert.Equal(template, root.name);
@@ -38,7 +36,7 @@ public class WormsPlayTests
         var tissue = root.GetComponentsInChildren<TissuePaperController_HandASMR>(true).Single();
         var secondWound = r.Wound2Inner!.activeInHierarchy;
 
-        HandFixture.ToolFollower(host).Until(() => HandFixture.Director.ActivityCounter >= 1, 600, "the end of " + template);
+        HandFixture.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1, 600, "the end of " + template);
 
         Assert.Equal(1, HandFixture.Director.ActivityCounter);
         Assert.Equal(check.totalCount, check.checkCounter);

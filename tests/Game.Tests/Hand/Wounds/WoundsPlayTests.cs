@@ -13,7 +13,11 @@ namespace TouchCare.Game.Tests.Hand.Wounds;
 [Collection("World")]
 public class WoundsPlayTests
 {
+    /// <summary>Which wound a case plays: the back wound or the big one, each in a level of its own.</summary>
     public const int BackWoundLevel = 2, BigWoundLevel = 3;
+
+    public static TouchCare.Platform.Testing.GameHost Open(int level, Action<TouchCare.Platform.Testing.GameHost.AdNetworkHandle>? network = null) =>
+        HandFixture.Playing(network, level == BackWoundLevel ? WoundIds.BackWoundTemplate : WoundIds.BigWoundTemplate);
 
     public static TheoryData<int, string> Wounds => new() { { BackWoundLevel, WoundIds.BackWoundTemplate }, { BigWoundLevel, WoundIds.BigWoundTemplate } };
 
@@ -25,7 +29,7 @@ public class WoundsPlayTests
     [MemberData(nameof(Wounds))]
     public void Tweezer_knife_cream_and_tissue_by_the_hint_hand_to_the_end_of_the_activity(int level, string template)
     {
-        var host = HandFixture.Host(level);
+        var host = WoundsPlayTests.Open(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
         var root = HandFixture.Director.CurrentActivity!;
         var check = root.GetComponentsInChildren<CreamCompleteCheck>(true).Single();
@@ -34,7 +38,7 @@ public class WoundsPlayTests
         var (healed, other) = level == BackWoundLevel ? (registry.WoundInner!, registry.Wound2Inner!) : (registry.Wound2Inner!, registry.WoundInner!);
         var otherWasShown = other.activeInHierarchy;
 
-        HandPlay.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 600, "the end of " + template);
+        HandFixture.Follower(host).Until(() => HandFixture.Director.ActivityCounter >= 1 || HandFixture.FinishShown(), 600, "the end of " + template);
 
         var knife = WoundKnifeController.instance!;
         Assert.Equal(1, knife.layerIndex);
@@ -56,9 +60,9 @@ public class WoundsPlayTests
     [MemberData(nameof(Wounds))]
     public void A_hovering_mouse_after_the_first_cut_does_not_cut(int level, string template)
     {
-        var host = HandFixture.Host(level);
+        var host = WoundsPlayTests.Open(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
-        HandPlay.Follower(host).Until(() => WoundKnifeController.instance is { layerIndex: 1, _isDragEnable: true }, 240, "the first cut done");
+        HandFixture.Follower(host).Until(() => WoundKnifeController.instance is { layerIndex: 1, _isDragEnable: true }, 240, "the first cut done");
         var knife = WoundKnifeController.instance!;
         var registry = GameManager_HandASMR.Instance!;
         var (own, other) = level == BackWoundLevel ? (registry.WoundLayer2!, registry.Wound2Layer2!) : (registry.Wound2Layer2!, registry.WoundLayer2!);
@@ -87,7 +91,7 @@ public class WoundsPlayTests
     [InlineData(BigWoundLevel, 14)]
     public void The_item_totals_are_the_wounds_children_and_the_trays_have_a_slot_each(int level, int items)
     {
-        var host = HandFixture.Host(level);
+        var host = WoundsPlayTests.Open(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
         host.Frames(2);
         var registry = GameManager_HandASMR.Instance!;
@@ -136,10 +140,10 @@ public class WoundsPlayTests
     [InlineData(false)]
     public void The_big_wound_Done_button(bool advert)
     {
-        var host = HandFixture.Host(BigWoundLevel, n => { if (!advert) n.NoFill(AdUnitKind.Interstitial); });
+        var host = WoundsPlayTests.Open(BigWoundLevel, n => { if (!advert) n.NoFill(AdUnitKind.Interstitial); });
         host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
         var ui = UIManager_HandASMR.instance!;
-        HandPlay.Follower(host).Until(() => Wound2TweezerController_HandASMR.instance is { counter: 3 }, 240, "three items on the tray");
+        HandFixture.Follower(host).Until(() => Wound2TweezerController_HandASMR.instance is { counter: 3 }, 240, "three items on the tray");
         if (host.Input.Buttons[0]) host.Release();
         Assert.True(ui.bigWormDoneButton!.activeSelf);
         host.ClickScreen(host.ScreenCenterOf(ui.bigWormDoneButton));
@@ -165,9 +169,9 @@ public class WoundsPlayTests
     [Fact]
     public void The_settings_panel_rests_the_tweezer()
     {
-        var host = HandFixture.Host(BackWoundLevel);
+        var host = WoundsPlayTests.Open(BackWoundLevel);
         host.RunUntil(() => HandFixture.Director.CurrentActivity is not null, 3, "the template");
-        HandPlay.Follower(host).Until(() => BackWoundTweezerColliderController_HandASMR.instance is { _isDragEnable: true }, 60, "the tweezer chosen");
+        HandFixture.Follower(host).Until(() => BackWoundTweezerColliderController_HandASMR.instance is { _isDragEnable: true }, 60, "the tweezer chosen");
         if (host.Input.Buttons[0]) host.Release();
         var tweezer = BackWoundTweezerColliderController_HandASMR.instance!;
         var rest = tweezer.transform.position;
@@ -187,7 +191,7 @@ public class WoundsPlayTests
     [MemberData(nameof(Wounds))]
     public void The_tweezer_shows_only_once_its_icon_is_chosen(int level, string template)
     {
-        var host = HandFixture.Host(level);
+        var host = Open(level);
         host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
         var tool = HandFixture.Director.CurrentActivity!.GetComponentInChildren<WoundTweezerTool>()!;
         var picture = tool.transform.Find(WoundTweezerTool.PictureName)!.gameObject;

@@ -1,0 +1,59 @@
+using TouchCare.Game.Hand;
+using TouchCare.Game.Scenes;
+using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Shell;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Sdk;
+
+namespace TouchCare.Game.Tests.Hand.Flow;
+
+/// <summary>
+/// Every hand level of the menu, opened from its card, played by following the hint hand alone to the
+/// finish panel, then Next back to the menu with the next card open.
+/// </summary>
+[Collection("World")]
+public class HandMenuLevelsPlayTests
+{
+    /// <summary>Game seconds a whole level may take at a newcomer's pace.</summary>
+    public const float LevelSeconds = 2400;
+
+    private static List<MenuLevel> Menu => MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name));
+
+    /// <summary>The menu positions of the hand levels, in menu order.</summary>
+    public static TheoryData<int> Positions() =>
+        new(Enumerable.Range(0, Menu.Count).Where(p => Menu[p].category == sceneName.Hand_ASMR));
+
+    [Theory]
+    [MemberData(nameof(Positions))]
+    public void A_hand_level_from_its_card_to_next_by_the_hand_alone(int position)
+    {
+        var levelNo = Menu[position].levelNo;
+        var host = HandFixture.FromMenu(position);
+        host.AdNetwork.ForceLoaded(AdUnitKind.RewardedVideo);
+        Assert.Equal(HandScene.Name, host.ActiveScene);
+        Assert.Equal(levelNo, HandFixture.Director.levelCounter);
+        var templates = HandLevels.All()[levelNo].Templates;
+
+        var started = new List<string>();
+        HandFixture.Follower(host).Until(() =>
+        {
+            if (HandFixture.Director.CurrentActivity is { } a && a.IsLive() && (started.Count == 0 || started[^1] != a.name)) started.Add(a.name);
+            return HandFixture.FinishShown();
+        }, LevelSeconds, "the finish panel");
+        Assert.Equal(templates, started);
+        Assert.Equal(templates.Length, HandFixture.Director.ActivityCounter);
+
+        host.ClickButton("Next");
+        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 3, "back to the menu");
+        host.RunUntil(() => host.AdNetwork.Window is not null || GameObject.Find("LoadingPanel") is not { activeInHierarchy: true }, 10, "the menu's bar");
+        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
+        host.Frames(3);
+        Assert.Equal(position + 1, host.World.Prefs.GetInt(PrefKeys.Level));
+        if (position + 1 < Menu.Count)
+        {
+            Assert.True(host.World.Prefs.HasKey(PrefKeys.LevelButton(position + 1)), "the next card's key");
+            Assert.False(host.Level(position + 1).lockObject!.activeSelf, "the next card is open");
+        }
+        host.AssertCleanLog();
+    }
+}

@@ -20,17 +20,30 @@ public sealed class HandHint : Behaviour
     /// <summary>Where a tap hint starts, from the point it taps: far enough that its return reads as a new stroke.</summary>
     public static Vector3 TapFrom => new(-0.3f, 0.45f, 0);
     public Vector3 from, to;
+    /// <summary>
+    /// When set, <see cref="from"/> and <see cref="to"/> are offsets from where this tray stops
+    /// (<see cref="TrayConveyor.Stop"/>), taken when the hint shows: a tap on a tray's icon goes where the
+    /// tray comes in under the camera of the moment.
+    /// </summary>
+    public Transform? overTray;
     public float seconds = 1.2f;
     /// <summary>Points passed on the way from <see cref="from"/> to <see cref="to"/>; none for a straight move.</summary>
     public Vector3[] path = [];
 
     protected override void OnEnable()
     {
-        transform.localPosition = from;
+        var at = Vector3.Zero;
+        if (overTray.IsLive())
+        {
+            var stop = TrayConveyor.Stop(overTray!);
+            var p = transform.parent is { } parent ? parent.InverseTransformPoint(stop) : stop;
+            at = new Vector3(p.X, p.Y, 0);
+        }
+        transform.localPosition = at + from;
         if (path.Length == 0)
-            transform.DoLocalMove(to, seconds, replace: true).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
+            transform.DoLocalMove(at + to, seconds, replace: true).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
         else
-            transform.DoLocalPath([.. path, to], seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+            transform.DoLocalPath([.. path.Select(q => at + q), at + to], seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     protected override void OnDisable() => Tweens.Kill(transform);

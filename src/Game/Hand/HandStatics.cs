@@ -15,6 +15,7 @@ public static class HandStatics
         Wounds.Wound2TweezerController_HandASMR.instance = null;
         Wounds.WoundKnifeController.instance = null;
         HandMasks.Reset();
+        CameraZoom.Reset();
         Cream.TubeController_BackHandASMR.instance = null;
         Cream.TubeController_FrontHandASMR.instance = null;
         Cream.TissuePaperController_HandASMR.instance = null;

@@ -48,6 +48,14 @@ public sealed class HandTemplateKit
         return slots;
     }
 
+    /// <summary>A tap hint under the root, hidden, over the point <paramref name="onTray"/> of the tray where the tray stops.</summary>
+    public GameObject TapHint(string name, Vector3 onTray)
+    {
+        var go = Hint(name, onTray + HandHint.TapFrom, onTray);
+        go.GetComponent<HandHint>()!.overTray = Tray.transform;
+        return go;
+    }
+
     /// <summary>A hint hand under the root, hidden, going from <paramref name="from"/> to <paramref name="to"/> (template = world places).</summary>
     public GameObject Hint(string name, Vector3 from, Vector3 to)
     {

@@ -31,6 +31,7 @@ public static class HandScene
     {
         var camera = MainCamera(Color.Hex("#e8f1f7"));
         camera.orthographicSize = CameraZoom.HomeSize;
+        CameraZoom.Reset();
         // The backdrop reaches past the usual view to the right and below it, where the nail close-up and
         // the tools' zooms and pans take the camera; its centre is off the origin by as much.
         Obj("Background").Sprite("hand/common/background.svg", "Background").At(BackdropCentre.X, BackdropCentre.Y);

@@ -26,9 +26,10 @@ public sealed class BandageRemoverBrokenFinger : Behaviour, IBandageRemover
         VibrationManager.instance?.VibrateMedium();
         BrokenFinger_FrontHandASMR.instance?.bandageClickIndication?.SetActive(false);
         bandage.BrokenHand?.SetActive(false);
+        if (GameManager_HandASMR.Instance?.DirtFrontHand is { } dirt) dirt.maskInteraction = SpriteMaskInteraction.None;
         if (GameManager_HandASMR.Instance?.frontHand is { } palm) palm.enabled = true;
         transform.DoLocalMove(BrokenBandageAway, BrokenBandageAwaySeconds, replace: true).OnComplete(ActivityEnd);
-        if (Camera.main is { } cam) cam.transform.DoLocalMove(CameraZoom.Home, 1f).SetDelay(1f);
+        CameraZoom.Move(CameraZoom.Home, delay: 1f);
     }
 
     public void ActivityEnd() => ActivityController_HandASMR.Instance?.EndActivity();

@@ -41,7 +41,7 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
         if (Camera.main is { } cam)
         {
             mainCam = cam.gameObject;
-            cam.transform.DoLocalMove(BrokenCamera, 1f, replace: true);
+            CameraZoom.Move(BrokenCamera);
         }
         var registry = GameManager_HandASMR.Instance;
         if (registry?.frontHand is { } palm)
@@ -49,6 +49,12 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
             palm.enabled = false;
             var broken = palm.transform.Find(BrokenHandName)?.gameObject;
             broken?.SetActive(true);
+            // The palm's dirt is cut where the finger is, like the palm's picture (the finger carries none).
+            if (registry.DirtFrontHand is { } dirt && broken?.transform.Find("Palm")?.GetComponent<SpriteRenderer>() is { } cut)
+            {
+                dirt.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+                dirt.maskGroup = cut.maskGroup;
+            }
             brokenFingerAnimator ??= broken?.GetComponent<Animator>();
         }
         if (registry?.FrontfingerBandage is { } b) _bandageHome = b.transform.localPosition;

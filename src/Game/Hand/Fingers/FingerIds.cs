@@ -43,4 +43,6 @@ public static class FingerIds
     public const string BackBandageArt = "hand/fingers/back_finger_bandage.svg", FrontBandageArt = "hand/fingers/front_finger_bandage.svg";
     public const string BandageStripArt = "hand/fingers/bandage_strip.svg";
     public const string FingerMaskArt = "hand/fingers/ring_finger_mask.svg", BruiseArt = "hand/fingers/bruise.svg";
+    /// <summary>The outline drawn across the broken finger's cut, on the palm and on the finger's foot.</summary>
+    public const string CutEdgeArt = "hand/fingers/finger_cut_edge.svg";
 }

@@ -64,10 +64,13 @@ public static class FingerParts
         Masked(Obj("Palm", broken).Sprite(PalmArt, SortingLayerNames.Character, 0), SpriteMaskInteraction.VisibleOutsideMask, palmGroup);
         Mask(Obj("Finger Gap", broken).At(RingMaskCentre.X, RingMaskCentre.Y).Rotated(RingTilt), palmGroup);
         var piece = Obj(FingerPieceName, broken).At(RingBase.X, RingBase.Y);
-        Masked(Obj("Finger", piece).At(-RingBase.X, -RingBase.Y).Sprite(PalmArt, SortingLayerNames.Character, 1), SpriteMaskInteraction.VisibleInsideMask, fingerGroup);
+        Masked(Obj("Finger", piece).At(-RingBase.X, -RingBase.Y).Sprite(PalmArt, SortingLayerNames.Character, 2), SpriteMaskInteraction.VisibleInsideMask, fingerGroup);
         var local = RingMaskCentre - RingBase;
         Mask(Obj("Finger Shape", piece).At(local.X, local.Y).Rotated(RingTilt), fingerGroup);
-        Obj("Bruise", broken).At(RingBase.X, RingBase.Y + 0.15f).Sprite(BruiseArt, SortingLayerNames.Character, 2);
+        // The cut is outlined on both sides: across the palm where the finger left it, and across the finger's foot.
+        Obj("Palm Cut Edge", broken).At(RingBase.X, RingBase.Y).Rotated(RingTilt).Sprite(CutEdgeArt, SortingLayerNames.Character, 1);
+        Obj("Finger Cut Edge", piece).Rotated(RingTilt + 180).Sprite(CutEdgeArt, SortingLayerNames.Character, 3);
+        Obj("Bruise", broken).At(RingBase.X, RingBase.Y + 0.15f).Sprite(BruiseArt, SortingLayerNames.Character, 4);
 
         var straighten = new AnimationClip(BrokenFingerState, SetStraightSeconds)
             .Rotate(FingerPieceName, (0f, BrokenBend), (SetStraightSeconds * 0.85f, -3f), (SetStraightSeconds, 0f))

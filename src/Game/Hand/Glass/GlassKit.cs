@@ -30,13 +30,12 @@ public static class GlassKit
             .With<BoxCollider2D>(b => { b.size = new Vector2(0.25f, 0.25f); b.isTrigger = true; b.enabled = false; });
         Obj("Picture", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.02f));
         tweezer.AddComponent<Animator>(a => { a.controller = PullClips(); a.enabled = false; });
-        var trayAt = new Vector3(TrayConveyor.InX, TrayConveyor.PalmY, 0) + CreamKit.OnTray;
         return tweezer.AddComponent<GlassPluckingController_FrontHand>(g =>
         {
             g.Tray = kit.Tray;
             g.Tweezer = tweezer;
             g.GlasspluckAnimator = tweezer.GetComponent<Animator>();
-            g.SelectionIndication = HintBits.Tap("Cream Select Hint", kit.Root, trayAt);
+            g.SelectionIndication = HintBits.Tap("Cream Select Hint", kit.Root, kit.Tray.transform, CreamKit.OnTray);
             g.dragIndication = HintBits.Hand("Glass Hint", kit.Root);
             g.DragTrayindication = HintBits.Hand("Glass Tray Hint", kit.Root);
             g.SwipeIndication = HintBits.Hand("Glass Swipe Hint", kit.Root, 0.8f);

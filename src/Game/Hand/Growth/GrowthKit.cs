@@ -33,7 +33,6 @@ public static class GrowthKit
     public static SungRemovalController_FrontHandASMR AddGrowth(HandTemplateKit kit, GameObject next)
     {
         var root = kit.Root;
-        var trayAt = new Vector3(TrayConveyor.InX, TrayConveyor.PalmY, 0) + CreamKit.OnTray;
         var tray = Obj("Growth Tray", root).At(TrayConveyor.OutX, TrayConveyor.PalmY).Sprite("hand/common/tray.svg", "Tools", 0);
         var knifeIcon = Obj("Knife Icon", tray).At(CreamKit.OnTray.X, CreamKit.OnTray.Y).Rotated(-70).Scaled(0.5f).Sprite("hand/growth/knife.svg", "Tools", 4);
         knifeIcon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.2f, 3f));
@@ -65,7 +64,7 @@ public static class GrowthKit
             c.sungAnimator = growth.GetComponent<Animator>();
             c.sungLayer = sung;
             c.nextActivity = next;
-            c.trayIndication = HintBits.Tap("Growth Tray Hint", root, trayAt);
+            c.trayIndication = HintBits.Tap("Growth Tray Hint", root, tray.transform, CreamKit.OnTray);
             c.InfinityIndication = HintBits.Hand("Swipe Hint", root, 0.9f);
             c.knifeDragIndication = HintBits.Hand("Knife Hint", root);
             c.tweezerDragIndication = HintBits.Hand("Growth Tweezer Hint", root);

@@ -83,7 +83,7 @@ public sealed class NailCutterController_HandASMR : HandDragTool
             Tray!.transform.DoLocalMoveX(TrayInX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(() =>
             {
                 _phase = Phase.Locked;
-                NailHints.Show(trayIndication);
+                AimTrayHint(rewardButton?.transform.position);
                 GameManager_HandASMR.Instance?.skipNailButton?.SetActive(true);
                 rewardButton?.SetActive(true);
             });
@@ -97,7 +97,13 @@ public sealed class NailCutterController_HandASMR : HandDragTool
         firstLayerNails?.SetActive(true);
         secondLayerNails?.SetActive(true);
         thirdLayerNails?.SetActive(true);
-        NailHints.Show(trayIndication);
+        AimTrayHint(Tray.IsLive() ? Tray!.transform.TransformPoint(NailsTemplate.CutterOnTray) : null);
+    }
+
+    /// <summary>The tray's tap hint over what the player presses now: the reward button while locked, then the cutter.</summary>
+    private void AimTrayHint(Vector3? at)
+    {
+        if (at is { } p) NailHints.Show(trayIndication, p, p + NailsTemplate.TapAway);
     }
 
     protected override void Update()

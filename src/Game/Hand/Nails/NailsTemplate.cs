@@ -26,10 +26,15 @@ public static class NailsTemplate
 {
     public const string Decorated = "Nail Art";
     public const float HandY = -1.2f, TrayY = -6.3f, WaitY = -6f;
+    /// <summary>Where the sleeve starts, under the hand picture's cuff (the picture's bottom is 5.5 below its centre).</summary>
+    public const float SleeveTop = -5.45f;
     public const int NailCount = 5;
 
     /// <summary>A tap hint presses on its target and then moves off it, so its hand is seen to lift.</summary>
     public static Vector3 TapAway => new(0.45f, -0.45f, 0);
+    /// <summary>The reward button's place on the cutter's tray (above the cutter) and the cutter's own tap point.</summary>
+    public static Vector3 RewardOnTray => new(0.7f, 1.35f, 0);
+    public static Vector3 CutterOnTray => new(0.3f, 0.15f, 0);
 
     /// <summary>One finger's nail on the close-up: its centre, its turn (degrees) and its size.</summary>
     public readonly record struct Finger(string Name, Vector2 Centre, float Degrees, float Scale)
@@ -73,6 +78,8 @@ public static class NailsTemplate
         var sounds = Obj("Sounds", root);
 
         var hand = Obj("Nail Hand", root).At(0, HandY).Sprite("hand/common/back_hand.svg", SortingLayerNames.Character).Inactive();
+        // The close-up's arm goes on in its sleeve from the cuff down past the bottom of every nail camera's view.
+        Obj("Sleeve", hand).At(0, SleeveTop).Sprite("hand/nails/sleeve.svg", SortingLayerNames.Character, -1, new Vector2(0.5f, 1f));
         var nails = Obj("Nails", root).Inactive();
         var beds = Obj("Beds", nails);
         var old = Obj("Old Nails", nails);
@@ -236,11 +243,12 @@ public static class NailsTemplate
                 .State(NailsIds.CutterState, new AnimationClip("Cutter Closing", 0.3f).Rotate("Blade", (0f, -8f), (0.3f, 0f)));
             a.enabled = false;
         });
-        var reward = Obj("Reward Button", kit.Tray).At(0.3f, 0.15f).Sprite("hand/nails/reward_badge.svg", SortingLayerNames.Tool, 5)
+        // The reward button stands just above the tray, clear of the cutter it unlocks: both can be seen and pressed.
+        var reward = Obj("Reward Button", kit.Tray).At(RewardOnTray.X, RewardOnTray.Y).Sprite("hand/nails/reward_badge.svg", SortingLayerNames.Tool, 5)
             .Tagged(Shell.RewardPanelController.NailRewardHand).With<BoxCollider2D>()
             .With<RewardPanelActivationHandASMR>(r => r.colliderActivate = cutterBox).Inactive();
-        var trayPoint = new Vector3(TrayConveyor.InX + 0.4f, TrayY + 0.15f, 0);
-        var trayHint = Hint("Tray Hint", root, trayPoint, trayPoint + TapAway);
+        // A holder: the cutter shows a fresh tap over the reward button while locked, then over the cutter.
+        var trayHint = Holder("Tray Hint", root);
         cutter.AddComponent<NailCutterController_HandASMR>(c =>
         {
             c.Cutter = cutter;

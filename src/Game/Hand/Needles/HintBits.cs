@@ -23,6 +23,11 @@ public static class HintBits
         Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, new Vector2(0.11f, 0.92f)).Scaled(0.8f)
             .With<HandHint>(h => { h.from = at + TapFrom; h.to = at + TapTo; h.seconds = 0.8f; }).Inactive();
 
+    /// <summary>A tap hint over the point <paramref name="offset"/> from <paramref name="over"/> (a tray), where the tray stops.</summary>
+    public static GameObject Tap(string name, GameObject parent, Transform over, Vector3 offset) =>
+        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, new Vector2(0.11f, 0.92f)).Scaled(0.8f)
+            .With<HandHint>(h => { h.overTray = over; h.from = offset + TapFrom; h.to = offset + TapTo; h.seconds = 0.8f; }).Inactive();
+
     /// <summary>Two fingers closing again and again, moved over the pimple when it shows.</summary>
     public static GameObject Pinch(string name, GameObject parent) =>
         Obj(name, parent).Sprite("face/tools/pinch_hint.svg", "Hints", 10).Scaled(0.7f)

@@ -64,14 +64,13 @@ public static class NeedleKit
         });
         needle.GetComponent<HandContactRelay>()!.tool = controller;
 
-        var iconAt = new Vector3(TrayConveyor.InX, TrayConveyor.PalmY, 0) + IconAt;
         var icon = kit.AddToTray(Obj("Needle Icon").Rotated(-60).Scaled(0.45f)
             .Sprite("hand/needles/needle.svg", "Tools", 4), IconAt);
         icon.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(1.3f, 3.2f); });
         icon.AddComponent<OnNeedleSelect>(s =>
         {
             s.Needle = tool;
-            s.SelectIndication = HintBits.Tap("Needle Icon Hint", kit.Root, iconAt);
+            s.SelectIndication = HintBits.Tap("Needle Icon Hint", kit.Root, kit.Tray.transform, IconAt);
             s.SelectSfx = HandSounds.Source(icon, "Needle Select", HandSounds.Select);
         });
 

@@ -55,7 +55,7 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
             // the whole stroke is lifted by as much, so the jaws still end on the ring.
             var grip = Grip;
             if (Camera.main is { } cam)
-                grip.Y += MathF.Max(0, Wounds.BannerClearance.StripTop(cam.transform.position.Y, cam.orthographicSize) + StripMargin - (rest.Y + Grip.Y));
+                grip.Y += MathF.Max(0, BannerClearance.StripTop(cam.transform.position.Y, cam.orthographicSize) + StripMargin - (rest.Y + Grip.Y));
             ToolHints.Show(ringIndication, rest + grip, Ring!.transform.position + grip);
         }
         transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);

@@ -52,8 +52,7 @@ public static class WormKit
             t.Tweezer = tweezer;
             t.Tweezerparticles = tweezer.transform.GetChild(1).gameObject;
             t.wormPlucked = PluckedSprites();
-            var iconAt = new Vector3(TrayConveyor.InX, kit.TrayY, 0) + IconPlace;
-            t.tweezerSelectIndication = kit.Hint("Tweezer Select Hint", iconAt + HandHint.TapFrom, iconAt);
+            t.tweezerSelectIndication = kit.TapHint("Tweezer Select Hint", IconPlace);
             t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
             t.tweezerDragTrayIndication = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
             t.gelSelectIndication = kit.Hint("Gel Select Hint", Vector3.Zero, Vector3.Zero);
@@ -79,8 +78,7 @@ public static class WormKit
             t.Tweezer = tweezer;
             t.Tweezerparticles = tweezer.transform.GetChild(1).gameObject;
             t.wormPlucked = PluckedSprites();
-            var iconAt = new Vector3(TrayConveyor.InX, kit.TrayY, 0) + IconPlace;
-            t.tweezerSelectIndication = kit.Hint("Tweezer Select Hint", iconAt + HandHint.TapFrom, iconAt);
+            t.tweezerSelectIndication = kit.TapHint("Tweezer Select Hint", IconPlace);
             t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
             t.tweezerDragTrayIndication = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
             t.selectObjectSfx = WormSounds.Select(tweezer);

@@ -20,11 +20,6 @@ public sealed class WormRemover_HandASMR : WormTweezer
     public static Vector3 Rest => new(2.73f, 2.34f, 0);
     public static Vector3 CameraPlace => new(-0.27f, -0.35f, -10);
     public const float CameraSize = 4.61f;
-    /// <summary>
-    /// The tray's height under the closed-in camera: the back-hand tray's usual height would leave the
-    /// icons' lower halves under the advert strip, so it comes in as much higher as the strip needs.
-    /// </summary>
-    public static float TrayHeight => BannerClearance.TrayY(TrayConveyor.BackY, CameraPlace.Y, CameraSize);
     /// <summary>The drop at which the worm Done button appears.</summary>
     public const int DoneAt = 2;
 
@@ -42,7 +37,7 @@ public sealed class WormRemover_HandASMR : WormTweezer
     protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.Worms;
     protected override string TargetTag => WormIds.WormsTag;
     protected override GameObject? TrayHint => tweezerDragTrayIndication;
-    protected override float TrayY => TrayHeight;
+    protected override float TrayY => TrayConveyor.BackY;
 
     protected override void Awake() => FirstLive(ref Instance, this);
 

@@ -18,7 +18,7 @@ public static class WormTemplates
         // last worm) and the back cream tube (n−1, brought when the gel has spread). The pressed gel icon
         // moves to the front of the tray and the taken tube leaves it, so the tube's end brings the
         // tray's last child then: the tissue, which ends the activity.
-        var kit = new HandTemplateKit(WormIds.BackWorms, WormRemover_HandASMR.TrayHeight);
+        var kit = new HandTemplateKit(WormIds.BackWorms, TrayConveyor.BackY);
         var worms = WormKit.AddBackTweezer(kit);
         var tissueAt = kit.Tray.transform.childCount;
         GelKit.Add(kit, worms);

@@ -8,22 +8,13 @@ namespace TouchCare.Game.Hand.Wounds;
 /// <summary>
 /// The first wound's tweezer (back of the hand): the camera closes in, and three pimples stuck in the
 /// wound are gripped, tapped loose and laid on the tray; then the knife. Released, it is back at its
-/// rest at once. Its tray comes in higher than the second wound's (<see cref="ClosedInTrayY"/>), clear
-/// of the advert strip under the closer camera. Awake: the latest wins.
+/// rest at once. Awake: the latest wins.
 /// </summary>
 public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTool
 {
     public static BackWoundTweezerColliderController_HandASMR? instance;
     public static Vector3 CameraPlace => new(1.02f, 0, -10);
     public const float CameraSize = 5.4f;
-
-    /// <summary>
-    /// Closed in, the usual wound tray height would put the tray's icons under the advert strip: the tray
-    /// comes in just high enough to keep them above it.
-    /// </summary>
-    public static float ClosedInTrayY => BannerClearance.TrayY(TrayY, CameraPlace.Y, CameraSize);
-
-    public override float TrayHeight => ClosedInTrayY;
 
     public float loadValue = CameraZoom.HomeSize;
     public GameObject? mainCam;

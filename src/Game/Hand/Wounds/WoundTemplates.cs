@@ -45,7 +45,7 @@ public static class WoundTemplates
 
     public static GameObject BackWound()
     {
-        var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, BackWoundTweezerColliderController_HandASMR.ClosedInTrayY);
+        var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, WoundTweezerTool.TrayY);
         var tweezer = AddBackWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Back).gameObject;
         AddDressing(kit, WoundKind.Back);
@@ -110,7 +110,8 @@ public static class WoundTemplates
     {
         var tweezer = Obj(name, kit.Root).At(WoundTweezerTool.RestPlace.X, WoundTweezerTool.RestPlace.Y)
             .Trigger(TipTriggerSize.X, TipTriggerSize.Y, TweezerTips.X, TweezerTips.Y, enabled: false).Carrier();
-        Obj("Picture", tweezer).Scaled(0.5f).Rotated(180).Sprite(OpenTweezer, Tool, 6);
+        // Its picture shows once the player chooses it on the tray (OnTweezerSelected).
+        Obj(WoundTweezerTool.PictureName, tweezer).Scaled(0.5f).Rotated(180).Sprite(OpenTweezer, Tool, 6).Inactive();
         var open = Art(OpenTweezer);
         var shut = Art(ShutTweezer);
         tweezer.AddComponent<Animator>(a => a.controller = AnimatorController.Build()

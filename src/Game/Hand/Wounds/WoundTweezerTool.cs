@@ -24,9 +24,8 @@ public abstract class WoundTweezerTool : HandDragTool
     public const float ShakeSeconds = 1f;
     public const float AwayX = -8f;
     public const float TrayY = TrayConveyor.WoundY;
-
-    /// <summary>The height this tweezer's tray comes in and leaves at (the first wound's camera is closed in).</summary>
-    public virtual float TrayHeight => TrayY;
+    /// <summary>The tweezer's picture, a child of the tool: hidden until the tweezer is chosen on the tray.</summary>
+    public const string PictureName = "Picture";
 
     public GameObject? currentPimple;
     public Animator? TweezerAnimatior;
@@ -83,7 +82,7 @@ public abstract class WoundTweezerTool : HandDragTool
         if (Tray.IsLive())
         {
             Tray!.SetActive(true);
-            TrayConveyor.SlideIn(Tray.transform, TrayHeight, ShowSelectHint);
+            TrayConveyor.SlideIn(Tray.transform, TrayY, ShowSelectHint);
         }
     }
 
@@ -99,6 +98,7 @@ public abstract class WoundTweezerTool : HandDragTool
         SelectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         trayIndication.HideHint();
+        transform.Find(PictureName)?.gameObject.SetActive(true);
         if (DragObjectCollider is { } c)
         {
             (c.size, c.offset) = TipTrigger;
@@ -244,7 +244,7 @@ public abstract class WoundTweezerTool : HandDragTool
         tweezerDragTrayIndication.HideHint();
         tweezerTapIndication.HideHint();
         transform.DoLocalMoveX(AwayX, 2f, replace: true);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayHeight).OnComplete(ActivityEnd);
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY).OnComplete(ActivityEnd);
         else ActivityEnd();
     }
 

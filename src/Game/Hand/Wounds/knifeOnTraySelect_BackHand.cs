@@ -11,7 +11,7 @@ public sealed class knifeOnTraySelect_BackHand : HandSelector
     protected override void Start()
     {
         if (transform.parent is not { } tray) return;
-        var at = new Vector3(TrayConveyor.InX, WoundKnifeController.TrayY, 0) + transform.localPosition;
+        var at = TrayConveyor.InPlace(tray, WoundKnifeController.TrayY) + transform.localPosition;
         if (tray.parent is { } root) at = root.TransformPoint(at);
         TrayIndication.ShowAlong(at, at + new Vector3(0, WoundTemplates.TapLift, 0));
     }

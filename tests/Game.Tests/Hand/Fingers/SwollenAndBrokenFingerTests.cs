@@ -133,4 +133,33 @@ public class SwollenAndBrokenFingerTests
         Assert.True(GameManager_HandASMR.Instance!.frontHand!.transform.Find(FingerIds.BrokenHandName)!.gameObject.activeSelf);
         host.AssertCleanLog();
     }
+
+    /// <summary>
+    /// Where the bent finger left the dirty palm, the gap is empty: no dirt spot and no piece of the
+    /// finger's outline shows there (the picture is taken without the backdrop, so an empty point is clear).
+    /// </summary>
+    [Fact]
+    public void The_broken_fingers_gap_shows_neither_dirt_nor_outline()
+    {
+        var host = HandFixture.Playing(FingerIds.BrokenTemplate, TouchCare.Game.Hand.Dirt.DirtIds.FrontTemplate);
+        host.RealCaptures();
+        host.RunUntil(() => BrokenFinger_FrontHandASMR.instance is { } b && b.IsLive(), 5, "the broken finger");
+        host.Step(1.5f);
+        Assert.True(GameManager_HandASMR.Instance!.DirtFrontHand!.gameObject.activeInHierarchy, "the palm is dirty");
+        GameObject.Find("Background")!.SetActive(false);
+        var cam = TouchCare.Platform.Rendering.Camera.main!;
+        var shot = host.World.Rendering.Capture(cam);
+        var tilt = FingerIds.RingTilt * MathF.PI / 180;
+        var (up, across) = (new Vector3(-MathF.Sin(tilt), MathF.Cos(tilt), 0), new Vector3(MathF.Cos(tilt), MathF.Sin(tilt), 0));
+        var shown = new List<string>();
+        for (var along = 2.2f; along <= 3.6f; along += 0.1f)
+            foreach (var side in new[] { 0f, 0.25f, 0.5f })
+            {
+                var s = cam.WorldToScreenPoint(FingerIds.RingBase + along * up + side * across);
+                var px = shot.GetPixel((int)s.X, TouchCare.Platform.Rendering.Camera.ScreenHeight - 1 - (int)s.Y);
+                if (px.a > 0) shown.Add($"{along:0.0}/{side:0.00}");
+            }
+        Assert.True(shown.Count == 0, "the gap shows something at " + string.Join(", ", shown));
+        host.AssertCleanLog();
+    }
 }

@@ -5,6 +5,7 @@ using TouchCare.Game.Nails;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;
 using TouchCare.Platform.Tweening;
 
@@ -133,5 +134,44 @@ public class NailFaultTests
         Assert.Equal(Children("Beds"), Children("Paint Layer"));
         Assert.Equal(Children("Paint Layer"), root.Find("Polish Brush")!.gameObject.GetComponent<NailPolishController_HandASMR>()!._nailPainter.Count);
         host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// On the locked cutter's tray the reward button and the cutter are both in sight and apart: their
+    /// pictures do not overlap, and a press on each lands on its own box (the cutter's box is the one the
+    /// reward switches on). Under the close-up camera the arm goes on past the bottom of the view.
+    /// </summary>
+    [Theory]
+    [InlineData(NailsIds.Template)]
+    [InlineData(NailsTemplate.Decorated)]
+    public void The_reward_button_leaves_the_cutter_clear_and_the_arm_reaches_off_screen(string template)
+    {
+        var host = NailPlayTests.Host(template);
+        host.RunUntil(() => NailCutterController_HandASMR.Instance is { IsLocked: true } && RewardButton.activeInHierarchy, 10, "the cutter locked on its tray");
+        host.Step(1.5f);
+        var (badge, cutter) = (Box(RewardButton), Box(Cutter.Cutter!));
+        var apart = badge.min.X > cutter.max.X || badge.max.X < cutter.min.X || badge.min.Y > cutter.max.Y || badge.max.Y < cutter.min.Y;
+        Assert.True(apart, $"the reward button {badge.min}-{badge.max} covers the cutter {cutter.min}-{cutter.max}");
+        var cutterBox = Cutter.Cutter!.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!;
+        var cam = Camera.main!;
+        foreach (var box in new[] { RewardButton.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.bounds, cutterBox.bounds })
+        {
+            var s = cam.WorldToScreenPoint(box.center);
+            Assert.InRange(s.X, 0, Camera.ScreenWidth);
+            Assert.InRange(s.Y, BannerView.HeightPixels, Camera.ScreenHeight);
+        }
+        var arm = HandFixture.Director.CurrentActivity!.GetComponentsInChildren<SpriteRenderer>().Single(r => r.gameObject.activeInHierarchy && r.gameObject.name == "Sleeve");
+        Assert.True(Box(arm.gameObject).min.Y < cam.transform.position.Y - cam.orthographicSize, $"the arm ends at {Box(arm.gameObject).min.Y}, inside the view");
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The world box of an object's picture (unturned).</summary>
+    private static (Vector2 min, Vector2 max) Box(GameObject go)
+    {
+        var sprite = go.GetComponent<SpriteRenderer>()!.sprite!;
+        var scale = go.transform.lossyScale;
+        var size = sprite.size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var min = new Vector2(go.transform.position.X, go.transform.position.Y) - sprite.pivot * size;
+        return (min, min + size);
     }
 }

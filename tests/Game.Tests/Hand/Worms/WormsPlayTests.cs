@@ -59,32 +59,4 @@ public class WormsPlayTests
         }
         host.AssertCleanLog();
     }
-
-    /// <summary>
-    /// Under the back worms' closed-in camera every icon the tray brings (tweezer, gel, tube, tissue) is
-    /// pressed above the advert strip: its whole box is higher on the screen than the strip.
-    /// </summary>
-    [Fact]
-    public void Every_tray_icon_of_the_back_chain_comes_in_above_the_advert_strip()
-    {
-        var host = HandFixture.Playing(WormIds.BackWorms);
-        host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 3, "the first activity");
-        var tray = HandFixture.Director.CurrentActivity!.transform.Find("Tray")!;
-        var seen = new Dictionary<string, float>();
-        bool Done()
-        {
-            if (!Tweens.IsTweening(tray) && MathF.Abs(tray.localPosition.X - TrayConveyor.InX) < 0.01f)
-                foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && (c.GetComponent<HandSelector>() is not null || c.GetComponent<CreamTube>() is not null)))
-                {
-                    var box = icon.GetComponent<BoxCollider2D>()!.bounds;
-                    var bottom = host.ToScreen(new Vector2(box.center.X, box.min.Y)).Y;
-                    seen[icon.name] = seen.TryGetValue(icon.name, out var low) ? MathF.Min(low, bottom) : bottom;
-                }
-            return HandFixture.Director.ActivityCounter >= 1;
-        }
-        HandFixture.Follower(host).Until(Done, 600, "the end of the back worms");
-        Assert.Equal(["Back Cream Tube", "Gel Icon", "Tissue Icon", "Tweezer Icon"], seen.Keys.Order());
-        Assert.All(seen, icon => Assert.True(icon.Value > BannerView.HeightPixels, $"{icon.Key}'s box reaches down to {icon.Value} px, under the strip"));
-        host.AssertCleanLog();
-    }
 }

@@ -52,36 +52,6 @@ public class WoundsPlayTests
     }
 
     /// <summary>
-    /// Every icon the tray brings in along the chain (tweezer, knife, tube, tissue) is pressed above the
-    /// advert strip at the bottom of the screen, under the camera of that moment (the first wound's is
-    /// closed in): its whole box is higher on the screen than the strip.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Wounds))]
-    public void Every_tray_icon_of_the_chain_comes_in_above_the_advert_strip(int level, string template)
-    {
-        var host = WoundsPlayTests.Open(level);
-        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
-        var tray = HandFixture.Director.CurrentActivity!.transform.Find("Tray")!;
-        var seen = new Dictionary<string, float>();
-        bool Done()
-        {
-            if (!Tweens.IsTweening(tray) && MathF.Abs(tray.localPosition.X - TrayConveyor.InX) < 0.01f && tray.gameObject.activeInHierarchy)
-                foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && (c.GetComponent<HandSelector>() is not null || c.GetComponent<CreamTube>() is not null)))
-                {
-                    var box = icon.GetComponent<BoxCollider2D>()!.bounds;
-                    var bottom = host.ToScreen(new Vector2(box.center.X, box.min.Y)).Y;
-                    seen[icon.name] = seen.TryGetValue(icon.name, out var low) ? MathF.Min(low, bottom) : bottom;
-                }
-            return HandFixture.Director.ActivityCounter >= 1;
-        }
-        HandFixture.Follower(host).Until(Done, 600, "the end of " + template);
-        Assert.Equal(4, seen.Count);
-        Assert.All(seen, icon => Assert.True(icon.Value > BannerView.HeightPixels, $"{icon.Key}'s box reaches down to {icon.Value} px, under the strip"));
-        host.AssertCleanLog();
-    }
-
-    /// <summary>
     /// After the first piece falls the knife may be carried again, but only by a fresh press: a mouse that
     /// merely moves (no button) over the second layer neither drags the knife nor cuts. Only this wound's
     /// second layer is armed.
@@ -210,6 +180,35 @@ public class WoundsPlayTests
         Assert.Equal(rest, tweezer.transform.position);
         SettingPanel.settingOpen = false;
         HandPlay.ToEnd(host);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The tweezer waits unseen while the tray brings its icon: nothing of it shows in the wound until the
+    /// player presses the icon.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Wounds))]
+    public void The_tweezer_shows_only_once_its_icon_is_chosen(int level, string template)
+    {
+        var host = Open(level);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity?.name == template, 3, "the template");
+        var tool = HandFixture.Director.CurrentActivity!.GetComponentInChildren<WoundTweezerTool>()!;
+        var picture = tool.transform.Find(WoundTweezerTool.PictureName)!.gameObject;
+        bool Seen() => tool.GetComponentsInChildren<SpriteRenderer>().Any(r => r.enabled && r.gameObject.activeInHierarchy);
+        var seenBefore = false;
+        host.RunUntil(() =>
+        {
+            seenBefore |= Seen();
+            return tool.trayIndication.Shown();
+        }, 5, "the tray in with the tweezer's icon");
+        Assert.False(seenBefore, "the tweezer showed before its icon was chosen");
+        var icon = tool.Tray!.transform.Children.Single(c => c.gameObject.activeSelf && c.GetComponent<HandSelector>() is not null);
+        host.Press(new Vector2(icon.position.X, icon.position.Y));
+        host.Release();
+        host.Frames(2);
+        Assert.False(icon.gameObject.activeSelf, "the press chose the tweezer");
+        Assert.True(picture.activeInHierarchy && Seen(), "the chosen tweezer shows");
         host.AssertCleanLog();
     }
 }

@@ -42,26 +42,15 @@ public static class WormKit
     public static WormRemover_HandASMR AddBackTweezer(HandTemplateKit kit)
     {
         kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
-        var icon = kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelect_HandASMR>(), IconPlace);
+        kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelect_HandASMR>(), IconPlace);
         var tweezer = Tweezer(kit, relayEvents: true);
-        WormRemover_HandASMR? tool = null;
-        tweezer.AddComponent<WormRemover_HandASMR>(t =>
+        return AddTool<WormRemover_HandASMR>(kit, tweezer, t =>
         {
-            tool = t;
-            t.Tray = kit.Tray;
-            t.Tweezer = tweezer;
-            t.Tweezerparticles = tweezer.transform.GetChild(1).gameObject;
-            t.wormPlucked = PluckedSprites();
-            t.tweezerSelectIndication = kit.TapHint("Tweezer Select Hint", IconPlace);
-            t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
-            t.tweezerDragTrayIndication = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
+            IconTweezerHints(kit, t);
             t.gelSelectIndication = kit.Hint("Gel Select Hint", Vector3.Zero, Vector3.Zero);
             t.SelectSound = WormSounds.Select(tweezer);
-            t.pluckerGrabSound = WormSounds.Pluck(tweezer);
-            t.pluckerTray = WormSounds.Tray(tweezer);
+            IconTweezerSounds(tweezer, t);
         });
-        _ = icon;
-        return tool!;
     }
 
     /// <summary>The palm tweezer: places on the tray, its icon, the tweezer. Tray children added: the places, then the icon.</summary>
@@ -70,22 +59,12 @@ public static class WormKit
         kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelectFrontHandASMR>(), IconPlace);
         var tweezer = Tweezer(kit, relayEvents: false);
-        WormRemover_FrontHand? tool = null;
-        tweezer.AddComponent<WormRemover_FrontHand>(t =>
+        return AddTool<WormRemover_FrontHand>(kit, tweezer, t =>
         {
-            tool = t;
-            t.Tray = kit.Tray;
-            t.Tweezer = tweezer;
-            t.Tweezerparticles = tweezer.transform.GetChild(1).gameObject;
-            t.wormPlucked = PluckedSprites();
-            t.tweezerSelectIndication = kit.TapHint("Tweezer Select Hint", IconPlace);
-            t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
-            t.tweezerDragTrayIndication = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
+            IconTweezerHints(kit, t);
             t.selectObjectSfx = WormSounds.Select(tweezer);
-            t.pluckerGrabSound = WormSounds.Pluck(tweezer);
-            t.pluckerTray = WormSounds.Tray(tweezer);
+            IconTweezerSounds(tweezer, t);
         });
-        return tool!;
     }
 
     /// <summary>The moving worms' tweezer, which comes in by itself: places on the tray, then the tweezer (no icon).</summary>
@@ -93,20 +72,44 @@ public static class WormKit
     {
         kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         var tweezer = Tweezer(kit, relayEvents: false);
-        MovingWormRemover_FrontHandASMR? tool = null;
-        tweezer.AddComponent<MovingWormRemover_FrontHandASMR>(t =>
+        return AddTool<MovingWormRemover_FrontHandASMR>(kit, tweezer, t =>
+        {
+            t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
+            t.tweezerDragTray = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
+            t.wormPluckSound = WormSounds.Pluck(tweezer);
+            t.placeOnTraySound = WormSounds.Tray(tweezer);
+        });
+    }
+
+    /// <summary>The tool on the tweezer, with the parts every worm tweezer has; <paramref name="own"/> adds the tool's own.</summary>
+    private static T AddTool<T>(HandTemplateKit kit, GameObject tweezer, Action<T> own) where T : WormTweezer, new()
+    {
+        T? tool = null;
+        tweezer.AddComponent<T>(t =>
         {
             tool = t;
             t.Tray = kit.Tray;
             t.Tweezer = tweezer;
             t.Tweezerparticles = tweezer.transform.GetChild(1).gameObject;
             t.wormPlucked = PluckedSprites();
-            t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
-            t.tweezerDragTray = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
-            t.wormPluckSound = WormSounds.Pluck(tweezer);
-            t.placeOnTraySound = WormSounds.Tray(tweezer);
+            own(t);
         });
         return tool!;
+    }
+
+    /// <summary>The icon tweezers' hints: the tap over the icon, the drag to a worm, the carry to the tray.</summary>
+    private static void IconTweezerHints(HandTemplateKit kit, IconWormTweezer t)
+    {
+        t.tweezerSelectIndication = kit.TapHint("Tweezer Select Hint", IconPlace);
+        t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
+        t.tweezerDragTrayIndication = kit.Hint("Tweezer Tray Hint", Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>The icon tweezers' pluck and tray sounds (after the select sound, as they always came).</summary>
+    private static void IconTweezerSounds(GameObject tweezer, IconWormTweezer t)
+    {
+        t.pluckerGrabSound = WormSounds.Pluck(tweezer);
+        t.pluckerTray = WormSounds.Tray(tweezer);
     }
 
     /// <summary>

@@ -11,62 +11,28 @@ namespace TouchCare.Game.Hand.Worms;
 /// the tray brings the needle (its child <c>childCount - 4</c>). Its catch and drop states call
 /// <see cref="WornCollect"/> and <see cref="WormDrop"/> by name. Awake: the first live one wins.
 /// </summary>
-public sealed class WormRemover_FrontHand : WormTweezer
+public sealed class WormRemover_FrontHand : IconWormTweezer
 {
     public static WormRemover_FrontHand? instance;
     public const int NeedleK = 4;
 
-    public bool firstTime;
-    public GameObject? tweezerSelectIndication, tweezerDragTrayIndication;
-    public AudioSource? selectObjectSfx, pluckerGrabSound, pluckerTray;
+    public AudioSource? selectObjectSfx;
 
     public WormRemover_FrontHand() : base(WormRemover_HandASMR.Rest) { }
 
     protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.WormsFrontHand;
     protected override string TargetTag => WormIds.WormsTag;
-    protected override GameObject? TrayHint => tweezerDragTrayIndication;
     protected override float TrayY => TrayConveyor.PalmY;
+    protected override AudioSource? ChosenSound => selectObjectSfx;
 
     protected override void Awake() => FirstLive(ref instance, this);
 
-    protected override void Start()
-    {
-        TakeParts();
-        firstTime = true;
-        if (Tray.IsLive()) TrayConveyor.SlideIn(Tray!.transform, TrayY, () => ShowHint(tweezerSelectIndication));
-    }
-
-    public void OnTweezerSelected()
-    {
-        Feedback(selectObjectSfx);
-        ArmTips();
-        Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
-        {
-            if (firstTime) ShowDragHint();
-        });
-        canDrag = true;
-        IgnorePressThisFrame();
-        HideHint(tweezerSelectIndication);
-    }
+    protected override void Start() => BringIcon();
 
     protected override void Caught(GameObject worm)
     {
         PluckedLook(worm);
         RidesTheTool(worm);
-    }
-
-    public void WornCollect() => CollectAndLift(pluckerGrabSound);
-
-    protected override void OnTray(GameObject slot)
-    {
-        Feedback(pluckerTray);
-        base.OnTray(slot);
-    }
-
-    public void WormDrop()
-    {
-        firstTime = false;
-        LayDown();
     }
 
     /// <summary>Tray out; the tool home after a second; then away, and the tray brings the needle.</summary>

@@ -14,7 +14,7 @@ namespace TouchCare.Game.Hand.Worms;
 /// The tweezer's catch and drop events come through <see cref="AnimationEvents_HandASMR"/>.
 /// Awake: the first live one wins.
 /// </summary>
-public sealed class WormRemover_HandASMR : WormTweezer
+public sealed class WormRemover_HandASMR : IconWormTweezer
 {
     public static WormRemover_HandASMR? Instance;
     public static Vector3 Rest => new(2.73f, 2.34f, 0);
@@ -26,18 +26,16 @@ public sealed class WormRemover_HandASMR : WormTweezer
     public GameObject? Gel;
     public float loadValue = CameraZoom.HomeSize;
     public GameObject? mainCam;
-    public bool firstTime;
-    public GameObject? tweezerSelectIndication, tweezerDragTrayIndication;
     /// <summary>The tap hint over the gel's icon when the tray brings it.</summary>
     public GameObject? gelSelectIndication;
-    public AudioSource? SelectSound, pluckerGrabSound, pluckerTray;
+    public AudioSource? SelectSound;
 
     public WormRemover_HandASMR() : base(Rest) { }
 
     protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.Worms;
     protected override string TargetTag => WormIds.WormsTag;
-    protected override GameObject? TrayHint => tweezerDragTrayIndication;
     protected override float TrayY => TrayConveyor.BackY;
+    protected override AudioSource? ChosenSound => SelectSound;
 
     protected override void Awake() => FirstLive(ref Instance, this);
 
@@ -45,45 +43,13 @@ public sealed class WormRemover_HandASMR : WormTweezer
     {
         // The zoom runs from the tool's own size value, not the camera's: its first step puts the camera at about 6.26.
         mainCam = CameraZoom.To(CameraPlace, loadValue, CameraSize, v => loadValue = v);
-        TakeParts();
-        firstTime = true;
-        if (Tray.IsLive()) TrayConveyor.SlideIn(Tray!.transform, TrayY, () => ShowHint(tweezerSelectIndication));
+        BringIcon();
     }
 
     /// <summary>Every step of the zoom: the camera takes the tool's size value.</summary>
     public void OnUpdateValue()
     {
         if (TouchCare.Platform.Rendering.Camera.main is { } cam) cam.orthographicSize = loadValue;
-    }
-
-    /// <summary>The tweezer's icon was pressed: the tweezer comes home and may be carried.</summary>
-    public void OnTweezerSelected()
-    {
-        Feedback(SelectSound);
-        ArmTips();
-        Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
-        {
-            if (firstTime) ShowDragHint();
-        });
-        canDrag = true;
-        IgnorePressThisFrame();
-        HideHint(tweezerSelectIndication);
-    }
-
-    /// <summary>The catch state's event: the worm hangs from the tips and the tweezer lifts it.</summary>
-    public void WornCollect() => CollectAndLift(pluckerGrabSound);
-
-    protected override void OnTray(GameObject slot)
-    {
-        Feedback(pluckerTray);
-        base.OnTray(slot);
-    }
-
-    /// <summary>The drop state's event: the worm lies on the tray.</summary>
-    public void WormDrop()
-    {
-        firstTime = false;
-        LayDown();
     }
 
     protected override void AfterDrop()

@@ -203,6 +203,24 @@ public abstract class HandDragTool : Behaviour
     /// <summary>The tool may be carried again (after a catch's lift, or a drop with targets left).</summary>
     public virtual void DragActive() => canDrag = true;
 
+    /// <summary>The first free place on the tray: shown, tagged as a tray place, its box on.</summary>
+    protected GameObject? FreeTraySlot()
+    {
+        if (!Tray.IsLive()) return null;
+        foreach (var c in Tray!.transform.Children)
+            if (c.gameObject.activeInHierarchy && c.gameObject.CompareTag(TrayTag) && c.gameObject.GetComponent<Collider2D>() is { enabled: true })
+                return c.gameObject;
+        return null;
+    }
+
+    /// <summary>The picked piece lies in its tray place, where the place is (it keeps its turn).</summary>
+    protected static void LayInSlot(GameObject? piece, GameObject? slot)
+    {
+        if (!piece.IsLive() || !slot.IsLive()) return;
+        piece!.transform.SetParent(slot!.transform, true);
+        piece.transform.localPosition = Vector3.Zero;
+    }
+
     /// <summary>Plays a state of an animator from its start.</summary>
     protected static void PlayFromStart(Animator? animator, string state) => animator?.Play(state, -1, 0f);
 

@@ -48,6 +48,16 @@ public sealed class HandTemplateKit
         return slots;
     }
 
+    /// <summary>
+    /// For a tray that comes in by itself with only its places: every other child (the tools it brings
+    /// later) hidden, every place shown.
+    /// </summary>
+    public void ShowTrayWithSlots()
+    {
+        TrayConveyor.Show(Tray.transform, 0);
+        foreach (var slot in Tray.transform.Children.Where(c => c.gameObject.CompareTag(HandDragTool.TrayTag))) slot.gameObject.SetActive(true);
+    }
+
     /// <summary>A tap hint under the root, hidden, over the point <paramref name="onTray"/> of the tray where the tray stops.</summary>
     public GameObject TapHint(string name, Vector3 onTray)
     {

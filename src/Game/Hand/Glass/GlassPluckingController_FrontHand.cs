@@ -190,13 +190,8 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
 
     public void GlassDrop()
     {
-        WormPlaceSound?.Play();
-        VibrationManager.instance?.VibrateMedium();
-        if (CurrentGlass.IsLive() && currentColider.IsLive())
-        {
-            CurrentGlass!.transform.SetParent(currentColider!.transform, true);
-            CurrentGlass.transform.localPosition = Vector3.Zero;
-        }
+        Feedback(WormPlaceSound);
+        LayInSlot(CurrentGlass, currentColider);
         if (glassCounter == GlassCounterTotal)
         {
             foreach (var mask in GameManager_HandASMR.Instance?.glassWoundsSpriteMasks ?? [])
@@ -229,9 +224,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
 
     private void ShowTrayHint()
     {
-        if (!Tray.IsLive() || DragTransform is not { } t) return;
-        var slot = Tray!.transform.Children.FirstOrDefault(s => s.gameObject.activeInHierarchy && s.gameObject.CompareTag(TrayTag)
-                                                                 && s.gameObject.GetComponent<Collider2D>() is { enabled: true });
-        if (slot is not null) ToolHints.Show(DragTrayindication, t.position + Grip, slot.position + Grip);
+        if (DragTransform is { } t && FreeTraySlot() is { } slot)
+            ToolHints.Show(DragTrayindication, t.position + Grip, slot.transform.position + Grip);
     }
 }

@@ -19,8 +19,7 @@ public static class GlassTemplates
         var kit = new HandTemplateKit(GlassIds.Template, TrayConveyor.WoundY);
         var glass = GlassKit.AddGlass(kit);
         TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(GlassActivity: true)));
-        TrayConveyor.Show(kit.Tray.transform, 0);
-        foreach (var slot in kit.Tray.transform.Children.Where(c => c.gameObject.CompareTag(HandDragTool.TrayTag))) slot.gameObject.SetActive(true);
+        kit.ShowTrayWithSlots();
         kit.Tray.AddComponent<TrayEnabler>();
         GrowthTemplates.Tube(kit).TrayIndication = glass.SelectionIndication;
         return kit.Root;

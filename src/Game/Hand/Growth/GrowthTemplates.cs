@@ -19,8 +19,7 @@ public static class GrowthTemplates
         var kit = new HandTemplateKit(GrowthIds.Template, TrayConveyor.WoundY);
         var worms = GrowthKit.AddSungWorms(kit);
         TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(SungActivity: true)));
-        TrayConveyor.Show(kit.Tray.transform, 0);
-        foreach (var slot in kit.Tray.transform.Children.Where(c => c.gameObject.CompareTag(HandDragTool.TrayTag))) slot.gameObject.SetActive(true);
+        kit.ShowTrayWithSlots();
         var growth = GrowthKit.AddGrowth(kit, worms);
         Tube(kit).TrayIndication = growth.trayIndication;
         return kit.Root;

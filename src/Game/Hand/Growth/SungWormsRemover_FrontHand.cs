@@ -101,8 +101,7 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
 
     public void WornCollect()
     {
-        wormPluckSound?.Play();
-        VibrationManager.instance?.VibrateMedium();
+        Feedback(wormPluckSound);
         if (CurrentWorm.IsLive() && Tweezer.IsLive())
         {
             CurrentWorm!.transform.SetParent(Tweezer!.transform, true);
@@ -120,10 +119,8 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
 
     private void ShowTrayHint()
     {
-        if (!Tray.IsLive() || DragTransform is not { } t) return;
-        var slot = Tray!.transform.Children.FirstOrDefault(s => s.gameObject.activeInHierarchy && s.gameObject.CompareTag(TrayTag)
-                                                                 && s.gameObject.GetComponent<Collider2D>() is { enabled: true });
-        if (slot is not null) ToolHints.Show(tweezeDragTrayIndication, t.position + Grip, slot.position + Grip);
+        if (DragTransform is { } t && FreeTraySlot() is { } slot)
+            ToolHints.Show(tweezeDragTrayIndication, t.position + Grip, slot.transform.position + Grip);
     }
 
     protected override void OnTray(GameObject slot)
@@ -135,13 +132,8 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
 
     public void WormDrop()
     {
-        wormPlaceSound?.Play();
-        VibrationManager.instance?.VibrateMedium();
-        if (CurrentWorm.IsLive() && currentColider.IsLive())
-        {
-            CurrentWorm!.transform.SetParent(currentColider!.transform, true);
-            CurrentWorm.transform.localPosition = Vector3.Zero;
-        }
+        Feedback(wormPlaceSound);
+        LayInSlot(CurrentWorm, currentColider);
         if (wormCounter == wormCounterTotal)
         {
             if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);

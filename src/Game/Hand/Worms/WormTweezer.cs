@@ -177,16 +177,6 @@ public abstract class WormTweezer : HandDragTool
     protected bool IsOpenWorm(GameObject w) =>
         w.activeInHierarchy && w.CompareTag(TargetTag) && w.GetComponent<Collider2D>() is { enabled: true };
 
-    /// <summary>The first free place on the tray.</summary>
-    protected GameObject? FreeSlot()
-    {
-        if (!Tray.IsLive()) return null;
-        foreach (var c in Tray!.transform.Children)
-            if (c.gameObject.activeInHierarchy && c.gameObject.CompareTag(TrayTag) && c.gameObject.GetComponent<Collider2D>() is { enabled: true })
-                return c.gameObject;
-        return null;
-    }
-
     /// <summary>The drag hint: from the tips to the next worm.</summary>
     protected void ShowDragHint()
     {
@@ -196,6 +186,6 @@ public abstract class WormTweezer : HandDragTool
     /// <summary>The tray hint: from the tips (holding the worm) to the next free place.</summary>
     protected void ShowTrayHint()
     {
-        if (HandHint.Of(TrayHint) is { } h && FreeSlot() is { } s) h.Show(Tips, s.transform.position);
+        if (HandHint.Of(TrayHint) is { } h && FreeTraySlot() is { } s) h.Show(Tips, s.transform.position);
     }
 }

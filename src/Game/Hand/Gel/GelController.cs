@@ -38,7 +38,7 @@ public sealed class GelController : Behaviour
     public void GelStart()
     {
         gelIndication?.SetActive(true);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.BackY);
+        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
         Gel?.SetActive(true);
         if (GelAnimator is not null) GelAnimator.speed = 0;
         isGelActive = true;

@@ -10,9 +10,9 @@ namespace TouchCare.Game.Hand.Dirt;
 
 /// <summary>
 /// The washing templates, one per side of the hand: a soap that slides in to the middle of the hand,
-/// the shower waiting off to the right, and the hidden foam over the back of the hand or the palm (a
-/// jittered grid, so the totals are whatever the grid holds). The tray stays empty and away: nothing is
-/// taken from it. The rubbing hints sweep the foam row by row, as the finger must go for the soap's
+/// the shower waiting off to the right, and the hidden foam over the back of the hand or the palm (an
+/// oval of jittered bubbles; the totals are the bubbles the scene has). The tray stays empty and away: nothing is
+/// taken from it. The rubbing hints sweep the oval row by row, as the finger must go for the soap's
 /// middle, and then the shower's water, to pass over every bubble.
 /// </summary>
 public static class DirtTemplates
@@ -20,9 +20,18 @@ public static class DirtTemplates
     public const string BubbleArt = "hand/dirt/bubble.svg";
     public const string SoapArt = "face/tools/soap_bar.svg", ShowerArt = "face/tools/shower_head.svg";
 
-    /// <summary>Grid of the foam per side: columns and rows over the back of the hand (the palm is its mirror).</summary>
-    public const int BackColumns = 12, BackRows = 15, FrontColumns = 13, FrontRows = 20;
-    public const float FoamLeft = -1.25f, FoamRight = 1.55f, FoamTop = 0.7f, FoamBottom = -2.9f;
+    /// <summary>Bubbles of foam per side: over the back of the hand, and over the palm (its mirror).</summary>
+    public const int BackBubbles = 180, FrontBubbles = 260;
+    /// <summary>
+    /// The foam's oval over the back of the hand (the palm mirrors it): below the fingers' bases and a
+    /// bubble's width inside the hand's edge, so no bubble hangs over it.
+    /// </summary>
+    public static Vector2 FoamCentre => new(0f, -1.05f);
+    public const float FoamHalfWidth = 1.4f, FoamHalfHeight = 1.75f;
+    public const float FoamTop = -1.05f + FoamHalfHeight, FoamBottom = -1.05f - FoamHalfHeight;
+    /// <summary>How far a bubble may stray from its even place, in parts of the gap between bubbles.</summary>
+    public const float BubbleJitter = 0.35f;
+    public const float BubbleSmallest = 0.75f, BubbleLargest = 1.05f;
     public const float BubbleBox = 0.2f;
     public const float SweepRowGap = 0.6f;
     public const float SweepSeconds = 8f;
@@ -32,32 +41,51 @@ public static class DirtTemplates
     public static Prefab Back() => new(BackTemplate, () => Build(BackTemplate, front: false));
     public static Prefab Front() => new(FrontTemplate, () => Build(FrontTemplate, front: true));
 
-    /// <summary>The foam's places on one side (the palm mirrors the back in x).</summary>
-    public static IEnumerable<Vector2> BubblePlaces(bool front)
+    /// <summary>
+    /// The foam on one side, place and size of each bubble: spread evenly over the oval along a sunflower
+    /// spiral (no rows or columns to show), each nudged by a seeded jitter that never leaves the oval.
+    /// </summary>
+    public static IEnumerable<(Vector2 Place, float Size)> Foam(bool front)
     {
-        var (cols, rows) = front ? (FrontColumns, FrontRows) : (BackColumns, BackRows);
+        var count = front ? FrontBubbles : BackBubbles;
         var random = new Random(front ? 113 : 112);
-        var dx = (FoamRight - FoamLeft) / (cols - 1);
-        var dy = (FoamTop - FoamBottom) / (rows - 1);
-        for (var r = 0; r < rows; r++)
-        for (var c = 0; c < cols; c++)
+        var golden = MathF.PI * (3f - MathF.Sqrt(5f));
+        var gap = MathF.Sqrt(MathF.PI / count);
+        for (var k = 0; k < count; k++)
         {
-            var x = FoamLeft + c * dx + Jitter(random, dx);
-            var y = FoamTop - r * dy + Jitter(random, dy);
-            yield return new Vector2(front ? -x : x, y);
+            var r = MathF.Sqrt((k + 0.5f) / count);
+            var u = new Vector2(r * MathF.Cos(k * golden), r * MathF.Sin(k * golden));
+            u += new Vector2(Jitter(random), Jitter(random)) * gap * BubbleJitter;
+            if (u.Length() > 1f) u = Vector2.Normalize(u);
+            var x = FoamCentre.X + u.X * FoamHalfWidth;
+            var y = FoamCentre.Y + u.Y * FoamHalfHeight;
+            var size = BubbleSmallest + (BubbleLargest - BubbleSmallest) * (float)random.NextDouble();
+            yield return (new Vector2(front ? -x : x, y), size);
         }
     }
 
-    private static float Jitter(Random random, float gap) => (float)(random.NextDouble() - 0.5) * gap * 0.4f;
+    public static IEnumerable<Vector2> BubblePlaces(bool front) => Foam(front).Select(b => b.Place);
 
-    /// <summary>The sweep over the foam, row by row, for the point that must pass over every bubble.</summary>
+    private static float Jitter(Random random) => (float)(random.NextDouble() * 2 - 1);
+
+    /// <summary>
+    /// The sweep over the foam, row by row from its top to its bottom, for the point that must pass over
+    /// every bubble: each row runs across the oval as wide as it is anywhere within half a row of it.
+    /// </summary>
     public static Vector3[] Sweep(bool front)
     {
-        var (left, right) = front ? (-FoamRight, -FoamLeft) : (FoamLeft, FoamRight);
+        var rows = (int)MathF.Ceiling((FoamTop - FoamBottom) / SweepRowGap) + 1;
+        var gap = (FoamTop - FoamBottom) / (rows - 1);
         var points = new List<Vector3>();
         var leftToRight = true;
-        for (var y = FoamTop; y >= FoamBottom - 0.01f; y -= SweepRowGap)
+        for (var row = 0; row < rows; row++)
         {
+            var y = FoamTop - row * gap;
+            var nearest = Math.Clamp(FoamCentre.Y, y - gap / 2, y + gap / 2);
+            var v = (nearest - FoamCentre.Y) / FoamHalfHeight;
+            var half = FoamHalfWidth * MathF.Sqrt(MathF.Max(0f, 1f - v * v));
+            var (left, right) = (FoamCentre.X - half, FoamCentre.X + half);
+            if (front) (left, right) = (-right, -left);
             points.Add(new Vector3(leftToRight ? left : right, y, 0));
             points.Add(new Vector3(leftToRight ? right : left, y, 0));
             leftToRight = !leftToRight;
@@ -72,13 +100,13 @@ public static class DirtTemplates
 
         var bubbles = Obj("Bubbles", root);
         var i = 0;
-        foreach (var p in BubblePlaces(front))
+        foreach (var (p, size) in Foam(front))
         {
             var bubble = Obj("Bubble", bubbles).At(p.X, p.Y).Tagged(BubbleTag)
                 .Sprite(BubbleArt, SortingLayerNames.Activity, i++ % 7).Trigger(BubbleBox, BubbleBox);
             var r = bubble.GetComponent<SpriteRenderer>()!;
             r.color = new Color(1, 1, 1, 0);
-            bubble.transform.localScale = new Vector3(0.8f + 0.05f * (i % 5), 0.8f + 0.05f * (i % 5), 1);
+            bubble.transform.localScale = new Vector3(size, size, 1);
         }
 
         var soap = Obj("Soap", root).At(SoapWaits.X, SoapWaits.Y).Sprite(SoapArt, SortingLayerNames.Tools, 5)

@@ -26,9 +26,10 @@ public static class DirtTemplates
     /// The foam's oval over the back of the hand (the palm mirrors it): below the fingers' bases and a
     /// bubble's width inside the hand's edge, so no bubble hangs over it.
     /// </summary>
-    public static Vector2 FoamCentre => new(0f, -1.05f);
-    public const float FoamHalfWidth = 1.4f, FoamHalfHeight = 1.75f;
-    public const float FoamTop = -1.05f + FoamHalfHeight, FoamBottom = -1.05f - FoamHalfHeight;
+    public const float FoamCentreY = -1.1f;
+    public static Vector2 FoamCentre => new(0f, FoamCentreY);
+    public const float FoamHalfWidth = 1.6f, FoamHalfHeight = 1.85f;
+    public const float FoamTop = FoamCentreY + FoamHalfHeight, FoamBottom = FoamCentreY - FoamHalfHeight;
     /// <summary>How far a bubble may stray from its even place, in parts of the gap between bubbles.</summary>
     public const float BubbleJitter = 0.35f;
     public const float BubbleSmallest = 0.75f, BubbleLargest = 1.05f;

@@ -2,7 +2,6 @@ using System.Numerics;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
@@ -68,23 +67,15 @@ public sealed class WormholePussRemover_FrontHandASMR : HandDragTool
     protected override void Update()
     {
         DragStep();
-        if (_isPussDetection && Input.touchCount == 2)
-        {
-            Log.Info("detecting.");
-            _deltaMagnitudeDiff = PinchDetector.ClosingNow();
-            if (PinchDetector.IsPinch(_deltaMagnitudeDiff))
-            {
-                _deltaMagnitudeDiff = 0;
-                _isPussDetection = false;
-                OnSequeze();
-                Log.Info("fingers are close to each other.");
-            }
-        }
-        else if (_isPussDetection && Input.GetKeyDown(PinchDetector.Key))
-        {
-            _isPussDetection = false;
-            OnSequeze();
-        }
+        if (_isPussDetection) PinchDetector.Squeeze(ref _deltaMagnitudeDiff, _squeezed ??= Squeezed);
+    }
+
+    private Action? _squeezed;
+
+    private void Squeezed()
+    {
+        _isPussDetection = false;
+        OnSequeze();
     }
 
     /// <summary>A hole counts only while the player carries the tool.</summary>

@@ -3,7 +3,6 @@ using TouchCare.Game.Shell;
 using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
 
@@ -58,12 +57,12 @@ public sealed class DragDrop_HandASMR : Behaviour
     protected override void OnMouseDown()
     {
         Tweens.Kill(transform);
-        offset = transform.position - PointerWorld();
+        offset = transform.position - HandDragTool.PointerWorld();
     }
 
     protected override void OnMouseDrag()
     {
-        transform.position = PointerWorld() + offset;
+        transform.position = HandDragTool.PointerWorld() + offset;
         if (Inside(transform.localPosition))
         {
             if (!initLine)
@@ -97,14 +96,5 @@ public sealed class DragDrop_HandASMR : Behaviour
     protected override void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus && Pointer.Holds(gameObject)) OnMouseUp();
-    }
-
-    /// <summary>The pointer as a world point at screen depth 10, on the world plane.</summary>
-    private static Vector3 PointerWorld()
-    {
-        if (Camera.main is not { } cam) return Vector3.Zero;
-        var m = Input.mousePosition;
-        var w = cam.ScreenToWorldPoint(new Vector3(m.X, m.Y, 10));
-        return new Vector3(w.X, w.Y, 0);
     }
 }

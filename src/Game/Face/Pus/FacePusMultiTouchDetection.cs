@@ -36,23 +36,15 @@ public class FacePusMultiTouchDetection : Behaviour
 
     protected override void Update()
     {
-        if (touchDetection && Platform.Input.Input.touchCount == 2)
-        {
-            Log.Info("detecting.");
-            _deltaMagnitudeDiff = PinchDetector.ClosingNow();
-            if (PinchDetector.IsPinch(_deltaMagnitudeDiff))
-            {
-                _deltaMagnitudeDiff = 0;
-                touchDetection = false;
-                PusDetection();
-                Log.Info("fingers are close to each other.");
-            }
-        }
-        else if (touchDetection && Platform.Input.Input.GetKeyDown(PinchDetector.Key))
-        {
-            touchDetection = false;
-            PusDetection();
-        }
+        if (touchDetection) PinchDetector.Squeeze(ref _deltaMagnitudeDiff, _squeezed ??= Squeezed);
+    }
+
+    private Action? _squeezed;
+
+    private void Squeezed()
+    {
+        touchDetection = false;
+        PusDetection();
     }
 
     public void PusDetection()

@@ -73,15 +73,11 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
     }
 
     /// <summary>Back home after a release, the hint leads on from there (to the worm, or to the tray with one).</summary>
-    protected override void Release()
+    protected override void OnHome()
     {
-        base.Release();
-        DragTransform?.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
-        {
-            if (!canDrag) return;
-            if (canTrigger) ShowWormHint();
-            else ShowTrayHint();
-        });
+        if (!canDrag) return;
+        if (canTrigger) ShowWormHint();
+        else ShowTrayHint();
     }
 
     protected override void OnCaught(Collider2D target)

@@ -140,11 +140,15 @@ public abstract class HandDragTool : Behaviour
                 Tweens.Kill(t);
                 t.localPosition = defaultPos;
             }
-            else t.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack);
+            else t.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(OnHome);
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
+        if (PlacedHomeAtOnce && DragTransform is not null) OnHome();
     }
+
+    /// <summary>The released tool is back at <see cref="defaultPos"/> (a tool aims its hint again from there).</summary>
+    protected virtual void OnHome() { }
 
     /// <summary>The finger (the pointer) on the world plane.</summary>
     public static Vector3 PointerWorld()

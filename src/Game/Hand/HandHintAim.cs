@@ -31,6 +31,14 @@ public static class HandHintAim
         hint.ShowAlong(from, from + (target - toolPoint));
     }
 
+    /// <summary>A hint that stays where the builder made it, moved over <paramref name="world"/> (a pinch over a pimple).</summary>
+    public static void ShowAt(this GameObject? hint, Vector3 world)
+    {
+        if (!hint.IsLive()) return;
+        hint!.transform.position = new Vector3(world.X, world.Y, hint.transform.position.Z);
+        hint.SetActive(true);
+    }
+
     public static bool Shown(this GameObject? hint) => hint.IsLive() && hint!.activeSelf;
 
     public static void HideHint(this GameObject? hint)

@@ -126,7 +126,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
 
     protected override void OnCaught(Collider2D target)
     {
-        ToolHints.Hide(dragIndication);
+        dragIndication.HideHint();
         if (particles.IsLive()) particles!.SetActive(false);
         glassCounter++;
         CurrentGlass = target.gameObject;
@@ -152,7 +152,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
     {
         if (GlasspluckAnimator is not null) GlasspluckAnimator.speed = 0;
         isSwipeEnable = true;
-        if (CurrentGlass.IsLive()) ToolHints.Show(SwipeIndication, CurrentGlass!.transform.position - SwipeHalf, CurrentGlass.transform.position + SwipeHalf);
+        if (CurrentGlass.IsLive()) SwipeIndication.ShowAlong(CurrentGlass!.transform.position - SwipeHalf, CurrentGlass.transform.position + SwipeHalf);
     }
 
     /// <summary>The shard comes out: it goes with the tweezer and the wound settles.</summary>
@@ -161,7 +161,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
         WormPluckSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         isSwipeEnable = false;
-        ToolHints.Hide(SwipeIndication);
+        SwipeIndication.HideHint();
         if (CurrentGlass.IsLive())
         {
             Tweens.Kill(CurrentGlass!.transform);
@@ -174,7 +174,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
 
     public override void DragActive()
     {
-        ToolHints.Hide(SwipeIndication);
+        SwipeIndication.HideHint();
         ShowTrayHint();
         if (GlasspluckAnimator is not null) GlasspluckAnimator.enabled = false;
         canDrag = true;
@@ -182,7 +182,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
 
     protected override void OnTray(GameObject slot)
     {
-        ToolHints.Hide(DragTrayindication);
+        DragTrayindication.HideHint();
         firstTime = false;
         currentColider = slot;
         GlassDrop();
@@ -219,12 +219,12 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
     {
         if (DragTransform is not { } t) return;
         var next = Shards.FirstOrDefault(s => s.IsLive() && s.activeInHierarchy && s.GetComponent<Collider2D>() is { enabled: true });
-        if (next is not null) ToolHints.Show(dragIndication, t.position + Grip, next.transform.position + Grip);
+        if (next is not null) dragIndication.ShowAlong(t.position + Grip, next.transform.position + Grip);
     }
 
     private void ShowTrayHint()
     {
         if (DragTransform is { } t && FreeTraySlot() is { } slot)
-            ToolHints.Show(DragTrayindication, t.position + Grip, slot.transform.position + Grip);
+            DragTrayindication.ShowAlong(t.position + Grip, slot.transform.position + Grip);
     }
 }

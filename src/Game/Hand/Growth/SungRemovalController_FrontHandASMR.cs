@@ -99,7 +99,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
     {
         selectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
-        ToolHints.Hide(trayIndication);
+        trayIndication.HideHint();
         Choose(knife, KnifeRest);
         if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, TrayConveyor.PalmY, 0), TrayConveyor.Seconds, replace: true).SetEase(Ease.OutBack);
         canTrigger = true;
@@ -115,7 +115,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
     {
         selectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
-        ToolHints.Hide(trayIndication);
+        trayIndication.HideHint();
         canTrigger = true;
         Choose(Tweezer, TweezerRest);
         ShowDragHint(tweezerDragIndication, Tweezer);
@@ -137,20 +137,20 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
         if (!tool.IsLive() || CurrentLayer() is not { } layer) return;
         var parent = tool!.transform.parent;
         var rest = parent is null ? defaultPos : parent.TransformPoint(defaultPos);
-        ToolHints.Show(hint, rest + Grip, layer.transform.position + Grip);
+        hint.ShowAlong(rest + Grip, layer.transform.position + Grip);
     }
 
     private GameObject? CurrentLayer() => layerCounter < sungLayer.Length ? sungLayer[layerCounter] : null;
 
     private void ShowSwipeHint()
     {
-        if (activeSung.IsLive()) ToolHints.Show(InfinityIndication, activeSung!.transform.position - SwipeHalf, activeSung.transform.position + SwipeHalf);
+        if (activeSung.IsLive()) InfinityIndication.ShowAlong(activeSung!.transform.position - SwipeHalf, activeSung.transform.position + SwipeHalf);
     }
 
     /// <summary>The knife stops on the layer and the cut waits for the swipe.</summary>
     public void SungKnifeAnimation()
     {
-        ToolHints.Hide(knifeDragIndication);
+        knifeDragIndication.HideHint();
         StopCarrying();
         PlayLayerState(GrowthIds.Cutting);
         ShowSwipeHint();
@@ -158,7 +158,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
 
     public void SungTweezerAnimation()
     {
-        ToolHints.Hide(tweezerDragIndication);
+        tweezerDragIndication.HideHint();
         StopCarrying();
         PlayLayerState(GrowthIds.Pulling);
         layerCounter++;
@@ -186,7 +186,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
     public void CuttingDone()
     {
         isSwipeEnable = false;
-        ToolHints.Hide(InfinityIndication);
+        InfinityIndication.HideHint();
         sungRemoveKnifeSound?.Stop();
         if (sungAnimator is not null) sungAnimator.speed = 1;
     }
@@ -213,7 +213,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
     {
         if (activeSung.IsLive() && Tweezer.IsLive()) activeSung!.transform.SetParent(Tweezer!.transform, true);
         isSwipeEnable = false;
-        ToolHints.Hide(InfinityIndication);
+        InfinityIndication.HideHint();
         firstTime = false;
         if (sungAnimator is not null) sungAnimator.speed = 1;
         sungPluckSound?.Play();

@@ -69,24 +69,20 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
     {
         if (!Worms.IsLive() || DragTransform is not { } t) return;
         var next = Worms!.transform.Children.FirstOrDefault(w => w.gameObject.activeInHierarchy && w.gameObject.GetComponent<Collider2D>() is { enabled: true });
-        if (next is not null) ToolHints.Show(tweezerDragIndication, t.position + Grip, next.position + Grip);
+        if (next is not null) tweezerDragIndication.ShowAlong(t.position + Grip, next.position + Grip);
     }
 
     /// <summary>Back home after a release, the hint leads on from there (to the worm, or to the tray with one).</summary>
-    protected override void Release()
+    protected override void OnHome()
     {
-        base.Release();
-        DragTransform?.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
-        {
-            if (!canDrag) return;
-            if (canTrigger) ShowWormHint();
-            else ShowTrayHint();
-        });
+        if (!canDrag) return;
+        if (canTrigger) ShowWormHint();
+        else ShowTrayHint();
     }
 
     protected override void OnCaught(Collider2D target)
     {
-        ToolHints.Hide(tweezerDragIndication);
+        tweezerDragIndication.HideHint();
         if (particles.IsLive()) particles!.SetActive(false);
         wormCounter++;
         position = DragTransform!.localPosition;
@@ -120,12 +116,12 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
     private void ShowTrayHint()
     {
         if (DragTransform is { } t && FreeTraySlot() is { } slot)
-            ToolHints.Show(tweezeDragTrayIndication, t.position + Grip, slot.transform.position + Grip);
+            tweezeDragTrayIndication.ShowAlong(t.position + Grip, slot.transform.position + Grip);
     }
 
     protected override void OnTray(GameObject slot)
     {
-        ToolHints.Hide(tweezeDragTrayIndication);
+        tweezeDragTrayIndication.HideHint();
         currentColider = slot;
         PlayFromStart(TweezerAnimatior, GrowthIds.Drop);
     }

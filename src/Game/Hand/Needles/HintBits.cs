@@ -13,7 +13,7 @@ public static class HintBits
     public static Vector3 TapFrom => new(0, 0.3f, 0);
     public static Vector3 TapTo => new(0, -0.2f, 0);
 
-    /// <summary>A pointing hand, hidden, aimed by the tool when it shows it (<see cref="ToolHints.Show"/>).</summary>
+    /// <summary>A pointing hand, hidden, aimed by the tool when it shows it (<see cref="HandHintAim.ShowAlong"/>).</summary>
     public static GameObject Hand(string name, GameObject parent, float seconds = 1.2f) =>
         Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, new Vector2(0.11f, 0.92f)).Scaled(0.8f)
             .With<HandHint>(h => h.seconds = seconds).Inactive();

@@ -65,14 +65,14 @@ public abstract class PimpleNeedle : HandDragTool
     {
         if (!Needle.IsLive() || Targets().FirstOrDefault() is not { } next) return;
         var rest = Needle!.transform.parent is { } holder ? holder.TransformPoint(defaultPos) : defaultPos;
-        ToolHints.Show(dragIndication, rest + Grip, next.transform.position + Grip);
+        dragIndication.ShowAlong(rest + Grip, next.transform.position + Grip);
     }
 
     public override void OnToolContact(Collider2D other)
     {
         if (!canDrag || !other.gameObject.CompareTag(TargetTag)) return;
         OnPrick();
-        ToolHints.Hide(dragIndication);
+        dragIndication.HideHint();
         selectedObject = null;
         // The trigger and the particles go off with the hold (the release that would do it never comes).
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
@@ -98,7 +98,7 @@ public abstract class PimpleNeedle : HandDragTool
     {
         OnPinchEnabled();
         // The pinch hint leads every squeeze (the first one sets firstTime).
-        if (currentPimple.IsLive()) ToolHints.ShowAt(pinchIndication, currentPimple!.transform.position);
+        if (currentPimple.IsLive()) pinchIndication.ShowAt(currentPimple!.transform.position);
         firstTime = true;
         if (Pinch is not { } pinch) return;
         pinch.currentPimple = currentPimple;

@@ -43,7 +43,7 @@ public abstract class PimplePinch : Behaviour
 
     public virtual void OnSequeze()
     {
-        ToolHints.Hide(Needle?.pinchIndication);
+        Needle?.pinchIndication.HideHint();
         PussParticles?.Play();
         if (currentPimple.IsLive())
             currentPimple!.transform.DoScale(Vector3.Zero, ShrinkSeconds).SetEase(Ease.Linear).OnComplete(AfterSequeze);

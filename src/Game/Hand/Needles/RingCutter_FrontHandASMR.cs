@@ -56,7 +56,7 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
             var grip = Grip;
             if (Camera.main is { } cam)
                 grip.Y += MathF.Max(0, BannerClearance.StripTop(cam.transform.position.Y, cam.orthographicSize) + StripMargin - (rest.Y + Grip.Y));
-            ToolHints.Show(ringIndication, rest + grip, Ring!.transform.position + grip);
+            ringIndication.ShowAlong(rest + grip, Ring!.transform.position + grip);
         }
         transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
         if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
@@ -69,7 +69,7 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
 
     private void Cut(Collider2D ring)
     {
-        ToolHints.Hide(ringIndication);
+        ringIndication.HideHint();
         ring.enabled = false;
         _isDragEnable = false;
         selectedObject = null;

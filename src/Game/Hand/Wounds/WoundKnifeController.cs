@@ -213,16 +213,10 @@ public sealed class WoundKnifeController : HandDragTool
         knifeDragIndication.ShowDrag(transform, transform.TransformPoint(Blade), layer.transform.position, selectedObject is not null ? PointerWorld() : null);
     }
 
-    /// <summary>Released: the knife glides home, and its drag hint is aimed again from there.</summary>
-    protected override void Release()
+    /// <summary>Back home after a release: the drag hint is aimed again from there.</summary>
+    protected override void OnHome()
     {
-        if (particles.IsLive()) particles!.SetActive(false);
-        transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
-        {
-            if (knifeDragIndication.Shown()) AimDragHint(layerIndex <= 0 ? layer1 : layer2);
-        });
-        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        selectedObject = null;
+        if (knifeDragIndication.Shown()) AimDragHint(layerIndex <= 0 ? layer1 : layer2);
     }
 
     protected override void PickUp(Vector3 finger)

@@ -75,7 +75,7 @@ public sealed class NailPolishController_HandASMR : Behaviour
     {
         if (!_painting || !_coloured) return;
         // The brush is back at its rest whenever the finger is up, which is when the hint shows.
-        var next = _nailPainter.FirstOrDefault(p => p.Coverage < PaintedEnough);
+        var next = _nailPainter.Find(p => p.Coverage < PaintedEnough);
         if (next != _hinted)
         {
             _hinted = next;

@@ -40,7 +40,7 @@ public sealed class ArtificialNailPlacement_HandASMR : Behaviour
     private void Hold()
     {
         if (canDrag) return;
-        NailHints.Hide(NailscrapperController_HandASMR.instance?.nailSwipeIndication);
+        NailscrapperController_HandASMR.instance?.nailSwipeIndication.HideHint();
         NailPlaceSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         canDrag = true;

@@ -126,7 +126,7 @@ public sealed class NailCutterController_HandASMR : HandDragTool
         if (!canMouseDown) return;
         selectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
-        NailHints.Hide(trayIndication);
+        trayIndication.HideHint();
         canMouseDown = false;
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         var cutter = Cutter!.transform;
@@ -167,7 +167,7 @@ public sealed class NailCutterController_HandASMR : HandDragTool
         selectedObject = null;
         canDrag = false;
         _dragHint.Cancel();
-        NailHints.Hide(cutterDragIndication);
+        cutterDragIndication.HideHint();
         VibrationManager.instance?.VibrateMedium();
         currentNail = nail;
         if (nail.GetComponent<NailInformation_HandASMR>() is { } info) NailInformation = info;
@@ -202,7 +202,7 @@ public sealed class NailCutterController_HandASMR : HandDragTool
     public void MoveCutter()
     {
         VibrationManager.instance?.VibrateMedium();
-        NailHints.Hide(cutterDragIndication);
+        cutterDragIndication.HideHint();
         canLerp = true;
     }
 
@@ -249,8 +249,8 @@ public sealed class NailCutterController_HandASMR : HandDragTool
         if (NailsCounter == TotalNailsCounter)
         {
             if (GameManager_HandASMR.Instance is { } registry) registry.isNailcut = true;
-            NailHints.Hide(trayIndication);
-            NailHints.Hide(cutterDragIndication);
+            trayIndication.HideHint();
+            cutterDragIndication.HideHint();
             Tweezer?.SetActive(true);
             cutter.localPosition = new Vector3(50, 0, 0);
             _pan.Home();
@@ -269,8 +269,8 @@ public sealed class NailCutterController_HandASMR : HandDragTool
         if (registry is not { isNailPainted: true })
         {
             registry?.skipNailButton?.SetActive(false);
-            NailHints.Hide(trayIndication);
-            NailHints.Hide(cutterDragIndication);
+            trayIndication.HideHint();
+            cutterDragIndication.HideHint();
             brush?.SetActive(true);
             nailPaintLayer?.SetActive(true);
             firstLayerNails?.SetActive(false);
@@ -282,8 +282,8 @@ public sealed class NailCutterController_HandASMR : HandDragTool
         }
         Tray?.SetActive(false);
         rewardButton?.SetActive(false);
-        NailHints.Hide(trayIndication);
-        NailHints.Hide(cutterDragIndication);
+        trayIndication.HideHint();
+        cutterDragIndication.HideHint();
         registry.skipNailButton?.SetActive(false);
         if (NailPolishController_HandASMR.Instance is { DecoratingScene: true } polish) polish.AccessorieActivity?.SetActive(true);
         else ActivityController_HandASMR.Instance?.EndActivity();

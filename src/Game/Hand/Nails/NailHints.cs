@@ -39,11 +39,6 @@ public static class NailHints
             });
         hint.SetActive(true);
     }
-
-    public static void Hide(GameObject? hint)
-    {
-        if (hint.IsLive()) hint!.SetActive(false);
-    }
 }
 
 /// <summary>

@@ -113,8 +113,7 @@ public sealed class NailPainter_HandASMR : Behaviour
     private void StrokeTest()
     {
         if (_own is null || !_own.isActiveAndEnabled || burshDrag?.GetComponent<Collider2D>() is not { } brush || !brush.isActiveAndEnabled) return;
-        foreach (var c in Physics2D.OverlapPointAll(touchPos))
-            if (c == _own && _own.bounds.Intersects(brush.bounds)) EatIt(new Vector3(touchPos, 0));
+        if (_own.OverlapPoint(touchPos) && _own.bounds.Intersects(brush.bounds)) EatIt(new Vector3(touchPos, 0));
     }
 
     /// <summary>Stamps the brush's shape at a point of the world (the finger) in the selected colour.</summary>

@@ -75,11 +75,11 @@ public sealed class NailPolishController_HandASMR : Behaviour
     {
         if (!_painting || !_coloured) return;
         // The brush is back at its rest whenever the finger is up, which is when the hint shows.
-        var next = _nailPainter.FirstOrDefault(p => p.Coverage < PaintedEnough);
+        var next = _nailPainter.Find(p => p.Coverage < PaintedEnough);
         if (next != _hinted)
         {
             _hinted = next;
-            NailHints.Hide(paintIndication);
+            paintIndication.HideHint();
             _hint.Cancel();
             if (next is not null) _hint.Request(paintIndication, () => (NailPainter_HandASMR.BrushRest, next.transform.position + next.transform.up * 0.2f));
         }
@@ -92,7 +92,7 @@ public sealed class NailPolishController_HandASMR : Behaviour
         DoneButton?.SetActive(false);
         _painting = false;
         _hint.Cancel();
-        NailHints.Hide(paintIndication);
+        paintIndication.HideHint();
         Brush!.transform.DoLocalMoveX(AwayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(ExitBrush);
     }
 

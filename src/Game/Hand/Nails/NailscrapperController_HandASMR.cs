@@ -89,7 +89,7 @@ public sealed class NailscrapperController_HandASMR : HandDragTool
         if (!other.gameObject.CompareTag(NailsIds.NailTag)) return;
         _touching++;
         _hint.Cancel();
-        NailHints.Hide(scrapperDragIndication);
+        scrapperDragIndication.HideHint();
     }
 
     protected override void OnTriggerStay2D(Collider2D other)

@@ -94,7 +94,7 @@ public sealed class TweezerMovementNails_HandASMR : HandDragTool
     protected override void OnCaught(Collider2D target)
     {
         _hint.Cancel();
-        NailHints.Hide(tweezerDragIndication);
+        tweezerDragIndication.HideHint();
         NailCounter++;
         position = Tweezer!.transform.localPosition;
         CurrentNail = target.gameObject;
@@ -138,7 +138,7 @@ public sealed class TweezerMovementNails_HandASMR : HandDragTool
         if (!_pull.Finish()) return;
         nailPluckSound?.Stop();
         canDrag = true;
-        NailHints.Hide(swipeDownTrayIndication);
+        swipeDownTrayIndication.HideHint();
         // The finger that pulled the nail off carries it on; a lifted one picks it up with a new press.
         var carried = Input.GetMouseButton(0) && DragObject.IsLive();
         if (carried) PickUp(PointerWorld());
@@ -162,7 +162,7 @@ public sealed class TweezerMovementNails_HandASMR : HandDragTool
         _hint.Cancel();
         nailPlaceSound?.Play();
         VibrationManager.instance?.VibrateMedium();
-        NailHints.Hide(swipeDownTrayIndication);
+        swipeDownTrayIndication.HideHint();
         currentColider = slot;
         PlayFromStart(TweezerAnimatior, NailsIds.ReleaseState);
     }

@@ -1,7 +1,6 @@
 using TouchCare.Game.Ads;
 using TouchCare.Game.Shell;
 using TouchCare.Game.Face;
-using TouchCare.Game.Tools;
 
 namespace TouchCare.Game;
 
@@ -26,6 +25,7 @@ public static class GameStatics
         ScreenShotSaver.beforeTreatment = null;
         Utility.ResetStatics();
         Once.ResetStatics();
+        Care.ActivityDirector.Current = null;
         Hand.HandStatics.Reset();
         UiManager_MainMenu.ResetStatics();
         LoadingCanvas.ResetStatics();

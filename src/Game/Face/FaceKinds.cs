@@ -17,7 +17,6 @@ using TouchCare.Game.Face.NosePimples;
 using TouchCare.Game.Face.Pimples;
 using TouchCare.Game.Face.Pus;
 using TouchCare.Game.Face.RedHairs;
-using TouchCare.Game.Levels;
 
 namespace TouchCare.Game.Face;
 

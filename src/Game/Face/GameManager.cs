@@ -1,9 +1,7 @@
 using TouchCare.Game.Scenes;
-using TouchCare.Game.Tools;
 using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Ads;
-using TouchCare.Game.Levels;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Platform.Core;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;

@@ -1,5 +1,4 @@
-using TouchCare.Game.Hand.Flow;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Hand.Core;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Hand;
@@ -20,6 +19,7 @@ public sealed class ActivityController_HandASMR : ActivityDirector
 
     protected override void Awake()
     {
+        base.Awake();
         if (Instance.IsLive() && Instance != this) return;
         Instance = this;
     }

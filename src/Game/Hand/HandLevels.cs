@@ -53,52 +53,22 @@ public static class HandLevels
         new(BackBlackHeads, BackPimples, BackMarks),
     ];
 
-    /// <summary>What each template works on: its side of the hand and the registry objects besides the side's picture.</summary>
-    private static Dictionary<string, (Side side, Func<GameManager_HandASMR, IEnumerable<GameObject?>> parts)> Needs => new()
-    {
-        [BackBlackHeads] = (Side.Back, r => [r.BlackHeads]),
-        [FrontBlackHeads] = (Side.Palm, r => [r.BlackHeadsFrontHand]),
-        [BackWound] = (Side.Back, r => [r.WoundInner?.transform.parent?.gameObject]),
-        [BigWound] = (Side.Back, r => [r.Wound2Inner?.transform.parent?.gameObject]),
-        [BackCream] = (Side.Back, r => [r.DamageHandInner]),
-        // The palm's tube creams the moving worms' holes.
-        [FrontCream] = (Side.Palm, r => [r.MovingWorms]),
-        [NailsPlain] = (Side.Back, _ => []),
-        [NailArt] = (Side.Back, _ => []),
-        [BackDirt] = (Side.Back, r => [r.Dirt?.gameObject]),
-        [FrontDirt] = (Side.Palm, r => [r.DirtFrontHand?.gameObject]),
-        [Swollen] = (Side.Back, r => [r.redFinger, r.backFingerBandage]),
-        [Broken] = (Side.Palm, r => [r.FrontfingerBandage]),
-        [BackWorms] = (Side.Back, r => [r.Worms]),
-        // The palm's worms go on to the damaged finger's pimples and its ring.
-        [FrontWorms] = (Side.Palm, r => [r.WormsFrontHand, r.FrontHandPimple, r.RingFrontHand]),
-        [MovingWorms] = (Side.Palm, r => [r.MovingWorms]),
-        [BackPimples] = (Side.Back, r => [r.Pimples]),
-        [DamagedFinger] = (Side.Palm, r => [r.FrontHandPimple, r.RingFrontHand]),
-        [SkinGrowth] = (Side.Palm, r => [r.sungInner, r.sungWorms, .. r.sungLayers]),
-        [GlassShards] = (Side.Palm, r => [r.glassWounds, .. r.GlassWounds, .. r.glassWoundsSpriteMasks]),
-        [PalmWound] = (Side.Palm, r => [r.FrontHandWoundInner?.transform.parent?.gameObject]),
-        [BackMarks] = (Side.Back, r => [r.pimpleMaskBack, r.blackHeadMaskBack]),
-        // The palm's marks care follows its black heads: no level shows palm pimples beside it.
-        [FrontMarks] = (Side.Palm, r => [r.blackHeadMaskFront]),
-    };
-
     /// <summary>The side a template is played on; throws for a template the table does not know.</summary>
     public static Side SideOf(string template) =>
-        Needs.TryGetValue(template, out var n) ? n.side : throw new InvalidOperationException($"No hand template named {template}");
+        HandTemplates.Table().Find(template) is { } k ? (k.Place == HandTemplates.Palm ? Side.Palm : Side.Back)
+            : throw new InvalidOperationException($"No hand template named {template}");
 
     /// <summary>The registry objects a template works on, besides its side's picture (none for a template the table does not know).</summary>
-    public static IEnumerable<GameObject?> Parts(string template, GameManager_HandASMR r) =>
-        Needs.TryGetValue(template, out var n) ? n.parts(r) : [];
+    public static IEnumerable<GameObject?> Parts(string template, GameManager_HandASMR r) => HandTemplates.Table().NeedsOf(template, r);
 
-    /// <summary>The director's records for these levels, built against this scene's registry.</summary>
-    public static List<ActivitiesHand> Records(GameManager_HandASMR registry, IEnumerable<Level> levels) =>
+    /// <summary>The director's records for these levels, built for this scene and its registry.</summary>
+    public static List<ActivitiesHand> Records(CareScene scene, GameManager_HandASMR registry, IEnumerable<Level> levels) =>
         levels.Select(l => new ActivitiesHand
         {
-            activityIndex = l.Templates.Select(t => new ActivityHand(HandTemplates.Named(t))).ToList(),
+            activityIndex = l.Templates.Select(t => new ActivityHand(HandTemplates.Named(t, scene))).ToList(),
             Items = l.Items(registry).OfType<GameObject>().ToList(),
         }).ToList();
 
     /// <summary>The director's records of the game's levels.</summary>
-    public static List<ActivitiesHand> Records(GameManager_HandASMR registry) => Records(registry, All());
+    public static List<ActivitiesHand> Records(CareScene scene, GameManager_HandASMR registry) => Records(scene, registry, All());
 }

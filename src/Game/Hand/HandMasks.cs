@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 
 namespace TouchCare.Game.Hand;
 

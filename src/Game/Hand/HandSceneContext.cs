@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Hand;

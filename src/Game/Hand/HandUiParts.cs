@@ -11,7 +11,7 @@ public static class HandUiParts
 {
     public static IReadOnlyList<Action<Canvas, UIManager_HandASMR>> All() =>
     [
-        Flow.HandCoreUi.Build,
+        Core.HandCoreUi.Build,
         Nails.NailsUi.Build,
     ];
 }

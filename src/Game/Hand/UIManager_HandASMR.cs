@@ -11,7 +11,7 @@ namespace TouchCare.Game.Hand;
 /// The hand scene's interface: level label, nail and accessory panels, the Done buttons that skip an
 /// activity behind an advert, the not-available notice and the finish buttons. Awake: the latest wins.
 /// Start: the label reads "LEVEL " and the menu's "LevelIndex". Each family's button handlers are in its
-/// own part of this class; a Done button calls its handler by name (<see cref="Flow.HandUiIds"/>).
+/// own part of this class; a Done button calls its handler by name (<see cref="Core.HandUiIds"/>).
 /// </summary>
 public sealed partial class UIManager_HandASMR : Behaviour
 {
@@ -37,7 +37,7 @@ public sealed partial class UIManager_HandASMR : Behaviour
     public GameObject? bigWormDoneButton;
     public GameObject? fingerWormDoneButton;
 
-    public const float NoticeSeconds = 2f;
+    public const float NoticeSeconds = DoneFlow.NoticeSeconds;
 
     protected override void Awake() => instance = this;
 
@@ -52,31 +52,12 @@ public sealed partial class UIManager_HandASMR : Behaviour
 
     /// <summary>
     /// A Done press: without an interstitial the notice shows for 2 s and the activity goes on;
-    /// otherwise the countdown starts, the button hides and <paramref name="finish"/> ends the activity.
+    /// otherwise the countdown starts, the button hides and <paramref name="finish"/> ends the activity
+    /// (the scene's <see cref="DoneFlow"/>).
     /// </summary>
-    public void DonePressed(GameObject? button, Action finish)
-    {
-        if (AdsManager.Instance?.CheckInterstitialIsAvailable() != true)
-        {
-            OpenAdsNotAvailablePanel();
-            return;
-        }
-        ActivityController_HandASMR.Instance?.StartCountdown();
-        button?.SetActive(false);
-        finish();
-    }
+    public void DonePressed(GameObject? button, Action finish) => GetComponent<DoneFlow>()?.Pressed(button, finish);
 
-    public void OpenAdsNotAvailablePanel()
-    {
-        adsNotAvailablePanel?.SetActive(true);
-        StartCoroutine(HideNoticeLater());
-    }
-
-    private System.Collections.IEnumerator HideNoticeLater()
-    {
-        yield return new WaitForSeconds(NoticeSeconds);
-        adsNotAvailablePanel?.SetActive(false);
-    }
+    public void OpenAdsNotAvailablePanel() => GetComponent<DoneFlow>()?.OpenNotice();
 
     public void HomeButton()
     {

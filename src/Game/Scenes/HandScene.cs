@@ -1,8 +1,7 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
-using TouchCare.Game.Hand.Flow;
+using TouchCare.Game.Hand.Core;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.UI;
@@ -24,14 +23,17 @@ public static class HandScene
     public static Vector2 BackdropCentre => new(0.9f, -1.3f);
 
     /// <summary>The scene with the game's hand levels, or with the given level records (tests play stand-in templates).</summary>
-    public static SceneDefinition Definition(Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null) =>
+    public static SceneDefinition Definition(Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null) =>
         new(Name, () => Build(levels ?? HandLevels.Records));
 
-    private static void Build(Func<GameManager_HandASMR, List<ActivitiesHand>> levels)
+    /// <summary>The hand's tray and camera numbers and its Done order.</summary>
+    public static CareScene Care() => new(TraySettings.Hand, CameraSettings.Hand);
+
+    private static void Build(Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>> levels)
     {
+        var scene = Care();
         var camera = MainCamera(Color.Hex("#e8f1f7"));
-        camera.orthographicSize = CameraZoom.HomeSize;
-        CameraZoom.Reset();
+        camera.orthographicSize = CameraSettings.Hand.HomeSize;
         // The backdrop reaches past the usual view to the right and below it, where the nail close-up and
         // the tools' zooms and pans take the camera; its centre is off the origin by as much.
         Obj("Background").Sprite("hand/common/background.svg", "Background").At(BackdropCentre.X, BackdropCentre.Y);
@@ -39,6 +41,7 @@ public static class HandScene
         var managers = Obj("Hand Managers");
         managers.With<VibrationManager>();
         var registry = managers.AddComponent<GameManager_HandASMR>();
+        scene.Registry = registry;
         var back = Obj("Back Hand").Sprite("hand/common/back_hand.svg", "Character");
         var front = Obj("Front Hand").Sprite("hand/common/front_hand.svg", "Character").Inactive();
         back.SetActive(false);
@@ -54,12 +57,22 @@ public static class HandScene
         };
         foreach (var part in HandParts.All()) part(ctx);
 
-        var director = managers.AddComponent<ActivityController_HandASMR>(d => d.ActivitiesList = levels(registry));
+        var director = managers.AddComponent<ActivityController_HandASMR>(d =>
+        {
+            d.Scene = scene;
+            d.ActivitiesList = levels(scene, registry);
+        });
         HandFlowScene.Build(managers, director);
+        var particles = managers.GetComponent<ParticlesHandler>()!;
+        scene.Particles.Pus = particles.pussParticles;
+        scene.Particles.Healing = particles.healingParticles;
+        scene.Particles.Hearts = particles.heartsParticles;
+        scene.Particles.Sparkles = particles.nailSparkles;
 
         var canvas = Canvas("Hand Canvas", 10);
         var ui = canvas.gameObject.AddComponent<UIManager_HandASMR>();
         foreach (var part in HandUiParts.All()) part(canvas, ui);
+        scene.Done = canvas.gameObject.GetComponent<DoneFlow>();
         if (ui.LevelText is { } label) BackLabel(label);
     }
 

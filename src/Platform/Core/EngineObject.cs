@@ -33,5 +33,5 @@ public abstract class EngineObject
 public static class Liveness
 {
     /// <summary>Not null and not destroyed: the test for "a live instance".</summary>
-    public static bool IsLive(this EngineObject? o) => o is not null && !o.marked;
+    public static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this EngineObject? o) => o is not null && !o.marked;
 }

@@ -66,6 +66,8 @@ public class GameStaticsTests
         if (current is not null) return null;
         if (t.IsArray) return Array.CreateInstance(t.GetElementType()!, 1);
         if (typeof(Delegate).IsAssignableFrom(t)) return AnyDelegate(t);
+        if (t.IsAbstract && t.Assembly.GetTypes().FirstOrDefault(c => !c.IsAbstract && t.IsAssignableFrom(c)) is { } concrete)
+            return RuntimeHelpers.GetUninitializedObject(concrete);
         if (t.IsAbstract || t.IsInterface) return null; // reported as unchangeable
         return RuntimeHelpers.GetUninitializedObject(t);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 using TouchCare.Platform.Testing;

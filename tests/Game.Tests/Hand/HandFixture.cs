@@ -18,7 +18,7 @@ namespace TouchCare.Game.Tests.Hand;
 public static class HandFixture
 {
     public static GameHost Host(int level, Action<GameHost.AdNetworkHandle>? network = null,
-        Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null)
+        Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null)
     {
         var build = new List<SceneDefinition>
         {
@@ -44,7 +44,7 @@ public static class HandFixture
     /// build is the splash, the menu and a hand scene playing those records, so the hand cards are the
     /// menu's only ones; without, it is the game's own build.
     /// </summary>
-    public static GameHost FromMenu(int levelPosition, Func<GameManager_HandASMR, List<ActivitiesHand>>? levels = null, int levelCount = 0,
+    public static GameHost FromMenu(int levelPosition, Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null, int levelCount = 0,
         Action<GameHost.AdNetworkHandle>? network = null)
     {
         var build = levels is null
@@ -132,5 +132,5 @@ public static class HandFixture
     public static GameHost Playing(params string[] templates) => Playing(null, templates);
 
     public static GameHost Playing(Action<GameHost.AdNetworkHandle>? network, params string[] templates) =>
-        Host(0, network, r => HandLevels.Records(r, [new HandLevels.Level(templates)]));
+        Host(0, network, (s, r) => HandLevels.Records(s, r, [new HandLevels.Level(templates)]));
 }

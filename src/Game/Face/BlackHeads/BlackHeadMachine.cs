@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Rendering.Effects;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -202,7 +201,7 @@ public sealed class BlackHeadMachine
     public void Complete(BlackHeadSettings s, Action onBack)
     {
         Motion.Restart(s.Data(_gameManager).pimpleRemovalTool, FaceToolIds.RemovalComesOut);
-        global::TouchCare.Game.Tools.Tray.Reset(Tray.transform, () =>
+        global::TouchCare.Game.Care.Tray.Reset(Tray.transform, () =>
         {
             if (s.TrayBackSound) Audio?.PlayLevelCompleteAchievement();
             Log.Info("Activity is Completed");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Face.RepairGlue;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Rendering.Effects;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Game.Face.RepairGlue;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Face.BlackHeads.AddFaceBlackHeadScriptDataController;

@@ -1,6 +1,5 @@
 using System.Numerics;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;

@@ -1,4 +1,4 @@
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Face.BlackHeads;

@@ -3,7 +3,6 @@ using TouchCare.Game.Face.EyeDust;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.Pus;
 using TouchCare.Game.Scenes;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;

@@ -1,7 +1,6 @@
 using System.Collections;
 using TouchCare.Game.Face.EyeDust;
-using TouchCare.Game.Face.Tools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;

@@ -1,6 +1,5 @@
 using TouchCare.Game.Face.EyeDust;
-using TouchCare.Game.Face.Tools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;

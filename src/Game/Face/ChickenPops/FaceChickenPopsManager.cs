@@ -1,6 +1,5 @@
 using System.Collections;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Timing;
 
 namespace TouchCare.Game.Face.ChickenPops;

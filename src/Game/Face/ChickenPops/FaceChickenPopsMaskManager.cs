@@ -1,7 +1,6 @@
 using System.Collections;
 using TouchCare.Game.Face.EyeDust;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Timing;

@@ -3,9 +3,7 @@ using System.Numerics;
 using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Timing;
 using TouchCare.Game.Face.Pus;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Face.Tools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Face.FaceDust;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Timing;
 
 namespace TouchCare.Game.Face.DirtyHair;

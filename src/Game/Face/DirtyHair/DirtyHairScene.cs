@@ -1,9 +1,8 @@
 using System.Numerics;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.Painting;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Game.Scenes;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -89,7 +88,7 @@ public static class DirtyHairScene
     public static IndicationsData? TrashRoute(GameManager gm)
     {
         var item = gm.hairActivities.dirtyHairActivityData.trashItems.FirstOrDefault(t => t.IsLive() && t.GetComponent<HairTweezerTriggerDetection>() is not null);
-        return item is null ? null : new IndicationsData(HandHint, TweezerGrip, World(item.transform));
+        return item is null ? null : new IndicationsData(DirtyHairIds.HandHint, TweezerGrip, World(item.transform));
     }
 
     /// <summary>From the spray at rest onto the insect now armed.</summary>
@@ -106,7 +105,7 @@ public static class DirtyHairScene
         var stain = gm.hairActivities.dirtyHairActivityData.fadingItems.FirstOrDefault(s => s.IsLive() && s.GetComponent<HairTissueFadingDetection>() is { isComplete: false });
         if (stain is null) return null;
         var at = World(stain.transform);
-        return new IndicationsData(HandHint, TissueRest, at + new Vector3(0.3f, 0, 0)) { path = [at - new Vector3(0.3f, 0, 0)], duration = 1f };
+        return new IndicationsData(DirtyHairIds.HandHint, TissueRest, at + new Vector3(0.3f, 0, 0)) { path = [at - new Vector3(0.3f, 0, 0)], duration = 1f };
     }
 
     /// <summary>
@@ -119,7 +118,7 @@ public static class DirtyHairScene
         var press = PressPoint(tool);
         var shift = press - (masking?.startingPoint.transform.position ?? tool.position);
         var face = FaceScene.FaceCanvasPosition;
-        return FaceDustScene.PaintHint(HandHint, RestOf(tool) + (press - tool.position), HairPoints.Select(p => face + p + shift), SweepSeconds);
+        return FaceDustScene.PaintHint(DirtyHairIds.HandHint, RestOf(tool) + (press - tool.position), HairPoints.Select(p => face + p + shift), SweepSeconds);
     }
 
     /// <summary>Where a washing tool is taken: the shower by its plate, the others by their middle.</summary>

@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Face.Pimples;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Face.Tools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
@@ -109,7 +107,7 @@ public class HairTweezerTriggerDetection : Behaviour, IOnTriggerEnter<GameObject
     {
         var gm = Manager;
         if (gm.faceActivities.faceHairActivityData.tray is not { } tray) return;
-        Game.Tools.Tray.Reset(tray.transform, () =>
+        Game.Care.Tray.Reset(tray.transform, () =>
         {
             DirtyHairScriptData.DestroyDirtyHairItemsTrigger(gameObject);
             Log.Info("Load Next Hair Spray Activity");

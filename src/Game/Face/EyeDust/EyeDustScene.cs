@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.Painting;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Scenes.SceneKit;

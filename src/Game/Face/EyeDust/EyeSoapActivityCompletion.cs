@@ -1,5 +1,5 @@
 using TouchCare.Game.Face.Painting;
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Face.EyeDust;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Face.EyeLashes;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Face.BlackHeads;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;

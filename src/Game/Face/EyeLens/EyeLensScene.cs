@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Face.BlackHeads;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Face.FaceDust;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using System.Collections;
 using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Face.Painting;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;

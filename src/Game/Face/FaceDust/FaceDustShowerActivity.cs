@@ -1,5 +1,4 @@
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using System.Collections;
 using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;

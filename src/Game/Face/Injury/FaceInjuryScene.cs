@@ -1,6 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Face.RepairGlue;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 using static TouchCare.Game.Face.RepairGlue.RepairGlueScene;

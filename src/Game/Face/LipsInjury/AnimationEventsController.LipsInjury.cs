@@ -31,7 +31,7 @@ public sealed partial class AnimationEventsController
             PimpleMachine.SortNextTo(piece, tweezer, 1);
         }
         // A finger still down on the tweezer carries it on with the piece; one lifted during the pull finds it at rest.
-        if (!Game.Tools.Pointer.Holds(tweezer)) tweezer.transform.localPosition = SharedTools.FaceToolsScene.TweezerRest;
+        if (!Game.Care.Pointer.Holds(tweezer)) tweezer.transform.localPosition = Common.FaceToolsScene.TweezerRest;
         AddFacePimpleScriptData.AddFaceTweezerActivity(tweezer);
         if (gm.faceActivities.faceHairActivityData.tray is { } tray) LipsInjuryScriptData.AddLipsInjuryTriggerDetection(tray);
         gm.triggerDetectionId = LipsInjuryIds.Tray;

@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Face.Pimples;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Face.Tools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -210,7 +208,7 @@ public class LipsResetTools(LipsInjuryTrayActivity owner)
     public virtual void ResetTray()
     {
         if (GameManager.instance?.faceActivities.faceHairActivityData.tray is not { } tray) return;
-        global::TouchCare.Game.Tools.Tray.Reset(tray.transform, _lipsInjuryTrayActivity.LoadNextLipsMaskActivity);
+        global::TouchCare.Game.Care.Tray.Reset(tray.transform, _lipsInjuryTrayActivity.LoadNextLipsMaskActivity);
     }
 }
 

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.NoseInjury;
 using TouchCare.Game.Face.RepairGlue;

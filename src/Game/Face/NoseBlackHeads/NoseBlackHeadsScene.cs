@@ -1,6 +1,6 @@
 using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.NoseInjury;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 

@@ -1,5 +1,5 @@
 using TouchCare.Game.Face.BlackHeads;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Scenes.SceneKit;

@@ -1,4 +1,4 @@
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;

@@ -1,5 +1,4 @@
 using TouchCare.Game.Face.FaceDust;
-using TouchCare.Game.Tools;
 using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Face.Pimples;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
@@ -90,7 +90,7 @@ public class FacePimpleTweezerDrag : FaceToolDrag
         if (!wasDragging) return;
         transform.localPosition = _tweezerPositionOnMouseUp;
         // Something still on the tweezer: the tray hint starts again where the tweezer now rests.
-        if (IndicationManager.Instance?.ShownHint == SharedTools.FaceToolIds.TrayHint) PimpleMachine.ShowTrayHint(gameObject);
+        if (IndicationManager.Instance?.ShownHint == Common.FaceToolIds.TrayHint) PimpleMachine.ShowTrayHint(gameObject);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Relay(other);

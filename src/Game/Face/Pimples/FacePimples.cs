@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using System.Numerics;
 using TouchCare.Game.Face.Injury;
 using TouchCare.Game.Face.RepairGlue;

@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -248,7 +247,7 @@ public sealed class PimpleMachine
 
     /// <summary>The tray slides out, drops the pus and comes back empty; then <paramref name="loadGlue"/>.</summary>
     public void ResetTray(Action loadGlue) =>
-        global::TouchCare.Game.Tools.Tray.Reset(Shared.tray!.transform, () =>
+        global::TouchCare.Game.Care.Tray.Reset(Shared.tray!.transform, () =>
         {
             _gameManager.counterForIndication = 0;
             Log.Info("Activity is Completed");

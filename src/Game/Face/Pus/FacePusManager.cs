@@ -1,6 +1,5 @@
 using System.Collections;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Timing;
 
 namespace TouchCare.Game.Face.Pus;
@@ -48,7 +47,7 @@ public class FacePusManager
         var grip = FacePusScene.NeedleRest + FacePusScene.NeedleGrip;
         var pimple = data.facePusData[c].pusLayer.position;
         // The needle is slim: the hand goes slowly enough that a finger that starts where it starts is on it.
-        if (pickUp && Game.Tools.Pointer.Holds(data.pimpleRemovalTool) && hints.ShownHint is not null) return;
+        if (pickUp && Game.Care.Pointer.Holds(data.pimpleRemovalTool) && hints.ShownHint is not null) return;
         hints.PlayIndication(id, grip, pimple, duration: FacePusScene.NeedleHintSeconds);
     }
 
@@ -59,7 +58,7 @@ public class FacePusManager
         var c = gm.counterForFacePusPimpleRemoval;
         if (IndicationManager.Instance is not { } hints || c < 0 || c >= data.facePusData.Count) return;
         var dirt = data.facePusData[c].firstDirtyLayer.position + FacePusScene.DirtMiddle;
-        var from = SharedTools.FaceToolsScene.TissueRest;
+        var from = Common.FaceToolsScene.TissueRest;
         hints.PlayIndication(id, from, dirt, RepairGlue.RepairGlueScene.Rub(dirt), RepairGlue.RepairGlueScene.RubSeconds(from, dirt));
     }
 

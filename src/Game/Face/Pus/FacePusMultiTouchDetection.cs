@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Timing;
 using TouchCare.Platform.Tweening;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Face.BlackHeads;
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;

@@ -1,4 +1,4 @@
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -25,9 +25,9 @@ public sealed partial class AnimationEventsController
         data.redHair.transform.SetParent(tweezer.transform.GetChild(0), true);
         // A finger still down on the tweezer carries it on (the drag takes the held press over); one
         // that let go during the pull gets the release's rest now, where the tray hint starts.
-        if (!Game.Tools.Pointer.Holds(tweezer)) tweezer.transform.localPosition = RedHairs.FaceTweezerDrag.RestOnMouseUp;
+        if (!Game.Care.Pointer.Holds(tweezer)) tweezer.transform.localPosition = RedHairs.FaceTweezerDrag.RestOnMouseUp;
         AddFaceHairScriptDataController.AddFaceTweezerActivity(tweezer);
         if (data.tray is not null) AddFaceHairScriptDataController.AddFaceTweezerTriggerActivity(data.tray);
-        IndicationManager.Instance?.PlayIndication(SharedTools.FaceToolIds.TrayHint);
+        IndicationManager.Instance?.PlayIndication(Common.FaceToolIds.TrayHint);
     }
 }

@@ -1,7 +1,5 @@
-using TouchCare.Game.Face.SharedTools;
-using TouchCare.Game.Tools;
+using TouchCare.Game.Face.Common;
 using System.Collections;
-using TouchCare.Game.Face.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Timing;

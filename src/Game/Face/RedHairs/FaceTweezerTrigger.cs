@@ -1,5 +1,5 @@
 using System.Numerics;
-using TouchCare.Game.Face.Tools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Face.RedHairs;

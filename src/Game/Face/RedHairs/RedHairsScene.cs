@@ -1,5 +1,5 @@
 using System.Numerics;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;

@@ -1,5 +1,4 @@
 using TouchCare.Game.Face.Teeth;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
-using TouchCare.Game.Tools;
 using static TouchCare.Game.Scenes.SceneKit;
 
 namespace TouchCare.Game.Face.Teeth;

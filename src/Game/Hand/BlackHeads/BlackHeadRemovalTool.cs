@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using TouchCare.Game.Ads;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -27,7 +26,7 @@ namespace TouchCare.Game.Hand.BlackHeads;
 /// heads the activity still ends on its own), the trigger switched on at a press is the dragged
 /// object's own, and a head is caught only while the loop tool itself is carried.
 /// </summary>
-public abstract class BlackHeadRemovalTool : HandDragTool
+public abstract class BlackHeadRemovalTool : DragTool
 {
     /// <summary>The loop tool's rest.</summary>
     public static Vector3 RestPlace => new(2.94f, -1.46f, 0);
@@ -57,7 +56,7 @@ public abstract class BlackHeadRemovalTool : HandDragTool
     public GameObject? dragIndication, swipeDownIndication, trayIndication;
     public AudioSource? blackHeadPressSound, blackHeadPluckSound;
 
-    /// <summary>Dragging allowed (the pattern's <see cref="HandDragTool.canDrag"/>).</summary>
+    /// <summary>Dragging allowed (the pattern's <see cref="DragTool.canDrag"/>).</summary>
     public bool _isDragEnable { get => canDrag; set => canDrag = value; }
 
     protected abstract BlackHeadSide Side { get; }

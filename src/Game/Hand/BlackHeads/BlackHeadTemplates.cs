@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -17,18 +16,18 @@ public static class BlackHeadTemplates
     public const float LoopReach = 1.0f;
     /// <summary>The plucker's tips in its own space (its picture hangs from them).</summary>
     public static Vector3 PluckerTips => new(0.93f, -0.36f, 0);
-    public const float TrayY = TrayConveyor.WoundY;
+    public const float TrayY = HandTray.WoundY;
     public const int Slots = 5;
     public const float PressSeconds = 1.2f;
     public const float PluckSeconds = 1.4f;
     private const string Tool = SortingLayerNames.Tool;
 
-    public static GameObject Back() => Build(BlackHeadIds.BackTemplate, BlackHeadSide.Back);
-    public static GameObject Front() => Build(BlackHeadIds.FrontTemplate, BlackHeadSide.Front);
+    public static GameObject Back(CareScene scene) => Build(scene, BlackHeadIds.BackTemplate, BlackHeadSide.Back);
+    public static GameObject Front(CareScene scene) => Build(scene, BlackHeadIds.FrontTemplate, BlackHeadSide.Front);
 
-    private static GameObject Build(string name, BlackHeadSide side)
+    private static GameObject Build(CareScene scene, string name, BlackHeadSide side)
     {
-        var kit = new HandTemplateKit(name, TrayY);
+        var kit = new TemplateKit(scene, name, TrayY);
         Add(kit, side);
         return kit.Root;
     }
@@ -37,17 +36,17 @@ public static class BlackHeadTemplates
     /// The black-head activity of one side, on a template: its tray (slots and the in/out states), the
     /// loop tool, the plucker on its mount, the hints and the sounds. The tray is shown when the tool starts.
     /// </summary>
-    public static BlackHeadRemovalTool Add(HandTemplateKit kit, BlackHeadSide side)
+    public static BlackHeadRemovalTool Add(TemplateKit kit, BlackHeadSide side)
     {
         var front = side.PressState == BlackHeadIds.PressStateFront;
         var root = kit.Root;
         var tray = kit.Tray;
         tray.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
-            .State(BlackHeadIds.TrayInState, new AnimationClip("Tray In", 1f).Move("", (0f, TrayConveyor.OutX, TrayY), (0.7f, TrayConveyor.InX - 0.1f, TrayY), (1f, TrayConveyor.InX, TrayY)), isDefault: true)
-            .State(BlackHeadIds.TrayOutState, new AnimationClip("Tray Out", 1f).Move("", (0f, TrayConveyor.InX, TrayY), (1f, TrayConveyor.OutX, TrayY))));
+            .State(BlackHeadIds.TrayInState, new AnimationClip("Tray In", 1f).Move("", (0f, TraySettings.Hand.OutX, TrayY), (0.7f, TraySettings.Hand.InX - 0.1f, TrayY), (1f, TraySettings.Hand.InX, TrayY)), isDefault: true)
+            .State(BlackHeadIds.TrayOutState, new AnimationClip("Tray Out", 1f).Move("", (0f, TraySettings.Hand.InX, TrayY), (1f, TraySettings.Hand.OutX, TrayY))));
         for (var i = 0; i < Slots; i++)
             kit.AddToTray(Obj($"Slot {i}").Scaled(0.6f).Sprite("hand/common/tray_slot.svg", SortingLayerNames.Tools, 1)
-                .Tagged(HandDragTool.TrayTag).Trigger(0.5f, 0.9f), new Vector3(-1.1f + 0.55f * i, 0.05f, 0));
+                .Tagged(DragTool.TrayTag).Trigger(0.5f, 0.9f), new Vector3(-1.1f + 0.55f * i, 0.05f, 0));
         tray.SetActive(false);
 
         var holder = Obj(front ? "Black Head Remover Front" : "Black Head Remover", root);
@@ -99,7 +98,7 @@ public static class BlackHeadTemplates
         BlackHeadRemovalTool tool = front
             ? holder.AddComponent<BlackHeadRemoval_FrontHandASMR>(Configure)
             : holder.AddComponent<BlackHeadRemoval_HandASMR>(Configure);
-        loop.AddComponent<HandContactRelay>(r => r.tool = tool);
+        loop.AddComponent<ContactRelay>(r => r.tool = tool);
         return tool;
     }
 

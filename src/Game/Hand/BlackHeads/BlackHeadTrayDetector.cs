@@ -13,7 +13,7 @@ public abstract class BlackHeadTrayDetector : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.gameObject.CompareTag(HandDragTool.TrayTag)) return;
+        if (!other.gameObject.CompareTag(DragTool.TrayTag)) return;
         if (Tool is not { blackHeadRemovalScene: true } tool || !tool.IsLive()) return;
         tool.PlacedOnTray(other, trayPlaceSound);
     }

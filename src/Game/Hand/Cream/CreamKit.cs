@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Scenes.SceneKit;
@@ -72,10 +71,10 @@ public static class CreamKit
     /// <summary>The nozzle seen from the tube's centre once the tube stands in a drawing pose (pointing down).</summary>
     public static Vector3 NozzleBelow => new(0, -TubeLength / 2 * CreamIds.TakenScale, 0);
 
-    public static CreamArea AddBackTube(HandTemplateKit kit, CreamFlags flags, CreamStroke? stroke = null)
+    public static CreamArea AddBackTube(TemplateKit kit, CreamFlags flags, CreamStroke? stroke = null)
     {
         var tube = Tube(kit, "Back Cream Tube", CreamIds.BackTubeArt, nozzleX: -TubeLength / 2);
-        var area = Area(kit, "Back Cream", tube, stroke ?? CreamStroke.HandMiddle, TrayConveyor.BackY, out var drawing);
+        var area = Area(kit, "Back Cream", tube, stroke ?? CreamStroke.HandMiddle, HandTray.BackY, out var drawing);
         // The finger letting go returns the back tube to its own drawing pose, not the palm tube's:
         // that pose is turned the other way, which would flip the tube and jump its nozzle to the far end.
         drawing.releasePosition = new Vector3(CreamIds.ReleasePosition.X, CreamIds.BackTakenY, 0);
@@ -96,10 +95,10 @@ public static class CreamKit
         return area;
     }
 
-    public static CreamArea AddFrontTube(HandTemplateKit kit, FrontCreamFlags flags, CreamStroke? stroke = null)
+    public static CreamArea AddFrontTube(TemplateKit kit, FrontCreamFlags flags, CreamStroke? stroke = null)
     {
         var tube = Tube(kit, "Front Cream Tube", CreamIds.FrontTubeArt, nozzleX: TubeLength / 2);
-        var area = Area(kit, "Front Cream", tube, stroke ?? CreamStroke.HandMiddle, TrayConveyor.WoundY, out _);
+        var area = Area(kit, "Front Cream", tube, stroke ?? CreamStroke.HandMiddle, HandTray.WoundY, out _);
         tube.Nozzle.GetComponent<CreamCompleteCheck>()!.FrontHand = true;
         var hints = Hints(kit, tube, area.stroke, CreamIds.FrontTakenY);
         tube.Go.AddComponent<TubeController_FrontHandASMR>(t =>
@@ -142,7 +141,7 @@ public static class CreamKit
 
     private sealed record TubeParts(GameObject Go, GameObject Nozzle);
 
-    private static TubeParts Tube(HandTemplateKit kit, string name, string art, float nozzleX)
+    private static TubeParts Tube(TemplateKit kit, string name, string art, float nozzleX)
     {
         var go = kit.AddToTray(Obj(name).Sprite(art, SortingLayerNames.Tools, 5).Trigger(TubeLength, TubeThickness), OnTray);
         go.GetComponent<Platform.Physics.BoxCollider2D>()!.isTrigger = false;
@@ -150,7 +149,7 @@ public static class CreamKit
         return new TubeParts(go, nozzle);
     }
 
-    private static CreamArea Area(HandTemplateKit kit, string name, TubeParts tube, CreamStroke stroke, float trayY, out DragDrop_HandASMR drawing)
+    private static CreamArea Area(TemplateKit kit, string name, TubeParts tube, CreamStroke stroke, float trayY, out DragDrop_HandASMR drawing)
     {
         var mask = SoftMask.Allocate(HandMasks.Groups, name);
         var cream = Obj(name, kit.Root).Inactive();
@@ -190,7 +189,7 @@ public static class CreamKit
         return new CreamArea(cream, box, stroke, trayY);
     }
 
-    private static void Fill(CreamTube t, HandTemplateKit kit, TubeParts tube, CreamArea area, GameObject spread)
+    private static void Fill(CreamTube t, TemplateKit kit, TubeParts tube, CreamArea area, GameObject spread)
     {
         t.Tray = kit.Tray;
         t.creamSprite = area.cream;
@@ -204,11 +203,11 @@ public static class CreamKit
     /// the tube in its drawing pose to where its nozzle meets the stroke's start. Spread: on from there,
     /// so that the nozzle runs the whole stroke.
     /// </summary>
-    private static (GameObject select, GameObject drag, GameObject spread) Hints(HandTemplateKit kit, TubeParts tube, CreamStroke stroke, float takenY)
+    private static (GameObject select, GameObject drag, GameObject spread) Hints(TemplateKit kit, TubeParts tube, CreamStroke stroke, float takenY)
     {
         var select = Hint("Tube Select Hint", tube.Go.transform, Vector3.Zero, new Vector3(0, 0.6f, 0));
         select.SetActive(false);
-        var pose = new Vector3(TrayConveyor.InX + OnTray.X, takenY, 0);
+        var pose = new Vector3(TraySettings.Hand.InX + OnTray.X, takenY, 0);
         var strokeStart = stroke.Start - NozzleBelow;
         var drag = Hint("Tube Drag Hint", kit.Root.transform, pose, strokeStart);
         var spread = Hint("Tube Spread Hint", kit.Root.transform, strokeStart, stroke.End - NozzleBelow, 1.4f);

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 

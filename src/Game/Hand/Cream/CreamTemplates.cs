@@ -12,22 +12,22 @@ public static class CreamTemplates
     public const string BackCreamName = "BackCream", FrontCreamName = "FrontCream";
 
     /// <summary>A scrape on the back of the hand: cream it with the back tube, then wipe it with the tissue.</summary>
-    public static Prefab BackCream => new(BackCreamName, () =>
+    public static GameObject BackCream(CareScene scene)
     {
-        var kit = new HandTemplateKit(BackCreamName, TrayConveyor.BackY);
+        var kit = new TemplateKit(scene, BackCreamName, HandTray.BackY);
         kit.Root.AddComponent<TrayOpening>(o => { o.Tray = kit.Tray; o.y = kit.TrayY; });
         var area = CreamKit.AddBackTube(kit, new CreamFlags(DamageHand: true));
         TissueKit.Add(kit, area);
         return kit.Root;
-    });
+    }
 
     /// <summary>The palm: cream it with the front tube, then wipe it with the tissue.</summary>
-    public static Prefab FrontCream => new(FrontCreamName, () =>
+    public static GameObject FrontCream(CareScene scene)
     {
-        var kit = new HandTemplateKit(FrontCreamName, TrayConveyor.WoundY);
+        var kit = new TemplateKit(scene, FrontCreamName, HandTray.WoundY);
         kit.Root.AddComponent<TrayOpening>(o => { o.Tray = kit.Tray; o.y = kit.TrayY; });
         var area = CreamKit.AddFrontTube(kit, new FrontCreamFlags());
         TissueKit.Add(kit, area);
         return kit.Root;
-    });
+    }
 }

@@ -59,7 +59,7 @@ public abstract class CreamTube : Behaviour
     /// <summary>The select hint shows once the tray has come to rest, so that it points where the tube lies.</summary>
     private IEnumerator SelectHintOnArrival()
     {
-        while (Tray.IsLive() && (Tweens.IsTweening(Tray!.transform) || MathF.Abs(Tray.transform.localPosition.X - TrayConveyor.InX) > 0.01f))
+        while (Tray.IsLive() && (Tweens.IsTweening(Tray!.transform) || MathF.Abs(Tray.transform.localPosition.X - TraySettings.Hand.InX) > 0.01f))
             yield return null;
         if (!Taken) SelectHint?.SetActive(true);
     }
@@ -79,7 +79,7 @@ public abstract class CreamTube : Behaviour
         var turn = transform.DoLocalRotate(new Vector3(0, 0, TakenRotation), CreamIds.PoseSeconds);
         if (PoseEndsWithTurn) turn.OnComplete(PoseReached);
         else move.OnComplete(PoseReached);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) this.Care().Tray.SlideOut(Tray!.transform, TrayY);
         if (Drawing is { } d) d.enabled = true;
     }
 
@@ -129,6 +129,6 @@ public abstract class CreamTube : Behaviour
         if (!Tray.IsLive()) yield break;
         var tray = Tray!.transform;
         if (tray.childCount > 0) TrayConveyor.Show(tray, 1);
-        TrayConveyor.SlideIn(tray, TrayY);
+        this.Care().Tray.SlideIn(tray, TrayY);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -57,12 +56,12 @@ public sealed class DragDrop_HandASMR : Behaviour
     protected override void OnMouseDown()
     {
         Tweens.Kill(transform);
-        offset = transform.position - HandDragTool.PointerWorld();
+        offset = transform.position - DragTool.PointerWorld();
     }
 
     protected override void OnMouseDrag()
     {
-        transform.position = HandDragTool.PointerWorld() + offset;
+        transform.position = DragTool.PointerWorld() + offset;
         if (Inside(transform.localPosition))
         {
             if (!initLine)

@@ -16,23 +16,23 @@ public static class MarkTemplates
     /// <summary>How long the stroke across the marks is, and how far the cream reaches past the outermost mark.</summary>
     public const float StrokeLength = 2.6f, CoverMargin = 0.3f;
 
-    public static Prefab Back => new(BackName, () =>
+    public static GameObject Back(CareScene scene)
     {
-        var kit = Opening(BackName, TrayConveyor.BackY);
+        var kit = Opening(scene, BackName, HandTray.BackY);
         var area = CreamKit.AddBackTube(kit, new CreamFlags(pimpleHandBack: true), Over(MarkParts.Back));
         CreamKit.FitPicture(area, MarkParts.Back, CoverMargin);
         TissueKit.Add(kit, area);
         return kit.Root;
-    });
+    }
 
-    public static Prefab Front => new(FrontName, () =>
+    public static GameObject Front(CareScene scene)
     {
-        var kit = Opening(FrontName, TrayConveyor.WoundY);
+        var kit = Opening(scene, FrontName, HandTray.WoundY);
         var area = CreamKit.AddFrontTube(kit, new FrontCreamFlags(pimpleHandFront: true), Over(MarkParts.Front));
         CreamKit.FitPicture(area, MarkParts.Front, CoverMargin);
         TissueKit.Add(kit, area);
         return kit.Root;
-    });
+    }
 
     /// <summary>A stroke through the middle of the box round <paramref name="spots"/>.</summary>
     public static CreamStroke Over(Vector3[] spots)
@@ -42,9 +42,9 @@ public static class MarkTemplates
         return CreamStroke.Through((min + max) / 2, max - min, StrokeLength);
     }
 
-    private static HandTemplateKit Opening(string name, float trayY)
+    private static TemplateKit Opening(CareScene scene, string name, float trayY)
     {
-        var kit = new HandTemplateKit(name, trayY);
+        var kit = new TemplateKit(scene, name, trayY);
         kit.Root.AddComponent<TrayOpening>(o => { o.Tray = kit.Tray; o.y = kit.TrayY; });
         return kit;
     }

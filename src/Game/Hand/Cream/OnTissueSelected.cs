@@ -4,7 +4,7 @@ using TouchCare.Platform.Core;
 namespace TouchCare.Game.Hand.Cream;
 
 /// <summary>The tissue's tray icon: its hint shows when it starts; a press brings the tissue in.</summary>
-public sealed class OnTissueSelected : HandSelector
+public sealed class OnTissueSelected : IconSelector
 {
     public GameObject? Tissue;
     public GameObject? SelectIndidcation;

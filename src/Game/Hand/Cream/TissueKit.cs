@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Scenes.SceneKit;
@@ -18,10 +17,10 @@ public static class TissueKit
     /// <summary>How far past the stroke's end the wiping hint runs, in the stroke's direction.</summary>
     public const float WipeOvershoot = 0.3f;
 
-    public static TissuePaperController_HandASMR Add(HandTemplateKit kit, CreamArea area, bool showAd = false, float fadeValue = TissuePaperController_HandASMR.DefaultFadeValue)
+    public static TissuePaperController_HandASMR Add(TemplateKit kit, CreamArea area, bool showAd = false, float fadeValue = TissuePaperController_HandASMR.DefaultFadeValue)
     {
         // The tube's end brings the tray back at its own height, which need not be the template's.
-        var iconPlace = new Vector3(TrayConveyor.InX + OnTray.X, area.trayY + OnTray.Y, 0);
+        var iconPlace = new Vector3(TraySettings.Hand.InX + OnTray.X, area.trayY + OnTray.Y, 0);
         var tissue = Obj("Tissue", kit.Root).At(iconPlace.X, iconPlace.Y)
             .Sprite(CreamIds.TissueArt, SortingLayerNames.Tools, 6).Trigger(TissueSize, TissueSize, enabled: false).Carrier();
         var r = tissue.GetComponent<SpriteRenderer>()!;

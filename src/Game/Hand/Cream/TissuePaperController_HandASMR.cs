@@ -18,7 +18,7 @@ namespace TouchCare.Game.Hand.Cream;
 /// The rest place is set when the tissue is made: the icon moves it there before its Start runs.
 /// Awake: the latest tissue wins.
 /// </summary>
-public sealed class TissuePaperController_HandASMR : HandDragTool
+public sealed class TissuePaperController_HandASMR : DragTool
 {
     public static TissuePaperController_HandASMR? instance;
 
@@ -75,7 +75,7 @@ public sealed class TissuePaperController_HandASMR : HandDragTool
             point.SetActive(true);
             if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
         }
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.WoundY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.WoundY);
         GetComponent<SpriteRenderer>()?.DoFade(1f, CreamIds.TissueFadeInSeconds).SetEase(Ease.Linear).OnComplete(onComplete);
         transform.DoLocalMove(defaultPos, CreamIds.TissueFadeInSeconds);
         _canTrigger = true;

@@ -1,4 +1,3 @@
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Tweening;
 
@@ -25,7 +24,7 @@ public sealed class TubeController_BackHandASMR : CreamTube
     protected override bool Taken { get => _isTubeSelected; set => _isTubeSelected = value; }
     protected override float TakenY => CreamIds.BackTakenY;
     protected override float TakenRotation => CreamIds.BackTakenRotation;
-    protected override float TrayY => TrayConveyor.BackY;
+    protected override float TrayY => HandTray.BackY;
     protected override bool PoseEndsWithTurn => true;
 
     protected override void Awake() => instance = this;

@@ -24,7 +24,7 @@ public sealed class TubeController_FrontHandASMR : CreamTube
     protected override bool Taken { get => isTubeActive; set => isTubeActive = value; }
     protected override float TakenY => CreamIds.FrontTakenY;
     protected override float TakenRotation => CreamIds.FrontTakenRotation;
-    protected override float TrayY => TrayConveyor.WoundY;
+    protected override float TrayY => HandTray.WoundY;
     protected override bool PoseEndsWithTurn => false;
 
     protected override void Awake() => instance = this;

@@ -18,7 +18,7 @@ namespace TouchCare.Game.Hand.Dirt;
 /// bubble contacts of the soap are ignored, so no bubble the shower already took is armed again.
 /// Awake: the latest soap wins.
 /// </summary>
-public sealed class DirtController_Hand : HandDragTool
+public sealed class DirtController_Hand : DragTool
 {
     public static DirtController_Hand? instance;
 

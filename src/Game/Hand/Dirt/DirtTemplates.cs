@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -39,8 +38,8 @@ public static class DirtTemplates
     /// <summary>Where the finger takes the shower, from its centre: on its handle, which shows at the screen's edge.</summary>
     public static Vector3 ShowerGrip => new(-0.6f, 0, 0);
 
-    public static Prefab Back() => new(BackTemplate, () => Build(BackTemplate, front: false));
-    public static Prefab Front() => new(FrontTemplate, () => Build(FrontTemplate, front: true));
+    public static GameObject Back(CareScene scene) => Build(scene, BackTemplate, front: false);
+    public static GameObject Front(CareScene scene) => Build(scene, FrontTemplate, front: true);
 
     /// <summary>
     /// The foam on one side, place and size of each bubble: spread evenly over the oval along a sunflower
@@ -94,9 +93,9 @@ public static class DirtTemplates
         return points.ToArray();
     }
 
-    private static GameObject Build(string name, bool front)
+    private static GameObject Build(CareScene scene, string name, bool front)
     {
-        var kit = new HandTemplateKit(name, TrayConveyor.BackY);
+        var kit = new TemplateKit(scene, name, HandTray.BackY);
         var root = kit.Root;
 
         var bubbles = Obj("Bubbles", root);

@@ -14,7 +14,7 @@ namespace TouchCare.Game.Hand.Fingers;
 /// before the frame's update, picks it up too); carried onto the straightened finger it wraps there
 /// and the tray leaves. Rests while the settings panel is open. Awake: the latest wins.
 /// </summary>
-public sealed class BandageControllerBrokenFinger_FrontHand : HandDragTool
+public sealed class BandageControllerBrokenFinger_FrontHand : DragTool
 {
     public static BandageControllerBrokenFinger_FrontHand? instance;
 
@@ -55,7 +55,7 @@ public sealed class BandageControllerBrokenFinger_FrontHand : HandDragTool
                 if (other.IsLive()) other.enabled = true;
                 finger?.bandageClickIndication?.SetActive(true);
             });
-        if (finger?.Tray is { } tray) TrayConveyor.SlideOut(tray.transform, TrayConveyor.WoundY);
+        if (finger?.Tray is { } tray) Scene.Tray.SlideOut(tray.transform, HandTray.WoundY);
         if (GetComponent<SpriteRenderer>() is { } own) own.enabled = false;
         bandageDone = true;
     }

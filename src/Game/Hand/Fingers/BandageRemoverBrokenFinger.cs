@@ -29,7 +29,7 @@ public sealed class BandageRemoverBrokenFinger : Behaviour, IBandageRemover
         if (GameManager_HandASMR.Instance?.DirtFrontHand is { } dirt) dirt.maskInteraction = SpriteMaskInteraction.None;
         if (GameManager_HandASMR.Instance?.frontHand is { } palm) palm.enabled = true;
         transform.DoLocalMove(BrokenBandageAway, BrokenBandageAwaySeconds, replace: true).OnComplete(ActivityEnd);
-        CameraZoom.Move(CameraZoom.Home, delay: 1f);
+        this.Care().Camera.Move(this.Care().Camera.Home, delay: 1f);
     }
 
     public void ActivityEnd() => ActivityController_HandASMR.Instance?.EndActivity();

@@ -41,7 +41,7 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
         if (Camera.main is { } cam)
         {
             mainCam = cam.gameObject;
-            CameraZoom.Move(BrokenCamera);
+            this.Care().Camera.Move(BrokenCamera);
         }
         var registry = GameManager_HandASMR.Instance;
         if (registry?.frontHand is { } palm)
@@ -98,7 +98,7 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
         if (GameManager_HandASMR.Instance?.FrontfingerBandage?.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
         if (Tray is null) return;
         Tray.SetActive(true);
-        TrayConveyor.SlideIn(Tray.transform, TrayConveyor.WoundY, () => bandageDragIndication?.SetActive(true));
+        this.Care().Tray.SlideIn(Tray.transform, HandTray.WoundY, () => bandageDragIndication?.SetActive(true));
     }
 
     protected override void OnDestroy()

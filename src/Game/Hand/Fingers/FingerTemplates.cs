@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -21,11 +20,11 @@ public static class FingerTemplates
     /// <summary>A tap hint touches its spot and lifts off this way (far enough that its jump back reads as the tap starting again).</summary>
     public static Vector3 TapFrom => new(0.35f, -0.45f, 0);
 
-    public static Prefab Swollen() => new(SwollenTemplate, BuildSwollen);
-    public static Prefab Broken() => new(BrokenTemplate, BuildBroken);
+    public static GameObject Swollen(CareScene scene) => BuildSwollen(scene);
+    public static GameObject Broken(CareScene scene) => BuildBroken(scene);
 
     /// <summary>Where the tray's things sit once it is in, in the template's space.</summary>
-    public static Vector3 SwollenTrayIn => new(TrayConveyor.InX, NeedleRest.Y, 0);
+    public static Vector3 SwollenTrayIn => new(TraySettings.Hand.InX, NeedleRest.Y, 0);
 
     /// <summary>The needle's body, half way up from its point, for the tap that takes it.</summary>
     public static Vector3 NeedleGrip(Vector3 point)
@@ -34,14 +33,14 @@ public static class FingerTemplates
         return point + 1.2f * NeedleScale * new Vector3(-MathF.Sin(a), MathF.Cos(a), 0);
     }
 
-    private static GameObject BuildSwollen()
+    private static GameObject BuildSwollen(CareScene scene)
     {
-        var kit = new HandTemplateKit(SwollenTemplate, NeedleRest.Y);
+        var kit = new TemplateKit(scene, SwollenTemplate, NeedleRest.Y);
         var root = kit.Root;
         var y = NeedleRest.Y;
         kit.Tray.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
-            .State(TrayIn, new AnimationClip(TrayIn, TrayMoveSeconds).Move("", (0f, TrayConveyor.OutX, y), (TrayMoveSeconds, TrayConveyor.InX, y)), isDefault: true)
-            .State(TrayOut, new AnimationClip(TrayOut, TrayMoveSeconds).Move("", (0f, TrayConveyor.InX, y), (TrayMoveSeconds, TrayConveyor.OutX, y))));
+            .State(TrayIn, new AnimationClip(TrayIn, TrayMoveSeconds).Move("", (0f, TraySettings.Hand.OutX, y), (TrayMoveSeconds, TraySettings.Hand.InX, y)), isDefault: true)
+            .State(TrayOut, new AnimationClip(TrayOut, TrayMoveSeconds).Move("", (0f, TraySettings.Hand.InX, y), (TrayMoveSeconds, TraySettings.Hand.OutX, y))));
 
         var needle = kit.AddToTray(Obj("Needle").Rotated(NeedleTilt).Scaled(NeedleScale)
             .Sprite(NeedleArt, SortingLayerNames.Tools, 5, new Vector2(0.5f, 0.01f)), Vector3.Zero);
@@ -81,16 +80,16 @@ public static class FingerTemplates
         return root;
     }
 
-    private static GameObject BuildBroken()
+    private static GameObject BuildBroken(CareScene scene)
     {
-        var kit = new HandTemplateKit(BrokenTemplate, TrayConveyor.WoundY);
+        var kit = new TemplateKit(scene, BrokenTemplate, HandTray.WoundY);
         var root = kit.Root;
         var bandage = kit.AddToTray(Obj("Bandage").Sprite(BandageStripArt, SortingLayerNames.Tools, 5).Trigger(1.6f, 0.6f).Carrier(), new Vector3(0, 0.1f, 0));
         bandage.AddComponent<BandageControllerBrokenFinger_FrontHand>(b => b.BandageApply = FingerSounds.Source(bandage, "Bandage Apply", FingerSounds.Wrap()));
         kit.Tray.SetActive(false);
 
         var swipe = HandHint.Add(root, "Swipe Hint", RingMiddle + new Vector3(-1.4f, 0.3f, 0), RingMiddle + new Vector3(1.0f, 0.3f, 0));
-        var trayBandage = new Vector3(TrayConveyor.InX, TrayConveyor.WoundY + 0.1f, 0);
+        var trayBandage = new Vector3(TraySettings.Hand.InX, HandTray.WoundY + 0.1f, 0);
         var drag = HandHint.Add(root, "Bandage Drag Hint", trayBandage, RingMiddle);
         var tap = HandHint.Add(root, "Bandage Tap Hint", RingMiddle, RingMiddle + TapFrom, 0.8f);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -22,7 +21,7 @@ namespace TouchCare.Game.Hand.Fingers;
 /// When the template goes, the thumb's bandage is put back where it was, hidden, for whatever comes next.
 /// Awake: the latest wins.
 /// </summary>
-public sealed class SwellFingerActiviyController_HandASMR : HandDragTool
+public sealed class SwellFingerActiviyController_HandASMR : DragTool
 {
     public static SwellFingerActiviyController_HandASMR? instance;
 
@@ -34,7 +33,7 @@ public sealed class SwellFingerActiviyController_HandASMR : HandDragTool
     public float _deltaMagnitudeDiff;
     public GameObject? currentPimple;
     public bool _isDragEnable { get => canDrag; set => canDrag = value; }
-    public float loadValue = CameraZoom.HomeSize;
+    public float loadValue = CameraSettings.Hand.HomeSize;
     public GameObject? mainCam;
     public ParticleSystem? pussParticles;
     public GameObject? TrayIndidcation, NeedleDragIndication, SqueezeIndicaion, BandageDragIndication, bandageTapIndication;
@@ -69,7 +68,7 @@ public sealed class SwellFingerActiviyController_HandASMR : HandDragTool
         PimpleSelectSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         TrayIndidcation?.SetActive(false);
-        mainCam = CameraZoom.To(SwollenCamera, loadValue, SwollenCameraSize, v =>
+        mainCam = Scene.Camera.To(SwollenCamera, loadValue, SwollenCameraSize, v =>
         {
             loadValue = v;
             OnUpdateValue();

@@ -38,7 +38,7 @@ public sealed class GelController : Behaviour
     public void GelStart()
     {
         gelIndication?.SetActive(true);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+        if (Tray.IsLive()) this.Care().Tray.SlideOut(Tray!.transform, HandTray.PalmY);
         Gel?.SetActive(true);
         if (GelAnimator is not null) GelAnimator.speed = 0;
         isGelActive = true;

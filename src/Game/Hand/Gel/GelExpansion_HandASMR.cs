@@ -24,7 +24,7 @@ public sealed class GelExpansion_HandASMR : Behaviour
     public const float Spread = 0.2f;
     /// <summary>What all the spots take from the dollop together (ten spots: 0.083 each).</summary>
     public const float AllSpots = 0.83f;
-    public static Vector3 TrayPlace => new(TrayConveyor.InX, TrayConveyor.GelY, 0);
+    public static Vector3 TrayPlace => new(TraySettings.Hand.InX, HandTray.GelY, 0);
 
     public float fadevalue = 1f;
     public float fadevalue2;
@@ -50,7 +50,7 @@ public sealed class GelExpansion_HandASMR : Behaviour
     protected override void Update()
     {
         if (!Input.GetMouseButton(0) || (Input.GetAxis("Mouse X") == 0 && Input.GetAxis("Mouse Y") == 0)) return;
-        transform.position = HandDragTool.PointerWorld();
+        transform.position = DragTool.PointerWorld();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -88,7 +88,7 @@ public sealed class GelExpansion_HandASMR : Behaviour
             if (completeCheck.IsLive()) completeCheck!.SetActive(false);
             completeCheck = null;
             if (tray.childCount > 0) tray.GetChild(tray.childCount - 1).gameObject.SetActive(true);
-            tray.DoLocalMove(TrayPlace, TrayConveyor.Seconds, replace: true).SetEase(Ease.OutBack);
+            tray.DoLocalMove(TrayPlace, TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
         }
         else if (completeCheck.IsLive())
         {

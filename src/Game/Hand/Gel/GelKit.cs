@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Hand.Worms;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -33,7 +32,7 @@ public static class GelKit
     public const string Icon = "hand/gel/gel_icon.svg", Tube = "hand/gel/gel_tube.svg", Ribbon = "hand/gel/gel_ribbon.svg",
         DollopArt = "hand/gel/gel_dollop.svg", SpreadArt = "hand/gel/gel_spread.svg";
 
-    public static GelController Add(HandTemplateKit kit, WormRemover_HandASMR worms)
+    public static GelController Add(TemplateKit kit, WormRemover_HandASMR worms)
     {
         var icon = kit.AddToTray(Obj("Gel Icon").Sprite(Icon, "Tools", 3).Inactive(), WormKit.IconPlace);
         icon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.0f, 1.2f));

@@ -8,7 +8,7 @@ namespace TouchCare.Game.Hand.Gel;
 /// count from the end, pass over it (the gel's own brings the tray's last child, and so does the
 /// cream tube's after the tube has left the tray).
 /// </summary>
-public sealed class OnGelSelectFrontHandASMR : HandSelector
+public sealed class OnGelSelectFrontHandASMR : IconSelector
 {
     protected override bool HidesItself => false;
 

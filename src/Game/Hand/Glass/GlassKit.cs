@@ -20,10 +20,10 @@ public static class GlassKit
     public static Vector3[] Slots => [new(-1.05f, 0, 0), new(-0.35f, 0, 0), new(0.35f, 0, 0), new(1.05f, 0, 0)];
 
     /// <summary>The slots go on the tray now (the next tool must follow, at <c>childCount - 2</c>); the tweezer under the root.</summary>
-    public static GlassPluckingController_FrontHand AddGlass(HandTemplateKit kit)
+    public static GlassPluckingController_FrontHand AddGlass(TemplateKit kit)
     {
         for (var i = 0; i < Slots.Length; i++)
-            kit.AddToTray(Obj($"Slot {i}").Scaled(0.75f).Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(HandDragTool.TrayTag)
+            kit.AddToTray(Obj($"Slot {i}").Scaled(0.75f).Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(DragTool.TrayTag)
                 .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.4f)), Slots[i]);
         var tweezer = Obj("Glass Tweezer", kit.Root).At(TweezerFrom.X, TweezerFrom.Y)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
@@ -39,8 +39,8 @@ public static class GlassKit
             g.dragIndication = HintBits.Hand("Glass Hint", kit.Root);
             g.DragTrayindication = HintBits.Hand("Glass Tray Hint", kit.Root);
             g.SwipeIndication = HintBits.Hand("Glass Swipe Hint", kit.Root, 0.8f);
-            g.WormPluckSound = HandSounds.Source(tweezer, "Glass Out", HandSounds.Clink);
-            g.WormPlaceSound = HandSounds.Source(tweezer, "Glass Place", HandSounds.Place);
+            g.WormPluckSound = ToolSounds.Source(tweezer, "Glass Out", ToolSounds.Clink);
+            g.WormPlaceSound = ToolSounds.Source(tweezer, "Glass Place", ToolSounds.Place);
         });
     }
 

@@ -21,7 +21,7 @@ namespace TouchCare.Game.Hand.Glass;
 /// the side it faces (world y turn above 90: the left one). The total is the number of shards the hand
 /// shows, and the hint hand leads to every shard, swipe and slot. Awake: the first live one wins.
 /// </summary>
-public sealed class GlassPluckingController_FrontHand : HandDragTool
+public sealed class GlassPluckingController_FrontHand : DragTool
 {
     public const float GripSeconds = 1f, GripSpeed = 0.5f;
     public const int NextTool = 2;
@@ -196,7 +196,7 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
         {
             foreach (var mask in GameManager_HandASMR.Instance?.glassWoundsSpriteMasks ?? [])
                 if (mask.IsLive()) mask.SetActive(false);
-            if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+            if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
             MoveAway();
             return;
         }
@@ -205,11 +205,11 @@ public sealed class GlassPluckingController_FrontHand : HandDragTool
         ShowShardHint();
     }
 
-    public void MoveAway() => transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(CreamIn);
+    public void MoveAway() => transform.DoLocalMoveX(TraySettings.Hand.ToolAwayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(CreamIn);
 
     public void CreamIn()
     {
-        if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextTool, TrayConveyor.PalmY, () =>
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY, () =>
         {
             if (SelectionIndication.IsLive()) SelectionIndication!.SetActive(true);
         });

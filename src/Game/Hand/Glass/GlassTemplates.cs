@@ -12,16 +12,16 @@ public static class GlassTemplates
     /// brought by the last shard), 5 the tissue (n−1, brought by the tube), which ends the activity.
     /// The glass's select hint is the tube's too, so the tube hides it when it is taken.
     /// </summary>
-    public static Prefab GlassShards() => new(GlassIds.Template, () =>
+    public static GameObject GlassShards(CareScene scene)
     {
         // The tools bring the tray in at the palm's height; the kit's height is the tissue's, where the
         // cream tube brings the tray back.
-        var kit = new HandTemplateKit(GlassIds.Template, TrayConveyor.WoundY);
+        var kit = new TemplateKit(scene, GlassIds.Template, HandTray.WoundY);
         var glass = GlassKit.AddGlass(kit);
         TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(GlassActivity: true)));
         kit.ShowTrayWithSlots();
         kit.Tray.AddComponent<TrayEnabler>();
         GrowthTemplates.Tube(kit).TrayIndication = glass.SelectionIndication;
         return kit.Root;
-    });
+    }
 }

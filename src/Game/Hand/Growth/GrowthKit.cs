@@ -30,10 +30,10 @@ public static class GrowthKit
     /// knife icon and child 1 the tweezer icon, both where the cream tube will lie, so the growth's tray
     /// hint taps each in turn; <paramref name="next"/> is shown when the third layer is off.
     /// </summary>
-    public static SungRemovalController_FrontHandASMR AddGrowth(HandTemplateKit kit, GameObject next)
+    public static SungRemovalController_FrontHandASMR AddGrowth(TemplateKit kit, GameObject next)
     {
         var root = kit.Root;
-        var tray = Obj("Growth Tray", root).At(TrayConveyor.OutX, TrayConveyor.PalmY).Sprite("hand/common/tray.svg", "Tools", 0);
+        var tray = Obj("Growth Tray", root).At(TraySettings.Hand.OutX, HandTray.PalmY).Sprite("hand/common/tray.svg", "Tools", 0);
         var knifeIcon = Obj("Knife Icon", tray).At(CreamKit.OnTray.X, CreamKit.OnTray.Y).Rotated(-70).Scaled(0.5f).Sprite("hand/growth/knife.svg", "Tools", 4);
         knifeIcon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.2f, 3f));
         knifeIcon.AddComponent<knifeSelect_SungFrontHand>();
@@ -68,9 +68,9 @@ public static class GrowthKit
             c.InfinityIndication = HintBits.Hand("Swipe Hint", root, 0.9f);
             c.knifeDragIndication = HintBits.Hand("Knife Hint", root);
             c.tweezerDragIndication = HintBits.Hand("Growth Tweezer Hint", root);
-            c.selectSound = HandSounds.Source(growth, "Growth Select", HandSounds.Select);
-            c.sungPluckSound = HandSounds.Source(growth, "Growth Pluck", HandSounds.Pluck);
-            c.sungRemoveKnifeSound = HandSounds.Source(growth, "Knife Cutting", HandSounds.Cutting, loop: true);
+            c.selectSound = ToolSounds.Source(growth, "Growth Select", ToolSounds.Select);
+            c.sungPluckSound = ToolSounds.Source(growth, "Growth Pluck", ToolSounds.Pluck);
+            c.sungRemoveKnifeSound = ToolSounds.Source(growth, "Knife Cutting", ToolSounds.Cutting, loop: true);
         });
     }
 
@@ -79,14 +79,14 @@ public static class GrowthKit
     /// which comes in with the step and holds, in hand-over order, the three slots, then (added by the
     /// template) the cream tube at n−2 and the tissue at n−1.
     /// </summary>
-    public static GameObject AddSungWorms(HandTemplateKit kit)
+    public static GameObject AddSungWorms(TemplateKit kit)
     {
         var step = Obj("Sung Worms", kit.Root).Inactive();
         var tray = kit.Tray;
         tray.transform.SetParent(step.transform, false);
         tray.AddComponent<TrayEnabler>();
         for (var i = 0; i < WormSlots.Length; i++)
-            kit.AddToTray(Obj($"Slot {i}").Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(HandDragTool.TrayTag)
+            kit.AddToTray(Obj($"Slot {i}").Sprite("hand/common/tray_slot.svg", "Tools", 1).Tagged(DragTool.TrayTag)
                 .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.1f)), WormSlots[i]);
 
         var tweezer = Obj("Sung Tweezer", step).At(WormTweezerFrom.X, WormTweezerFrom.Y)
@@ -100,8 +100,8 @@ public static class GrowthKit
             w.Tweezer = tweezer;
             w.tweezerDragIndication = HintBits.Hand("Sung Worm Hint", kit.Root);
             w.tweezeDragTrayIndication = HintBits.Hand("Sung Worm Tray Hint", kit.Root);
-            w.wormPluckSound = HandSounds.Source(tweezer, "Sung Worm Pluck", HandSounds.Pluck);
-            w.wormPlaceSound = HandSounds.Source(tweezer, "Sung Worm Place", HandSounds.Place);
+            w.wormPluckSound = ToolSounds.Source(tweezer, "Sung Worm Pluck", ToolSounds.Pluck);
+            w.wormPlaceSound = ToolSounds.Source(tweezer, "Sung Worm Place", ToolSounds.Place);
         });
         return step;
     }

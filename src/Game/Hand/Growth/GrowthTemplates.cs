@@ -12,19 +12,19 @@ public static class GrowthTemplates
     /// brought by the last worm) and the tissue (n−1, brought by the tube), which ends the activity.
     /// The growth's tray hint is the tube's select hint too, so the tube hides it when it is taken.
     /// </summary>
-    public static Prefab SkinGrowth() => new(GrowthIds.Template, () =>
+    public static GameObject SkinGrowth(CareScene scene)
     {
         // The tools bring the tray in at the palm's height; the kit's height is the tissue's, where the
         // cream tube brings the tray back.
-        var kit = new HandTemplateKit(GrowthIds.Template, TrayConveyor.WoundY);
+        var kit = new TemplateKit(scene, GrowthIds.Template, HandTray.WoundY);
         var worms = GrowthKit.AddSungWorms(kit);
         TissueKit.Add(kit, CreamKit.AddFrontTube(kit, new FrontCreamFlags(SungActivity: true)));
         kit.ShowTrayWithSlots();
         var growth = GrowthKit.AddGrowth(kit, worms);
         Tube(kit).TrayIndication = growth.trayIndication;
         return kit.Root;
-    });
+    }
 
-    public static TubeController_FrontHandASMR Tube(HandTemplateKit kit) =>
+    public static TubeController_FrontHandASMR Tube(TemplateKit kit) =>
         kit.Tray.transform.Children.Select(c => c.gameObject.GetComponent<TubeController_FrontHandASMR>()).First(t => t is not null)!;
 }

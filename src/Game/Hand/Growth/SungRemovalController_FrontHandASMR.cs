@@ -21,7 +21,7 @@ namespace TouchCare.Game.Hand.Growth;
 /// while the tweezer is), and a tool done with its layer goes back to where it waits, so a knife left on
 /// a layer can never start the cut again. The hint hand leads every layer. Awake: the first live one wins.
 /// </summary>
-public sealed class SungRemovalController_FrontHandASMR : HandDragTool
+public sealed class SungRemovalController_FrontHandASMR : DragTool
 {
     public const float SwipeSpeed = 0.5f, ComeSeconds = 0.5f;
     public const float TrayOutX = 10.32f;
@@ -101,7 +101,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
         VibrationManager.instance?.VibrateMedium();
         trayIndication.HideHint();
         Choose(knife, KnifeRest);
-        if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, TrayConveyor.PalmY, 0), TrayConveyor.Seconds, replace: true).SetEase(Ease.OutBack);
+        if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, HandTray.PalmY, 0), TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
         canTrigger = true;
         if (knife.IsLive())
             knife!.transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
@@ -119,7 +119,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
         canTrigger = true;
         Choose(Tweezer, TweezerRest);
         ShowDragHint(tweezerDragIndication, Tweezer);
-        if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, TrayConveyor.PalmY, 0), TrayConveyor.Seconds, replace: true).SetEase(Ease.OutBack);
+        if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, HandTray.PalmY, 0), TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
         if (Tweezer.IsLive())
             Tweezer!.transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() => canDrag = true);
     }
@@ -242,7 +242,7 @@ public sealed class SungRemovalController_FrontHandASMR : HandDragTool
     {
         if (!Tray.IsLive()) return;
         if (icon < Tray!.transform.childCount) Tray.transform.GetChild(icon).gameObject.SetActive(true);
-        TrayConveyor.SlideIn(Tray.transform, TrayConveyor.PalmY, () =>
+        Scene.Tray.SlideIn(Tray.transform, HandTray.PalmY, () =>
         {
             if (trayIndication.IsLive()) trayIndication!.SetActive(true);
         });

@@ -16,7 +16,7 @@ namespace TouchCare.Game.Hand.Growth;
 /// (child <c>childCount - 2</c>), whose arrival shows the growth's tray hint. The hint hand leads to
 /// every worm and every slot. The behaviour sits on the tweezer. Awake: the first live one wins.
 /// </summary>
-public sealed class SungWormsRemover_FrontHand : HandDragTool
+public sealed class SungWormsRemover_FrontHand : DragTool
 {
     public const int NextTool = 2;
     public static Vector3 Rest => new(2.73f, 2.34f, 0);
@@ -132,7 +132,7 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
         LayInSlot(CurrentWorm, currentColider);
         if (wormCounter == wormCounterTotal)
         {
-            if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+            if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
             MoveAway();
             return;
         }
@@ -142,12 +142,12 @@ public sealed class SungWormsRemover_FrontHand : HandDragTool
     }
 
     /// <summary>Off the screen (local x 10 in 1 s), then the cream comes in on the tray.</summary>
-    public void MoveAway() => transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(CreamIn);
+    public void MoveAway() => transform.DoLocalMoveX(TraySettings.Hand.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(CreamIn);
 
     /// <summary>The tray comes back with the cream (child <c>childCount - 2</c>); once it is in, the growth's tray hint leads to it.</summary>
     public void CreamIn()
     {
-        if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextTool, TrayConveyor.PalmY, ShowGrowthTrayHint);
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY, ShowGrowthTrayHint);
     }
 
     private static void ShowGrowthTrayHint()

@@ -7,7 +7,7 @@ public sealed class TrayEnabler : Behaviour
 {
     public bool SungActivity;
 
-    protected override void Start() => TrayConveyor.SlideIn(transform, TrayConveyor.PalmY, () =>
+    protected override void Start() => this.Care().Tray.SlideIn(transform, HandTray.PalmY, () =>
     {
         if (SungActivity && SungRemovalController_FrontHandASMR.instance is { } growth && growth.IsLive() && growth.trayIndication.IsLive())
             growth.trayIndication!.SetActive(true);

@@ -3,7 +3,7 @@ using TouchCare.Platform.Core;
 namespace TouchCare.Game.Hand.Growth;
 
 /// <summary>The knife's icon on the growth's tray.</summary>
-public sealed class knifeSelect_SungFrontHand : HandSelector
+public sealed class knifeSelect_SungFrontHand : IconSelector
 {
     protected override void Select()
     {

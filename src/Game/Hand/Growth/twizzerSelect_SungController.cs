@@ -3,7 +3,7 @@ using TouchCare.Platform.Core;
 namespace TouchCare.Game.Hand.Growth;
 
 /// <summary>The tweezer's icon on the growth's tray.</summary>
-public sealed class twizzerSelect_SungController : HandSelector
+public sealed class twizzerSelect_SungController : IconSelector
 {
     protected override void Select()
     {

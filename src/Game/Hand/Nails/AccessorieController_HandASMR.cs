@@ -25,7 +25,7 @@ public sealed class AccessorieController_HandASMR : Behaviour
         if (TouchCare.Platform.Rendering.Camera.main is { } cam)
         {
             loadValue = cam.orthographicSize;
-            mainCam = CameraZoom.To(CameraZoom.Home, loadValue, CameraZoom.HomeSize, v => loadValue = v);
+            mainCam = this.Care().Camera.To(this.Care().Camera.Home, loadValue, this.Care().Camera.HomeSize, v => loadValue = v);
         }
         UIManager_HandASMR.instance?.braceletSelectionPanel?.SetActive(true);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Nails;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;

@@ -17,7 +17,7 @@ public sealed class NailActivityCameraController : Behaviour
     public const float FadeSeconds = 1f, FadeOutDelay = 0.1f, NailSize = 7.6f;
     public const float DecorationY = -1.38f, PlainY = -2.5f;
 
-    public float loadValue = CameraZoom.HomeSize;
+    public float loadValue = CameraSettings.Hand.HomeSize;
     public GameObject? mainCam;
     public SpriteRenderer? Hand;
     public GameObject? Nails;
@@ -54,8 +54,8 @@ public sealed class NailActivityCameraController : Behaviour
                 }
         if (Hand.IsLive()) Hand!.gameObject.SetActive(true);
         Nails?.SetActive(true);
-        loadValue = CameraZoom.HomeSize;
-        mainCam = CameraZoom.To(CameraPlace, loadValue, NailSize, v => loadValue = v);
+        loadValue = this.Care().Camera.HomeSize;
+        mainCam = this.Care().Camera.To(CameraPlace, loadValue, NailSize, v => loadValue = v);
     }
 
     public void OnUpdateValue()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Nails;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
@@ -19,7 +18,7 @@ namespace TouchCare.Game.Hand.Nails;
 /// While the skip and the tray hint wait, the reward panel being open hides them (no skip under the
 /// panel, and the hand would point under it). Awake: the first live cutter wins.
 /// </summary>
-public sealed class NailCutterController_HandASMR : HandDragTool
+public sealed class NailCutterController_HandASMR : DragTool
 {
     public const float TrayInX = 1.82f, TrayAwayX = 50f, CarriedScale = 0.7f, PanThreshold = 5f;
     public static Vector3 Home => new(2, 2.5f, 0);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Nails;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;

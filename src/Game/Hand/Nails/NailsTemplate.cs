@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -67,13 +66,13 @@ public static class NailsTemplate
         Color.Hex("#5b3a29"), Color.Hex("#556b2f"), Color.Hex("#2b2b2b"), Color.Hex("#7a1f1f"), Color.Hex("#4b3b6b"), Color.Hex("#8a8a8a"),
     ];
 
-    public static Prefab Plain() => new(NailsIds.Template, () => Build(NailsIds.Template, decoration: false, badNailPaint: true));
+    public static GameObject Plain(CareScene scene) => Build(scene, NailsIds.Template, decoration: false, badNailPaint: true);
 
-    public static Prefab Decorating() => new(Decorated, () => Build(Decorated, decoration: true, badNailPaint: false));
+    public static GameObject Decorating(CareScene scene) => Build(scene, Decorated, decoration: true, badNailPaint: false);
 
-    private static GameObject Build(string name, bool decoration, bool badNailPaint)
+    private static GameObject Build(CareScene scene, string name, bool decoration, bool badNailPaint)
     {
-        var kit = new HandTemplateKit(name, TrayY);
+        var kit = new TemplateKit(scene, name, TrayY);
         var root = kit.Root;
         var sounds = Obj("Sounds", root);
 
@@ -202,9 +201,9 @@ public static class NailsTemplate
         _ = nextArtificial;
 
         // The tweezer and its tray of five slots.
-        var tweezerTray = Obj("Tweezer Tray", root).At(TrayConveyor.OutX, TrayY).Sprite("hand/common/tray.svg", SortingLayerNames.Tools, 0);
+        var tweezerTray = Obj("Tweezer Tray", root).At(TraySettings.Hand.OutX, TrayY).Sprite("hand/common/tray.svg", SortingLayerNames.Tools, 0);
         for (var i = 0; i < NailCount; i++)
-            Obj("Slot " + i, tweezerTray).At(-1f + 0.5f * i, 0.05f).Tagged(HandDragTool.TrayTag)
+            Obj("Slot " + i, tweezerTray).At(-1f + 0.5f * i, 0.05f).Tagged(DragTool.TrayTag)
                 .With<BoxCollider2D>(b => { b.size = new Vector2(0.4f, 0.7f); b.isTrigger = true; });
         var tweezerHint = Holder("Tweezer Hint", root);
         var swipeHint = Holder("Swipe Hint", root);

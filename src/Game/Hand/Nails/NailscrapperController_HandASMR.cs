@@ -1,6 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Nails;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -17,7 +15,7 @@ namespace TouchCare.Game.Hand.Nails;
 /// alpha per second), and sparkles when it is gone. The scraping motion plays only while the finger
 /// moves. After the last bed the scraper leaves and the artificial nails come. Awake: the latest wins.
 /// </summary>
-public sealed class NailscrapperController_HandASMR : HandDragTool
+public sealed class NailscrapperController_HandASMR : DragTool
 {
     public const float AwayX = 50f;
     public static Vector3 Home => new(0, -2.36f, 0);

@@ -1,7 +1,5 @@
 using System.Numerics;
-using TouchCare.Game.Nails;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -21,7 +19,7 @@ namespace TouchCare.Game.Hand.Nails;
 /// the last nail the tweezer and its tray leave, an advert is offered and the scraper comes in.
 /// Hints show every nail, each once the finger is up. Awake: the first live tweezer wins.
 /// </summary>
-public sealed class TweezerMovementNails_HandASMR : HandDragTool
+public sealed class TweezerMovementNails_HandASMR : DragTool
 {
     public const float TrayInX = 1.82f, AwayX = 50f, PanThreshold = 1f;
     public static Vector3 Home => new(1, -1, 0);

@@ -25,21 +25,21 @@ public static class NeedleKit
     public static Vector2 CutterJaws => new(0.35f, 0.3f);
 
     /// <summary>The back of the hand's needle and pinch, under the template's root; the last pimple ends the activity.</summary>
-    public static NeedleController_HandASMR AddBackNeedle(HandTemplateKit kit)
+    public static NeedleController_HandASMR AddBackNeedle(TemplateKit kit)
     {
         var tool = Obj("Back Needle", kit.Root).At(SlideFromX, 0);
         var needle = NeedleSet(tool, NeedleIds.BackPrick, nameof(AnimationEvents_HandASMR.onNeedleClick));
         var pinch = Obj("Pinch", kit.Root);
-        pinch.AddComponent<Pinch_HandASMR>(p => p.pinchSound = HandSounds.Source(pinch, "Pinch", HandSounds.Squeeze));
+        pinch.AddComponent<Pinch_HandASMR>(p => p.pinchSound = ToolSounds.Source(pinch, "Pinch", ToolSounds.Squeeze));
         var controller = tool.AddComponent<NeedleController_HandASMR>(n =>
         {
             n.Needle = needle;
             n.NeedleMark = Mark();
             n.dragIndication = HintBits.Hand("Needle Hint", kit.Root);
             n.pinchIndication = HintBits.Pinch("Pinch Hint", kit.Root);
-            n.hitSound = HandSounds.Source(tool, "Needle Prick", HandSounds.Prick);
+            n.hitSound = ToolSounds.Source(tool, "Needle Prick", ToolSounds.Prick);
         });
-        needle.GetComponent<HandContactRelay>()!.tool = controller;
+        needle.GetComponent<ContactRelay>()!.tool = controller;
         return controller;
     }
 
@@ -49,11 +49,11 @@ public static class NeedleKit
     /// <c>childCount - 3</c> once two more children, the cream and the tissue, follow); the needle
     /// set and its pinch wait hidden under the root until the icon shows them.
     /// </summary>
-    public static void AddFrontNeedle(HandTemplateKit kit)
+    public static void AddFrontNeedle(TemplateKit kit)
     {
         var tool = Obj("Front Needle", kit.Root).At(SlideFromX, 0).Inactive();
         var needle = NeedleSet(tool, NeedleIds.FrontPrick, nameof(AnimationEvents_HandASMR.onNeedleClickFrontHand));
-        tool.AddComponent<Pinch_FrontHandASMR>(p => p.SqueezeSound = HandSounds.Source(tool, "Finger Squeeze", HandSounds.Squeeze));
+        tool.AddComponent<Pinch_FrontHandASMR>(p => p.SqueezeSound = ToolSounds.Source(tool, "Finger Squeeze", ToolSounds.Squeeze));
         var controller = tool.AddComponent<NeedleControllerFrontHand>(n =>
         {
             n.Needle = needle;
@@ -62,7 +62,7 @@ public static class NeedleKit
             n.dragIndication = HintBits.Hand("Finger Needle Hint", kit.Root);
             n.pinchIndication = HintBits.Pinch("Finger Pinch Hint", kit.Root);
         });
-        needle.GetComponent<HandContactRelay>()!.tool = controller;
+        needle.GetComponent<ContactRelay>()!.tool = controller;
 
         var icon = kit.AddToTray(Obj("Needle Icon").Rotated(-60).Scaled(0.45f)
             .Sprite("hand/needles/needle.svg", "Tools", 4), IconAt);
@@ -71,7 +71,7 @@ public static class NeedleKit
         {
             s.Needle = tool;
             s.SelectIndication = HintBits.Tap("Needle Icon Hint", kit.Root, kit.Tray.transform, IconAt);
-            s.SelectSfx = HandSounds.Source(icon, "Needle Select", HandSounds.Select);
+            s.SelectSfx = ToolSounds.Source(icon, "Needle Select", ToolSounds.Select);
         });
 
         var cutter = kit.AddToTray(Obj("Ring Cutter").Scaled(0.55f)
@@ -83,7 +83,7 @@ public static class NeedleKit
             c.Tray = kit.Tray;
             c.CutterClosed = Art("hand/needles/ring_cutter_closed.svg", new Vector2(0.5f, 0.885f));
             c.ringIndication = HintBits.Hand("Ring Hint", kit.Root);
-            c.CutterSound = HandSounds.Source(cutter, "Ring Snap", HandSounds.Snap);
+            c.CutterSound = ToolSounds.Source(cutter, "Ring Snap", ToolSounds.Snap);
         });
     }
 
@@ -93,7 +93,7 @@ public static class NeedleKit
     /// its cream takes the pimples' marks) and the tissue (n−1, brought by the tube), which ends the
     /// activity. Only the needle's icon is shown; a template that brings it in later hides it too.
     /// </summary>
-    public static void AddFingerChain(HandTemplateKit kit)
+    public static void AddFingerChain(TemplateKit kit)
     {
         AddFrontNeedle(kit);
         var area = CreamKit.AddFrontTube(kit, new FrontCreamFlags(pimpleHandFront: true));
@@ -110,7 +110,7 @@ public static class NeedleKit
         var needle = Obj("Needle", holder)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
             .With<BoxCollider2D>(b => { b.size = NeedleTip; b.isTrigger = true; b.enabled = false; })
-            .With<HandContactRelay>();
+            .With<ContactRelay>();
         Obj("Body", needle).Rotated(NeedleTilt).Scaled(NeedleScale).Sprite("hand/needles/needle.svg", "Tools", 8, new Vector2(0.5f, 0.0125f));
         return needle;
     }

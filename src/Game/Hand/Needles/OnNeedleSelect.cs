@@ -11,7 +11,7 @@ namespace TouchCare.Game.Hand.Needles;
 /// its object stays (the tray keeps counting its children the same). Start: the glass wounds' masks
 /// are switched on and the select hint shows.
 /// </summary>
-public sealed class OnNeedleSelect : HandSelector
+public sealed class OnNeedleSelect : IconSelector
 {
     public GameObject? Needle;
     public GameObject? SelectIndication;

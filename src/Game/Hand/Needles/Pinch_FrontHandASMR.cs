@@ -35,13 +35,13 @@ public sealed class Pinch_FrontHandASMR : PimplePinch
             needle.ComeBack();
             return;
         }
-        transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).OnComplete(PluckerIn);
+        transform.DoLocalMoveX(TraySettings.Hand.ToolAwayX, 1f).OnComplete(PluckerIn);
         enabled = false;
     }
 
     public void PluckerIn()
     {
         if (NeedleControllerFrontHand.Instance is { } needle && needle.IsLive() && needle.Tray.IsLive())
-            TrayConveyor.HandOver(needle.Tray!.transform, NextTool, TrayConveyor.PalmY);
+            this.Care().Tray.HandOver(needle.Tray!.transform, NextTool, HandTray.PalmY);
     }
 }

@@ -15,7 +15,7 @@ namespace TouchCare.Game.Hand.Needles;
 /// gives way to the cut ring, which swells and drops, the cutter leaves and its tray brings the next
 /// tool (child <c>childCount - 2</c>). Awake: the latest cutter wins.
 /// </summary>
-public sealed class RingCutter_FrontHandASMR : HandDragTool
+public sealed class RingCutter_FrontHandASMR : DragTool
 {
     public const float SlideInX = 1.57f, CutSwell = 1.2f, CutSwellSeconds = 0.2f, FallGravity = 2f;
     public const int NextTool = 2;
@@ -59,7 +59,7 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
             ringIndication.ShowAlong(rest + grip, Ring!.transform.position + grip);
         }
         transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
     }
 
     public override void OnToolContact(Collider2D other)
@@ -89,12 +89,12 @@ public sealed class RingCutter_FrontHandASMR : HandDragTool
     public void RingCutted()
     {
         if (Ring.IsLive() && Ring!.GetComponent<Rigidbody2D>() is { } body) body.gravityScale = FallGravity;
-        transform.DoLocalMoveX(TrayConveyor.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(GlueActive);
+        transform.DoLocalMoveX(TraySettings.Hand.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(GlueActive);
     }
 
     /// <summary>The cutter's own tray brings the next tool (the front needle may be long gone by now).</summary>
     public void GlueActive()
     {
-        if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextTool, TrayConveyor.PalmY);
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY);
     }
 }

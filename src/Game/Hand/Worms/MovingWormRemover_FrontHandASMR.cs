@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -35,7 +34,7 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.MovingWorms;
     protected override string TargetTag => WormIds.MovingWormTag;
     protected override GameObject? TrayHint => tweezerDragTray;
-    protected override float TrayY => TrayConveyor.PalmY;
+    protected override float TrayY => HandTray.PalmY;
 
     protected override void Awake() => FirstLive(ref instance, this);
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
@@ -39,7 +38,7 @@ public static class WormKit
     /// The back-hand tweezer: places on the tray, the tweezer's icon (which chooses it), the tweezer
     /// under the root with its select, drag, tray and gel hints. Tray children added: the places, then the icon.
     /// </summary>
-    public static WormRemover_HandASMR AddBackTweezer(HandTemplateKit kit)
+    public static WormRemover_HandASMR AddBackTweezer(TemplateKit kit)
     {
         kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelect_HandASMR>(), IconPlace);
@@ -54,7 +53,7 @@ public static class WormKit
     }
 
     /// <summary>The palm tweezer: places on the tray, its icon, the tweezer. Tray children added: the places, then the icon.</summary>
-    public static WormRemover_FrontHand AddFrontTweezer(HandTemplateKit kit)
+    public static WormRemover_FrontHand AddFrontTweezer(TemplateKit kit)
     {
         kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         kit.AddToTray(Icon("Tweezer Icon").With<TweezerSelectFrontHandASMR>(), IconPlace);
@@ -68,7 +67,7 @@ public static class WormKit
     }
 
     /// <summary>The moving worms' tweezer, which comes in by itself: places on the tray, then the tweezer (no icon).</summary>
-    public static MovingWormRemover_FrontHandASMR AddMovingTweezer(HandTemplateKit kit)
+    public static MovingWormRemover_FrontHandASMR AddMovingTweezer(TemplateKit kit)
     {
         kit.AddSlots(Slots, SlotsWidth, SlotsCentre);
         var tweezer = Tweezer(kit, relayEvents: false);
@@ -82,7 +81,7 @@ public static class WormKit
     }
 
     /// <summary>The tool on the tweezer, with the parts every worm tweezer has; <paramref name="own"/> adds the tool's own.</summary>
-    private static T AddTool<T>(HandTemplateKit kit, GameObject tweezer, Action<T> own) where T : WormTweezer, new()
+    private static T AddTool<T>(TemplateKit kit, GameObject tweezer, Action<T> own) where T : WormTweezer, new()
     {
         T? tool = null;
         tweezer.AddComponent<T>(t =>
@@ -98,7 +97,7 @@ public static class WormKit
     }
 
     /// <summary>The icon tweezers' hints: the tap over the icon, the drag to a worm, the carry to the tray.</summary>
-    private static void IconTweezerHints(HandTemplateKit kit, IconWormTweezer t)
+    private static void IconTweezerHints(TemplateKit kit, IconWormTweezer t)
     {
         t.tweezerSelectIndication = kit.TapHint("Tweezer Select Hint", IconPlace);
         t.tweezerDragIndication = kit.Hint("Tweezer Drag Hint", Vector3.Zero, Vector3.Zero);
@@ -116,7 +115,7 @@ public static class WormKit
     /// The pus remover, waiting on the tray as its next child (a holder the tray shows; the tool leaves it
     /// for the palm as it comes in, so the tray keeps its count), with its drag, pinch and tray hints.
     /// </summary>
-    public static WormholePussRemover_FrontHandASMR AddPusRemover(HandTemplateKit kit)
+    public static WormholePussRemover_FrontHandASMR AddPusRemover(TemplateKit kit)
     {
         var holder = kit.AddToTray(Obj("Pus Remover Holder").Inactive(), Vector3.Zero);
         var go = Obj("Pus Remover", holder).At(-0.6f, 0.2f).Trigger(0.35f, 0.35f, PusRemoverTip.X, PusRemoverTip.Y, enabled: false).Carrier();
@@ -155,7 +154,7 @@ public static class WormKit
     /// The back tweezer's states live on the picture, whose relay passes their events on, so the tool on
     /// the tweezer never hears an event twice; the palm tweezers' states call the tool by name.
     /// </summary>
-    private static GameObject Tweezer(HandTemplateKit kit, bool relayEvents)
+    private static GameObject Tweezer(TemplateKit kit, bool relayEvents)
     {
         var tweezer = Obj("Tweezer", kit.Root).At(Waiting.X, Waiting.Y).Trigger(0.8f, 2.4f, PictureLocal.X, PictureLocal.Y, enabled: false).Carrier();
         var picture = Obj("Picture", tweezer).At(PictureLocal.X, PictureLocal.Y).Scaled(PictureScale).Sprite(WormIds.TweezerOpen, "Tools", 5);

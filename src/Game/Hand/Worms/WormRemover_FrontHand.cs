@@ -22,7 +22,7 @@ public sealed class WormRemover_FrontHand : IconWormTweezer
 
     protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.WormsFrontHand;
     protected override string TargetTag => WormIds.WormsTag;
-    protected override float TrayY => TrayConveyor.PalmY;
+    protected override float TrayY => HandTray.PalmY;
     protected override AudioSource? ChosenSound => selectObjectSfx;
 
     protected override void Awake() => FirstLive(ref instance, this);

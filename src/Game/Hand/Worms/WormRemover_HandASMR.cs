@@ -24,7 +24,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     public const int DoneAt = 2;
 
     public GameObject? Gel;
-    public float loadValue = CameraZoom.HomeSize;
+    public float loadValue = CameraSettings.Hand.HomeSize;
     public GameObject? mainCam;
     /// <summary>The tap hint over the gel's icon when the tray brings it.</summary>
     public GameObject? gelSelectIndication;
@@ -34,7 +34,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
 
     protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.Worms;
     protected override string TargetTag => WormIds.WormsTag;
-    protected override float TrayY => TrayConveyor.BackY;
+    protected override float TrayY => HandTray.BackY;
     protected override AudioSource? ChosenSound => SelectSound;
 
     protected override void Awake() => FirstLive(ref Instance, this);
@@ -42,7 +42,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     protected override void Start()
     {
         // The zoom runs from the tool's own size value, not the camera's: its first step puts the camera at about 6.26.
-        mainCam = CameraZoom.To(CameraPlace, loadValue, CameraSize, v => loadValue = v);
+        mainCam = Scene.Camera.To(CameraPlace, loadValue, CameraSize, v => loadValue = v);
         BringIcon();
     }
 
@@ -66,7 +66,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     /// <summary>The tool's own leaving (not the director's): tray out, home, away, and the tray brings the gel.</summary>
     public void EndActivity()
     {
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY);
         Tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack).OnComplete(MoveAway);
     }
 
@@ -86,7 +86,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     public void OnGelSelected()
     {
         HideHint(gelSelectIndication);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY);
         if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
         Gel?.SetActive(true);
         enabled = false;
@@ -100,7 +100,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
         selectedObject = null;
         HideHint(tweezerDragIndication);
         HideHint(tweezerDragTrayIndication);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY);
         Tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack)
             .OnComplete(() => ActivityController_HandASMR.Instance?.EndActivity());
     }

@@ -15,9 +15,9 @@ namespace TouchCare.Game.Hand.Worms;
 /// there by the drop state; the last drop sends the tool away and the tray brings the next tool.
 /// Hints show at every step, aimed at the next worm or the next free place, from where the tips are.
 /// Call order per worm: contact → <see cref="OnCaught"/> (catch state) → its event: collect and lift →
-/// <see cref="HandDragTool.DragActive"/> → tray contact → <see cref="OnTray"/> (drop state) → its event: drop.
+/// <see cref="DragTool.DragActive"/> → tray contact → <see cref="OnTray"/> (drop state) → its event: drop.
 /// </summary>
-public abstract class WormTweezer : HandDragTool
+public abstract class WormTweezer : DragTool
 {
     public List<Sprite> wormPlucked = new();
     public GameObject? Tweezer;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -16,7 +15,7 @@ namespace TouchCare.Game.Hand.Worms;
 /// Holes count only while the player carries the tool, and its box goes off on the hole, so a tool flying
 /// home never takes one on its way. Awake: the first live one wins.
 /// </summary>
-public sealed class WormholePussRemover_FrontHandASMR : HandDragTool
+public sealed class WormholePussRemover_FrontHandASMR : DragTool
 {
     public static WormholePussRemover_FrontHandASMR? instance;
     public static Vector3 Rest => new(0.5f, 3f, 0);
@@ -59,7 +58,7 @@ public sealed class WormholePussRemover_FrontHandASMR : HandDragTool
         if (pussRemocer.IsLive()) _pictureX = pussRemocer!.transform.localPosition.X;
         transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
         canDrag = true;
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayConveyor.PalmY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
         firsttime = true;
         foreach (var hole in GameObject.FindGameObjectsWithTag(WormIds.MovingWormHoleTag)) TweenSetups.Restart(hole, WormIds.HolePulse);
     }
@@ -138,7 +137,7 @@ public sealed class WormholePussRemover_FrontHandASMR : HandDragTool
         _isPussDetection = false;
     }
 
-    public void MoveAway() => GoAway(NextK, TrayConveyor.PalmY, onTrayBack: needleIn);
+    public void MoveAway() => GoAway(NextK, HandTray.PalmY, onTrayBack: needleIn);
 
     /// <summary>How far the tray hint lifts off the next tool, which it presses where it lies (a thin tube's box is no taller than 0.7).</summary>
     public static Vector3 TrayHintLift => new(0, 0.6f, 0);

@@ -16,7 +16,7 @@ public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTo
     public static Vector3 CameraPlace => new(1.02f, 0, -10);
     public const float CameraSize = 5.4f;
 
-    public float loadValue = CameraZoom.HomeSize;
+    public float loadValue = CameraSettings.Hand.HomeSize;
     public GameObject? mainCam;
 
     /// <summary>Per pimple: the grip's step right, the shake, the jump when pulled (from the pimple) and its hole's mask.</summary>
@@ -34,7 +34,7 @@ public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTo
 
     protected override void Start()
     {
-        mainCam = CameraZoom.To(CameraPlace, loadValue, CameraSize, v => loadValue = v);
+        mainCam = Scene.Camera.To(CameraPlace, loadValue, CameraSize, v => loadValue = v);
         base.Start();
     }
 

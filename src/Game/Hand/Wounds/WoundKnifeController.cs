@@ -21,12 +21,12 @@ namespace TouchCare.Game.Hand.Wounds;
 /// contact drops the knife from the finger and shuts its trigger, so a mouse that merely hovers after
 /// the first piece falls neither drags nor cuts: the knife is taken again by a fresh press.
 /// </summary>
-public sealed class WoundKnifeController : HandDragTool
+public sealed class WoundKnifeController : DragTool
 {
     public static WoundKnifeController? instance;
     public static Vector3 RestPlace => new(-0.64f, 0.1f, 0);
     public static Vector3 AwayPlace => new(-4.93f, -0.05f, 0);
-    public const float TrayY = TrayConveyor.BackY;
+    public const float TrayY = HandTray.BackY;
     public const int IconFromEnd = 3;
     public const int NextFromEnd = 2;
     public const float CutSpeed = 0.5f;
@@ -60,7 +60,7 @@ public sealed class WoundKnifeController : HandDragTool
         if (Tray.IsLive())
         {
             Tray!.SetActive(true);
-            TrayConveyor.HandOver(Tray.transform, IconFromEnd, TrayY);
+            Scene.Tray.HandOver(Tray.transform, IconFromEnd, TrayY);
         }
         if (GameManager_HandASMR.Instance is { } r)
             (layer1, layer2) = Wound1 ? (r.WoundLayer1, r.WoundLayer2)
@@ -80,7 +80,7 @@ public sealed class WoundKnifeController : HandDragTool
             c.isTrigger = true;
         }
         _isDragEnable = true;
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY).OnComplete(() => AimDragHint(layer1));
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY).OnComplete(() => AimDragHint(layer1));
     }
 
     protected override void Update()
@@ -189,7 +189,7 @@ public sealed class WoundKnifeController : HandDragTool
     {
         enabled = false;
         gameObject.SetActive(false);
-        if (Tray.IsLive()) TrayConveyor.HandOver(Tray!.transform, NextFromEnd, TrayY);
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextFromEnd, TrayY);
     }
 
     /// <summary>The red lines the blade drew fade as the last piece falls, leaving the wound clean for the cream.</summary>

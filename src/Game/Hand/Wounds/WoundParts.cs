@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Hand.Cream;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;

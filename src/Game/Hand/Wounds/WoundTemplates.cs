@@ -1,6 +1,5 @@
 using System.Numerics;
 using TouchCare.Game.Hand.Cream;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -43,9 +42,9 @@ public static class WoundTemplates
     private const string Folder = WoundIds.ArtFolder;
     private const string OpenTweezer = "hand/common/tweezer_open.svg", ShutTweezer = "hand/common/tweezer.svg";
 
-    public static GameObject BackWound()
+    public static GameObject BackWound(CareScene scene)
     {
-        var kit = new HandTemplateKit(WoundIds.BackWoundTemplate, WoundTweezerTool.TrayY);
+        var kit = new TemplateKit(scene, WoundIds.BackWoundTemplate, WoundTweezerTool.TrayY);
         var tweezer = AddBackWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Back).gameObject;
         AddDressing(kit, WoundKind.Back);
@@ -56,18 +55,18 @@ public static class WoundTemplates
     /// The palm wound: no tweezer, the knife starts with the template and cuts both flaps, then the back
     /// tube (flag <c>FrontHand</c>) creams the wound and heals it, and the tissue wipes the cream.
     /// </summary>
-    public static GameObject PalmWound()
+    public static GameObject PalmWound(CareScene scene)
     {
-        var kit = new HandTemplateKit(WoundIds.PalmWoundTemplate, WoundKnifeController.TrayY);
+        var kit = new TemplateKit(scene, WoundIds.PalmWoundTemplate, WoundKnifeController.TrayY);
         var knife = AddKnife(kit, WoundKind.Palm);
         knife.gameObject.SetActive(true);
         AddDressing(kit, WoundKind.Palm);
         return kit.Root;
     }
 
-    public static GameObject BigWound()
+    public static GameObject BigWound(CareScene scene)
     {
-        var kit = new HandTemplateKit(WoundIds.BigWoundTemplate, WoundTweezerTool.TrayY);
+        var kit = new TemplateKit(scene, WoundIds.BigWoundTemplate, WoundTweezerTool.TrayY);
         var tweezer = AddBigWoundTweezer(kit);
         tweezer.knife = AddKnife(kit, WoundKind.Big).gameObject;
         AddDressing(kit, WoundKind.Big);
@@ -75,7 +74,7 @@ public static class WoundTemplates
     }
 
     /// <summary>The first wound's tweezer at its rest, three slots and its icon on the tray.</summary>
-    public static BackWoundTweezerColliderController_HandASMR AddBackWoundTweezer(HandTemplateKit kit)
+    public static BackWoundTweezerColliderController_HandASMR AddBackWoundTweezer(TemplateKit kit)
     {
         AddSlots(kit, 3, columns: 3);
         var (tweezer, tool) = Tweezer<BackWoundTweezerColliderController_HandASMR>(kit, "Wound Tweezer");
@@ -84,7 +83,7 @@ public static class WoundTemplates
     }
 
     /// <summary>The second wound's tweezer at its rest, fourteen slots and its icon on the tray.</summary>
-    public static Wound2TweezerController_HandASMR AddBigWoundTweezer(HandTemplateKit kit)
+    public static Wound2TweezerController_HandASMR AddBigWoundTweezer(TemplateKit kit)
     {
         AddSlots(kit, 14, columns: 7);
         var (tweezer, tool) = Tweezer<Wound2TweezerController_HandASMR>(kit, "Big Wound Tweezer");
@@ -92,7 +91,7 @@ public static class WoundTemplates
         return tool;
     }
 
-    private static void AddSlots(HandTemplateKit kit, int count, int columns)
+    private static void AddSlots(TemplateKit kit, int count, int columns)
     {
         var rows = (count + columns - 1) / columns;
         for (var i = 0; i < count; i++)
@@ -102,11 +101,11 @@ public static class WoundTemplates
             var x = columns == 1 ? 0 : -1.2f + 2.4f * col / (columns - 1);
             var y = rows == 1 ? 0.05f : 0.32f - 0.6f * row;
             kit.AddToTray(Obj($"Slot {i}").Scaled(count > 7 ? 0.45f : 0.8f).Sprite("hand/common/tray_slot.svg", SortingLayerNames.Tools, 1)
-                .Tagged(HandDragTool.TrayTag).Trigger(0.34f, 0.5f), new Vector3(x, y, 0));
+                .Tagged(DragTool.TrayTag).Trigger(0.34f, 0.5f), new Vector3(x, y, 0));
         }
     }
 
-    private static (GameObject, T) Tweezer<T>(HandTemplateKit kit, string name) where T : WoundTweezerTool, new()
+    private static (GameObject, T) Tweezer<T>(TemplateKit kit, string name) where T : WoundTweezerTool, new()
     {
         var tweezer = Obj(name, kit.Root).At(WoundTweezerTool.RestPlace.X, WoundTweezerTool.RestPlace.Y)
             .Trigger(TipTriggerSize.X, TipTriggerSize.Y, TweezerTips.X, TweezerTips.Y, enabled: false).Carrier();
@@ -151,7 +150,7 @@ public static class WoundTemplates
     /// The knife (hidden until its tweezer is done), its icon on the tray, and the cutting: the two pieces
     /// of skin that fall (bodies without gravity until cut free), the cut lines and the point the blade follows.
     /// </summary>
-    public static WoundKnifeController AddKnife(HandTemplateKit kit, WoundKind kind)
+    public static WoundKnifeController AddKnife(TemplateKit kit, WoundKind kind)
     {
         var big = kind == WoundKind.Big;
         var root = kit.Root;
@@ -227,7 +226,7 @@ public static class WoundTemplates
     /// After the knife: the back cream tube (n-2), hidden until the knife hands over, creams the wound it
     /// heals along a stroke across that wound; then the tissue (n-1) wipes the cream and ends the activity.
     /// </summary>
-    public static void AddDressing(HandTemplateKit kit, WoundKind kind)
+    public static void AddDressing(TemplateKit kit, WoundKind kind)
     {
         var flags = new CreamFlags(Wound1: kind == WoundKind.Back, FrontHand: kind == WoundKind.Palm);
         var area = CreamKit.AddBackTube(kit, flags, WoundParts.CreamOver(kind));
@@ -238,7 +237,7 @@ public static class WoundTemplates
         TissueKit.Add(kit, area);
     }
 
-    private static void Icon<T>(HandTemplateKit kit, string name, string art, bool active, Action<T>? configure = null) where T : HandSelector, new()
+    private static void Icon<T>(TemplateKit kit, string name, string art, bool active, Action<T>? configure = null) where T : IconSelector, new()
     {
         var icon = Obj(name).Sprite(Folder + art, SortingLayerNames.Tools, 5);
         icon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.2f, 1.2f));

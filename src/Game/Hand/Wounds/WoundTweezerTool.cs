@@ -17,13 +17,13 @@ namespace TouchCare.Game.Hand.Wounds;
 /// leaves with the tray and the knife comes. The behaviour is on the tweezer itself; its contacts are
 /// its own trigger's (only the tips touch).
 /// </summary>
-public abstract class WoundTweezerTool : HandDragTool
+public abstract class WoundTweezerTool : DragTool
 {
     public static Vector3 RestPlace => new(0.21f, -1.46f, 0);
     public const float TapMovementLimit = 0.5f;
     public const float ShakeSeconds = 1f;
     public const float AwayX = -8f;
-    public const float TrayY = TrayConveyor.WoundY;
+    public const float TrayY = HandTray.WoundY;
     /// <summary>The tweezer's picture, a child of the tool: hidden until the tweezer is chosen on the tray.</summary>
     public const string PictureName = "Picture";
 
@@ -82,13 +82,13 @@ public abstract class WoundTweezerTool : HandDragTool
         if (Tray.IsLive())
         {
             Tray!.SetActive(true);
-            TrayConveyor.SlideIn(Tray.transform, TrayY, ShowSelectHint);
+            Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint);
         }
     }
 
     private void ShowSelectHint()
     {
-        var icon = Tray.IsLive() ? Tray!.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.GetComponent<HandSelector>() is not null) : null;
+        var icon = Tray.IsLive() ? Tray!.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.GetComponent<IconSelector>() is not null) : null;
         if (icon is not null) trayIndication.ShowAlong(icon.position, icon.position + new Vector3(0, WoundTemplates.TapLift, 0));
     }
 
@@ -244,7 +244,7 @@ public abstract class WoundTweezerTool : HandDragTool
         tweezerDragTrayIndication.HideHint();
         tweezerTapIndication.HideHint();
         transform.DoLocalMoveX(AwayX, 2f, replace: true);
-        if (Tray.IsLive()) TrayConveyor.SlideOut(Tray!.transform, TrayY).OnComplete(ActivityEnd);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY).OnComplete(ActivityEnd);
         else ActivityEnd();
     }
 

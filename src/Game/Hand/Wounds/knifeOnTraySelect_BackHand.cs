@@ -4,14 +4,14 @@ using TouchCare.Platform.Core;
 namespace TouchCare.Game.Hand.Wounds;
 
 /// <summary>The knife's icon on the tray: its hint shows as it comes in (aimed where the tray stops).</summary>
-public sealed class knifeOnTraySelect_BackHand : HandSelector
+public sealed class knifeOnTraySelect_BackHand : IconSelector
 {
     public GameObject? TrayIndication;
 
     protected override void Start()
     {
         if (transform.parent is not { } tray) return;
-        var at = TrayConveyor.InPlace(tray, WoundKnifeController.TrayY) + transform.localPosition;
+        var at = this.Care().Tray.InPlace(tray, WoundKnifeController.TrayY) + transform.localPosition;
         if (tray.parent is { } root) at = root.TransformPoint(at);
         TrayIndication.ShowAlong(at, at + new Vector3(0, WoundTemplates.TapLift, 0));
     }

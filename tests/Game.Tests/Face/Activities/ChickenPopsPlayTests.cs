@@ -1,7 +1,6 @@
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.ChickenPops;
 using TouchCare.Platform.Core;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Sdk;
 
 namespace TouchCare.Game.Tests.Face.Activities;

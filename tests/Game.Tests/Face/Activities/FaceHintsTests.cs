@@ -2,12 +2,11 @@ using System.Numerics;
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Game.Face.RedHairs;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Testing;
-using TouchCare.Game.Face.Tools;
 
 namespace TouchCare.Game.Tests.Face.Activities;
 

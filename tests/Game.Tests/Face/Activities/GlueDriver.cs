@@ -2,7 +2,7 @@ using System.Numerics;
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.BlackHeads;
 using TouchCare.Game.Face.RepairGlue;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
 
@@ -31,7 +31,7 @@ public static class GlueDriver
         host.RunUntil(() => Hints.ShownHint == id, 5, "the hint " + id);
         // A player waits until the tool the hand starts on is there and can be taken.
         var start = V(Hints.GetIndicationData(id).startPosition);
-        host.RunUntil(() => Platform.Physics.Physics2D.OverlapPointAll(start).Any(c => c.GetComponent<TouchCare.Game.Face.Tools.Drag>() is not null), 3,
+        host.RunUntil(() => Platform.Physics.Physics2D.OverlapPointAll(start).Any(c => c.GetComponent<TouchCare.Game.Care.Drag>() is not null), 3,
             "a tool where the hint " + id + " starts");
         host.Step(0.3f);
         host.Press(start);

@@ -1,5 +1,5 @@
 using TouchCare.Game.Face;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 
 namespace TouchCare.Game.Tests.Face.Activities;
 

@@ -2,7 +2,7 @@ using TouchCare.Game.Face;
 using TouchCare.Game.Face.NosePimples;
 using TouchCare.Game.Face.Pimples;
 using System.Numerics;
-using TouchCare.Game.Face.SharedTools;
+using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 

@@ -179,7 +179,7 @@ public class CreamToolTests
         Assert.True(icon.activeSelf);
         host.Step(1.1f);
         Assert.Equal(CreamIds.TubeAwayX, tube.transform.localPosition.X, 0.01f);
-        Assert.Equal(new Vector3(TrayConveyor.InX, TrayConveyor.BackY, 0), tray.localPosition, new Vector3Tolerance(0.001f));
+        Assert.Equal(new Vector3(TraySettings.Hand.InX, HandTray.BackY, 0), tray.localPosition, new Vector3Tolerance(0.001f));
         host.AssertCleanLog();
     }
 }

@@ -18,11 +18,11 @@ public class MarksCreamTests
     /// A level of one marks cream on its side of the hand, showing that side's marks and, to catch a tube
     /// that hides too much, every other picture a tube could take away.
     /// </summary>
-    private static Func<GameManager_HandASMR, List<ActivitiesHand>> Level(string template, bool back) => r =>
+    private static Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>> Level(string template, bool back) => (s, r) =>
     [
         new()
         {
-            activityIndex = [new ActivityHand(HandTemplates.Named(template))],
+            activityIndex = [new ActivityHand(HandTemplates.Named(template, s))],
             Items = new[] { back ? r.backHand!.gameObject : r.frontHand!.gameObject, r.pimpleMaskBack, r.blackHeadMaskBack, r.pimpleMaskFront,
                 r.blackHeadMaskFront, r.PimpleMarks!.gameObject, r.DamageHandInner, r.FrontHandWoundInner, r.WoundInner, r.Wound2Inner,
                 r.MovingWorms, r.sungInner, r.glassWounds }.OfType<GameObject>().ToList(),

@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Fingers;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 using TouchCare.Platform.Testing;
@@ -70,7 +69,7 @@ public class SwollenAndBrokenFingerTests
         host.Tap(V(FingerTemplates.NeedleGrip(FingerTemplates.SwollenTrayIn)));
         host.Step(0.5f);
         var cam = TouchCare.Platform.Rendering.Camera.main!;
-        Assert.InRange(Tool.loadValue, FingerIds.SwollenCameraSize + 0.1f, CameraZoom.HomeSize - 0.1f);
+        Assert.InRange(Tool.loadValue, FingerIds.SwollenCameraSize + 0.1f, CameraSettings.Hand.HomeSize - 0.1f);
         Assert.Equal(Tool.loadValue, cam.orthographicSize);
         host.Step(0.7f);
         Assert.Equal(FingerIds.SwollenCameraSize, Tool.loadValue);

@@ -4,7 +4,6 @@ using TouchCare.Game.Hand.Fingers;
 using TouchCare.Game.Hand.Nails;
 using TouchCare.Game.Hand.Worms;
 using TouchCare.Game.Hand.Wounds;
-using TouchCare.Game.Nails;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.UI;
@@ -21,7 +20,7 @@ public class HandBackdropTests
     // Every place the hand code sends the camera to, with the size it has there.
     private static readonly (string Name, Vector3 Place, float Size)[] Views =
     [
-        ("home", CameraZoom.Home, CameraZoom.HomeSize),
+        ("home", CameraSettings.Hand.Home, CameraSettings.Hand.HomeSize),
         ("nail close-up", new(0, NailActivityCameraController.PlainY, -10), NailActivityCameraController.NailSize),
         ("nail close-up, panned", new(SidePan.DefaultPanX, NailActivityCameraController.PlainY, -10), NailActivityCameraController.NailSize),
         ("decorated nails", new(0, NailActivityCameraController.DecorationY, -10), NailActivityCameraController.NailSize),
@@ -29,7 +28,7 @@ public class HandBackdropTests
         ("back worms", WormRemover_HandASMR.CameraPlace, WormRemover_HandASMR.CameraSize),
         ("first wound", BackWoundTweezerColliderController_HandASMR.CameraPlace, BackWoundTweezerColliderController_HandASMR.CameraSize),
         ("swollen finger", FingerIds.SwollenCamera, FingerIds.SwollenCameraSize),
-        ("broken finger", FingerIds.BrokenCamera, CameraZoom.HomeSize),
+        ("broken finger", FingerIds.BrokenCamera, CameraSettings.Hand.HomeSize),
     ];
 
     private static (Vector2 Min, Vector2 Max) ViewAt(Vector3 place, float size)
@@ -54,7 +53,7 @@ public class HandBackdropTests
         {
             // A move runs the place on its ease and the size linearly, each in 1 s, so on the way the
             // camera can be at either end's place with either end's size; every move starts or ends at home.
-            var corners = new[] { (place, size), (place, CameraZoom.HomeSize), (CameraZoom.Home, size) };
+            var corners = new[] { (place, size), (place, CameraSettings.Hand.HomeSize), (CameraSettings.Hand.Home, size) };
             foreach (var (p, s) in corners)
             {
                 var (lo, hi) = ViewAt(p, s);

@@ -1,5 +1,5 @@
 using TouchCare.Game.Hand;
-using TouchCare.Game.Hand.Flow;
+using TouchCare.Game.Hand.Core;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;

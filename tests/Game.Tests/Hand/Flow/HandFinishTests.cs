@@ -15,7 +15,7 @@ public class HandFinishTests
     private const int StubLevels = 5;
 
     /// <summary>Five one-activity levels; the menu then shows the five hand cards only.</summary>
-    private static Func<GameManager_HandASMR, List<ActivitiesHand>> FiveLevels =>
+    private static Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>> FiveLevels =>
         Records(Enumerable.Range(1, StubLevels).Select(i => new[] { new Stub("Level" + i) }).ToArray());
 
     private static void PlayToTheFinish(Platform.Testing.GameHost host)

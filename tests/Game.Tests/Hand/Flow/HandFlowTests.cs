@@ -1,6 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
-using TouchCare.Game.Hand.Flow;
+using TouchCare.Game.Hand.Core;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Sdk;

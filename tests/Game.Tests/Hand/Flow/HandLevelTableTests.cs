@@ -17,7 +17,7 @@ public class HandLevelTableTests
     {
         var levels = HandLevels.All();
         var played = levels.SelectMany(l => l.Templates).ToHashSet();
-        Assert.All(HandTemplates.All(), t => Assert.Contains(t.Name, played));
+        Assert.All(HandTemplates.Names(), t => Assert.Contains(t, played));
         Assert.All(levels, l =>
         {
             Assert.InRange(l.Templates.Length, 2, 3);

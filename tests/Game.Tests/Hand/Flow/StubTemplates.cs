@@ -37,7 +37,7 @@ public static class StubTemplates
     });
 
     /// <summary>Level records of stubs, each on the back of the hand.</summary>
-    public static Func<GameManager_HandASMR, List<ActivitiesHand>> Records(params Stub[][] levels) => registry =>
+    public static Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>> Records(params Stub[][] levels) => (_, registry) =>
         levels.Select(l => new ActivitiesHand
         {
             activityIndex = l.Select(s => new ActivityHand(Template(s))).ToList(),
@@ -55,7 +55,7 @@ public sealed class TapToFinish : Behaviour
 
     protected override void Start()
     {
-        if (stub.Zooms) CameraZoom.To(ZoomPlace, CameraZoom.HomeSize, ZoomSize);
+        if (stub.Zooms) this.Care().Camera.To(ZoomPlace, CameraSettings.Hand.HomeSize, ZoomSize);
         if (stub.OffersDone) UIManager_HandASMR.instance!.fingerWormDoneButton!.SetActive(true);
         if (stub.MovesHand)
         {

@@ -59,7 +59,7 @@ public class TrayClearanceTests(ITestOutputHelper output)
     public static TheoryData<string> Templates => new(Cases.Keys);
 
     [Fact]
-    public void The_table_holds_every_template() => Assert.Equal(HandTemplates.All().Select(t => t.Name).Order(), Cases.Keys.Order());
+    public void The_table_holds_every_template() => Assert.Equal(HandTemplates.Names().Order(), Cases.Keys.Order());
 
     [Theory]
     [MemberData(nameof(Templates))]
@@ -85,8 +85,8 @@ public class TrayClearanceTests(ITestOutputHelper output)
             foreach (var tray in trays)
             {
                 if (!settled || !tray.IsLive() || !tray.gameObject.activeInHierarchy || Tweens.IsTweening(tray)
-                    || MathF.Abs(tray.localPosition.X - TrayConveyor.InX) > 0.01f) continue;
-                foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && c.tag != HandDragTool.TrayTag && c.GetComponent<BoxCollider2D>() is not null))
+                    || MathF.Abs(tray.localPosition.X - TraySettings.Hand.InX) > 0.01f) continue;
+                foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && c.tag != DragTool.TrayTag && c.GetComponent<BoxCollider2D>() is not null))
                 {
                     var box = icon.GetComponent<BoxCollider2D>()!.bounds;
                     var centre = host.ToScreen(new Vector2(box.center.X, box.center.Y)).Y;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Nails;
-using TouchCare.Game.Nails;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -128,7 +127,7 @@ public class NailFaultTests
         int Children(string path) => root.Find("Nails")!.Find(path)!.childCount;
         Assert.Equal(Cutter.TotalNailsCounter, Cutter.NailFirstLayer.Count);
         Assert.Equal(Cutter.TotalNailsCounter, Children("Long Nails"));
-        Assert.Equal(Children("Old Nails"), root.Find("Tweezer Tray")!.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag)));
+        Assert.Equal(Children("Old Nails"), root.Find("Tweezer Tray")!.Children.Count(c => c.gameObject.CompareTag(DragTool.TrayTag)));
         Assert.Equal(root.Find("Scraper")!.gameObject.GetComponent<NailscrapperController_HandASMR>()!.Totalnails, Children("Beds"));
         Assert.Equal(Children("Beds"), Children("Artificial Nails"));
         Assert.Equal(Children("Beds"), Children("Paint Layer"));

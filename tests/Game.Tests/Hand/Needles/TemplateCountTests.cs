@@ -20,7 +20,7 @@ public class TemplateCountTests
     private static T At<T>(Transform tray, int k) where T : Component =>
         tray.GetChild(tray.childCount - k).gameObject.GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"{tray.name} child n-{k} is no {typeof(T).Name}");
 
-    private static int Slots(Transform tray) => tray.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag));
+    private static int Slots(Transform tray) => tray.Children.Count(c => c.gameObject.CompareTag(DragTool.TrayTag));
 
     [Fact]
     public void The_damaged_finger_tray_holds_the_needle_icon_the_cutter_and_the_cream_where_they_are_counted()

@@ -79,7 +79,7 @@ public class GelAndTemplateTests
         Assert.Equal(0.17f, rub.Gel!.GetComponent<SpriteRenderer>()!.color.a, 2);
         Assert.Equal(0.83f, rub.ExpandedGel!.GetComponent<SpriteRenderer>()!.color.a, 2);
         // The tray comes back with its last child only: the back cream tube, the spent gel icon at its front.
-        host.Step(TrayConveyor.Seconds + 0.2f);
+        host.Step(TraySettings.Hand.Seconds + 0.2f);
         var tray = rub.Tray!.transform;
         Assert.Equal("Gel Icon", tray.GetChild(0).gameObject.name);
         Assert.Equal([tray.GetChild(tray.childCount - 1).gameObject], tray.Children.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject));
@@ -144,11 +144,11 @@ public class GelAndTemplateTests
             _ => r.MovingWorms!,
         };
         var tray = HandFixture.Director.CurrentActivity!.transform.Children.First(c => c.gameObject.name == "Tray");
-        var slots = tray.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag));
+        var slots = tray.Children.Count(c => c.gameObject.CompareTag(DragTool.TrayTag));
         Assert.True(slots >= targets.transform.childCount, $"{slots} places for {targets.transform.childCount} worms");
         Assert.Equal(fromTheEnd, Enumerable.Range(1, fromTheEnd.Length).Select(k => tray.GetChild(tray.childCount - k).gameObject.name));
         Assert.Equal(slots + fromTheEnd.Length, tray.childCount);
-        var tool = GameObject.FindObjectsByType<HandDragTool>().First();
+        var tool = GameObject.FindObjectsByType<DragTool>().First();
         var total = tool is WormTweezer w ? w.wormCounterTotal : 0;
         Assert.Equal(targets.transform.childCount, total);
         host.AssertCleanLog();
@@ -167,7 +167,7 @@ public class GelAndTemplateTests
     {
         var host = new GameHost([new SceneDefinition("Tray Probe", () => { })], GameWorld.Options());
         host.Start(0);
-        var root = HandTemplates.Named(template).Instantiate();
+        var root = HandTemplates.Named(template, Scenes.HandScene.Care()).Instantiate();
         var tray = root.transform.Find("Tray")!;
         foreach (var step in steps.Split('|'))
         {
@@ -183,7 +183,7 @@ public class GelAndTemplateTests
     public void The_back_gel_has_at_least_ten_spots_to_rub()
     {
         Assert.True(GelKit.Spots.Length >= 10);
-        var root = HandTemplates.Named(WormIds.BackWorms);
+        var root = HandTemplates.Named(WormIds.BackWorms, Scenes.HandScene.Care());
         Assert.NotNull(root);
     }
 
@@ -195,7 +195,7 @@ public class GelAndTemplateTests
         host.Start(0);
         var holder = new GameObject("Holder");
         holder.SetActive(false);
-        (HandDragTool tool, Vector3 rest)[] rows =
+        (DragTool tool, Vector3 rest)[] rows =
         [
             (holder.AddComponent<WormRemover_HandASMR>(), new(2.73f, 2.34f, 0)),
             (holder.AddComponent<WormRemover_FrontHand>(), new(2.73f, 2.34f, 0)),

@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Worms;
-using TouchCare.Game.Tools;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;

@@ -52,7 +52,7 @@ public static class WormDriver
     {
         Drag(host, tool, V(worm.transform.position));
         host.RunUntil(() => tool.canDrag, 4, "the worm's lift");
-        var slot = tool.Tray!.transform.Children.First(c => c.gameObject.CompareTag(HandDragTool.TrayTag) && c.gameObject.GetComponent<TouchCare.Platform.Physics.Collider2D>()!.enabled);
+        var slot = tool.Tray!.transform.Children.First(c => c.gameObject.CompareTag(DragTool.TrayTag) && c.gameObject.GetComponent<TouchCare.Platform.Physics.Collider2D>()!.enabled);
         Drag(host, tool, V(slot.position));
         var taken = tool.CurrentWorm!;
         host.RunUntil(() => taken.transform.parent == slot, 4, "the worm's drop");

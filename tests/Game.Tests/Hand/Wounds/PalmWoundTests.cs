@@ -12,11 +12,11 @@ namespace TouchCare.Game.Tests.Hand.Wounds;
 public class PalmWoundTests
 {
     /// <summary>A level of the palm wound alone, showing the palm and its wound.</summary>
-    public static List<ActivitiesHand> Level(GameManager_HandASMR r) =>
+    public static List<ActivitiesHand> Level(CareScene s, GameManager_HandASMR r) =>
     [
         new()
         {
-            activityIndex = [new ActivityHand(HandTemplates.Named(WoundIds.PalmWoundTemplate))],
+            activityIndex = [new ActivityHand(HandTemplates.Named(WoundIds.PalmWoundTemplate, s))],
             Items = [r.frontHand!.gameObject, r.FrontHandWoundInner!.transform.parent!.gameObject],
         },
     ];
@@ -101,7 +101,7 @@ public class PalmWoundTests
     [Fact]
     public void The_palm_wound_sits_clear_of_the_palms_other_parts()
     {
-        var host = HandFixture.Host(0, levels: _ => []);
+        var host = HandFixture.Host(0, levels: (_, _) => []);
         host.Frames(2);
         var r = GameManager_HandASMR.Instance!;
         var wound = r.FrontHandWoundInner!.transform.parent!;

@@ -103,7 +103,7 @@ public class WoundsPlayTests
         if (level == BigWoundLevel) Assert.All(wound.GetComponentsInChildren<BoxCollider2D>().Where(c => c.CompareTag(WoundIds.Wound2Pimple)),
             c => Assert.NotNull(c.GetComponent<PimpleInformation_HandASMR>()));
         var tray = tweezer.Tray!.transform;
-        Assert.Equal(items, tray.Children.Count(c => c.gameObject.CompareTag(HandDragTool.TrayTag)));
+        Assert.Equal(items, tray.Children.Count(c => c.gameObject.CompareTag(DragTool.TrayTag)));
         Assert.NotNull(tray.GetChild(tray.childCount - WoundKnifeController.IconFromEnd).GetComponent<knifeOnTraySelect_BackHand>());
         var tube = tray.GetChild(tray.childCount - WoundKnifeController.NextFromEnd).GetComponent<TubeController_BackHandASMR>();
         Assert.NotNull(tube);
@@ -203,7 +203,7 @@ public class WoundsPlayTests
             return tool.trayIndication.Shown();
         }, 5, "the tray in with the tweezer's icon");
         Assert.False(seenBefore, "the tweezer showed before its icon was chosen");
-        var icon = tool.Tray!.transform.Children.Single(c => c.gameObject.activeSelf && c.GetComponent<HandSelector>() is not null);
+        var icon = tool.Tray!.transform.Children.Single(c => c.gameObject.activeSelf && c.GetComponent<IconSelector>() is not null);
         host.Press(new Vector2(icon.position.X, icon.position.Y));
         host.Release();
         host.Frames(2);

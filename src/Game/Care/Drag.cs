@@ -1,0 +1,71 @@
+using System.Numerics;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
+using TouchCare.Platform.Rendering;
+
+namespace TouchCare.Game.Care;
+
+/// <summary>
+/// Base of the face tools the player drags. Press: remembers where the tool was. Drag (every frame
+/// while held): keeps the tool under the pointer. Release: puts it back where it was pressed.
+/// A tool armed while the player still holds the press that went to it (a step re-arms it mid-stroke)
+/// takes that press over from its first update: it follows the pointer on and the release ends its
+/// drag as a release of its own press would.
+/// </summary>
+public class Drag : Behaviour
+{
+    public bool isDragging;
+    public Vector3 startPosition;
+    private bool _lookedForHeldPress, _followsHeldPress;
+
+    protected override void Update()
+    {
+        if (!_lookedForHeldPress)
+        {
+            _lookedForHeldPress = true;
+            if (!isDragging && Pointer.Holds(gameObject))
+            {
+                isDragging = true;
+                startPosition = transform.localPosition;
+                _followsHeldPress = true;
+            }
+        }
+        if (!_followsHeldPress) return;
+        // The engine sends this press's drag and release to the parts that took it, not to this one.
+        if (Input.GetMouseButton(0)) OnMouseDrag();
+        else
+        {
+            _followsHeldPress = false;
+            OnMouseUp();
+        }
+    }
+
+    protected override void OnMouseDown()
+    {
+        isDragging = true;
+        startPosition = transform.localPosition;
+    }
+
+    protected override void OnMouseDrag()
+    {
+        if (!isDragging || Camera.main is not { } cam) return;
+        var world = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition.X, Input.mousePosition.Y, 0));
+        var local = transform.localPosition;
+        transform.Translate(new Vector3(world.X - local.X, world.Y - local.Y, 0), true);
+    }
+
+    /// <summary>An advert (or the window losing the focus) takes the finger away: the drag ends as a release.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus || !isDragging) return;
+        _followsHeldPress = false;
+        OnMouseUp();
+    }
+
+    protected override void OnMouseUp()
+    {
+        if (!isDragging) return;
+        isDragging = false;
+        transform.localPosition = startPosition;
+    }
+}

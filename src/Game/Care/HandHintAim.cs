@@ -1,0 +1,50 @@
+using System.Numerics;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Care;
+
+/// <summary>
+/// Aiming a <see cref="HandHint"/> at the move now due: from where the finger takes the tool to where
+/// the tool must go, in world points (the hint keeps them in its parent's space). Showing an aimed hint
+/// that is already shown starts its loop again from the new start.
+/// </summary>
+public static class HandHintAim
+{
+    public static void ShowAlong(this GameObject? hint, Vector3 fromWorld, Vector3 toWorld)
+    {
+        if (!hint.IsLive() || hint!.GetComponent<HandHint>() is not { } h) return;
+        var parent = hint.transform.parent;
+        h.from = Flat(parent is null ? fromWorld : parent.InverseTransformPoint(fromWorld));
+        h.to = Flat(parent is null ? toWorld : parent.InverseTransformPoint(toWorld));
+        hint.SetActive(false);
+        hint.SetActive(true);
+    }
+
+    /// <summary>
+    /// The drag that brings the point <paramref name="toolPoint"/> of a tool (its tip) onto
+    /// <paramref name="target"/>: taken at the tool's own place, or, while the finger already carries the
+    /// tool, from where the finger is (<paramref name="finger"/>).
+    /// </summary>
+    public static void ShowDrag(this GameObject? hint, Transform tool, Vector3 toolPoint, Vector3 target, Vector3? finger = null)
+    {
+        var from = finger ?? tool.position;
+        hint.ShowAlong(from, from + (target - toolPoint));
+    }
+
+    /// <summary>A hint that stays where the builder made it, moved over <paramref name="world"/> (a pinch over a pimple).</summary>
+    public static void ShowAt(this GameObject? hint, Vector3 world)
+    {
+        if (!hint.IsLive()) return;
+        hint!.transform.position = new Vector3(world.X, world.Y, hint.transform.position.Z);
+        hint.SetActive(true);
+    }
+
+    public static bool Shown(this GameObject? hint) => hint.IsLive() && hint!.activeSelf;
+
+    public static void HideHint(this GameObject? hint)
+    {
+        if (hint.IsLive()) hint!.SetActive(false);
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, v.Y, 0);
+}

@@ -1,7 +1,0 @@
-namespace TouchCare.Game.Face.Tools;
-
-/// <summary>Ends an eye soap painting step: (the counter's object on the tool, the point that completed the count).</summary>
-public interface IEyeSoapActivityCompletion<in T>
-{
-    void OnEyeSoapActivityCompleted(T counter, T point);
-}

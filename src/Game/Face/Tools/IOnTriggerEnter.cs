@@ -1,7 +1,0 @@
-namespace TouchCare.Game.Face.Tools;
-
-/// <summary>A target's reaction to a tool touching it: (the target's object, the tool).</summary>
-public interface IOnTriggerEnter<in T>
-{
-    void TriggerEnter(T target, T tool);
-}

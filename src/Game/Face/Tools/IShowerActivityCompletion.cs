@@ -1,7 +1,0 @@
-namespace TouchCare.Game.Face.Tools;
-
-/// <summary>Ends a shower painting step: (the counter's object on the tool, the point that completed the count).</summary>
-public interface IShowerActivityCompletion<in T>
-{
-    void OnShowerActivityCompleted(T counter, T point);
-}

@@ -1,0 +1,58 @@
+using TouchCare.Game.Scenes;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
+using TouchCare.Platform.UI;
+using static TouchCare.Game.Scenes.SceneKit;
+
+namespace TouchCare.Game.Hand.Core;
+
+/// <summary>
+/// The hand scene's own interface: level label, settings, the five Done buttons (hidden), the
+/// no-advert notice, the countdown and the finish panel. The director is made before the interface;
+/// its overlays are filled here.
+/// </summary>
+public static class HandCoreUi
+{
+    /// <summary>
+    /// Where the Done buttons stand: top left, under the label row, above the fingertips and clear of
+    /// the tray that comes in on the right. Only one of them is ever offered at a time.
+    /// </summary>
+    public static (float x, float y) DonePlace => (150, -175);
+
+    public static void Build(Canvas canvas, UIManager_HandASMR ui)
+    {
+        var director = GameObject.FindFirstObjectByType<ActivityController_HandASMR>()
+            ?? throw new InvalidOperationException("The hand director is made before the interface");
+
+        ui.LevelText = LevelUiKit.LevelLabel(canvas);
+        LevelUiKit.SettingsButton(canvas, ui.OnSettingButtonClicked);
+
+        ui.blackHeadDoneButton_front = Done(canvas, ui, "Black Head Done Front", HandUiIds.BlackHeadDoneFront);
+        ui.blackHeadDoneButton_Back = Done(canvas, ui, "Black Head Done Back", HandUiIds.BlackHeadDoneBack);
+        ui.pimpleDone = Done(canvas, ui, "Pimple Done", HandUiIds.PimpleDone);
+        ui.bigWormDoneButton = Done(canvas, ui, "Big Worms Done", HandUiIds.BigWormsDone);
+        ui.fingerWormDoneButton = Done(canvas, ui, "Finger Worms Done", HandUiIds.FingerWormsDone);
+
+        // Under the Done buttons' place, so the player sees it where they pressed; it takes no taps.
+        var notice = Ui("Ads Not Available", canvas).Anchor(0.5f, 1).Pos(0, -340).Size(520, 200)
+            .Image("shell/no_advert_notice.svg", raycast: false);
+        Ui("Text", notice).Pos(66, 4).Size(300, 90).Label("No video yet.\nTry again soon!", 28, LevelUiKit.Ink);
+        notice.SetActive(false);
+        ui.adsNotAvailablePanel = notice;
+        canvas.gameObject.AddComponent<DoneFlow>(f => { f.Order = DoneOrder.CountdownFirst; f.adsNotAvailablePanel = notice; });
+
+        (director.loadingAdGameObject, director.adTimer) = LevelUiKit.Countdown(canvas);
+        director.finishPanel = LevelUiKit.FinishPanel(canvas, Camera.main!, ui.HomeButton, ui.ReplayButton, ui.NextButton);
+    }
+
+    private static GameObject Done(Canvas canvas, UIManager_HandASMR ui, string name, string handler)
+    {
+        var b = Ui(name, canvas).Anchor(0, 1).Pos(DonePlace.x, DonePlace.y).Size(240, 90).Image("shell/button_wide_orange.svg")
+            .Button(() => ui.gameObject.SendMessage(handler));
+        Ui("Label", b).Stretch().Pos(-18, 0).Label(HandUiIds.DoneLabel, 42, Color.white);
+        // The advert a press costs.
+        Ui("Advert", b).Anchor(1, 0.5f).Pos(-34, 0).Size(56, 56).Image("menu/reward_ad_icon.svg", raycast: false);
+        b.SetActive(false);
+        return b;
+    }
+}

@@ -23,7 +23,7 @@ public sealed record ActivityKind<TKind, TScene, THost>(TKind Kind, Func<TScene,
 /// (<c>{ name, place, Templates.Build, registry => [parts], () => statics reset }</c>). A kind
 /// registered twice is a fault in the table and throws at once.
 /// </summary>
-public sealed class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKind<TKind, TScene, THost>>
+public class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKind<TKind, TScene, THost>>
     where TKind : notnull
 {
     private readonly List<ActivityKind<TKind, TScene, THost>> _kinds = new();

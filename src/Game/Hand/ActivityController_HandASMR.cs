@@ -16,6 +16,8 @@ public sealed class ActivityController_HandASMR : ActivityDirector
     public static ActivityController_HandASMR? Instance;
 
     public List<ActivitiesHand> ActivitiesList = new();
+    /// <summary>The templates the records were made from (the game's table unless a test gives its own).</summary>
+    public HandTemplates.Kinds Templates = HandTemplates.Table();
 
     protected override void Awake()
     {
@@ -47,8 +49,8 @@ public sealed class ActivityController_HandASMR : ActivityDirector
         {
             if (GameManager_HandASMR.Instance is not { } r || !r.IsLive()) return [];
             var names = Level?.activityIndex.Select(a => a.activity.Name).ToList() ?? [];
-            var later = names.Skip(ActivityCounter + 1).SelectMany(t => HandLevels.Parts(t, r)).OfType<GameObject>().ToHashSet();
-            var finished = names.Skip(ActivityCounter).Take(1).SelectMany(t => HandLevels.Parts(t, r)).OfType<GameObject>()
+            var later = names.Skip(ActivityCounter + 1).SelectMany(t => HandLevels.Parts(t, r, Templates)).OfType<GameObject>().ToHashSet();
+            var finished = names.Skip(ActivityCounter).Take(1).SelectMany(t => HandLevels.Parts(t, r, Templates)).OfType<GameObject>()
                 .Where(p => !later.Contains(p)).ToList();
             return RegistryObjects.Of(r).Where(go => !finished.Any(p => go.transform.IsChildOf(p.transform)));
         }

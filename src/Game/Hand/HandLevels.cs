@@ -20,8 +20,12 @@ public static class HandLevels
         public Side Side => SideOf(Templates[0]);
 
         /// <summary>The registry objects the level switches on: its side's picture and its templates' parts.</summary>
-        public IEnumerable<GameObject?> Items(GameManager_HandASMR r) =>
-            Templates.SelectMany(t => Parts(t, r)).Prepend(Side == Side.Back ? r.backHand?.gameObject : r.frontHand?.gameObject).Distinct();
+        public IEnumerable<GameObject?> Items(GameManager_HandASMR r, HandTemplates.Kinds? table = null)
+        {
+            table ??= HandTemplates.Table();
+            var side = SideOf(Templates[0], table);
+            return Templates.SelectMany(t => table.NeedsOf(t, r)).Prepend(side == Side.Back ? r.backHand?.gameObject : r.frontHand?.gameObject).Distinct();
+        }
     }
 
     private const string BackBlackHeads = BlackHeads.BlackHeadIds.BackTemplate, FrontBlackHeads = BlackHeads.BlackHeadIds.FrontTemplate;
@@ -54,20 +58,27 @@ public static class HandLevels
     ];
 
     /// <summary>The side a template is played on; throws for a template the table does not know.</summary>
-    public static Side SideOf(string template) =>
-        HandTemplates.Table().Find(template) is { } k ? (k.Place == HandTemplates.Palm ? Side.Palm : Side.Back)
+    public static Side SideOf(string template, HandTemplates.Kinds? table = null) =>
+        (table ?? HandTemplates.Table()).Find(template) is { } k ? (k.Place == HandTemplates.Palm ? Side.Palm : Side.Back)
             : throw new InvalidOperationException($"No hand template named {template}");
 
     /// <summary>The registry objects a template works on, besides its side's picture (none for a template the table does not know).</summary>
-    public static IEnumerable<GameObject?> Parts(string template, GameManager_HandASMR r) => HandTemplates.Table().NeedsOf(template, r);
+    public static IEnumerable<GameObject?> Parts(string template, GameManager_HandASMR r, HandTemplates.Kinds? table = null) =>
+        (table ?? HandTemplates.Table()).NeedsOf(template, r);
 
-    /// <summary>The director's records for these levels, built for this scene and its registry.</summary>
-    public static List<ActivitiesHand> Records(CareScene scene, GameManager_HandASMR registry, IEnumerable<Level> levels) =>
-        levels.Select(l => new ActivitiesHand
+    /// <summary>
+    /// The director's records for these levels, built for this scene and its registry from the game's
+    /// templates, or from <paramref name="table"/> (a test's table with a row of its own).
+    /// </summary>
+    public static List<ActivitiesHand> Records(CareScene scene, GameManager_HandASMR registry, IEnumerable<Level> levels, HandTemplates.Kinds? table = null)
+    {
+        table ??= HandTemplates.Table();
+        return levels.Select(l => new ActivitiesHand
         {
-            activityIndex = l.Templates.Select(t => new ActivityHand(HandTemplates.Named(t, scene))).ToList(),
-            Items = l.Items(registry).OfType<GameObject>().ToList(),
+            activityIndex = l.Templates.Select(t => new ActivityHand(HandTemplates.Named(t, scene, table))).ToList(),
+            Items = l.Items(registry, table).OfType<GameObject>().ToList(),
         }).ToList();
+    }
 
     /// <summary>The director's records of the game's levels.</summary>
     public static List<ActivitiesHand> Records(CareScene scene, GameManager_HandASMR registry) => Records(scene, registry, All());

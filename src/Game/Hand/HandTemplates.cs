@@ -25,7 +25,10 @@ public static class HandTemplates
 {
     public const string Back = "Back", Palm = "Palm";
 
-    public static ActivityKinds<string, CareScene, GameManager_HandASMR> Table() => new()
+    /// <summary>The table's type: templates by name, built for a care scene, their needs read from the hand's registry.</summary>
+    public sealed class Kinds : ActivityKinds<string, CareScene, GameManager_HandASMR>;
+
+    public static Kinds Table() => new()
     {
         { BlackHeadIds.BackTemplate, Back, BlackHeadTemplates.Back, r => [r.BlackHeads], () => BlackHeadRemoval_HandASMR.instance = null },
         { BlackHeadIds.FrontTemplate, Palm, BlackHeadTemplates.Front, r => [r.BlackHeadsFrontHand], () => BlackHeadRemoval_FrontHandASMR.instance = null },
@@ -104,8 +107,8 @@ public static class HandTemplates
     public static IReadOnlyList<string> Names() => Table().Select(k => k.Kind).ToList();
 
     /// <summary>The template of this name for <paramref name="scene"/>; throws for a name no row declares (a fault in a level table).</summary>
-    public static Prefab Named(string name, CareScene scene) =>
-        Table().Find(name) is { } k ? Template(k, scene) : throw new InvalidOperationException($"No hand template named {name}");
+    public static Prefab Named(string name, CareScene scene, Kinds? table = null) =>
+        (table ?? Table()).Find(name) is { } k ? Template(k, scene) : throw new InvalidOperationException($"No hand template named {name}");
 
     private static Prefab Template(ActivityKind<string, CareScene, GameManager_HandASMR> k, CareScene scene) => new(k.Kind, () => k.Build(scene));
 }

@@ -23,13 +23,13 @@ public static class HandScene
     public static Vector2 BackdropCentre => new(0.9f, -1.3f);
 
     /// <summary>The scene with the game's hand levels, or with the given level records (tests play stand-in templates).</summary>
-    public static SceneDefinition Definition(Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null) =>
-        new(Name, () => Build(levels ?? HandLevels.Records));
+    public static SceneDefinition Definition(Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null, HandTemplates.Kinds? templates = null) =>
+        new(Name, () => Build(levels ?? HandLevels.Records, templates ?? HandTemplates.Table()));
 
     /// <summary>The hand's tray and camera numbers and its Done order.</summary>
     public static CareScene Care() => new(TraySettings.Hand, CameraSettings.Hand);
 
-    private static void Build(Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>> levels)
+    private static void Build(Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>> levels, HandTemplates.Kinds templates)
     {
         var scene = Care();
         var camera = MainCamera(Color.Hex("#e8f1f7"));
@@ -60,6 +60,7 @@ public static class HandScene
         var director = managers.AddComponent<ActivityController_HandASMR>(d =>
         {
             d.Scene = scene;
+            d.Templates = templates;
             d.ActivitiesList = levels(scene, registry);
         });
         HandFlowScene.Build(managers, director);

@@ -18,12 +18,12 @@ namespace TouchCare.Game.Tests.Hand;
 public static class HandFixture
 {
     public static GameHost Host(int level, Action<GameHost.AdNetworkHandle>? network = null,
-        Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null)
+        Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null, HandTemplates.Kinds? templates = null)
     {
         var build = new List<SceneDefinition>
         {
             AdsFixture.BootScene(ShellServices.BuildAll),
-            HandScene.Definition(levels),
+            HandScene.Definition(levels, templates),
             new(MainMenuScene.Name, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());

@@ -93,9 +93,10 @@ public static class HandLevels
 
     /// <summary>The director's records for these levels, built against this scene's registry.</summary>
     public static List<ActivitiesHand> Records(GameManager_HandASMR registry, IEnumerable<Level> levels) =>
-        levels.Select(l => new ActivitiesHand
+        levels.Select((l, i) => new ActivitiesHand
         {
-            activityIndex = l.Templates.Select(t => new ActivityHand(HandTemplates.Named(t))).ToList(),
+            // A template's parts stay treated for the rest of its level: played again it would never end.
+            activityIndex = Levels.LevelEntries.PlayedOnce(l.Templates, "Hand level " + i).ConvertAll(t => new ActivityHand(HandTemplates.Named(t))),
             Items = l.Items(registry).OfType<GameObject>().ToList(),
         }).ToList();
 

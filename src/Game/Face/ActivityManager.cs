@@ -38,7 +38,7 @@ public sealed class ActivityManager : Behaviour
                 var layers = gm.hairActivities.dirtyHairActivityData.dirtyHairLayers;
                 if (level.characterNumber >= 0 && level.characterNumber < layers.Count) layers[level.characterNumber].dirtyHairParent.SetActive(true);
             }
-            activitiesData.RootOf(kind)?.SetActive(true);
+            foreach (var go in activitiesData.ObjectsOf(kind)) go.SetActive(true);
         }
     }
 }

@@ -88,7 +88,16 @@ public sealed partial class GameManager : Behaviour
         }
     }
 
-    private List<Face_Activities> ToolsList => _levelManager?.CurrentLevel.toolsList ?? new List<Face_Activities>();
+    /// <summary>The level's activities as loaded, each kind once (<see cref="LevelEntries"/>): taken at the first look, in Start.</summary>
+    private List<Face_Activities> ToolsList => _tools ??= LoadTools();
+    private List<Face_Activities>? _tools;
+
+    private List<Face_Activities> LoadTools()
+    {
+        if (_levelManager is not { levels.Count: > 0 } manager) return new List<Face_Activities>();
+        var index = manager.CurrentLevelIndex;
+        return LevelEntries.PlayedOnce(manager.levels[index].toolsList, "Face level " + index);
+    }
 
     /// <summary>Starts the next activity of the level, or ends the level.</summary>
     public void CheckOrlOadNextActivity()

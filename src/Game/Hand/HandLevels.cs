@@ -73,9 +73,10 @@ public static class HandLevels
     public static List<ActivitiesHand> Records(CareScene scene, GameManager_HandASMR registry, IEnumerable<Level> levels, HandTemplates.Kinds? table = null)
     {
         table ??= HandTemplates.Table();
-        return levels.Select(l => new ActivitiesHand
+        return levels.Select((l, i) => new ActivitiesHand
         {
-            activityIndex = l.Templates.Select(t => new ActivityHand(HandTemplates.Named(t, scene, table))).ToList(),
+            // A template's parts stay treated for the rest of its level: played again it would never end.
+            activityIndex = LevelEntries.PlayedOnce(l.Templates, "Hand level " + i).ConvertAll(t => new ActivityHand(HandTemplates.Named(t, scene, table))),
             Items = l.Items(registry, table).OfType<GameObject>().ToList(),
         }).ToList();
     }

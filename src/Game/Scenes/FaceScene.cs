@@ -29,6 +29,7 @@ public static class FaceScene
     {
         var camera = MainCamera(Color.Hex("#f7e6ef"));
         Obj("Background").Sprite("menu/background.svg", "Background");
+        VibrationManager.Ensure();
 
         var managers = Obj("Managers");
         var levelManager = managers.AddComponent<LevelManager>(l => l.levels = FaceLevels.All());

@@ -38,8 +38,8 @@ public static class HandScene
         // the tools' zooms and pans take the camera; its centre is off the origin by as much.
         Obj("Background").Sprite("hand/common/background.svg", "Background").At(BackdropCentre.X, BackdropCentre.Y);
 
+        VibrationManager.Ensure();
         var managers = Obj("Hand Managers");
-        managers.With<VibrationManager>();
         var registry = managers.AddComponent<GameManager_HandASMR>();
         scene.Registry = registry;
         var back = Obj("Back Hand").Sprite("hand/common/back_hand.svg", "Character");

@@ -23,7 +23,7 @@ public static class MainMenuScene
     {
         SceneKit.MainCamera(Color.Hex("#bfe6f2"));
         SceneKit.Obj("Background").Sprite("menu/background.svg", "Background");
-        new GameObject("VibrationManager").AddComponent<VibrationManager>();
+        VibrationManager.Ensure();
 
         var canvas = SceneKit.Canvas("MenuCanvas");
         var menu = canvas.gameObject.AddComponent<UiManager_MainMenu>();

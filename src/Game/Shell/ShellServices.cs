@@ -8,8 +8,8 @@ using TouchCare.Platform.UI;
 namespace TouchCare.Game.Shell;
 
 /// <summary>
-/// Builds the persistent services of the shell: the settings dialog, the named sounds and the
-/// advert countdown, each on its own object so that a destroyed duplicate takes nothing else along.
+/// Builds the persistent services of the shell: the settings dialog, the named sounds, the haptics
+/// and the advert countdown, each on its own object so that a destroyed duplicate takes nothing else along.
 /// </summary>
 public static class ShellServices
 {
@@ -21,6 +21,7 @@ public static class ShellServices
     {
         BuildAudioManager();
         BuildSettingPanel();
+        VibrationManager.Ensure();
         BuildCountdown();
     }
 

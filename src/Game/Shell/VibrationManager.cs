@@ -4,9 +4,12 @@ using TouchCare.Platform.Sdk;
 namespace TouchCare.Game.Shell;
 
 /// <summary>
-/// The scene's haptics service. Awake: a second one in the scene removes only itself; the first
-/// registers and takes the player's choice from the settings dialog, when there is one, so the
-/// toggle and the game agree after a scene change.
+/// The game's one haptics service, on its own persistent object: every scene asks for it with
+/// <see cref="Ensure"/> while it is built, so the first scene makes it and the later ones find it live.
+/// A service kept per scene left the face scene without one (its heavy pimple pull never buzzed) and
+/// left the settings toggle writing to the menu's destroyed service there.
+/// Awake: a second one removes only itself; the first registers, becomes persistent and takes the
+/// player's choice from the settings dialog, when there is one, so the toggle and the game agree.
 /// A tool that buzzes every frame of a stroke (the gel squeeze, a swipe) would run the motor flat out:
 /// one impact per <see cref="MinInterval"/> of real time, the rest dropped.
 /// </summary>
@@ -18,6 +21,10 @@ public class VibrationManager : Behaviour
     public const float MinInterval = 0.1f;
     private float _lastImpact = float.NegativeInfinity;
 
+    /// <summary>The live service, made (and kept across scene loads) when there is none yet.</summary>
+    public static VibrationManager Ensure() =>
+        instance.IsLive() ? instance! : new GameObject(nameof(VibrationManager)).AddComponent<VibrationManager>();
+
     protected override void Awake()
     {
         if (instance.IsLive() && instance != this)
@@ -26,6 +33,7 @@ public class VibrationManager : Behaviour
             return;
         }
         instance = this;
+        DontDestroyOnLoad(gameObject);
         if (SettingPanel.instance.IsLive() && SettingPanel.instance!.VibrationChoice is { } choice)
             _isVibrate = choice;
     }

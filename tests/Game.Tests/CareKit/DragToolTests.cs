@@ -53,9 +53,9 @@ public class DragToolTests
             MainCamera(Color.white);
             // The tool works in a scene with the hand's tray.
             var scene = Obj("Scene").With<CareTemplate>(t => t.Scene = Scenes.HandScene.Care());
-            tray = Obj("Tray").At(TraySettings.Hand.OutX, -4f);
+            tray = Obj("Tray").At(10.44f, -4f); // out, off the right edge
             for (var i = 0; i < 4; i++) Obj($"Tray Child {i}", tray).Inactive();
-            slot = Obj("Slot", tray).Tagged(DragTool.TrayTag);
+            slot = Obj("Slot", tray).Tagged("Tray");
             slot.AddComponent<BoxCollider2D>(b => b.size = new Vector2(0.6f, 0.6f));
             target = Obj("Target").At(-1.5f, -1f).Tagged("Target");
             target.AddComponent<BoxCollider2D>(b => b.size = new Vector2(0.6f, 0.6f));
@@ -115,7 +115,7 @@ public class DragToolTests
         host.MoveTo(new Vector2(x - 1, 4), 3);
         host.Release();
         if (afterSeconds > 0) host.Step(afterSeconds);
-        Assert.Equal(home, Vector3.Distance(tool.transform.localPosition, tool.defaultPos) < 1e-3f);
+        Assert.Equal(home, Vector3.Distance(tool.transform.localPosition, new Vector3(1, 1, 0)) < 1e-3f); // the probe's rest
         Assert.False(tool.DragObjectCollider!.enabled);
         Assert.Null(tool.selectedObject);
     }
@@ -179,8 +179,8 @@ public class DragToolTests
         host.Step(0.5f);
         Assert.True(tray.transform.localPosition.X > 5);
         host.Step(2.6f);
-        Assert.Equal(TraySettings.Hand.ToolAwayX, tool.transform.localPosition.X, 3);
-        Assert.Equal(new Vector3(TraySettings.Hand.InX, -4f, 0), tray.transform.localPosition);
+        Assert.Equal(10f, tool.transform.localPosition.X, 3);
+        Assert.Equal(new Vector3(1.32f, -4f, 0), tray.transform.localPosition);
         var active = Enumerable.Range(0, tray.transform.childCount).Where(i => tray.transform.GetChild(i).gameObject.activeSelf).ToArray();
         Assert.Equal([shown], active);
         host.AssertCleanLog();

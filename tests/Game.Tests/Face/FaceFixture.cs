@@ -10,22 +10,22 @@ using TouchCare.Platform.Testing;
 namespace TouchCare.Game.Tests.Face;
 
 /// <summary>
-/// The face scene after a boot scene with the advert facade, and a stand-in menu. Levels can be
-/// swapped before the scene's first frame, and kinds without a family (values past the last kind)
-/// start nothing, so the level flow can be driven on its own.
+/// The face scene after a boot scene with the advert facade, and a stand-in menu (or the real one,
+/// visited first, with <c>throughMenu</c>). Levels can be swapped before the scene's first frame, and
+/// kinds without a family (values past the last kind) start nothing, so the level flow can be driven on its own.
 /// </summary>
 public static class FaceFixture
 {
     public const string Menu = MainMenuScene.Name;
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
-        List<LevelData>? levels = null, bool realCaptures = false, bool shellServices = false)
+        List<LevelData>? levels = null, bool realCaptures = false, bool shellServices = false, bool throughMenu = false)
     {
         var build = new List<SceneDefinition>
         {
             shellServices ? AdsFixture.BootScene(ShellServices.BuildAll) : AdsFixture.BootScene(),
             FaceScene.Definition(),
-            new(Menu, () => new GameObject("menu marker")),
+            throughMenu ? MainMenuScene.Definition() : new(Menu, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());
         if (!realCaptures) host.BlankCaptures();
@@ -34,6 +34,11 @@ public static class FaceFixture
         host.Start(0);
         host.RunUntil(() => host.AnalyticsEvents.Count > 0, 10, "analytics ready");
         prefs?.Invoke(host.World.Prefs);
+        if (throughMenu)
+        {
+            host.World.LoadNow(Menu);
+            host.Frames(2);
+        }
         host.World.LoadNow(FaceScene.Name);
         if (levels is not null) LevelManager.instance!.levels = levels;
         return host;

@@ -1,6 +1,8 @@
 using TouchCare.Game.Face;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Face.Activities;
+using TouchCare.Platform.Core;
 using TouchCare.Platform.Sdk;
 
 namespace TouchCare.Game.Tests.Face;
@@ -184,5 +186,41 @@ public class FaceLevelFlowTests
         host.Frame();
         Assert.Equal("LEVEL 4", FaceFixture.Gm.levelNumber!.text);
         host.AssertCleanLog();
+    }
+
+    private static List<string> Problems(TouchCare.Platform.Testing.GameHost host) =>
+        host.Log.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text).ToList();
+
+    /// <summary>
+    /// A level listing a kind twice is loaded with one error line naming the repeat, and plays the kind
+    /// once: played again, the red hair already pulled would leave the level waiting for ever.
+    /// </summary>
+    [Fact]
+    public void A_level_listing_a_kind_twice_loads_with_one_error_plays_it_once_and_ends()
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(0, Face_Activities.FaceHairRedDotActivity, Face_Activities.FaceHairRedDotActivity)]);
+        host.Frame();
+        Assert.Equal(["Face level 0 lists FaceHairRedDotActivity more than once: the repeats are rejected, each is played once"], Problems(host));
+        FaceActivityDriver.PlayRedHairs(host);
+        host.RunUntil(host.FinishShown, 4, "the finish panel");
+        Assert.Single(host.AnalyticsEvents, e => e.Name == "Face_FaceHairRedDotActivity_Started");
+        Assert.Equal(["Face level 0 lists FaceHairRedDotActivity more than once: the repeats are rejected, each is played once"], Problems(host));
+    }
+
+    /// <summary>Repeats anywhere in the list: each kind keeps its first place and the one line names every repeated kind once.</summary>
+    [Fact]
+    public void Repeats_keep_the_first_place_of_each_kind_and_are_named_once_in_one_line()
+    {
+        Face_Activities Stub(int n) => (Face_Activities)(50 + n);
+        var host = FaceFixture.Host(prefs: p => p.SetInt(PrefKeys.CurrentLevel, 1),
+            levels: [new LevelData(0, Stub(0)), new LevelData(0, Stub(0), Stub(1), Stub(0), Stub(2), Stub(1), Stub(0))]);
+        host.Frame();
+        for (var i = 0; i < 3; i++) FaceFixture.Gm.CheckOrlOadNextActivity();
+        Assert.Equal(["Face_50_Started", "Face_51_Started", "Face_52_Started"],
+            host.AnalyticsEvents.Select(e => e.Name).Where(n => n.StartsWith("Face_5")));
+        Assert.Contains(host.Log.Lines, l => l.Text == "Activities is Completed Load Next Level");
+        // The stand-in kinds have no starter (a warning each); the one error is the level's.
+        Assert.Equal(["Face level 1 lists 50, 51 more than once: the repeats are rejected, each is played once"],
+            host.Log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text));
     }
 }

@@ -6,15 +6,39 @@ namespace TouchCare.Game.Tests.Face;
 
 public class FaceLevelsTests
 {
-    public static TheoryData<int> Levels() => new(Enumerable.Range(0, FaceLevels.All().Count));
-
+    /// <summary>
+    /// Each level as written down: its look and its kinds by their stored numbers (0 face dust, 1 red
+    /// hairs, 2 black heads, 3 pimples, 4 pus, 5 injury, 6 chicken pops, 7 dirty hair, 8 eye lens, 9 eye
+    /// dust, 10 eyebrow, 11 eye lashes, 12 swollen eye, 13 lips injury, 14 teeth, 15 nose mask, 16 nose
+    /// glue, 17 nose black heads, 18 nose pimples); every kind has its family registered, once per level.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void Every_level_uses_known_kinds_once_and_an_existing_look(int index)
+    [InlineData(0, 0, new[] { 8, 15, 1 })]
+    [InlineData(1, 1, new[] { 1, 8, 15 })]
+    [InlineData(2, 2, new[] { 15, 1, 8 })]
+    [InlineData(3, 0, new[] { 16, 10, 12, 14 })]
+    [InlineData(4, 1, new[] { 10, 12, 14, 16 })]
+    [InlineData(5, 2, new[] { 14, 16, 10, 12 })]
+    [InlineData(6, 0, new[] { 11, 0, 13 })]
+    [InlineData(7, 1, new[] { 13, 11, 0 })]
+    [InlineData(8, 2, new[] { 0, 13, 11 })]
+    [InlineData(9, 0, new[] { 9, 5, 18 })]
+    [InlineData(10, 1, new[] { 18, 9, 5 })]
+    [InlineData(11, 2, new[] { 5, 18, 9 })]
+    [InlineData(12, 0, new[] { 2, 17, 6 })]
+    [InlineData(13, 1, new[] { 2, 6, 17 })]
+    [InlineData(14, 2, new[] { 17, 6, 2 })]
+    [InlineData(15, 0, new[] { 3, 4, 7 })]
+    [InlineData(16, 1, new[] { 7, 3, 4 })]
+    [InlineData(17, 2, new[] { 4, 7, 3 })]
+    public void Every_level_is_its_row_of_registered_kinds_each_once_in_an_existing_look(int index, int look, int[] kinds)
     {
+        Assert.Equal(18, FaceLevels.All().Count);
         var level = FaceLevels.All()[index];
-        Assert.NotEmpty(level.toolsList);
-        Assert.All(level.toolsList, k => Assert.True(Enum.IsDefined(k), $"kind {(int)k} has no family"));
+        Assert.Equal(look, level.characterNumber);
+        Assert.Equal(kinds, level.toolsList.Select(k => (int)k));
+        var registered = FaceKinds.Table();
+        Assert.All(level.toolsList, k => Assert.True(registered.Find(k) is not null, $"kind {(int)k} has no family"));
         Assert.Equal(level.toolsList.Count, level.toolsList.Distinct().Count());
         Assert.InRange(level.characterNumber, 0, FaceLevels.LookCount - 1);
     }

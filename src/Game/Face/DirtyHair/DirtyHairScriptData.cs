@@ -23,4 +23,5 @@ public static class DirtyHairScriptData
     }
 
     public static void AddDirtyHairItemsFadingDetection(GameObject go) => Arming.AddTarget<HairTissueFadingDetection>(go);
+    public static void DestroyDirtyHairItemsFadingDetection(GameObject go) => Arming.DestroyTarget<HairTissueFadingDetection>(go);
 }

@@ -35,6 +35,9 @@ public sealed class SungWormsRemover_FrontHand : DragTool
     public GameObject? currentColider;
     public int wormCounter;
     public int wormCounterTotal;
+    /// <summary>The camera's size while a zoom runs, and the camera's object; this tweezer works at the view the growth has, so they keep their defaults.</summary>
+    public float loadValue = CameraSettings.Hand.HomeSize;
+    public GameObject? mainCam;
     public GameObject? tweezerDragIndication, tweezeDragTrayIndication;
     public AudioSource? wormPluckSound, wormPlaceSound;
     public bool firstTime;

@@ -10,8 +10,9 @@ namespace TouchCare.Game.Hand.Needles;
 
 /// <summary>
 /// The ring cutter: it comes on the finger tools' tray and stays behind when the tray slides out.
-/// It rests while the settings panel is open; released, it goes to its parent's origin. Its trigger is
-/// on only while it is held, so the ring is cut only by a cutter the player carries onto it: the ring
+/// It rests while the settings panel is open; released, it goes to its parent's origin. Any contact
+/// with the ring cuts it, held or not, even while the cutter slides in or goes home: its trigger is on
+/// from the start until the cut (the shared carrying would switch it off at every release). The ring
 /// gives way to the cut ring, which swells and drops, the cutter leaves and its tray brings the next
 /// tool (child <c>childCount - 2</c>). Awake: the latest cutter wins.
 /// </summary>
@@ -42,6 +43,7 @@ public sealed class RingCutter_FrontHandASMR : DragTool
         _isDragEnable = true;
         DragObject = gameObject;
         DragObjectCollider = GetComponent<BoxCollider2D>();
+        if (DragObjectCollider is not null) DragObjectCollider.enabled = true;
         defaultPos = Vector3.Zero;
         // It arrives as one of the tray's children but must not leave with the tray.
         if (Tray.IsLive() && transform.parent == Tray!.transform) transform.SetParent(Tray.transform.parent, true);
@@ -60,6 +62,13 @@ public sealed class RingCutter_FrontHandASMR : DragTool
         }
         transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
         if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
+    }
+
+    /// <summary>Home as every tool goes, its jaws still open to the ring on the way.</summary>
+    protected override void Release()
+    {
+        base.Release();
+        if (_isDragEnable && DragObjectCollider is not null) DragObjectCollider.enabled = true;
     }
 
     public override void OnToolContact(Collider2D other)

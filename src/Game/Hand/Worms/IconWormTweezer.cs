@@ -12,6 +12,8 @@ namespace TouchCare.Game.Hand.Worms;
 /// </summary>
 public abstract class IconWormTweezer : WormTweezer
 {
+    /// <summary>The gel tool, switched on when the gel is chosen after the worms (the back of the hand's; the palm's tweezer brings the needle instead and leaves it empty).</summary>
+    public GameObject? Gel;
     public bool firstTime;
     public GameObject? tweezerSelectIndication, tweezerDragTrayIndication;
     public AudioSource? pluckerGrabSound, pluckerTray;

@@ -25,6 +25,9 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     /// <summary>The unit's child whose shine marks a worm to take, and the one that marks its hole.</summary>
     public const int WormChild = 3, HoleChild = 0;
 
+    /// <summary>The camera's size while a zoom runs, and the camera's object; this tweezer works at the view the level has, so they keep their defaults.</summary>
+    public float loadValue = CameraSettings.Hand.HomeSize;
+    public GameObject? mainCam;
     public bool firsttime;
     public GameObject? tweezerDragTray;
     public AudioSource? wormPluckSound, placeOnTraySound;

@@ -23,7 +23,6 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     /// <summary>The drop at which the worm Done button appears.</summary>
     public const int DoneAt = 2;
 
-    public GameObject? Gel;
     public float loadValue = CameraSettings.Hand.HomeSize;
     public GameObject? mainCam;
     /// <summary>The tap hint over the gel's icon when the tray brings it.</summary>

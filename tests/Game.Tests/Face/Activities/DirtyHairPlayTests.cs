@@ -1,6 +1,8 @@
 using TouchCare.Game.Face;
 using TouchCare.Game.Face.DirtyHair;
+using System.Numerics;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Testing;
 
@@ -43,6 +45,51 @@ public class DirtyHairPlayTests
         Assert.False(layers.cleanHairLayer.gameObject.activeSelf);
         Assert.All(Data.fadingItems, s => Assert.False(s.IsLive()));
         AssertPointLines(host);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// A stain disarmed while the tissue is out keeps its dirt: the hand leads past it, and the tissue
+    /// rubbed over it wipes nothing, until the stain is armed again and the tissue wipes it away.
+    /// </summary>
+    [Fact]
+    public void A_disarmed_stain_is_passed_over_by_the_tissue_until_it_is_armed_again()
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(0, Face_Activities.HairDirtyActivity, Face_Activities.FaceDustActivity)]);
+        host.Frames(2);
+        var follower = FollowTheHintPlayTests.Follower(host);
+        follower.Until(() => Data.fadingItems.All(s => s.GetComponent<HairTissueFadingDetection>() is not null), 180, "the stains armed for the tissue");
+        var stain = Data.fadingItems[0];
+        DirtyHairScriptData.DestroyDirtyHairItemsFadingDetection(stain);
+        host.Frame();
+        Assert.Null(stain.GetComponent<HairTissueFadingDetection>());
+        Assert.Null(stain.GetComponent<BoxCollider2D>());
+
+        follower.Until(() => Gm.counterForDirtyHairFadingItems == 3, 60, "the three armed stains wiped");
+        host.Release();
+        var tissue = Gm.faceActivities.faceDustActivity.faceDustTissueActivityData.tissueBoxTool.gameObject;
+        Vector2 At(GameObject go) => new(go.transform.position.X, go.transform.position.Y);
+        void Rub(float seconds)
+        {
+            host.Press(At(tissue));
+            host.MoveTo(At(stain), 10);
+            for (var t = 0f; t < seconds && stain.IsLive(); t += 0.4f)
+            {
+                host.MoveTo(At(stain) + new Vector2(0.3f, 0), 12);
+                host.MoveTo(At(stain) - new Vector2(0.3f, 0), 12);
+            }
+            host.Release();
+        }
+        Rub(2f);
+        Assert.True(stain.IsLive());
+        Assert.Equal(1f, stain.GetComponent<SpriteRenderer>()!.color.a);
+        Assert.Equal(3, Gm.counterForDirtyHairFadingItems);
+
+        DirtyHairScriptData.AddDirtyHairItemsFadingDetection(stain);
+        Rub(4f);
+        host.Frame();
+        Assert.False(stain.IsLive());
+        Assert.Equal(4, Gm.counterForDirtyHairFadingItems);
         host.AssertCleanLog();
     }
 

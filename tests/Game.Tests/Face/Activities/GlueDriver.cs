@@ -130,27 +130,30 @@ public static class GlueDriver
     /// </summary>
     public static void Pull(GameHost host, Game.Face.Pimples.PimpleSettings s)
     {
+        for (var k = 0; k < s.Data(Gm).facePimpleData.Count; k++) PullOne(host, s, k);
+    }
+
+    /// <summary>Pulls pimple <paramref name="k"/> and lays its pus on the tray (the first along the hints).</summary>
+    public static void PullOne(GameHost host, Game.Face.Pimples.PimpleSettings s, int k)
+    {
         var data = s.Data(Gm);
         var tool = Gm.faceActivities.faceHairActivityData.tweezerTool;
         bool Armed() => tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>() is not null;
-        for (var k = 0; k < data.facePimpleData.Count; k++)
+        var pus = data.facePimpleData[k].pus.transform;
+        // A player who has pressed the tweezer already goes straight for the pimple.
+        if (k == 0 && Gm.counterForIndication == 0) FollowHint(host, FaceToolIds.TweezerHint);
+        else
         {
-            var pus = data.facePimpleData[k].pus.transform;
-            // A player who has pressed the tweezer already goes straight for the pimple.
-            if (k == 0 && Gm.counterForIndication == 0) FollowHint(host, FaceToolIds.TweezerHint);
-            else
-            {
-                host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
-                Carry(host, tool, V(data.facePimpleData[k].bonesPimpleLayer.transform.position));
-            }
-            host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position}, hint {Hints.ShownHint}, drag {tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>()?.isDragging}, target {data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>()?.enabled} {data.facePimpleData[k].bonesPimpleLayer.activeInHierarchy}, pointer {host.Input.Position}, {host.Input.Buttons[0]})");
-            host.Release();
-            host.RunUntil(() => Armed() && pus.IsChildOf(tool.transform), 5, $"pus {k} on the tweezer");
-            host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
-            Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
-            host.RunUntil(() => !pus.IsChildOf(tool.transform), 3, $"pus {k} on the tray");
-            host.Release();
+            host.RunUntil(() => Armed() && data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>() is not null, 4, $"the tweezer back for pimple {k}");
+            Carry(host, tool, V(data.facePimpleData[k].bonesPimpleLayer.transform.position));
         }
+        host.RunUntil(() => !Armed(), 2, $"contact with pimple {k} (tweezer at {tool.transform.position}, hint {Hints.ShownHint}, drag {tool.GetComponent<Game.Face.Pimples.FacePimpleTweezerDrag>()?.isDragging}, target {data.facePimpleData[k].bonesPimpleLayer.GetComponent<Platform.Physics.BoxCollider2D>()?.enabled} {data.facePimpleData[k].bonesPimpleLayer.activeInHierarchy}, pointer {host.Input.Position}, {host.Input.Buttons[0]})");
+        host.Release();
+        host.RunUntil(() => Armed() && pus.IsChildOf(tool.transform), 5, $"pus {k} on the tweezer");
+        host.RunUntil(() => Hints.ShownHint == FaceToolIds.TrayHint, 1, "the tray hint");
+        Carry(host, tool, V(Hints.GetIndicationData(FaceToolIds.TrayHint).endPosition));
+        host.RunUntil(() => !pus.IsChildOf(tool.transform), 3, $"pus {k} on the tray");
+        host.Release();
     }
 
     /// <summary>

@@ -5,6 +5,7 @@ using System.Numerics;
 using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Sdk;
 
 namespace TouchCare.Game.Tests.Face.Activities;
 
@@ -40,6 +41,30 @@ public class PimplesPlayTests
         Assert.Equal(0, gm.counterForNoseBlackHeadRepairGlue);
         Assert.Equal(3, gm._activityCounter);
         Assert.True(gm.faceActivities.faceDustActivity.faceDustActivityParent.activeSelf);
+        GlueDriver.AssertCleanLog(host);
+    }
+
+    /// <summary>
+    /// The pull of a pimple buzzes hard; once the player switches vibration off in the level's settings,
+    /// the next pull is silent. Opened straight, and after the menu (whose own service the scene load ends).
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pimple_pull_buzzes_hard_until_vibration_is_switched_off_in_the_levels_settings(bool throughMenu)
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(0, Face_Activities.FacePimpleActivity)], shellServices: true, throughMenu: throughMenu);
+        var before = host.HapticImpacts.Count;
+        GlueDriver.PullOne(host, FacePimples.Settings, 0);
+        Assert.Equal([HapticStrength.Heavy], host.HapticImpacts.Skip(before).Select(h => h.Strength));
+
+        host.ClickButton("Settings");
+        host.ClickButton("VibrationButton");
+        host.ClickButton("CloseButton");
+        var off = host.HapticImpacts.Count;
+        GlueDriver.PullOne(host, FacePimples.Settings, 1);
+        host.RunUntil(() => FaceFixture.Gm.counterForFacePimple == 2, 3, "the second pimple done");
+        Assert.Equal(off, host.HapticImpacts.Count);
         GlueDriver.AssertCleanLog(host);
     }
 

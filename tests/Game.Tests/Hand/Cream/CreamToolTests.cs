@@ -47,16 +47,17 @@ public class CreamToolTests
         var drawing = tube.GetComponent<DragDrop_HandASMR>()!;
         var squeeze = drawing.creamApplySound!;
         host.Press(Pos(tube.gameObject));
-        var bl = drawing.BL;
-        var tr = drawing.TR;
+        // The back of the hand's drawing box, from (-1.8, -1.5) to (1.8, 0.5) in the tube's parent.
+        Assert.Equal(new Vector3(-1.8f, -1.5f, 0), drawing.BL, new Vector3Tolerance(0.001f));
+        Assert.Equal(new Vector3(1.8f, 0.5f, 0), drawing.TR, new Vector3Tolerance(0.001f));
         // (where the tube goes, lines drawn so far, squeezing); each a jump of the finger
         var rows = new (string what, Vector3 at, int lines, bool squeezing)[]
         {
-            ("above the box", new Vector3(0, tr.Y + 0.4f, 0), 0, false),
-            ("left of the box", new Vector3(bl.X - 0.3f, 0, 0), 0, false),
+            ("above the box", new Vector3(0, 0.9f, 0), 0, false),
+            ("left of the box", new Vector3(-2.1f, 0, 0), 0, false),
             ("inside", new Vector3(0, 0, 0), 1, true),
             ("further inside", new Vector3(0.3f, -0.5f, 0), 1, true),
-            ("out again below", new Vector3(0.3f, bl.Y - 0.2f, 0), 1, false),
+            ("out again below", new Vector3(0.3f, -1.7f, 0), 1, false),
             ("back inside", new Vector3(-0.3f, -0.6f, 0), 2, true),
         };
         var lightBefore = host.HapticImpacts.Count;
@@ -73,8 +74,8 @@ public class CreamToolTests
         // On the border is outside.
         foreach (var (p, inside) in new (Vector3, bool)[]
                  {
-                     (new(0, tr.Y, 0), false), (new(bl.X, 0, 0), false), (new(tr.X, 0, 0), false), (new(0, bl.Y, 0), false),
-                     (new(tr.X - 0.001f, tr.Y - 0.001f, 0), true), (new(bl.X + 0.001f, bl.Y + 0.001f, 0), true),
+                     (new(0, 0.5f, 0), false), (new(-1.8f, 0, 0), false), (new(1.8f, 0, 0), false), (new(0, -1.5f, 0), false),
+                     (new(1.799f, 0.499f, 0), true), (new(-1.799f, -1.499f, 0), true),
                  })
             Assert.True(drawing.Inside(p) == inside, $"{p}: inside {drawing.Inside(p)}");
         host.AssertCleanLog();
@@ -115,7 +116,7 @@ public class CreamToolTests
         Assert.Equal(new Vector3(x, y, 0), t.localPosition, new Vector3Tolerance(0.001f));
         Assert.Equal(rotation, t.localEulerAngles.Z, 0.01f);
         Assert.Equal(taken, t.localEulerAngles.Z, 0.01f); // the tube does not flip over between strokes
-        Assert.Equal(CreamIds.TakenScale, t.localScale.X, 0.001f);
+        Assert.Equal(0.875f, t.localScale.X, 0.001f); // the taken tube's size
         host.AssertCleanLog();
     }
 
@@ -140,13 +141,13 @@ public class CreamToolTests
         var check = tube.GetComponentsInChildren<CreamCompleteCheck>(true).Single();
         var area = check.completeCheck.transform;
         Assert.Equal(area.childCount - 3, check.totalCount);
-        Assert.Equal(CreamKit.CoveragePoints, check.totalCount);
+        Assert.Equal(10, check.totalCount);
         var scrape = GameManager_HandASMR.Instance!.DamageHandInner!;
         Assert.True(scrape.activeInHierarchy);
         var picture = check.activeCream.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>()!;
         Assert.Equal(SpriteMaskInteraction.VisibleInsideMask, picture.maskInteraction);
 
-        var points = area.Children.Where(c => c.gameObject.CompareTag(CreamIds.TriggerCheck)).ToList();
+        var points = area.Children.Where(c => c.gameObject.CompareTag("triggerCheck")).ToList();
         host.Press(Pos(tube.gameObject));
         var nozzle = tube.GetComponentsInChildren<CreamCompleteCheck>(true).Single().transform;
         void NozzleTo(Vector3 world)
@@ -178,8 +179,8 @@ public class CreamToolTests
         host.Step(0.25f); // 1000 ms after the end, the icon is on its way in
         Assert.True(icon.activeSelf);
         host.Step(1.1f);
-        Assert.Equal(CreamIds.TubeAwayX, tube.transform.localPosition.X, 0.01f);
-        Assert.Equal(new Vector3(TraySettings.Hand.InX, HandTray.BackY, 0), tray.localPosition, new Vector3Tolerance(0.001f));
+        Assert.Equal(-10f, tube.transform.localPosition.X, 0.01f); // off the left edge
+        Assert.Equal(new Vector3(1.32f, -3.84f, 0), tray.localPosition, new Vector3Tolerance(0.001f)); // in, at the back of the hand's height
         host.AssertCleanLog();
     }
 }

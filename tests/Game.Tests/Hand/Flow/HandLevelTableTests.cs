@@ -2,6 +2,8 @@ using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Nails;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Hand.Needles;
+using TouchCare.Game.Hand.Wounds;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Tests.Hand.Flow;
@@ -56,5 +58,24 @@ public class HandLevelTableTests
         Assert.Equal(Enumerable.Range(0, HandLevels.All().Count), cards);
         var visible = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name)).Where(l => l.category == sceneName.Hand_ASMR);
         Assert.Equal(cards, visible.Select(l => l.levelNo));
+    }
+
+    /// <summary>
+    /// A level that lists a template twice loads with one error line and plays it once: the back pimples
+    /// played again find every pimple already squeezed and the level never ends.
+    /// </summary>
+    [Fact]
+    public void A_level_listing_a_template_twice_loads_with_one_error_and_plays_it_once()
+    {
+        var host = HandFixture.Host(1, levels: r => HandLevels.Records(r,
+        [
+            new HandLevels.Level(NeedleIds.BackTemplate, WoundIds.BackWoundTemplate),
+            new HandLevels.Level(NeedleIds.BackTemplate, WoundIds.BackWoundTemplate, NeedleIds.BackTemplate),
+        ]));
+        host.Frame();
+        Assert.Equal(["BackPimples", "BackWound"], HandFixture.Director.ActivitiesList[1].activityIndex.Select(a => a.activity.Name));
+        Assert.Equal(2, HandFixture.Director.ActivityCount);
+        Assert.Equal(["Hand level 1 lists BackPimples more than once: the repeats are rejected, each is played once"],
+            host.Log.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text));
     }
 }

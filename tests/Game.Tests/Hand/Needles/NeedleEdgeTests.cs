@@ -161,23 +161,43 @@ public class NeedleEdgeTests
         return host;
     }
 
-    [Fact]
-    public void The_ring_under_a_cutter_that_is_not_held_stays_and_is_cut_once_the_cutter_is_taken_there()
+    /// <summary>The damaged finger followed until the ring cutter is there, before it has slid all the way in.</summary>
+    private static GameHost CutterComing()
     {
-        var host = CutterIn();
+        var host = HandPlay.Host(NeedleIds.FingerTemplate);
+        HandFixture.Follower(host).Until(() => RingCutter_FrontHandASMR.instance is { } c && c.IsLive() && c.gameObject.activeInHierarchy,
+            120, "the ring cutter");
+        return host;
+    }
+
+    /// <summary>Any contact with the ring cuts it: a cutter laid on it, one whose slide brings it there, and one carried there.</summary>
+    [Theory]
+    [InlineData("laid on the ring", false, false)]
+    [InlineData("reaching it while it slides in", true, false)]
+    [InlineData("carried onto it", false, true)]
+    public void Any_contact_of_the_cutter_with_the_ring_cuts_it(string why, bool sliding, bool carried)
+    {
+        var host = sliding ? CutterComing() : CutterIn();
         var cutter = RingCutter_FrontHandASMR.instance!;
         var ring = GameManager_HandASMR.Instance!.RingFrontHand!;
-        cutter.transform.position = ring.transform.position;
-        host.Step(0.5f);
-        Assert.True(ring.activeSelf, "a cutter lying on the ring cuts nothing");
-        Assert.True(cutter._isDragEnable);
-        var at = new Vector2(ring.transform.position.X, ring.transform.position.Y) + new Vector2(0.6f, -0.6f);
-        host.Press(at);
-        host.MoveTo(at + new Vector2(0.02f, 0), 2);
+        Assert.True(ring.activeSelf, why);
+        if (sliding)
+        {
+            Assert.True(cutter.transform.localPosition.X < RingCutter_FrontHandASMR.SlideInX, "still sliding in");
+            ring.transform.position = cutter.transform.position;
+        }
+        else if (carried)
+        {
+            var at = new Vector2(cutter.transform.position.X, cutter.transform.position.Y) + new Vector2(0.6f, -0.6f);
+            host.Press(at);
+            host.MoveTo(new Vector2(ring.transform.position.X, ring.transform.position.Y) + new Vector2(0.6f, -0.6f), 10);
+        }
+        else cutter.transform.position = ring.transform.position;
         host.Step(0.1f);
         host.Release();
-        Assert.False(ring.activeSelf);
-        Assert.True(GameManager_HandASMR.Instance.CuttedRingFrontHand!.activeSelf);
+        Assert.False(ring.activeSelf, why);
+        Assert.True(GameManager_HandASMR.Instance.CuttedRingFrontHand!.activeSelf, why);
+        Assert.False(cutter._isDragEnable, why);
         host.AssertCleanLog();
     }
 

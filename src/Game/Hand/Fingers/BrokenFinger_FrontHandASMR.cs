@@ -2,7 +2,6 @@ using System.Numerics;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
@@ -29,6 +28,7 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
     public AudioSource? FingerRepairSound;
 
     private Vector3 _bandageHome;
+    private readonly ScrubDrive _swipe = new(new ScrubSettings(ScrubWay.Right));
 
     protected override void Awake()
     {
@@ -70,21 +70,16 @@ public sealed class BrokenFinger_FrontHandASMR : Behaviour
     protected override void Update()
     {
         if (!_isSwipeEnable || brokenFingerAnimator is not { } a) return;
-        if (Input.GetMouseButton(0))
+        switch (_swipe.Step(a))
         {
-            if (Input.GetAxis("Mouse X") > 0)
-            {
+            case ScrubStep.Moving:
                 swipeRightIndication?.SetActive(false);
-                a.speed = 1;
                 if (FingerRepairSound is { isPlaying: false } s) s.Play();
-            }
-            else a.speed = 0;
-        }
-        if (Input.GetMouseButtonUp(0))
-        {
-            swipeRightIndication?.SetActive(true);
-            a.speed = 0;
-            FingerRepairSound?.Stop();
+                break;
+            case ScrubStep.Lifted:
+                swipeRightIndication?.SetActive(true);
+                FingerRepairSound?.Stop();
+                break;
         }
     }
 

@@ -2,7 +2,6 @@ using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Hand.Gel;
@@ -29,6 +28,8 @@ public sealed class GelController : Behaviour
     public GameObject? gelIndication;
     public AudioSource? GelSound;
 
+    private readonly ScrubDrive _squeeze = new(new ScrubSettings(ScrubWay.Up, SqueezeSpeed));
+
     protected override void Start()
     {
         if (!string.IsNullOrEmpty(AnimationName)) GelAnimator?.Play(AnimationName, -1, 0f);
@@ -47,24 +48,15 @@ public sealed class GelController : Behaviour
     protected override void Update()
     {
         if (!isGelActive || GelAnimator is null) return;
-        if (Input.GetMouseButton(0))
+        switch (_squeeze.Step(GelAnimator))
         {
-            if (Input.GetAxis("Mouse Y") > 0)
-            {
+            case ScrubStep.Moving:
                 if (GelSound is { isPlaying: false }) GelSound.Play();
                 VibrationManager.instance?.VibrateMedium();
-                GelAnimator.speed = SqueezeSpeed;
-            }
-            else
-            {
+                break;
+            case ScrubStep.Still or ScrubStep.Lifted:
                 GelSound?.Stop();
-                GelAnimator.speed = 0;
-            }
-        }
-        if (Input.GetMouseButtonUp(0))
-        {
-            GelSound?.Stop();
-            GelAnimator.speed = 0;
+                break;
         }
     }
 

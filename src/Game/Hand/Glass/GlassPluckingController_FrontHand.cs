@@ -4,7 +4,6 @@ using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Rendering.Effects;
@@ -31,6 +30,8 @@ public sealed class GlassPluckingController_FrontHand : DragTool
     public static Vector3 SwipeHalf => new(0.6f, 0, 0);
 
     public static GlassPluckingController_FrontHand? instance;
+
+    private readonly ScrubDrive _wiggle = new(new ScrubSettings(ScrubWay.Horizontal));
 
     public GameObject? Tweezer;
     public Vector3 defaultPos2;
@@ -102,25 +103,18 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         else ShowTrayHint();
     }
 
+    /// <summary>Swiping either way works the shard loose; the shard shakes only while the finger does.</summary>
     private void Swipe()
     {
         if (GlasspluckAnimator is null || !CurrentGlass.IsLive()) return;
-        if (Input.GetMouseButtonUp(0))
+        switch (_wiggle.Step(GlasspluckAnimator))
         {
-            Tweens.Kill(CurrentGlass!.transform);
-            GlasspluckAnimator.speed = 0;
-            return;
-        }
-        if (!Input.GetMouseButton(0)) return;
-        if (Input.GetAxis("Mouse X") != 0)
-        {
-            TweenSetups.Restart(CurrentGlass!, GlassIds.Loosen);
-            GlasspluckAnimator.speed = 1;
-        }
-        else
-        {
-            Tweens.Kill(CurrentGlass!.transform);
-            GlasspluckAnimator.speed = 0;
+            case ScrubStep.Moving:
+                TweenSetups.Restart(CurrentGlass!, GlassIds.Loosen);
+                break;
+            case ScrubStep.Still or ScrubStep.Lifted:
+                Tweens.Kill(CurrentGlass!.transform);
+                break;
         }
     }
 

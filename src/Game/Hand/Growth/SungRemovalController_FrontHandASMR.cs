@@ -4,7 +4,6 @@ using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
@@ -33,6 +32,8 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
     public static Vector3 SwipeHalf => new(0.8f, 0, 0);
 
     public static SungRemovalController_FrontHandASMR? instance;
+
+    private readonly ScrubDrive _swipe = new(new ScrubSettings(ScrubWay.Right, SwipeSpeed));
 
     public GameObject? knife;
     public GameObject? Tweezer;
@@ -77,22 +78,18 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
     private void Swipe()
     {
         if (sungAnimator is null) return;
-        if (Input.GetMouseButtonUp(0))
-        {
-            sungAnimator.speed = 0;
-            if (DragObject != Tweezer) sungRemoveKnifeSound?.Stop();
-            ShowSwipeHint();
-            return;
-        }
-        if (!Input.GetMouseButton(0)) return;
         // Only a swipe to the right drives the clip; the hint stays up while the finger works.
-        if (Input.GetAxis("Mouse X") > 0)
+        switch (_swipe.Step(sungAnimator))
         {
-            sungAnimator.speed = SwipeSpeed;
-            if (DragObject != Tweezer && sungRemoveKnifeSound is { isPlaying: false } s) s.Play();
-            VibrationManager.instance?.VibrateLight();
+            case ScrubStep.Lifted:
+                if (DragObject != Tweezer) sungRemoveKnifeSound?.Stop();
+                ShowSwipeHint();
+                break;
+            case ScrubStep.Moving:
+                if (DragObject != Tweezer && sungRemoveKnifeSound is { isPlaying: false } s) s.Play();
+                VibrationManager.instance?.VibrateLight();
+                break;
         }
-        else sungAnimator.speed = 0;
     }
 
     public void OnKnifeSelect()
@@ -178,9 +175,7 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
     private void PlayLayerState(IReadOnlyList<string> states)
     {
         if (sungAnimator is null) return;
-        sungAnimator.enabled = true;
-        sungAnimator.speed = 0;
-        PlayFromStart(sungAnimator, states[Math.Min(layerCounter, states.Count - 1)]);
+        _swipe.Begin(sungAnimator, states[Math.Min(layerCounter, states.Count - 1)]);
     }
 
     public void CuttingDone()

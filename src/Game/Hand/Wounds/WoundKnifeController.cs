@@ -3,7 +3,6 @@ using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
-using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
@@ -42,6 +41,9 @@ public sealed class WoundKnifeController : DragTool
     public AudioSource? KnifeCuttingSound, SelectSound;
     /// <summary>The point of the cutting states that the blade follows while it cuts.</summary>
     public Transform? bladePath;
+
+    /// <summary>The blade cuts while the finger moves right; held still, the cut runs on at the speed it had.</summary>
+    private readonly ScrubDrive _cut = new(new ScrubSettings(ScrubWay.Right, CutSpeed, RunsOnWhileStill: true));
 
     public bool _isDragEnable { get => canDrag; set => canDrag = value; }
 
@@ -88,19 +90,14 @@ public sealed class WoundKnifeController : DragTool
         if (SettingPanel.settingOpen) return;
         if (_isSwipeEnable && woundCutting is not null)
         {
-            if (Input.GetMouseButtonUp(0))
+            switch (_cut.Step(woundCutting))
             {
-                woundCutting.speed = 0;
-                KnifeCuttingSound?.Stop();
-            }
-            else if (Input.GetMouseButton(0))
-            {
-                if (Input.GetAxis("Mouse X") > 0)
-                {
-                    woundCutting.speed = CutSpeed;
+                case ScrubStep.Moving:
                     if (KnifeCuttingSound is { isPlaying: false } s) s.Play();
-                }
-                else KnifeCuttingSound?.Stop();
+                    break;
+                case ScrubStep.Still or ScrubStep.Lifted:
+                    KnifeCuttingSound?.Stop();
+                    break;
             }
             if (bladePath is not null) transform.position = bladePath.position - (transform.TransformPoint(Blade) - transform.position);
         }
@@ -131,12 +128,7 @@ public sealed class WoundKnifeController : DragTool
             woundLayer2?.SetActive(true);
             state = tag == WoundIds.WoundTag ? WoundIds.Layer2State : WoundIds.Wound2Layer2State;
         }
-        if (woundCutting is not null)
-        {
-            woundCutting.enabled = true;
-            woundCutting.Play(state, -1, 0f);
-            woundCutting.speed = 0;
-        }
+        if (woundCutting is not null) _cut.Begin(woundCutting, state);
         var from = transform.TransformPoint(Blade);
         InfiteIndication.ShowAlong(from, from + new Vector3(WoundTemplates.CutLength, 0, 0));
     }

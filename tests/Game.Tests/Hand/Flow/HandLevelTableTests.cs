@@ -67,7 +67,7 @@ public class HandLevelTableTests
     [Fact]
     public void A_level_listing_a_template_twice_loads_with_one_error_and_plays_it_once()
     {
-        var host = HandFixture.Host(1, levels: r => HandLevels.Records(r,
+        var host = HandFixture.Host(1, levels: (s, r) => HandLevels.Records(s, r,
         [
             new HandLevels.Level(NeedleIds.BackTemplate, WoundIds.BackWoundTemplate),
             new HandLevels.Level(NeedleIds.BackTemplate, WoundIds.BackWoundTemplate, NeedleIds.BackTemplate),

@@ -49,7 +49,7 @@ public abstract class PickToTray : DragTool
     protected GameObject? Targets;
     protected Animator? PickAnimator;
     /// <summary>The piece on the tips (caught, not yet laid).</summary>
-    protected GameObject? Held;
+    protected GameObject? Carried;
     /// <summary>The tool's local place where it caught the piece (the lift starts there).</summary>
     protected Vector3 CaughtAt;
     /// <summary>The slot the tool is laying its piece in.</summary>
@@ -97,8 +97,8 @@ public abstract class PickToTray : DragTool
         HideHint(TargetHint);
         Picked++;
         CaughtAt = DragObject!.transform.localPosition;
-        Held = target.gameObject;
-        Caught(Held);
+        Carried = target.gameObject;
+        Caught(Carried);
         PlayFromStart(PickAnimator, Pick.CatchState);
     }
 
@@ -127,7 +127,7 @@ public abstract class PickToTray : DragTool
     protected void CollectAndLift(AudioSource? sound)
     {
         Feedback(sound);
-        if (Held.IsLive()) Attach(Held!);
+        if (Carried.IsLive()) Attach(Carried!);
         DragObject!.transform.DoLocalMove(CaughtAt + Pick.Lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
@@ -149,12 +149,12 @@ public abstract class PickToTray : DragTool
     protected void LayDown()
     {
         HideHint(SlotHint);
-        if (Held.IsLive() && Slot.IsLive())
+        if (Carried.IsLive() && Slot.IsLive())
         {
-            LayInSlot(Held, Slot);
-            Held!.transform.localRotation = 0;
+            LayInSlot(Carried, Slot);
+            Carried!.transform.localRotation = 0;
         }
-        Held = null;
+        Carried = null;
         if (Picked >= Total)
         {
             Leaving = true;

@@ -19,7 +19,7 @@ public abstract class WormTweezer : PickToTray
     public GameObject? Tweezer { get => DragObject; set => DragObject = value; }
     public GameObject? Worms { get => Targets; set => Targets = value; }
     public Animator? TweezerAnimatior { get => PickAnimator; set => PickAnimator = value; }
-    public GameObject? CurrentWorm { get => Held; set => Held = value; }
+    public GameObject? CurrentWorm { get => Carried; set => Carried = value; }
     public Vector3 position { get => CaughtAt; set => CaughtAt = value; }
     public GameObject? currentColider { get => Slot; set => Slot = value; }
     public int wormCounter { get => Picked; set => Picked = value; }
@@ -27,7 +27,10 @@ public abstract class WormTweezer : PickToTray
 
     /// <summary>A worm tweezer resting at <paramref name="rest"/>, taking the worms tagged <paramref name="tag"/> under the registry's <paramref name="worms"/>.</summary>
     protected WormTweezer(Vector3 rest, string tag, Func<GameManager_HandASMR, GameObject?> worms, int nextTool, float trayY, float waitFirst = 0f)
-        : base(rest, new PickSettings(tag, WormKit.TipBoxSize, WormKit.TipLocal, WormIds.CatchState, WormIds.DropState, nextTool, trayY) { WaitFirst = waitFirst }) =>
+        : this(rest, new PickSettings(tag, WormKit.TipBoxSize, WormKit.TipLocal, WormIds.CatchState, WormIds.DropState, nextTool, trayY) { WaitFirst = waitFirst }, worms) { }
+
+    /// <summary>A worm tweezer with its own tips and leaving (the growth's).</summary>
+    protected WormTweezer(Vector3 rest, PickSettings pick, Func<GameManager_HandASMR, GameObject?> worms) : base(rest, pick) =>
         TargetsFrom = () => GameManager_HandASMR.Instance is { } r ? worms(r) : null;
 
     /// <summary>The tray's height while this tool works.</summary>

@@ -145,11 +145,23 @@ public abstract class PickToTray : DragTool
         PlayFromStart(PickAnimator, Pick.DropState);
     }
 
-    /// <summary>The drop state's event: the piece lies in its slot; the last one sends the tool away.</summary>
+    /// <summary>
+    /// The drop state's event: the piece lies in its slot; the last one sends the tool away. A slot gone
+    /// by now keeps nothing: the piece stays on the tips, uncounted, and the tool is carried on.
+    /// </summary>
     protected void LayDown()
     {
         HideHint(SlotHint);
-        if (Carried.IsLive() && Slot.IsLive())
+        if (Carried.IsLive() && !(Slot.IsLive() && Slot!.activeInHierarchy))
+        {
+            // The slot went while the tips opened: the piece stays on them and goes to the next free slot.
+            Slot = null;
+            canTrigger = false;
+            canDrag = true;
+            ShowSlotHint();
+            return;
+        }
+        if (Carried.IsLive())
         {
             LayInSlot(Carried, Slot);
             Carried!.transform.localRotation = 0;

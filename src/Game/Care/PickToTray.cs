@@ -193,7 +193,7 @@ public abstract class PickToTray : DragTool
     protected virtual void NextToolIn() { }
 
     /// <summary>The tips in the world, where the hints start.</summary>
-    protected Vector3 Tips => DragObject.IsLive() ? DragObject!.transform.TransformPoint(Pick.TipPlace) : Vector3.Zero;
+    protected Vector3 TipWorld => DragObject.IsLive() ? DragObject!.transform.TransformPoint(Pick.TipPlace) : Vector3.Zero;
 
     /// <summary>The next piece still on the body, if any.</summary>
     protected virtual GameObject? NextTarget()
@@ -211,17 +211,17 @@ public abstract class PickToTray : DragTool
     /// <summary>The hint from the tips to the next piece.</summary>
     protected void ShowTargetHint()
     {
-        if (NextTarget() is { } t) TargetHint.ShowAlong(Tips + Pick.HintLift, t.transform.position + Pick.HintLift);
+        if (NextTarget() is { } t) TargetHint.ShowAlong(TipWorld + Pick.HintLift, t.transform.position + Pick.HintLift);
     }
 
     /// <summary>The hint from the tips (holding the piece) to the next free slot.</summary>
     protected void ShowSlotHint()
     {
-        if (FreeTraySlot() is { } s) SlotHint.ShowAlong(Tips + Pick.HintLift, s.transform.position + Pick.HintLift);
+        if (FreeTraySlot() is { } s) SlotHint.ShowAlong(TipWorld + Pick.HintLift, s.transform.position + Pick.HintLift);
     }
 
     /// <summary>Aims the hint due again (a tool back home after a release): to a piece while hunting, else to a slot.</summary>
-    protected void ReAim()
+    protected void AimDueHint()
     {
         if (!canDrag) return;
         if (canTrigger) ShowTargetHint();

@@ -53,7 +53,7 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
     }
 
     /// <summary>Back home after a release, the hint leads on from there (to the worm, or to the tray with one).</summary>
-    protected override void OnHome() => ReAim();
+    protected override void OnHome() => AimDueHint();
 
     /// <summary>The worm keeps its look; the tool's sparkles go out while it pulls.</summary>
     protected override void Caught(GameObject worm)

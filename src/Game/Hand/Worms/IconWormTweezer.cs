@@ -18,12 +18,13 @@ public abstract class IconWormTweezer : WormTweezer
     public GameObject? tweezerSelectIndication, tweezerDragTrayIndication;
     public AudioSource? pluckerGrabSound, pluckerTray;
 
-    protected IconWormTweezer(Vector3 rest) : base(rest) { }
+    protected IconWormTweezer(Vector3 rest, string tag, Func<GameManager_HandASMR, GameObject?> worms, int nextTool, float trayY, float waitFirst = 0f)
+        : base(rest, tag, worms, nextTool, trayY, waitFirst) { }
 
     /// <summary>The sound of choosing the tweezer (each tool keeps its own field for it).</summary>
     protected abstract AudioSource? ChosenSound { get; }
 
-    protected override GameObject? TrayHint => tweezerDragTrayIndication;
+    protected override GameObject? SlotHint => tweezerDragTrayIndication;
 
     /// <summary>The worms and parts taken; the tray brings the icon, then its tap hint shows.</summary>
     protected void BringIcon()
@@ -40,7 +41,7 @@ public abstract class IconWormTweezer : WormTweezer
         ArmTips();
         Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
         {
-            if (firstTime) ShowDragHint();
+            if (firstTime) ShowTargetHint();
         });
         canDrag = true;
         IgnorePressThisFrame();

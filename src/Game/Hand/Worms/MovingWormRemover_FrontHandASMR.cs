@@ -32,12 +32,9 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     public GameObject? tweezerDragTray;
     public AudioSource? wormPluckSound, placeOnTraySound;
 
-    public MovingWormRemover_FrontHandASMR() : base(WormRemover_HandASMR.Rest) { }
+    public MovingWormRemover_FrontHandASMR() : base(WormRemover_HandASMR.Rest, WormIds.MovingWormTag, r => r.MovingWorms, PusRemoverK, HandTray.PalmY, waitFirst: 1f) { }
 
-    protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.MovingWorms;
-    protected override string TargetTag => WormIds.MovingWormTag;
-    protected override GameObject? TrayHint => tweezerDragTray;
-    protected override float TrayY => HandTray.PalmY;
+    protected override GameObject? SlotHint => tweezerDragTray;
 
     protected override void Awake() => FirstLive(ref instance, this);
 
@@ -45,7 +42,7 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     {
         TakeParts();
         ArmTips();
-        Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
+        Tweezer!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(ShowTargetHint);
         canDrag = true;
         firsttime = true;
         Shine(WormChild, true);
@@ -60,12 +57,12 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     }
 
     /// <summary>The worm of the first hole whose worm is still there.</summary>
-    protected override GameObject? NextWorm()
+    protected override GameObject? NextTarget()
     {
         if (!Worms.IsLive()) return null;
         foreach (var unit in Worms!.transform.Children)
             for (var i = 0; i < unit.childCount; i++)
-                if (IsOpenWorm(unit.GetChild(i).gameObject)) return unit.GetChild(i).gameObject;
+                if (IsOpen(unit.GetChild(i).gameObject)) return unit.GetChild(i).gameObject;
         return null;
     }
 
@@ -105,7 +102,7 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
 
     public override void DragActive()
     {
-        if (leaving) return;
+        if (Leaving) return;
         firsttime = false;
         base.DragActive();
     }
@@ -113,13 +110,12 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     protected override void OnTray(GameObject slot)
     {
         Feedback(placeOnTraySound);
-        HideHint(tweezerDragTray);
         base.OnTray(slot);
     }
 
     public void WormDrop() => LayDown();
 
-    protected override void LastDrop() => Leave(PusRemoverK, TrayY, onAway: needleIn, waitFirst: 1f);
+    protected override void ToolAway() => needleIn();
 
     public void MoveAway() => GoAway(PusRemoverK, TrayY, onAway: needleIn);
 

@@ -18,11 +18,8 @@ public sealed class WormRemover_FrontHand : IconWormTweezer
 
     public AudioSource? selectObjectSfx;
 
-    public WormRemover_FrontHand() : base(WormRemover_HandASMR.Rest) { }
+    public WormRemover_FrontHand() : base(WormRemover_HandASMR.Rest, WormIds.WormsTag, r => r.WormsFrontHand, NeedleK, HandTray.PalmY, waitFirst: 1f) { }
 
-    protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.WormsFrontHand;
-    protected override string TargetTag => WormIds.WormsTag;
-    protected override float TrayY => HandTray.PalmY;
     protected override AudioSource? ChosenSound => selectObjectSfx;
 
     protected override void Awake() => FirstLive(ref instance, this);
@@ -34,9 +31,6 @@ public sealed class WormRemover_FrontHand : IconWormTweezer
         PluckedLook(worm);
         RidesTheTool(worm);
     }
-
-    /// <summary>Tray out; the tool home after a second; then away, and the tray brings the needle.</summary>
-    protected override void LastDrop() => Leave(NeedleK, TrayY, waitFirst: 1f);
 
     public void MoveAway() => GoAway(NeedleK, TrayY, onTrayBack: needleIn);
 

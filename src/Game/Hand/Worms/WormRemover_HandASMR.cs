@@ -29,11 +29,8 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     public GameObject? gelSelectIndication;
     public AudioSource? SelectSound;
 
-    public WormRemover_HandASMR() : base(Rest) { }
+    public WormRemover_HandASMR() : base(Rest, WormIds.WormsTag, r => r.Worms, 2, HandTray.BackY) { }
 
-    protected override GameObject? TargetsOf(GameManager_HandASMR registry) => registry.Worms;
-    protected override string TargetTag => WormIds.WormsTag;
-    protected override float TrayY => HandTray.BackY;
     protected override AudioSource? ChosenSound => SelectSound;
 
     protected override void Awake() => FirstLive(ref Instance, this);
@@ -63,13 +60,11 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     }
 
     /// <summary>The tool's own leaving (not the director's): tray out, home, away, and the tray brings the gel.</summary>
-    public void EndActivity()
-    {
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY);
-        Tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack).OnComplete(MoveAway);
-    }
+    public void EndActivity() => base.LastDrop();
 
-    public void MoveAway() => GoAway(2, TrayY, onTrayBack: GellIn);
+    public void MoveAway() => GoAway(Pick.NextTool, TrayY, onTrayBack: GellIn);
+
+    protected override void NextToolIn() => GellIn();
 
     /// <summary>The tray has brought the gel's icon.</summary>
     public void GellIn()
@@ -94,7 +89,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     /// <summary>The worm Done button: the tray leaves, the tool goes home and the director ends the activity (the gel is skipped).</summary>
     public void ExitActivity()
     {
-        leaving = true;
+        Leaving = true;
         canDrag = false;
         selectedObject = null;
         HideHint(tweezerDragIndication);

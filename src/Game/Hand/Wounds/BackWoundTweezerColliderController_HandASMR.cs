@@ -28,7 +28,6 @@ public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTo
         };
 
     protected override bool PlacedHomeAtOnce => true;
-    protected override (Vector2 size, Vector2 offset) TipTrigger => (WoundTemplates.TipTriggerSize, WoundTemplates.TweezerTips);
 
     protected override void Awake() => instance = this;
 

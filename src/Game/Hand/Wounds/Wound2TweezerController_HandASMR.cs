@@ -19,8 +19,6 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezerTool
 
     public bool _isPimpleSelected;
 
-    protected override (Vector2 size, Vector2 offset) TipTrigger => (WoundTemplates.TipTriggerSize, WoundTemplates.TweezerTips);
-
     protected override void Awake() => instance = this;
 
     /// <summary>Every item of the wound's layers (its pimples and its worms).</summary>
@@ -53,7 +51,7 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezerTool
         _isPimpleSelected = false;
         currentPimple = item.gameObject;
         item.enabled = false;
-        PlayFromStart(TweezerAnimatior, WoundIds.GripState);
+        PlayFromStart(TweezerAnimatior, Pick.CatchState);
         item.transform.SetParent(transform, false);
         item.transform.localPosition = WormOnTips;
         if (item.GetComponent<TouchCare.Platform.Rendering.SpriteRenderer>() is { } sr) sr.sortingLayerName = SortingLayerNames.Tool;

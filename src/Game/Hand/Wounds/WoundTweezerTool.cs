@@ -15,9 +15,10 @@ namespace TouchCare.Game.Hand.Wounds;
 /// the wound, it grips it; a pimple then waits for a tap (a press whose frame does not move up by 0.5
 /// or more), shakes loose for 1 s and is carried to a tray slot. When the wound is empty the tweezer
 /// leaves with the tray and the knife comes. The behaviour is on the tweezer itself; its contacts are
-/// its own trigger's (only the tips touch).
+/// its own trigger's (only the tips touch). It is a pick-to-tray tool with its own contact rule and count:
+/// an item counts when it lies on the tray.
 /// </summary>
-public abstract class WoundTweezerTool : DragTool
+public abstract class WoundTweezerTool : PickToTray
 {
     public static Vector3 RestPlace => new(0.21f, -1.46f, 0);
     public const float TapMovementLimit = 0.5f;
@@ -27,13 +28,13 @@ public abstract class WoundTweezerTool : DragTool
     /// <summary>The tweezer's picture, a child of the tool: hidden until the tweezer is chosen on the tray.</summary>
     public const string PictureName = "Picture";
 
-    public GameObject? currentPimple;
-    public Animator? TweezerAnimatior;
+    public GameObject? currentPimple { get => Carried; set => Carried = value; }
+    public Animator? TweezerAnimatior { get => PickAnimator; set => PickAnimator = value; }
     public Sprite? woundPimpleSelected;
     public GameObject? knife;
     public Vector3 VibrationValue;
     public Vector3 PimpleOffset;
-    public int counter;
+    public int counter { get => Picked; set => Picked = value; }
     public bool _isSwipeEnable;
     /// <summary>Set while the tweezer holds an item: only the tray counts then.</summary>
     public bool _canTrigger;
@@ -45,9 +46,16 @@ public abstract class WoundTweezerTool : DragTool
     public GameObject? tweezerTapIndication;
     public AudioSource? SelectSound, PluckSound, PlaceOnTraySound;
     /// <summary>Items in the wound, counted from the scene when the tool starts.</summary>
-    public int itemTotal;
+    public int itemTotal { get => Total; set => Total = value; }
 
     public bool _isDragEnable { get => canDrag; set => canDrag = value; }
+
+    protected WoundTweezerTool()
+        : base(RestPlace, new PickSettings(WoundIds.Wound2Worm, WoundTemplates.TipTriggerSize, Tips, WoundIds.GripState, WoundIds.OpenState, 0, TrayY)) { }
+
+    protected override GameObject? TargetHint => tweezerDragIndication;
+    protected override GameObject? SlotHint => tweezerDragTrayIndication;
+    protected override bool IsTarget(Collider2D other) => IsItem(other);
 
     protected override bool RespectsSettingsPanel => true;
 
@@ -56,9 +64,6 @@ public abstract class WoundTweezerTool : DragTool
 
     /// <summary>Items the wound holds, read from the scene.</summary>
     protected abstract int CountItems(GameManager_HandASMR registry);
-
-    /// <summary>The trigger fitted to the tips at selection (size, offset).</summary>
-    protected abstract (Vector2 size, Vector2 offset) TipTrigger { get; }
 
     /// <summary>Whether this collider is an item the tweezer grips.</summary>
     protected abstract bool IsItem(Collider2D other);
@@ -76,7 +81,6 @@ public abstract class WoundTweezerTool : DragTool
         firstTime = true;
         DragObject = gameObject;
         TweezerAnimatior = GetComponent<Animator>();
-        defaultPos = RestPlace;
         DragObjectCollider = GetComponent<BoxCollider2D>();
         if (GameManager_HandASMR.Instance is { } r) itemTotal = CountItems(r);
         if (Tray.IsLive())
@@ -99,11 +103,7 @@ public abstract class WoundTweezerTool : DragTool
         VibrationManager.instance?.VibrateMedium();
         trayIndication.HideHint();
         transform.Find(PictureName)?.gameObject.SetActive(true);
-        if (DragObjectCollider is { } c)
-        {
-            (c.size, c.offset) = TipTrigger;
-            c.isTrigger = true;
-        }
+        ArmTips();
         _isDragEnable = true;
         AimDragHint();
     }
@@ -191,7 +191,7 @@ public abstract class WoundTweezerTool : DragTool
         selectedObject = null;
         currentPimple = item.gameObject;
         item.enabled = false;
-        PlayFromStart(TweezerAnimatior, WoundIds.GripState);
+        PlayFromStart(TweezerAnimatior, Pick.CatchState);
         _canTrigger = true;
     }
 
@@ -213,7 +213,7 @@ public abstract class WoundTweezerTool : DragTool
         selectedObject = null;
         // The tips stay shut until the next press, so the way home grips nothing.
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        PlayFromStart(TweezerAnimatior, WoundIds.OpenState);
+        PlayFromStart(TweezerAnimatior, Pick.DropState);
         _isDragEnable = true;
         var home = transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true);
         if (currentPimple.IsLive()) LayOnSlot(currentPimple!.transform, slot.transform);
@@ -266,9 +266,7 @@ public abstract class WoundTweezerTool : DragTool
 
     protected void AimTrayHint()
     {
-        if (!Tray.IsLive()) return;
-        var slot = Tray!.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
-        if (slot is not null) tweezerDragTrayIndication.ShowDrag(transform, transform.TransformPoint(Tips), slot.position, Finger);
+        if (FreeTraySlot() is { } slot) tweezerDragTrayIndication.ShowDrag(transform, transform.TransformPoint(Tips), slot.transform.position, Finger);
     }
 
     /// <summary>Items whose collider is still on, under the given parents.</summary>

@@ -196,6 +196,9 @@ public static class CreamKit
         t.traySelectSfx = CreamSounds.Pick(tube.Go);
         t.spreadIndication = spread;
         t.nozzleTrigger = tube.Nozzle.GetComponent<Platform.Physics.BoxCollider2D>();
+        var check = tube.Nozzle.GetComponent<CreamCompleteCheck>()!;
+        check.Counted = t.PointCovered;
+        check.Completed = t.ActivityEnd;
     }
 
     /// <summary>

@@ -210,7 +210,7 @@ public static class CreamKit
     {
         var select = Hint("Tube Select Hint", tube.Go.transform, Vector3.Zero, new Vector3(0, 0.6f, 0));
         select.SetActive(false);
-        var pose = new Vector3(TraySettings.Hand.InX + OnTray.X, takenY, 0);
+        var pose = new Vector3(kit.Scene.Tray.Settings.InX + OnTray.X, takenY, 0);
         var strokeStart = stroke.Start - NozzleBelow;
         var drag = Hint("Tube Drag Hint", kit.Root.transform, pose, strokeStart);
         var spread = Hint("Tube Spread Hint", kit.Root.transform, strokeStart, stroke.End - NozzleBelow, 1.4f);

@@ -17,5 +17,5 @@ public abstract class ShowerRinse : ShowerWash
 
     protected override SoapAndShower? Soap => dirtControllerHand;
 
-    protected override SpriteRenderer? FindDirt() => GameManager_HandASMR.Instance is { } registry ? SideDirt(registry) : null;
+    protected override SpriteRenderer? FindDirt() => this.Care().RegistryAs<GameManager_HandASMR>() is { } registry ? SideDirt(registry) : null;
 }

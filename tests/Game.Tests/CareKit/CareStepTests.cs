@@ -33,7 +33,7 @@ public class CareStepTests
 
     public sealed class WipeProbe : Wipe
     {
-        public static readonly WipeSettings Probe = new(new Vector3(0, 3, 0), PointTag, 0.1f, 0.2f, 0.2f, -4f);
+        public static WipeSettings Probe => new(new Vector3(0, 3, 0), PointTag, 0.1f, 0.2f, 0.2f, -4f);
         public WipeProbe() : base(Probe) { }
         public override WipeSettings Settings => Probe;
         public void BringIn() => Bring();
@@ -138,7 +138,7 @@ public class CareStepTests
         host.AssertCleanLog();
     }
 
-    private static readonly WashSettings Wash = new(PointTag, SoapLeavesShortBy: 2, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, DirtPerBubble: 0.1f,
+    private static WashSettings Wash => new(PointTag, SoapLeavesShortBy: 2, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, DirtPerBubble: 0.1f,
         Vector3.Zero, new Vector3(2, 0, 0), new Vector3(10, 0, 0));
 
     public sealed class SoapProbe : SoapAndShower

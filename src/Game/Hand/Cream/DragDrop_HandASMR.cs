@@ -10,7 +10,7 @@ namespace TouchCare.Game.Hand.Cream;
 /// </summary>
 public sealed class DragDrop_HandASMR : LineDrag
 {
-    public static readonly LineDragSettings Cream = new(CreamIds.BL, CreamIds.TR, SoundInsideOnly: true, ReleaseSeconds: CreamIds.PoseSeconds);
+    public static LineDragSettings Cream => new(CreamIds.BL, CreamIds.TR, SoundInsideOnly: true, ReleaseSeconds: CreamIds.PoseSeconds);
 
     public AudioSource? creamApplySound;
 

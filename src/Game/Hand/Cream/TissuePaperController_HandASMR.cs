@@ -10,7 +10,7 @@ public sealed class TissuePaperController_HandASMR : Wipe
 {
     public const float DefaultFadeValue = 0.2f;
 
-    public static readonly WipeSettings Tissue = new(CreamIds.TissueRest, CreamIds.TriggerCheck, CreamIds.TissueFadeInSeconds,
+    public static WipeSettings Tissue => new(CreamIds.TissueRest, CreamIds.TriggerCheck, CreamIds.TissueFadeInSeconds,
         CreamIds.WipeSeconds, CreamIds.WipedAlpha, HandTray.WoundY, DefaultFadeValue);
 
     public static TissuePaperController_HandASMR? instance;

@@ -9,7 +9,7 @@ namespace TouchCare.Game.Hand.Dirt;
 /// </summary>
 public sealed class DirtController_Hand : SoapAndShower
 {
-    public static readonly WashSettings Hand = new(BubbleTag, SoapLeavesShortBy, SlideSeconds, LeaveSeconds,
+    public static WashSettings Hand => new(BubbleTag, SoapLeavesShortBy, SlideSeconds, LeaveSeconds,
         RevealSeconds, WashSeconds, DirtFadeSeconds, DirtPerBubble, SoapRest, ShowerRest, Away);
 
     public static DirtController_Hand? instance;

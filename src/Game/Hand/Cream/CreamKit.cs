@@ -196,6 +196,9 @@ public static class CreamKit
         t.traySelectSfx = CreamSounds.Pick(tube.Go);
         t.spreadIndication = spread;
         t.nozzleTrigger = tube.Nozzle.GetComponent<Platform.Physics.BoxCollider2D>();
+        var check = tube.Nozzle.GetComponent<CreamCompleteCheck>()!;
+        check.Counted = t.PointCovered;
+        check.Completed = t.ActivityEnd;
     }
 
     /// <summary>
@@ -207,7 +210,7 @@ public static class CreamKit
     {
         var select = Hint("Tube Select Hint", tube.Go.transform, Vector3.Zero, new Vector3(0, 0.6f, 0));
         select.SetActive(false);
-        var pose = new Vector3(TraySettings.Hand.InX + OnTray.X, takenY, 0);
+        var pose = new Vector3(kit.Scene.Tray.Settings.InX + OnTray.X, takenY, 0);
         var strokeStart = stroke.Start - NozzleBelow;
         var drag = Hint("Tube Drag Hint", kit.Root.transform, pose, strokeStart);
         var spread = Hint("Tube Spread Hint", kit.Root.transform, strokeStart, stroke.End - NozzleBelow, 1.4f);

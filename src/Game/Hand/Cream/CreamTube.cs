@@ -9,6 +9,16 @@ using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Hand.Cream;
 
+/// <summary>The hand pictures a tube's cream may heal, as the scene's registry holds them (none outside a hand scene).</summary>
+public sealed record HealedPictures(GameObject? WoundInner, GameObject? Wound2Inner, GameObject? DamageHandInner, GameObject? FrontHandWoundInner,
+    GameObject? pimpleMaskBack, GameObject? blackHeadMaskBack, GameObject? sungInner, GameObject? glassWounds,
+    GameObject? pimpleMaskFront, GameObject? blackHeadMaskFront, GameObject? MovingWorms)
+{
+    public static HealedPictures Of(GameManager_HandASMR? r) =>
+        new(r?.WoundInner, r?.Wound2Inner, r?.DamageHandInner, r?.FrontHandWoundInner, r?.pimpleMaskBack, r?.blackHeadMaskBack,
+            r?.sungInner, r?.glassWounds, r?.pimpleMaskFront, r?.blackHeadMaskFront, r?.MovingWorms);
+}
+
 /// <summary>
 /// What both cream tubes do; each tube class holds its own names and numbers.
 ///
@@ -42,8 +52,8 @@ public abstract class CreamTube : Behaviour
     protected abstract float TakenY { get; }
     protected abstract float TakenRotation { get; }
     protected abstract float TrayY { get; }
-    /// <summary>The registry pictures the tube's flags name, first the one that decides.</summary>
-    protected abstract (GameObject? first, GameObject? second) ChooseInner(GameManager_HandASMR? registry);
+    /// <summary>The pictures among <paramref name="pictures"/> that the tube's flags name, first the one that decides.</summary>
+    protected abstract (GameObject? first, GameObject? second) ChooseInner(HealedPictures pictures);
 
     protected DragDrop_HandASMR? Drawing => GetComponent<DragDrop_HandASMR>();
 
@@ -52,14 +62,14 @@ public abstract class CreamTube : Behaviour
         DragObject = gameObject;
         DragObjectCollider = GetComponent<BoxCollider2D>();
         creamSprite?.SetActive(true);
-        (InnerSprite, InnerSprite2) = ChooseInner(GameManager_HandASMR.Instance);
+        (InnerSprite, InnerSprite2) = ChooseInner(HealedPictures.Of(this.Care().RegistryAs<GameManager_HandASMR>()));
         StartCoroutine(SelectHintOnArrival());
     }
 
     /// <summary>The select hint shows once the tray has come to rest, so that it points where the tube lies.</summary>
     private IEnumerator SelectHintOnArrival()
     {
-        while (Tray.IsLive() && (Tweens.IsTweening(Tray!.transform) || MathF.Abs(Tray.transform.localPosition.X - TraySettings.Hand.InX) > 0.01f))
+        while (Tray.IsLive() && (Tweens.IsTweening(Tray!.transform) || MathF.Abs(Tray.transform.localPosition.X - this.Care().Tray.Settings.InX) > 0.01f))
             yield return null;
         if (!Taken) SelectHint?.SetActive(true);
     }

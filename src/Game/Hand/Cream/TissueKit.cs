@@ -20,7 +20,7 @@ public static class TissueKit
     public static TissuePaperController_HandASMR Add(TemplateKit kit, CreamArea area, bool showAd = false, float fadeValue = TissuePaperController_HandASMR.DefaultFadeValue)
     {
         // The tube's end brings the tray back at its own height, which need not be the template's.
-        var iconPlace = new Vector3(TraySettings.Hand.InX + OnTray.X, area.trayY + OnTray.Y, 0);
+        var iconPlace = new Vector3(kit.Scene.Tray.Settings.InX + OnTray.X, area.trayY + OnTray.Y, 0);
         var tissue = Obj("Tissue", kit.Root).At(iconPlace.X, iconPlace.Y)
             .Sprite(CreamIds.TissueArt, SortingLayerNames.Tools, 6).Trigger(TissueSize, TissueSize, enabled: false).Carrier();
         var r = tissue.GetComponent<SpriteRenderer>()!;

@@ -35,12 +35,12 @@ public sealed class TubeController_BackHandASMR : CreamTube
         base.Start();
     }
 
-    protected override (GameObject?, GameObject?) ChooseInner(GameManager_HandASMR? r) =>
-        Wound1 ? (r?.WoundInner, null)
-        : DamageHand ? (r?.DamageHandInner, null)
-        : FrontHand ? (r?.FrontHandWoundInner, null)
-        : pimpleHandBack ? (r?.pimpleMaskBack, r?.blackHeadMaskBack)
-        : (r?.Wound2Inner, null);
+    protected override (GameObject?, GameObject?) ChooseInner(HealedPictures p) =>
+        Wound1 ? (p.WoundInner, null)
+        : DamageHand ? (p.DamageHandInner, null)
+        : FrontHand ? (p.FrontHandWoundInner, null)
+        : pimpleHandBack ? (p.pimpleMaskBack, p.blackHeadMaskBack)
+        : (p.Wound2Inner, null);
 
     protected override void OnTaken() => trailParticles?.SetActive(true);
 
@@ -58,9 +58,9 @@ public sealed class TubeController_BackHandASMR : CreamTube
     }
 
     /// <summary>The scraped skin's scratches shine while the tube is out.</summary>
-    private static void Shine(bool on)
+    private void Shine(bool on)
     {
-        if (GameManager_HandASMR.Instance?.DamageHandInner is not { } inner || !inner.IsLive()) return;
+        if (this.Care().RegistryAs<GameManager_HandASMR>()?.DamageHandInner is not { } inner || !inner.IsLive()) return;
         foreach (var child in inner.transform.Children)
             if (child.gameObject.GetComponent<ShineEffect>() is { } shine) shine.enabled = on;
     }

@@ -29,11 +29,11 @@ public sealed class TubeController_FrontHandASMR : CreamTube
 
     protected override void Awake() => instance = this;
 
-    protected override (GameObject?, GameObject?) ChooseInner(GameManager_HandASMR? r) =>
-        SungActivity ? (r?.sungInner, null)
-        : GlassActivity ? (r?.glassWounds, null)
-        : pimpleHandFront ? (r?.pimpleMaskFront, r?.blackHeadMaskFront)
-        : (r?.MovingWorms, null);
+    protected override (GameObject?, GameObject?) ChooseInner(HealedPictures p) =>
+        SungActivity ? (p.sungInner, null)
+        : GlassActivity ? (p.glassWounds, null)
+        : pimpleHandFront ? (p.pimpleMaskFront, p.blackHeadMaskFront)
+        : (p.MovingWorms, null);
 
     protected override void StopDrawing()
     {

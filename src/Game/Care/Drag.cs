@@ -6,8 +6,9 @@ using TouchCare.Platform.Rendering;
 namespace TouchCare.Game.Care;
 
 /// <summary>
-/// Base of the face tools the player drags. Press: remembers where the tool was. Drag (every frame
-/// while held): keeps the tool under the pointer. Release: puts it back where it was pressed.
+/// Base of the tools the player drags by their pivot. Press: remembers where the tool was. Drag (every
+/// frame while held): keeps the tool's pivot under the pointer, moving it in its parent's space, so the
+/// tool's own turn and its parent's place, turn and scale never pull it off the finger. Release: puts it back where it was pressed.
 /// A tool armed while the player still holds the press that went to it (a step re-arms it mid-stroke)
 /// takes that press over from its first update: it follows the pointer on and the release ends its
 /// drag as a release of its own press would.
@@ -50,8 +51,9 @@ public class Drag : Behaviour
     {
         if (!isDragging || Camera.main is not { } cam) return;
         var world = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition.X, Input.mousePosition.Y, 0));
-        var local = transform.localPosition;
-        transform.Translate(new Vector3(world.X - local.X, world.Y - local.Y, 0), true);
+        // The finger's point in the parent's space, so a turned, scaled or re-parented tool stays under it.
+        var onParent = transform.parent is { } parent ? parent.InverseTransformPoint(world) : world;
+        transform.localPosition = transform.localPosition with { X = onParent.X, Y = onParent.Y };
     }
 
     /// <summary>An advert (or the window losing the focus) takes the finger away: the drag ends as a release.</summary>

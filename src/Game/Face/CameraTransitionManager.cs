@@ -1,18 +1,19 @@
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
-using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Face;
 
 /// <summary>
-/// Zooms the main camera. Awake: singleton (first copy wins); Start: takes the main camera.
-/// A new zoom replaces the running one, whose callback then never runs.
+/// Zooms the main camera through the face's <see cref="CameraZoom"/> (given by the scene's builder).
+/// Awake: singleton (first copy wins); Start: takes the main camera. A new zoom replaces the running
+/// one, whose callback then never runs.
 /// </summary>
 public sealed class CameraTransitionManager : Behaviour
 {
     public static CameraTransitionManager? instance;
     public Camera? _camera;
-    private Tween? _zoom;
+    /// <summary>The face's camera helper, made by the scene's builder with the face's camera settings.</summary>
+    public CameraZoom? zoom;
 
     protected override void Awake()
     {
@@ -25,14 +26,12 @@ public sealed class CameraTransitionManager : Behaviour
     public void DoCameraPosition(float size, float duration, Action? onComplete)
     {
         _camera ??= Camera.main;
-        if (_camera is null) return;
-        Tweens.Kill(_camera.gameObject);
-        // The size tween is keyed on the camera component: kill it by its handle too.
-        _zoom?.Kill();
-        var zoom = _camera.DoOrthoSize(size, duration).SetLink(_camera.gameObject);
-        if (onComplete is not null) zoom.OnComplete(onComplete);
-        _zoom = zoom;
+        zoom?.Size(_camera, size, duration, onComplete);
     }
 
-    public void ResetCameraPosition() => DoCameraPosition(6.4f, 0.5f, null);
+    /// <summary>Back to the face's whole view in half a second.</summary>
+    public void ResetCameraPosition()
+    {
+        if (zoom is not null) DoCameraPosition(zoom.HomeSize, 0.5f, null);
+    }
 }

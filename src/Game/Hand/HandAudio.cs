@@ -7,11 +7,5 @@ namespace TouchCare.Game.Hand;
 public static class HandAudio
 {
     public static AudioSource Source(GameObject parent, string name, Func<float[]> samples, bool loop = false) =>
-        new GameObject(name, parent.transform).AddComponent<AudioSource>(s =>
-        {
-            s.clip = Synth.Cached("hand/" + name, () => Synth.Clip(name, Synth.Normalize(samples(), 0.7f)));
-            s.playOnAwake = false;
-            s.loop = loop;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+        SynthSound.On(parent, name, SynthSound.Clip("hand/" + name, name, () => Synth.Normalize(samples(), 0.7f)), loop);
 }

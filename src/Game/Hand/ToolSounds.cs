@@ -7,13 +7,7 @@ namespace TouchCare.Game.Hand;
 public static class ToolSounds
 {
     public static AudioSource Source(GameObject parent, string name, Func<float[]> samples, bool loop = false) =>
-        new GameObject("Sound " + name, parent.transform).AddComponent<AudioSource>(s =>
-        {
-            s.clip = Synth.Cached("hand." + name, () => Synth.Clip(name, Synth.Normalize(samples(), 0.7f)));
-            s.playOnAwake = false;
-            s.loop = loop;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+        SynthSound.On(parent, "Sound " + name, SynthSound.Clip("hand." + name, name, () => Synth.Normalize(samples(), 0.7f)), loop);
 
     public static float[] Prick() => Synth.Envelope(Synth.Mix(
         Synth.Tone(Waveform.Sine, 1900, 0.1f, 2500, 0.4f), Synth.HighPass(Synth.Noise(0.1f, 31), 3000)), Adsr.Pluck);

@@ -36,7 +36,7 @@ public static class FaceScene
         var character = managers.AddComponent<CharacterManager>();
         var activityManager = managers.AddComponent<ActivityManager>();
         var gameManager = managers.AddComponent<GameManager>();
-        Obj("CameraTransitionManager").With<CameraTransitionManager>();
+        Obj("CameraTransitionManager").With<CameraTransitionManager>(m => m.zoom = new CameraZoom(CameraSettings.Face));
         var audio = Obj("FaceAudioManager").AddComponent<FaceAudioManager>();
         var indication = Obj("IndicationManager").AddComponent<IndicationManager>(i => i.handIndicationPrefab = HandPrefab());
 

@@ -12,21 +12,19 @@ public static class ShellSounds
 
     public static List<Sound> Records() =>
     [
-        new() { name = BackgroundMusic, clip = Made(BackgroundMusic, Music), volum = 0.35f, loop = true, playOnAwake = true },
+        new() { name = BackgroundMusic, clip = Made(BackgroundMusic, MusicSamples, later: true), volum = 0.35f, loop = true, playOnAwake = true },
         new() { name = ButtonClick, clip = Made(ButtonClick, Click), volum = 0.7f },
         new() { name = LevelUnlock, clip = Made(LevelUnlock, Unlock), volum = 0.7f },
         new() { name = CountdownTick, clip = Made(CountdownTick, Tick), volum = 0.6f },
     ];
 
     /// <summary>Each clip is made once per run of the program (the tune takes a while).</summary>
-    private static AudioClip Made(string name, Func<AudioClip> make) => Synth.Cached("shell/" + name, make);
+    private static AudioClip Made(string name, Func<float[]> samples, bool later = false) => SynthSound.Clip("shell/" + name, name, samples, later);
 
     /// <summary>
     /// A gentle, looping tune: soft triangle melody over a slow chord pad, 8 bars at 96 bpm. Synthesised
     /// when a sound device first asks for it (off the main thread), never without one.
     /// </summary>
-    public static AudioClip Music() => Synth.Clip(BackgroundMusic, MusicSamples);
-
     private static float[] MusicSamples()
     {
         const float bpm = 96f;
@@ -44,12 +42,12 @@ public static class ShellSounds
         return Synth.Normalize(mix, 0.6f);
     }
 
-    public static AudioClip Click() => Synth.Clip(ButtonClick, Synth.Normalize(
-        Synth.Envelope(Synth.Tone(Waveform.Sine, 880f, 0.08f, toHz: 1320f), new Adsr(0.002f, 0.03f, 0.3f, 0.04f)), 0.8f));
+    private static float[] Click() => Synth.Normalize(
+        Synth.Envelope(Synth.Tone(Waveform.Sine, 880f, 0.08f, toHz: 1320f), new Adsr(0.002f, 0.03f, 0.3f, 0.04f)), 0.8f);
 
-    public static AudioClip Unlock() => Synth.Clip(LevelUnlock, Synth.Normalize(
-        Synth.Melody(Waveform.Triangle, 240f, Adsr.Pluck, ("C5", 1), ("E5", 1), ("G5", 1), ("C6", 2)), 0.8f));
+    private static float[] Unlock() => Synth.Normalize(
+        Synth.Melody(Waveform.Triangle, 240f, Adsr.Pluck, ("C5", 1), ("E5", 1), ("G5", 1), ("C6", 2)), 0.8f);
 
-    public static AudioClip Tick() => Synth.Clip(CountdownTick, Synth.Normalize(
-        Synth.Envelope(Synth.Tone(Waveform.Sine, 660f, 0.15f), Adsr.Pluck), 0.7f));
+    private static float[] Tick() => Synth.Normalize(
+        Synth.Envelope(Synth.Tone(Waveform.Sine, 660f, 0.15f), Adsr.Pluck), 0.7f);
 }

@@ -7,7 +7,8 @@ namespace TouchCare.Game.Care.Squeeze;
 /// <summary>
 /// Tells a pinch: exactly two fingers on the screen that came closer by more than <see cref="MinClosing"/>
 /// screen pixels in a 60th of a second (slow fingers never count, however far they travel), or the
-/// stand-in key pressed this frame. The threshold is scaled by the frame's length (<see cref="Threshold"/>),
+/// stand-in key pressed this frame (<see cref="Key"/> unless a scene gives its own). A scene whose
+/// interface locks the input passes its lock test: while it holds, neither the fingers nor the key pinch. The threshold is scaled by the frame's length (<see cref="Threshold"/>),
 /// so the same finger speed pinches at 60 Hz, 120 Hz or 144 Hz; at 60 Hz it is the 40 pixels a frame
 /// the squeezes were tuned with. A mouse player pinches with the window's mirrored second finger
 /// (hold Z while dragging towards the middle of the screen).
@@ -17,6 +18,7 @@ public static class PinchDetector
     /// <summary>The closing, in screen pixels, that a 60 Hz frame must exceed.</summary>
     public const float MinClosing = 40f;
     public const float TunedHz = 60f;
+    /// <summary>The stand-in key of a scene that gives none.</summary>
     public const KeyCode Key = KeyCode.S;
 
     /// <summary>How much closer two fingers came this frame, in screen pixels (negative when they parted).</summary>
@@ -51,11 +53,12 @@ public static class PinchDetector
     /// The squeeze step the squeezing tools share, run each frame while a squeeze is awaited. With exactly
     /// two fingers down it writes <see cref="DetectingLine"/> and keeps the closing in
     /// <paramref name="deltaMagnitudeDiff"/>; a pinch puts it back to 0, runs <paramref name="squeeze"/> and
-    /// writes <see cref="SqueezedLine"/>. With any other number of fingers the key squeezes instead.
-    /// Answers whether it squeezed.
+    /// writes <see cref="SqueezedLine"/>. With any other number of fingers <paramref name="key"/> squeezes
+    /// instead. Nothing happens while <paramref name="locked"/> answers true. Answers whether it squeezed.
     /// </summary>
-    public static bool Squeeze(ref float deltaMagnitudeDiff, Action squeeze)
+    public static bool Squeeze(ref float deltaMagnitudeDiff, Action squeeze, KeyCode key = Key, Func<bool>? locked = null)
     {
+        if (locked?.Invoke() == true) return false;
         if (Input.touchCount == 2)
         {
             Log.Info(DetectingLine);
@@ -66,11 +69,12 @@ public static class PinchDetector
             Log.Info(SqueezedLine);
             return true;
         }
-        if (!Input.GetKeyDown(Key)) return false;
+        if (!Input.GetKeyDown(key)) return false;
         squeeze();
         return true;
     }
 
-    /// <summary>Whether this frame is a pinch, by fingers or by the key.</summary>
-    public static bool Pinched() => IsPinch(ClosingNow()) || Input.GetKeyDown(Key);
+    /// <summary>Whether this frame is a pinch, by fingers or by <paramref name="key"/>, while <paramref name="locked"/> does not hold.</summary>
+    public static bool Pinched(KeyCode key = Key, Func<bool>? locked = null) =>
+        locked?.Invoke() != true && (IsPinch(ClosingNow()) || Input.GetKeyDown(key));
 }

@@ -5,7 +5,13 @@ public sealed class BlackHeadRemoval_FrontHandASMR : BlackHeadRemovalTool
 {
     public static BlackHeadRemoval_FrontHandASMR? instance;
 
-    protected override BlackHeadSide Side => BlackHeadSide.Front;
+    /// <summary>The palm's heads and Done button, looked up in the hand's registry and interface.</summary>
+    public static BlackHeadSide Front => new(BlackHeadIds.PressStateFront, BlackHeadIds.PluckStateFront, BlackHeadIds.TrayOutState,
+        BlackHeadIds.BlackheadTag, BlackHeadTemplates.LoopReach, BlackHeadTemplates.PluckerTips,
+        () => GameManager_HandASMR.Instance?.BlackHeadsFrontHand, () => UIManager_HandASMR.instance?.blackHeadDoneButton_front,
+        VibratesWhilePressing: false, PluckerOffAtThird: true, AdvertAtLast: true);
+
+    protected override BlackHeadSide Side => Front;
 
     protected override void Awake() => instance = this;
 }

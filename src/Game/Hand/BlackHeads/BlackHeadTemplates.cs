@@ -22,8 +22,8 @@ public static class BlackHeadTemplates
     public const float PluckSeconds = 1.4f;
     private const string Tool = SortingLayerNames.Tool;
 
-    public static GameObject Back(CareScene scene) => Build(scene, BlackHeadIds.BackTemplate, BlackHeadSide.Back);
-    public static GameObject Front(CareScene scene) => Build(scene, BlackHeadIds.FrontTemplate, BlackHeadSide.Front);
+    public static GameObject Back(CareScene scene) => Build(scene, BlackHeadIds.BackTemplate, BlackHeadRemoval_HandASMR.Back);
+    public static GameObject Front(CareScene scene) => Build(scene, BlackHeadIds.FrontTemplate, BlackHeadRemoval_FrontHandASMR.Front);
 
     private static GameObject Build(CareScene scene, string name, BlackHeadSide side)
     {

@@ -20,11 +20,5 @@ public static class CreamSounds
         Synth.Gain(Synth.HighPass(Synth.LowPass(Synth.Noise(0.6f, 23), 5000), 900), 0.6f));
 
     private static AudioSource Source(GameObject owner, string name, bool loop, Func<float[]> samples) =>
-        owner.AddComponent<AudioSource>(s =>
-        {
-            s.clip = Synth.Cached(name, () => Synth.Clip(name, () => Synth.Normalize(samples(), 0.6f)));
-            s.playOnAwake = false;
-            s.loop = loop;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+        SynthSound.On(owner, SynthSound.Clip(name, name, () => Synth.Normalize(samples(), 0.6f), later: true), loop);
 }

@@ -21,15 +21,9 @@ public static class FingerSounds
         Synth.Tone(Waveform.Saw, 70, 1.0f, 90, 0.5f), Synth.Noise(1.0f, 24, pink: true, amplitude: 0.4f)), 900), 0.5f));
 
     private static AudioClip Made(string name, Func<float[]> samples) =>
-        Synth.Cached("fingers/" + name, () => Synth.Clip(name, Synth.Normalize(samples(), 0.7f)));
+        SynthSound.Clip("fingers/" + name, name, () => Synth.Normalize(samples(), 0.7f));
 
     /// <summary>A sound of the game's effects on its own object under <paramref name="parent"/>.</summary>
     public static AudioSource Source(GameObject parent, string name, AudioClip clip, bool loop = false) =>
-        new GameObject(name, parent.transform).AddComponent<AudioSource>(s =>
-        {
-            s.clip = clip;
-            s.loop = loop;
-            s.playOnAwake = false;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+        SynthSound.On(parent, name, clip, loop);
 }

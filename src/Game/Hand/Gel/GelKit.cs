@@ -94,12 +94,6 @@ public static class GelKit
     }
 
     private static AudioSource GelSound(GameObject owner) =>
-        new GameObject("Sound Gel Squeeze", owner.transform).AddComponent<AudioSource>(s =>
-        {
-            s.clip = Synth.Cached("hand Gel Squeeze", () => Synth.Clip("Gel Squeeze", () =>
-                Synth.Normalize(Synth.Envelope(Synth.LowPass(Synth.Noise(0.8f, 41, pink: true), 700), Adsr.Soft), 0.5f)));
-            s.loop = true;
-            s.playOnAwake = false;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+        SynthSound.On(owner, "Sound Gel Squeeze", SynthSound.Clip("hand Gel Squeeze", "Gel Squeeze", () =>
+            Synth.Normalize(Synth.Envelope(Synth.LowPass(Synth.Noise(0.8f, 41, pink: true), 700), Adsr.Soft), 0.5f), later: true), loop: true);
 }

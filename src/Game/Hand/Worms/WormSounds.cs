@@ -23,10 +23,5 @@ public static class WormSounds
             Synth.Envelope(Synth.Tone(Waveform.Sine, 140, 0.6f, 90, 0.4f), Adsr.Soft)));
 
     private static AudioSource Source(GameObject owner, string name, Func<float[]> samples) =>
-        new GameObject("Sound " + name, owner.transform).AddComponent<AudioSource>(s =>
-        {
-            s.clip = Synth.Cached("hand " + name, () => Synth.Clip(name, () => Synth.Normalize(samples(), 0.6f)));
-            s.playOnAwake = false;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+        SynthSound.On(owner, "Sound " + name, SynthSound.Clip("hand " + name, name, () => Synth.Normalize(samples(), 0.6f), later: true));
 }

@@ -11,14 +11,14 @@ using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Timing;
 using TouchCare.Platform.Tweening;
 
-namespace TouchCare.Game.Hand.BlackHeads;
+namespace TouchCare.Game.Care.BlackHeads;
 
 /// <summary>
-/// The black-head activity, written once for both sides of the hand (<see cref="Side"/> holds what
-/// differs). Per black head: the loop tool is dragged onto a head; holding the finger down plays its
+/// The black-head activity, written once for every body part that has black heads (<see cref="Side"/>
+/// holds what differs: its states, its numbers and its scene's lookups). Per black head: the loop tool is dragged onto a head; holding the finger down plays its
 /// press at half speed (a press that began before the contact does not count: the finger must go down
 /// again); the press's event pops the head out and the plucker comes in by itself and plucks it; the
-/// plucker is dragged to a tray slot (<see cref="BlackHeadTrayDetector"/>); it leaves and the loop
+/// plucker is dragged to a tray slot (the scene's detector on the plucker calls <see cref="PlacedOnTray"/>); it leaves and the loop
 /// tool may be carried again. The behaviour sits on its own holder object, not on an animated tool,
 /// so the press and pluck events reach it once, through the relay.
 ///
@@ -35,7 +35,7 @@ public abstract class BlackHeadRemovalTool : DragTool
     /// <summary>Where the plucker goes once it has laid a head on the tray.</summary>
     public static Vector3 PluckerAway => new(14.1f, 1.17f, 0);
     /// <summary>The loop tool's place under the head it presses (its loop on the head).</summary>
-    public static Vector3 LoopOnHead => new(BlackHeadTemplates.LoopReach, 0.012f, 0);
+    public Vector3 LoopOnHead => new(Side.LoopReach, 0.012f, 0);
     public const float PressSpeed = 0.5f;
     public const int DoneFromHead = 3;
 
@@ -62,8 +62,8 @@ public abstract class BlackHeadRemovalTool : DragTool
     protected abstract BlackHeadSide Side { get; }
     protected override bool RespectsSettingsPanel => true;
 
-    /// <summary>The registry's parent of this side's black heads.</summary>
-    public GameObject? Heads => GameManager_HandASMR.Instance is { } r ? Side.Heads(r) : null;
+    /// <summary>The scene's parent of this side's black heads.</summary>
+    public GameObject? Heads => Side.Heads();
 
     private BoxCollider2D? RemovalCollider => removalTool?.GetComponent<BoxCollider2D>();
     private BoxCollider2D? PluckerCollider => pluckerTool?.GetComponent<BoxCollider2D>();
@@ -120,7 +120,7 @@ public abstract class BlackHeadRemovalTool : DragTool
     /// <summary>A contact of the loop tool (through its relay).</summary>
     public override void OnToolContact(Collider2D other)
     {
-        if (!other.gameObject.CompareTag(BlackHeadIds.BlackheadTag)) return;
+        if (!other.gameObject.CompareTag(Side.HeadTag)) return;
         if (DragObject != removalTool || !_isDragEnable || selectedObject is null) return;
         VibrationManager.instance?.VibrateMedium();
         dragIndication.HideHint();
@@ -159,7 +159,7 @@ public abstract class BlackHeadRemovalTool : DragTool
             currentBlackHead.transform.localPosition = Vector3.Zero;
             currentBlackHead.transform.localScale = Vector3.Zero;
             currentBlackHead.transform.DoScale(1f, 1f);
-            if (ParticlesHandler.instance?.pussParticles is { } puss)
+            if (Scene.Particles.Pus is { } puss)
             {
                 var spray = puss.Instantiate(currentBlackHead.transform, false);
                 spray.transform.localPosition = Vector3.Zero;
@@ -200,7 +200,7 @@ public abstract class BlackHeadRemovalTool : DragTool
         AimTrayHint();
     }
 
-    /// <summary>The plucker reached a slot (<see cref="BlackHeadTrayDetector"/>): it lays the head down and leaves.</summary>
+    /// <summary>The plucker reached a slot (the scene's detector on the plucker): it lays the head down and leaves.</summary>
     public void PlacedOnTray(Collider2D slot, AudioSource? trayPlaceSound)
     {
         VibrationManager.instance?.VibrateMedium();
@@ -222,11 +222,11 @@ public abstract class BlackHeadRemovalTool : DragTool
         Tweens.Kill(plucker);
         plucker.DoLocalMove(PluckerAway, 1f, replace: true);
 
-        var done = UIManager_HandASMR.instance is { } ui ? Side.DoneButton(ui) : null;
+        var done = Side.DoneButton();
         // The last head first: a set of exactly three would otherwise wait for a Done press forever.
         if (blackHeadCounter == blackHeadTotalCount)
         {
-            if (Side.AdvertAtLast) ActivityController_HandASMR.Instance?.ShowInterstatialAd();
+            if (Side.AdvertAtLast) ActivityDirector.Current?.ShowInterstatialAd();
             done?.SetActive(false);
             PlayTrayOut();
             StartCoroutine(EndLater());
@@ -240,7 +240,7 @@ public abstract class BlackHeadRemovalTool : DragTool
     private IEnumerator EndLater()
     {
         yield return new WaitForSeconds(1);
-        ActivityController_HandASMR.Instance?.EndActivity();
+        ActivityDirector.Current?.EndActivity();
     }
 
     private IEnumerator PluckerOffLater()
@@ -280,7 +280,7 @@ public abstract class BlackHeadRemovalTool : DragTool
         enabled = false;
     }
 
-    public void PlayTrayOut() => Tray?.GetComponent<Animator>()?.Play(BlackHeadIds.TrayOutState, -1, 0f);
+    public void PlayTrayOut() => Tray?.GetComponent<Animator>()?.Play(Side.TrayOutState, -1, 0f);
 
     private static void SetShine(Transform head, bool on)
     {
@@ -294,7 +294,7 @@ public abstract class BlackHeadRemovalTool : DragTool
         var next = heads.transform.Children.FirstOrDefault(h => h.GetComponent<BoxCollider2D>() is { enabled: true });
         if (next is null) return;
         var tool = removalTool!.transform;
-        dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-BlackHeadTemplates.LoopReach, 0, 0)), next.position, Finger);
+        dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-Side.LoopReach, 0, 0)), next.position, Finger);
     }
 
     /// <summary>The tray hint aimed from the plucker's tips to the first free slot.</summary>
@@ -304,6 +304,6 @@ public abstract class BlackHeadRemovalTool : DragTool
         var slot = Tray!.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
         if (slot is null) return;
         var plucker = pluckerTool!.transform;
-        trayIndication.ShowDrag(plucker, plucker.TransformPoint(BlackHeadTemplates.PluckerTips), slot.position, Finger);
+        trayIndication.ShowDrag(plucker, plucker.TransformPoint(Side.PluckerTips), slot.position, Finger);
     }
 }

@@ -118,30 +118,9 @@ public static class MainMenuScene
         return info;
     }
 
-    private static RewardPanelController BuildRewardPanel(Canvas canvas)
-    {
-        var panel = SceneKit.Ui("RewardPanel", canvas).Stretch().Image(null, new Color(0.1f, 0.05f, 0.15f, 0.6f));
-        var frame = SceneKit.Ui("Frame", panel).Pos(0, ShellServices.PanelDrop).Size(620, 700).Image("shell/reward_panel_frame.svg");
-        SceneKit.Ui("Title", frame).Pos(0, 290).Size(520, 80).Label("UNLOCK LEVEL", 46, Color.white);
-        SceneKit.Ui("Text", frame).Pos(0, -150).Size(520, 80).Label("Watch a short video to play it!", 30, Ink);
-        var watch = SceneKit.Ui("WatchButton", frame).Pos(0, -250).Size(300, 110).Image("shell/button_wide_green.svg");
-        SceneKit.Ui("Label", watch).Size(280, 90).Label("WATCH", 42, Color.white);
-        var close = SceneKit.Ui("CloseButton", frame).Pos(270, 310).Size(90, 90).Image("shell/close_button.svg");
-        var notice = SceneKit.Ui("NoReward", panel).Pos(0, 450).Size(520, 200).Image("shell/no_advert_notice.svg", raycast: false);
-        SceneKit.Ui("Text", notice).Pos(66, 4).Size(300, 90).Label("No video yet.\nTry again soon!", 28, Ink);
-        notice.With<NoRewardScript>();
-        notice.SetActive(false);
-
-        var controller = panel.AddComponent<RewardPanelController>(r =>
-        {
-            r.NoReward = notice;
-            r.rewardButton = watch;
-        });
-        watch.Button(controller.OnRewardADButtonPressed);
-        close.Button(controller.ClosePanel);
-        panel.SetActive(false);
-        return controller;
-    }
+    private static RewardPanelController BuildRewardPanel(Canvas canvas) =>
+        RewardPanelKit.Build(canvas, new RewardPanelLook("RewardPanel", "WatchButton", "CloseButton", new Color(0.1f, 0.05f, 0.15f, 0.6f),
+            ShellServices.PanelDrop, "UNLOCK LEVEL", "Watch a short video to play it!", 30, Ink, Fitted: false));
 
     private static LoadingCanvas BuildLoading(Canvas canvas)
     {

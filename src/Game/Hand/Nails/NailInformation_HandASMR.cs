@@ -1,25 +1,4 @@
-using System.Numerics;
-using TouchCare.Platform.Core;
-
 namespace TouchCare.Game.Hand.Nails;
 
-/// <summary>
-/// What the nail tools know of one nail: where the cutter starts and ends its cut (the nail tweezer
-/// grips at the start place too), the pictures that follow the cut, and the nail's tap hint. A tap on a
-/// nail the cutter sits on starts the cut; a tap on any other nail does nothing.
-/// </summary>
-public sealed class NailInformation_HandASMR : Behaviour
-{
-    public Vector3 CutterPosition;
-    public Vector3 CutterPositionEnd;
-    public GameObject? SecondNail;
-    public GameObject? NailDropping;
-    public bool isTriggerd;
-    public GameObject? Indication;
-
-    protected override void OnMouseDown()
-    {
-        if (!isTriggerd) return;
-        NailCutterController_HandASMR.Instance?.EnableDragAndAnimation();
-    }
-}
+/// <summary>One nail of the hand's close-up (<see cref="NailInformation"/>).</summary>
+public sealed class NailInformation_HandASMR() : NailInformation(HandNailScene.Instance);

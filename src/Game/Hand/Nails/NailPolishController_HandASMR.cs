@@ -1,111 +1,22 @@
 using System.Numerics;
-using TouchCare.Platform.Core;
-using TouchCare.Platform.Rendering;
-using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Hand.Nails;
 
 /// <summary>
-/// The polish brush (this behaviour sits on it) and its colour panel. Each time the brush is enabled
-/// it comes in, the colour panel opens and the nails' painters wake; a colour tints the brush and the
-/// painters and shows Done. Done sends the brush away and closes the panel; then the accessories
-/// (decorating levels), the end, or, when the nails were skipped instead of cut, the cutter again. The
-/// brush's object is switched off when it has gone, so painting again after the cutter runs all of
-/// this anew. While a colour is chosen, a hint strokes from the brush onto the first nail still mostly
-/// bare. Awake: the latest wins.
+/// The hand's polish brush (<see cref="NailPolish"/>): it rests where the painters put it back and
+/// leaves to x 10. Awake and each enabling: the latest wins.
 /// </summary>
-public sealed class NailPolishController_HandASMR : Behaviour
+public sealed class NailPolishController_HandASMR() : NailPolish(HandNailScene.Instance, NailPainter_HandASMR.BrushRest, AwayX)
 {
     public const float AwayX = 10f;
-    /// <summary>How much of a nail must be painted before the hint moves on to the next.</summary>
-    public const float PaintedEnough = 0.35f;
 
     public static NailPolishController_HandASMR? Instance;
-
-    public GameObject? Brush;
-    public GameObject? UpSide, DownSide;
-    public List<NailPainter_HandASMR> _nailPainter = new();
-    public List<Color> colors = new();
-    public GameObject? colorsPanel;
-    public GameObject? DoneButton;
-    public bool DecoratingScene;
-    public GameObject? AccessorieActivity;
-    public GameObject? cutterTray;
-    public bool badNailPaint;
-    public GameObject? paintIndication;
-
-    private readonly LiftedHint _hint = new();
-    private NailPainter_HandASMR? _hinted;
-    private bool _painting, _coloured;
 
     protected override void Awake() => Instance = this;
 
     protected override void OnEnable()
     {
         Instance = this;
-        var ui = UIManager_HandASMR.instance;
-        colorsPanel = badNailPaint ? ui?.badNailPaintSelectionPanel : ui?.nailPaintSelectionPanel;
-        DoneButton = badNailPaint ? ui?.badNailPaintDoneButton : ui?.nailPaintDoneButton;
-        _painting = _coloured = false;
-        _hinted = null;
-        Brush!.transform.DoLocalMove(NailPainter_HandASMR.BrushRest, 1f, replace: true).SetEase(Ease.Linear).OnComplete(EnablePainter);
-    }
-
-    public void EnablePainter()
-    {
-        colorsPanel?.SetActive(true);
-        foreach (var p in _nailPainter) p.enabled = true;
-        _painting = true;
-    }
-
-    public void ChangeColor(int colorNum)
-    {
-        // Once Done is pressed the panel only waits to close.
-        if (!_painting) return;
-        var c = colors[colorNum];
-        foreach (var side in new[] { UpSide, DownSide })
-            if (side?.GetComponent<SpriteRenderer>() is { } r) r.color = c;
-        foreach (var p in _nailPainter) p.selectedColor = c;
-        if (DoneButton is { activeSelf: false }) DoneButton.SetActive(true);
-        _coloured = true;
-    }
-
-    protected override void Update()
-    {
-        if (!_painting || !_coloured) return;
-        // The brush is back at its rest whenever the finger is up, which is when the hint shows.
-        var next = _nailPainter.Find(p => p.Coverage < PaintedEnough);
-        if (next != _hinted)
-        {
-            _hinted = next;
-            paintIndication.HideHint();
-            _hint.Cancel();
-            if (next is not null) _hint.Request(paintIndication, () => (NailPainter_HandASMR.BrushRest, next.transform.position + next.transform.up * 0.2f));
-        }
-        _hint.Tick();
-    }
-
-    public void ActivityDone()
-    {
-        if (GameManager_HandASMR.Instance is { } registry) registry.isNailPainted = true;
-        DoneButton?.SetActive(false);
-        _painting = false;
-        _hint.Cancel();
-        paintIndication.HideHint();
-        Brush!.transform.DoLocalMoveX(AwayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(ExitBrush);
-    }
-
-    public void ExitBrush()
-    {
-        colorsPanel?.SetActive(false);
-        foreach (var p in _nailPainter) p.enabled = false;
-        if (GameManager_HandASMR.Instance is { isNailcut: true })
-        {
-            if (DecoratingScene) AccessorieActivity?.SetActive(true);
-            else ActivityController_HandASMR.Instance?.EndActivity();
-        }
-        else cutterTray?.SetActive(true);
-        // Switched off until painting comes round again, so its coming in runs anew then.
-        Brush?.SetActive(false);
+        base.OnEnable();
     }
 }

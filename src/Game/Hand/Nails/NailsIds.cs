@@ -4,10 +4,10 @@ namespace TouchCare.Game.Hand.Nails;
 public static class NailsIds
 {
     public const string Template = "Nails";
-    public const string NailTag = "Nail";
-    public const string OldNailTag = "SecondLayerNails";
-    public const string CutterState = "CutterAnimation";
-    public const string GripState = "TweezerAnimationForNails_FootASMR";
-    public const string ReleaseState = "TweezerAnimationForNailsOpen_FootASMR";
+    public const string NailTag = NailToolIds.NailTag;
+    public const string OldNailTag = NailToolIds.OldNailTag;
+    public const string CutterState = NailToolIds.CutterState;
+    public const string GripState = NailToolIds.GripState;
+    public const string ReleaseState = NailToolIds.ReleaseState;
     public const string ScrapeState = "Scraping";
 }

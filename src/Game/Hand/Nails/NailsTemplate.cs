@@ -132,7 +132,7 @@ public static class NailsTemplate
         var up = Obj("Up Side", brush).At(0, 0.02f).Sprite(Art("hand/nails/brush_tip.svg", new Vector2(0.5f, 0.05f)), SortingLayerNames.Tool, 4);
         var down = Obj("Down Side", brush).At(0, 0.02f).Sprite(Art("hand/nails/brush_tip.svg", new Vector2(0.5f, 0.05f)), SortingLayerNames.Tool, 4).Inactive();
         var stamp = Art("hand/nails/nail_stamp.svg").texture;
-        var painters = coats.Select(c => c.AddComponent<NailPainter_HandASMR>(p =>
+        var painters = coats.Select(c => (NailPainter)c.AddComponent<NailPainter_HandASMR>(p =>
         {
             p.burshDrag = brush;
             p.dummyTexture = stamp;

@@ -1,4 +1,4 @@
-using TouchCare.Game.Shell;
+using TouchCare.Game.Scenes;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.UI;
@@ -43,7 +43,8 @@ public static class NailsUi
             fade.SetActive(false);
             ui.transitionPanel = fade;
         }
-        ui.rewardPanel ??= RewardPanel(canvas);
+        ui.rewardPanel ??= RewardPanelKit.Build(canvas, new RewardPanelLook("Nail Reward Panel", "Nail Reward Watch", "Nail Reward Close",
+            new Color(0, 0, 0, 0.6f), 0, "NAIL CUTTER", "Watch a short video to cut the nails!", 28, Ink, Fitted: true)).gameObject;
     }
 
     private static GameObject Colours(Canvas canvas, string name, Color[] colours, Action<int> select)
@@ -77,30 +78,5 @@ public static class NailsUi
         Ui("Label", done).Stretch().Label("DONE", 44, Color.white);
         done.SetActive(false);
         return done;
-    }
-
-    /// <summary>The shared rewarded-advert panel: a watch button that gives the pressed item's reward, and a close button.</summary>
-    private static GameObject RewardPanel(Canvas canvas)
-    {
-        var panel = Ui("Nail Reward Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.6f));
-        var frame = Ui("Frame", panel).Size(620, 700).Image("shell/reward_panel_frame.svg");
-        Ui("Title", frame).Pos(0, 290).Size(520, 80).Label("NAIL CUTTER", 46, Color.white).Fitted();
-        Ui("Text", frame).Pos(0, -150).Size(520, 80).Label("Watch a short video to cut the nails!", 28, Ink).Fitted();
-        var watch = Ui("Nail Reward Watch", frame).Pos(0, -250).Size(300, 110).Image("shell/button_wide_green.svg");
-        Ui("Label", watch).Size(280, 90).Label("WATCH", 42, Color.white);
-        var close = Ui("Nail Reward Close", frame).Pos(270, 310).Size(90, 90).Image("shell/close_button.svg");
-        var notice = Ui("NoReward", panel).Pos(0, 450).Size(520, 200).Image("shell/no_advert_notice.svg", raycast: false);
-        Ui("Text", notice).Pos(66, 4).Size(300, 90).Label("No video yet.\nTry again soon!", 28, Ink);
-        notice.With<NoRewardScript>();
-        notice.SetActive(false);
-        var controller = panel.AddComponent<RewardPanelController>(r =>
-        {
-            r.NoReward = notice;
-            r.rewardButton = watch;
-        });
-        watch.Button(controller.OnRewardADButtonPressed);
-        close.Button(controller.ClosePanel);
-        panel.SetActive(false);
-        return panel;
     }
 }

@@ -3,7 +3,7 @@ using TouchCare.Platform.Core;
 using TouchCare.Platform.Input;
 using static TouchCare.Game.Scenes.SceneKit;
 
-namespace TouchCare.Game.Hand.Nails;
+namespace TouchCare.Game.Care.Nails;
 
 /// <summary>
 /// The nail tools' hints. A hint field is either a pointing hand of its own (a tap hint that stays put)

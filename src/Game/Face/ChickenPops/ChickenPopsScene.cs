@@ -67,6 +67,13 @@ public static class ChickenPopsScene
         IndicationManager.Instance?.PlayIndication(OpeningHint, EarBudRest + EarBudGrip, at + new Vector3(0.2f, 0, 0),
             [at - new Vector3(0.2f, 0, 0)], 0.8f);
 
+    /// <summary>
+    /// The needle step's skip: top left, clear of the tools at the bottom, as it is offered while the
+    /// needle is in play. <see cref="UiManager"/> wires it when it starts.
+    /// </summary>
+    public static void BuildUi(FaceSceneContext ctx) =>
+        ctx.ui.chickenPopsSkipButton = SkipButtons.Make(ctx.canvas, "Chicken Pops Skip", 0, 1, 170, -170).GetComponent<Platform.UI.Button>();
+
     public static GameObject Build(FaceSceneContext ctx)
     {
         var data = ctx.gameManager.faceActivities.faceChickenPopsActivityData = new FaceChickenPopsActivityData();

@@ -71,7 +71,7 @@ public abstract class PickToTray : DragTool
     {
         Targets = TargetsFrom?.Invoke();
         // The total is what the body holds, so a level with more or fewer pieces never leaves the tool waiting.
-        Total = Targets.IsLive() ? Targets!.transform.childCount : 0;
+        Total = Targets.IsLive() ? Targets.transform.childCount : 0;
         PickAnimator = DragObject?.GetComponentInChildren<Animator>();
         particles = Tweezerparticles;
         DragObjectCollider = DragObject?.GetComponent<BoxCollider2D>();
@@ -127,7 +127,7 @@ public abstract class PickToTray : DragTool
     protected void CollectAndLift(AudioSource? sound)
     {
         Feedback(sound);
-        if (Carried.IsLive()) Attach(Carried!);
+        if (Carried.IsLive()) Attach(Carried);
         DragObject!.transform.DoLocalMove(CaughtAt + Pick.Lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
@@ -152,7 +152,7 @@ public abstract class PickToTray : DragTool
     protected void LayDown()
     {
         HideHint(SlotHint);
-        if (Carried.IsLive() && !(Slot.IsLive() && Slot!.activeInHierarchy))
+        if (Carried.IsLive() && !(Slot.IsLive() && Slot.activeInHierarchy))
         {
             // The slot went while the tips opened: the piece stays on them and goes to the next free slot.
             Slot = null;
@@ -164,7 +164,7 @@ public abstract class PickToTray : DragTool
         if (Carried.IsLive())
         {
             LayInSlot(Carried, Slot);
-            Carried!.transform.localRotation = 0;
+            Carried.transform.localRotation = 0;
         }
         Carried = null;
         if (Picked >= Total)
@@ -193,13 +193,13 @@ public abstract class PickToTray : DragTool
     protected virtual void NextToolIn() { }
 
     /// <summary>The tips in the world, where the hints start.</summary>
-    protected Vector3 TipWorld => DragObject.IsLive() ? DragObject!.transform.TransformPoint(Pick.TipPlace) : Vector3.Zero;
+    protected Vector3 TipWorld => DragObject.IsLive() ? DragObject.transform.TransformPoint(Pick.TipPlace) : Vector3.Zero;
 
     /// <summary>The next piece still on the body, if any.</summary>
     protected virtual GameObject? NextTarget()
     {
         if (!Targets.IsLive()) return null;
-        foreach (var t in Targets!.transform.Children)
+        foreach (var t in Targets.transform.Children)
             if (IsOpen(t.gameObject)) return t.gameObject;
         return null;
     }

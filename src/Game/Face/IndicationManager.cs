@@ -125,7 +125,7 @@ public sealed partial class IndicationManager : Behaviour
     // The countdown before the advert leaves it alone: the activity goes on under the countdown.
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (lastIndicationHand.IsLive()) lastIndicationHand!.SetActive(hasFocus);
+        if (lastIndicationHand.IsLive()) lastIndicationHand.SetActive(hasFocus);
     }
 
     public void StopIndication()
@@ -133,7 +133,7 @@ public sealed partial class IndicationManager : Behaviour
         ShownHint = null;
         ShownStroke = null;
         if (!lastIndicationHand.IsLive()) return;
-        Tweens.Kill(lastIndicationHand!.transform);
+        Tweens.Kill(lastIndicationHand.transform);
         Destroy(lastIndicationHand);
         lastIndicationHand = null;
     }

@@ -85,7 +85,7 @@ public sealed class GlassPluckingController_FrontHand : DragTool
 
     protected override void Release()
     {
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         if (DragTransform is { } t)
         {
             var home = t.eulerAngles.Y > 90 ? defaultPos2 : defaultPos;
@@ -110,10 +110,10 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         switch (_wiggle.Step(GlasspluckAnimator))
         {
             case ScrubStep.Moving:
-                TweenSetups.Restart(CurrentGlass!, GlassIds.Loosen);
+                TweenSetups.Restart(CurrentGlass, GlassIds.Loosen);
                 break;
             case ScrubStep.Still or ScrubStep.Lifted:
-                Tweens.Kill(CurrentGlass!.transform);
+                Tweens.Kill(CurrentGlass.transform);
                 break;
         }
     }
@@ -121,7 +121,7 @@ public sealed class GlassPluckingController_FrontHand : DragTool
     protected override void OnCaught(Collider2D target)
     {
         dragIndication.HideHint();
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         glassCounter++;
         CurrentGlass = target.gameObject;
         if (CurrentGlass.GetComponent<Wobble>() is { } wobble) wobble.enabled = false;
@@ -137,7 +137,7 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         if (GlasspluckAnimator is null) return;
         GlasspluckAnimator.enabled = true;
         GlasspluckAnimator.speed = GripSpeed;
-        var state = CurrentGlass.IsLive() ? CurrentGlass!.GetComponent<GlassInfo_GlassWoundRepairing>()?.animationName : null;
+        var state = CurrentGlass.IsLive() ? CurrentGlass.GetComponent<GlassInfo_GlassWoundRepairing>()?.animationName : null;
         if (!string.IsNullOrEmpty(state)) PlayFromStart(GlasspluckAnimator, state);
     }
 
@@ -146,7 +146,7 @@ public sealed class GlassPluckingController_FrontHand : DragTool
     {
         if (GlasspluckAnimator is not null) GlasspluckAnimator.speed = 0;
         isSwipeEnable = true;
-        if (CurrentGlass.IsLive()) SwipeIndication.ShowAlong(CurrentGlass!.transform.position - SwipeHalf, CurrentGlass.transform.position + SwipeHalf);
+        if (CurrentGlass.IsLive()) SwipeIndication.ShowAlong(CurrentGlass.transform.position - SwipeHalf, CurrentGlass.transform.position + SwipeHalf);
     }
 
     /// <summary>The shard comes out: it goes with the tweezer and the wound settles.</summary>
@@ -158,11 +158,11 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         SwipeIndication.HideHint();
         if (CurrentGlass.IsLive())
         {
-            Tweens.Kill(CurrentGlass!.transform);
-            if (Tweezer.IsLive()) CurrentGlass.transform.SetParent(Tweezer!.transform, true);
+            Tweens.Kill(CurrentGlass.transform);
+            if (Tweezer.IsLive()) CurrentGlass.transform.SetParent(Tweezer.transform, true);
         }
         if (GlasspluckAnimator is not null) GlasspluckAnimator.speed = 1;
-        var wound = CurrentGlass.IsLive() ? CurrentGlass!.GetComponent<GlassInfo_GlassWoundRepairing>()?.woundAnim : null;
+        var wound = CurrentGlass.IsLive() ? CurrentGlass.GetComponent<GlassInfo_GlassWoundRepairing>()?.woundAnim : null;
         if (WoundAnimator is not null && !string.IsNullOrEmpty(wound)) PlayFromStart(WoundAnimator, wound);
     }
 
@@ -190,7 +190,7 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         {
             foreach (var mask in GameManager_HandASMR.Instance?.glassWoundsSpriteMasks ?? [])
                 if (mask.IsLive()) mask.SetActive(false);
-            if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
+            if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, HandTray.PalmY);
             MoveAway();
             return;
         }
@@ -203,9 +203,9 @@ public sealed class GlassPluckingController_FrontHand : DragTool
 
     public void CreamIn()
     {
-        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY, () =>
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray.transform, NextTool, HandTray.PalmY, () =>
         {
-            if (SelectionIndication.IsLive()) SelectionIndication!.SetActive(true);
+            if (SelectionIndication.IsLive()) SelectionIndication.SetActive(true);
         });
     }
 

@@ -85,14 +85,14 @@ public abstract class WoundTweezerTool : PickToTray
         if (GameManager_HandASMR.Instance is { } r) itemTotal = CountItems(r);
         if (Tray.IsLive())
         {
-            Tray!.SetActive(true);
+            Tray.SetActive(true);
             Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint);
         }
     }
 
     private void ShowSelectHint()
     {
-        var icon = Tray.IsLive() ? Tray!.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.GetComponent<IconSelector>() is not null) : null;
+        var icon = Tray.IsLive() ? Tray.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.GetComponent<IconSelector>() is not null) : null;
         if (icon is not null) trayIndication.ShowAlong(icon.position, icon.position + new Vector3(0, WoundTemplates.TapLift, 0));
     }
 
@@ -126,7 +126,7 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>Released: home (at once, or gliding), and the hint shown is aimed again from there.</summary>
     protected override void Release()
     {
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         Tweens.Kill(transform);
         if (PlacedHomeAtOnce)
         {
@@ -174,7 +174,7 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>The pimple is out of the skin: it jumps clear of its hole and the tweezer may be carried to the tray.</summary>
     public virtual void PimplePlucked()
     {
-        if (currentPimple.IsLive() && currentPimple!.GetComponent<SpriteRenderer>() is { } sr)
+        if (currentPimple.IsLive() && currentPimple.GetComponent<SpriteRenderer>() is { } sr)
         {
             sr.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
             currentPimple.transform.DoMove(PimpleOffset, 0.1f);
@@ -216,7 +216,7 @@ public abstract class WoundTweezerTool : PickToTray
         PlayFromStart(TweezerAnimatior, Pick.DropState);
         _isDragEnable = true;
         var home = transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true);
-        if (currentPimple.IsLive()) LayOnSlot(currentPimple!.transform, slot.transform);
+        if (currentPimple.IsLive()) LayOnSlot(currentPimple.transform, slot.transform);
         currentPimple = null;
         counter++;
         if (counter == itemTotal) LastItemPlaced();
@@ -230,7 +230,7 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>The hole's mask of the item just placed goes (the first wound's pimples).</summary>
     protected virtual void DropMask()
     {
-        if (currentSpriteMask.IsLive()) currentSpriteMask!.SetActive(false);
+        if (currentSpriteMask.IsLive()) currentSpriteMask.SetActive(false);
     }
 
     protected virtual void LayOnSlot(Transform item, Transform slot) => item.SetParent(slot, true);
@@ -244,14 +244,14 @@ public abstract class WoundTweezerTool : PickToTray
         tweezerDragTrayIndication.HideHint();
         tweezerTapIndication.HideHint();
         transform.DoLocalMoveX(AwayX, 2f, replace: true);
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY).OnComplete(ActivityEnd);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, TrayY).OnComplete(ActivityEnd);
         else ActivityEnd();
     }
 
     /// <summary>The tray is out: the knife takes over.</summary>
     public void ActivityEnd()
     {
-        if (knife.IsLive()) knife!.SetActive(true);
+        if (knife.IsLive()) knife.SetActive(true);
         enabled = false;
     }
 

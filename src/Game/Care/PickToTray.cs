@@ -14,16 +14,24 @@ namespace TouchCare.Game.Care;
 /// <param name="TargetTag">The tag of the pieces it catches.</param>
 /// <param name="TipBox">The touch box at the tips (the only part of the tool that catches).</param>
 /// <param name="TipPlace">The tips in the tool's own space: the box's centre and where the hints start.</param>
-/// <param name="CatchState">The tool's state that closes on a piece; its event calls the collect.</param>
-/// <param name="DropState">The state that opens over a slot; its event calls the drop.</param>
+/// <param name="CatchState">The tool's state that closes on a piece; its event calls the collect. None: the tool
+/// plays its own catch (a grip move first, a state per piece).</param>
+/// <param name="DropState">The state that opens over a slot; its event calls the drop. None: the piece is laid at once.</param>
 /// <param name="NextTool">The tray's child (counted from the end) that comes in when the tool has left.</param>
 /// <param name="TrayY">The tray's height while this tool works.</param>
-public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipPlace, string CatchState, string DropState, int NextTool, float TrayY)
+public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipPlace, string? CatchState, string? DropState, int NextTool, float TrayY)
 {
     /// <summary>Where a caught piece hangs from the tool (its own space); the tips unless told.</summary>
     public Vector3? HangPlace { get; init; }
-    /// <summary>The lift after a catch, from where the piece was caught (1 s, linear).</summary>
-    public Vector3 Lift { get; init; } = new(0.2f, 1f, 0);
+    /// <summary>
+    /// The lift after a catch, from where the piece was caught (1 s, linear). None: the catch state itself
+    /// carries the tool out, and its last event calls <see cref="PickToTray.DragActive"/>.
+    /// </summary>
+    public Vector3? Lift { get; init; } = new(0.2f, 1f, 0);
+    /// <summary>Whether a collected piece keeps its place, turn and look on the tool (else it hangs upright from the tips, over every mask).</summary>
+    public bool HangsWhereCaught { get; init; }
+    /// <summary>Whether a laid piece lies upright in its slot (else it keeps the turn it had on the tool).</summary>
+    public bool LaysUpright { get; init; } = true;
     /// <summary>Added to both ends of every hint (a hint hand that points above its mark).</summary>
     public Vector3 HintLift { get; init; }
     /// <summary>Whether the tool goes home before it goes away, and after how long.</summary>
@@ -45,6 +53,8 @@ public abstract class PickToTray : DragTool
     public PickSettings Pick { get; }
     /// <summary>The parent holding the pieces, asked once when the tool takes its parts.</summary>
     public Func<GameObject?>? TargetsFrom;
+    /// <summary>The pieces themselves, when they have no one parent (asked whenever the tool looks for the next one).</summary>
+    public Func<IEnumerable<GameObject?>>? PiecesFrom;
 
     protected GameObject? Targets;
     protected Animator? PickAnimator;
@@ -71,8 +81,8 @@ public abstract class PickToTray : DragTool
     {
         Targets = TargetsFrom?.Invoke();
         // The total is what the body holds, so a level with more or fewer pieces never leaves the tool waiting.
-        Total = Targets.IsLive() ? Targets!.transform.childCount : 0;
-        PickAnimator = DragObject?.GetComponentInChildren<Animator>();
+        Total = PiecesFrom is { } pieces ? pieces().Count(p => p.IsLive()) : Targets.IsLive() ? Targets!.transform.childCount : 0;
+        PickAnimator ??= DragObject?.GetComponentInChildren<Animator>();
         particles = Tweezerparticles;
         DragObjectCollider = DragObject?.GetComponent<BoxCollider2D>();
     }
@@ -114,10 +124,11 @@ public abstract class PickToTray : DragTool
         r.maskInteraction = SpriteMaskInteraction.None;
     }
 
-    /// <summary>The piece hangs from the tips, upright.</summary>
+    /// <summary>The piece hangs from the tips, upright (or, when it hangs where caught, just goes with the tool).</summary>
     protected void Attach(GameObject piece)
     {
         piece.transform.SetParent(DragObject!.transform, true);
+        if (Pick.HangsWhereCaught) return;
         piece.transform.localPosition = Pick.HangPlace ?? Pick.TipPlace;
         piece.transform.localRotation = 0;
         RidesTheTool(piece);
@@ -128,7 +139,7 @@ public abstract class PickToTray : DragTool
     {
         Feedback(sound);
         if (Carried.IsLive()) Attach(Carried!);
-        DragObject!.transform.DoLocalMove(CaughtAt + Pick.Lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
+        if (Pick.Lift is { } lift) DragObject!.transform.DoLocalMove(CaughtAt + lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
     public override void DragActive()
@@ -142,7 +153,8 @@ public abstract class PickToTray : DragTool
     {
         HideHint(SlotHint);
         Slot = slot;
-        PlayFromStart(PickAnimator, Pick.DropState);
+        if (Pick.DropState is { } state) PlayFromStart(PickAnimator, state);
+        else LayDown();
     }
 
     /// <summary>
@@ -164,7 +176,7 @@ public abstract class PickToTray : DragTool
         if (Carried.IsLive())
         {
             LayInSlot(Carried, Slot);
-            Carried!.transform.localRotation = 0;
+            if (Pick.LaysUpright) Carried!.transform.localRotation = 0;
         }
         Carried = null;
         if (Picked >= Total)
@@ -198,6 +210,7 @@ public abstract class PickToTray : DragTool
     /// <summary>The next piece still on the body, if any.</summary>
     protected virtual GameObject? NextTarget()
     {
+        if (PiecesFrom is { } pieces) return pieces().FirstOrDefault(p => p.IsLive() && IsOpen(p!));
         if (!Targets.IsLive()) return null;
         foreach (var t in Targets!.transform.Children)
             if (IsOpen(t.gameObject)) return t.gameObject;

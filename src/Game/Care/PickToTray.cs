@@ -16,7 +16,7 @@ namespace TouchCare.Game.Care;
 /// <param name="TipPlace">The tips in the tool's own space: the box's centre and where the hints start.</param>
 /// <param name="CatchState">The tool's state that closes on a piece; its event calls the collect. None: the tool
 /// plays its own catch (a grip move first, a state per piece).</param>
-/// <param name="DropState">The state that opens over a slot; its event calls the drop. None: the piece is laid at once.</param>
+/// <param name="DropState">The state that opens over a slot; its event calls the drop (none: no state plays).</param>
 /// <param name="NextTool">The tray's child (counted from the end) that comes in when the tool has left.</param>
 /// <param name="TrayY">The tray's height while this tool works.</param>
 public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipPlace, string? CatchState, string? DropState, int NextTool, float TrayY)
@@ -30,6 +30,18 @@ public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipP
     public Vector3? Lift { get; init; } = new(0.2f, 1f, 0);
     /// <summary>Whether a collected piece keeps its place, turn and look on the tool (else it hangs upright from the tips, over every mask).</summary>
     public bool HangsWhereCaught { get; init; }
+    /// <summary>Whether the piece is laid the moment the tool reaches a slot (else at the drop state's event).</summary>
+    public bool LaysAtOnce { get; init; }
+    /// <summary>Whether a piece counts when it lies on the tray (else when it is caught).</summary>
+    public bool CountsWhenLaid { get; init; }
+    /// <summary>Whether the tool goes home (0.5 s) after a drop with pieces left, the hint leading on from there.</summary>
+    public bool HomeAfterDrop { get; init; }
+    /// <summary>
+    /// A leaving with no hand-over: the tool goes off to this local x (in <see cref="AwaySeconds"/>) while the
+    /// tray slides out, and <see cref="PickToTray.ToolAway"/> runs when the tray is out. None: the tray hands over.
+    /// </summary>
+    public float? AwayX { get; init; }
+    public float AwaySeconds { get; init; } = 2f;
     /// <summary>Whether a laid piece lies upright in its slot (else it keeps the turn it had on the tool).</summary>
     public bool LaysUpright { get; init; } = true;
     /// <summary>Added to both ends of every hint (a hint hand that points above its mark).</summary>
@@ -105,7 +117,7 @@ public abstract class PickToTray : DragTool
     protected override void OnCaught(Collider2D target)
     {
         HideHint(TargetHint);
-        Picked++;
+        if (!Pick.CountsWhenLaid) Picked++;
         CaughtAt = DragObject!.transform.localPosition;
         Carried = target.gameObject;
         Caught(Carried);
@@ -153,8 +165,8 @@ public abstract class PickToTray : DragTool
     {
         HideHint(SlotHint);
         Slot = slot;
-        if (Pick.DropState is { } state) PlayFromStart(PickAnimator, state);
-        else LayDown();
+        PlayFromStart(PickAnimator, Pick.DropState);
+        if (Pick.LaysAtOnce) LayDown();
     }
 
     /// <summary>
@@ -175,10 +187,11 @@ public abstract class PickToTray : DragTool
         }
         if (Carried.IsLive())
         {
-            LayInSlot(Carried, Slot);
+            Lay(Carried!, Slot!);
             if (Pick.LaysUpright) Carried!.transform.localRotation = 0;
         }
         Carried = null;
+        if (Pick.CountsWhenLaid) Picked++;
         if (Picked >= Total)
         {
             Leaving = true;
@@ -188,15 +201,35 @@ public abstract class PickToTray : DragTool
         AfterDrop();
         canDrag = true;
         canTrigger = true;
-        ShowTargetHint();
+        if (Pick.HomeAfterDrop) DragObject!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).OnComplete(ShowTargetHint);
+        else ShowTargetHint();
     }
+
+    /// <summary>How a piece lies in its slot: where the slot is, unless the tool lays it otherwise.</summary>
+    protected virtual void Lay(GameObject piece, GameObject slot) => LayInSlot(piece, slot);
 
     /// <summary>A drop with pieces left, before the tool may hunt again.</summary>
     protected virtual void AfterDrop() { }
 
     /// <summary>The last piece lies on the tray: the tool leaves and the tray brings the next one.</summary>
-    protected virtual void LastDrop() =>
-        Leave(Pick.NextTool, Pick.TrayY, ToolAway, NextToolIn, Pick.HomeFirst, Pick.WaitFirst);
+    protected virtual void LastDrop()
+    {
+        if (Pick.AwayX is not null) LeaveAway();
+        else Leave(Pick.NextTool, Pick.TrayY, ToolAway, NextToolIn, Pick.HomeFirst, Pick.WaitFirst);
+    }
+
+    /// <summary>The leaving with no hand-over (<see cref="PickSettings.AwayX"/>): it takes nothing more, its hints go.</summary>
+    protected void LeaveAway()
+    {
+        Leaving = true;
+        canDrag = false;
+        selectedObject = null;
+        HideHint(TargetHint);
+        HideHint(SlotHint);
+        transform.DoLocalMoveX(Pick.AwayX ?? Scene.Tray.Settings.ToolAwayX, Pick.AwaySeconds, replace: true);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, Pick.TrayY).OnComplete(ToolAway);
+        else ToolAway();
+    }
 
     /// <summary>The tool is away (before the tray comes back).</summary>
     protected virtual void ToolAway() { }
@@ -222,7 +255,7 @@ public abstract class PickToTray : DragTool
         piece.activeInHierarchy && piece.CompareTag(Pick.TargetTag) && piece.GetComponent<Collider2D>() is { enabled: true };
 
     /// <summary>The hint from the tips to the next piece.</summary>
-    protected void ShowTargetHint()
+    protected virtual void ShowTargetHint()
     {
         if (NextTarget() is { } t) TargetHint.ShowAlong(TipWorld + Pick.HintLift, t.transform.position + Pick.HintLift);
     }

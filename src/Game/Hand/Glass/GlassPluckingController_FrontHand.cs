@@ -52,6 +52,7 @@ public sealed class GlassPluckingController_FrontHand : PickToTray
         : base(RightRest, new PickSettings(GlassIds.ShardTag, GlassKit.TipBox, Vector3.Zero, null, null, NextTool, HandTray.PalmY)
         {
             Lift = null,
+            LaysAtOnce = true,
             HangsWhereCaught = true,
             LaysUpright = false,
             HintLift = Grip,

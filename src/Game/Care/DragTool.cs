@@ -104,6 +104,9 @@ public abstract class DragTool : Behaviour
     /// <summary>Whether a release puts the tool home at once instead of the short OutBack move.</summary>
     protected virtual bool PlacedHomeAtOnce => false;
 
+    /// <summary>Where a release sends the tool (its rest, unless the tool rests on the side it faces).</summary>
+    protected virtual Vector3 ReleaseHome => defaultPos;
+
     /// <summary>Whether this collider is the tool's target (by tag, as a rule).</summary>
     protected virtual bool IsTarget(Collider2D other) => false;
 
@@ -142,9 +145,9 @@ public abstract class DragTool : Behaviour
             if (PlacedHomeAtOnce)
             {
                 Tweens.Kill(t);
-                t.localPosition = defaultPos;
+                t.localPosition = ReleaseHome;
             }
-            else t.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(OnHome);
+            else t.DoLocalMove(ReleaseHome, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(OnHome);
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
@@ -229,8 +232,11 @@ public abstract class DragTool : Behaviour
         piece.transform.localPosition = Vector3.Zero;
     }
 
-    /// <summary>Plays a state of an animator from its start.</summary>
-    protected static void PlayFromStart(Animator? animator, string state) => animator?.Play(state, -1, 0f);
+    /// <summary>Plays a state of an animator from its start (no state: nothing).</summary>
+    protected static void PlayFromStart(Animator? animator, string? state)
+    {
+        if (state is not null) animator?.Play(state, -1, 0f);
+    }
 
     /// <summary>
     /// The tool's exit and the next tool's entrance, on the tray (see <see cref="TrayConveyor"/>):

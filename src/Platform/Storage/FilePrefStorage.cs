@@ -23,7 +23,7 @@ public sealed class FilePrefStorage(string path) : IPrefStorage
     public const string FileName = "prefs.json";
 
     /// <summary>How long a save waits for another game that is saving into the same folder.</summary>
-    private static readonly TimeSpan LockWait = TimeSpan.FromMilliseconds(500);
+    private static readonly TimeSpan LockWait = TimeSpan.FromSeconds(2);
 
     /// <summary>The values as this game last read them from the file or handed them in to be written.</summary>
     private Dictionary<string, int> _base = new();
@@ -142,7 +142,7 @@ public sealed class FilePrefStorage(string path) : IPrefStorage
             catch (IOException) when (File.Exists(LockPath))
             {
                 if (waited.Elapsed > LockWait) throw new IOException($"another game has been saving into '{System.IO.Path.GetDirectoryName(Path)}' for {LockWait.TotalSeconds} s");
-                Thread.Sleep(2);
+                Thread.Sleep(1);
             }
         }
     }

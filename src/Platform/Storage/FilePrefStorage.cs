@@ -24,6 +24,7 @@ public sealed class FilePrefStorage(string path) : IPrefStorage
 
     /// <summary>How long a save waits for another game that is saving into the same folder.</summary>
     private static readonly TimeSpan LockWait = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan StaleTemporary = TimeSpan.FromMinutes(1);
 
     /// <summary>The values as this game last read them from the file or handed them in to be written.</summary>
     private Dictionary<string, int> _base = new();
@@ -65,6 +66,7 @@ public sealed class FilePrefStorage(string path) : IPrefStorage
 
     public IDictionary<string, int> Load(Action<string> warn)
     {
+        RemoveStaleTemporaryFiles();
         if (!File.Exists(Path)) return Kept(new Dictionary<string, int>());
         try
         {
@@ -130,6 +132,22 @@ public sealed class FilePrefStorage(string path) : IPrefStorage
     {
         try { return File.Exists(Path) ? Parse(File.ReadAllText(Path)).Values : null; }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    /// <summary>
+    /// Temporary files of saves that a kill cut short. Only old ones: a younger one may belong to another
+    /// game saving at this moment.
+    /// </summary>
+    private void RemoveStaleTemporaryFiles()
+    {
+        try
+        {
+            var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
+            if (!Directory.Exists(dir)) return;
+            foreach (var tmp in Directory.EnumerateFiles(dir, System.IO.Path.GetFileName(Path) + ".*.tmp"))
+                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(tmp) > StaleTemporary) File.Delete(tmp);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>The folder's lock, held by one saving game at a time (an advisory lock the system drops when a game dies).</summary>

@@ -42,6 +42,21 @@ public sealed class PrefsPersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_temporary_file_left_by_a_killed_save_is_cleared_at_the_next_start_but_not_one_being_written()
+    {
+        var killed = PrefsPath + ".4242-0a1b.tmp";
+        var inFlight = PrefsPath + ".4343-0c1d.tmp";
+        File.WriteAllText(killed, "{ \"Lev");
+        File.SetLastWriteTimeUtc(killed, DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(inFlight, "{ \"Lev");
+
+        Run();
+
+        Assert.False(File.Exists(killed));
+        Assert.True(File.Exists(inFlight));
+    }
+
+    [Fact]
     public void A_change_not_yet_flushed_is_not_seen_by_the_next_world()
     {
         var first = Run();

@@ -12,7 +12,8 @@ namespace TouchCare.Platform.Storage;
 /// stored now and merges: a key this game did not change since it last read or wrote the file keeps the
 /// stored value (another game's newer unlock stays), a key only this game changed takes this game's
 /// value (a deletion too), and a key both changed keeps the larger value, or whichever game still has it.
-/// Every key of the game is progress that only grows, so the larger value is the further one.
+/// The game's keys are levels opened and reached and items unlocked, where the larger value is the
+/// further one; the others (the level last started) are written again at the next start anyway.
 /// A failure to write throws IOException or UnauthorizedAccessException; the store reports and retries.
 /// </summary>
 public sealed class FilePrefStorage(string path) : IPrefStorage

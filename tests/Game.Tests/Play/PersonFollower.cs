@@ -77,7 +77,6 @@ public sealed class PersonFollower(GameHost host, Func<GameObject?> hand) : Hint
         if (Down && tool is not null && tool != HeldTool()) Host.Release();
         if (!Down) Host.Press(tool is null ? start : Body(tool) is { } body && !IsSurface(body) ? Centre(body) : start);
         else Host.MoveTo(start, 6);
-        Dbg?.Invoke($"follow {h.name}#{h.GetHashCode()} start {start} tool {tool?.name} body {(tool is null ? null : Body(tool))} finger {Host.ToWorld(Host.Input.Position)} held {HeldTool()?.name} down {Down}");
         for (var i = 1; i < path.Count; i++)
         {
             Host.MoveTo(path[i], FramesPerStep);
@@ -89,10 +88,8 @@ public sealed class PersonFollower(GameHost host, Func<GameObject?> hand) : Hint
             if (done() || Shown() != h) return;
             Host.Frame();
         }
-        Dbg?.Invoke($"  lift at {Host.ToWorld(Host.Input.Position)} shown {Shown()?.GetHashCode()} held {HeldTool()?.name}");
         Host.Release();
     }
-    public static Action<string>? Dbg;
 
     /// <summary>The tool a person sees under the fingertip: the topmost object with a collider and a picture there, the hint's own aside.</summary>
     private static GameObject? ToolUnder(Vector2 world, GameObject hint)

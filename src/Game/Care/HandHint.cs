@@ -16,7 +16,7 @@ public sealed class HandHint : Behaviour
 {
     public const string Art = "face/tools/hint_hand.svg";
     /// <summary>The hint hand's fingertip, where its path is.</summary>
-    public static Vector2 Fingertip => new(0.11f, 0.92f);
+    public static Vector2 Fingertip => new(0.147f, 0.939f);
     /// <summary>Where a tap hint starts, from the point it taps: far enough that its return reads as a new stroke.</summary>
     public static Vector3 TapFrom => new(-0.3f, 0.45f, 0);
     public Vector3 from, to;

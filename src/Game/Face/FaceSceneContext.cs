@@ -48,7 +48,7 @@ public sealed class FaceSceneContext
         hand.transform.localPosition = from;
         hand.AddComponent<SpriteRenderer>(r =>
         {
-            r.sprite = Scenes.SceneKit.Art("face/tools/hint_hand.svg", new Vector2(0.3f, 0.9f));
+            r.sprite = Scenes.SceneKit.Art(HandHint.Art, HandHint.Fingertip);
             r.sortingLayerName = "Hints";
             r.sortingOrder = 10;
         });

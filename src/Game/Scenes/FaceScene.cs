@@ -76,7 +76,7 @@ public static class FaceScene
     }
 
     private static Prefab HandPrefab() => new("Hint Hand", () =>
-        Obj("Hint Hand").Sprite("face/tools/hint_hand.svg", "Hints", 10, new Vector2(0.3f, 0.9f)));
+        Obj("Hint Hand").Sprite(HandHint.Art, "Hints", 10, HandHint.Fingertip));
 
     /// <summary>
     /// The nine part renderers of the character, each holding the part it names, in the record's

@@ -20,7 +20,23 @@ public class FaceMenuLevelsPlayTests
 
     [Theory]
     [MemberData(nameof(Positions))]
-    public void A_face_level_from_its_card_to_next_by_the_hand_alone(int position)
+    public void A_face_level_from_its_card_to_next_by_the_hand_alone(int position) =>
+        Play(position, host => FollowTheHintPlayTests.Follower(host).Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel"));
+
+    /// <summary>The face levels a person finishes today (menu positions); the dirty-hair and glue cards of the last six are still given up on a step.</summary>
+    public static TheoryData<int> PersonPositions()
+    {
+        var menu = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name));
+        return new(Enumerable.Range(0, Math.Min(17, menu.Count)).Where(p => menu[p].category == sceneName.Face_ASMR));
+    }
+
+    /// <summary>The same, followed as a person sees the hint: the tool pressed where it is drawn, the finger taken where the drawn fingertip goes.</summary>
+    [Theory]
+    [MemberData(nameof(PersonPositions))]
+    public void A_face_level_from_its_card_to_next_as_a_person_follows_the_hand(int position) =>
+        Play(position, host => FollowTheHintPlayTests.Person(host).Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel"));
+
+    private static void Play(int position, Action<TouchCare.Platform.Testing.GameHost> follow)
     {
         var levelNo = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name))[position].levelNo;
         var host = FaceMenuPlayTests.ToMenu(before: h =>
@@ -32,7 +48,7 @@ public class FaceMenuLevelsPlayTests
         FaceMenuPlayTests.StartLevel(host, "LEVEL " + (position + 1), advert: true);
         Assert.Equal(levelNo, LevelManager.instance!.CurrentLevelIndex);
 
-        FollowTheHintPlayTests.Follower(host).Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel");
+        follow(host);
         Assert.Equal(FaceLevels.All()[levelNo].toolsList.Count, GameManager.instance!._activityCounter);
         // The third card's level ends with the new lips, watched for.
         if (position + 1 == 3) Assert.True(GlobalScript.isRewardSeen || GlobalScript.isActivityShown);

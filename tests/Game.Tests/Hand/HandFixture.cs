@@ -109,6 +109,13 @@ public static class HandFixture
         PinchHint = ActivePinchHint, Offered = Offered,
     };
 
+    /// <summary>The same hints, followed as a person sees them (<see cref="PersonFollower"/>).</summary>
+    public static PersonFollower Person(GameHost host) => new(host, ActiveHint)
+    {
+        WatchEachShowing = true, WatchAgainWhenShownAgain = true, PinchHint = ActivePinchHint, Offered = Offered,
+        Level = () => "hand level " + (ActivityController_HandASMR.Instance?.levelCounter.ToString() ?? "?"),
+    };
+
     /// <summary>
     /// What the screen offers a player when no hand points: the reward panel's watch button, a first
     /// colour, the polish Done once every nail has its polish, the first accessory of a panel and its Done.

@@ -58,6 +58,12 @@ public sealed class EyeLensBoxMouseDown : Behaviour
             if (_counter < 2)
             {
                 if (box.IsLive()) box.enabled = true;
+                // The hint moves on to the well that still holds a lens.
+                if (transform.childCount > 1 && IndicationManager.Instance is { ShownHint: EyeLensIds.Hint } hints)
+                {
+                    var tap = transform.GetChild(1).position;
+                    hints.PlayIndication(EyeLensIds.Hint, tap + EyeLensIds.TapFrom, tap + EyeLensIds.TapTo);
+                }
                 return;
             }
             Destroy(box);

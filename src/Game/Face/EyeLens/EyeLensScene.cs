@@ -49,7 +49,7 @@ public static class EyeLensScene
 
         // A tap: the hand dips onto the case's left well, inside the case's box.
         var tap = rest + BoxScale(ctx) * LeftWell;
-        ctx.AddHint(EyeLensIds.Hint, tap + new Vector3(0, 0.45f, 0), tap - new Vector3(0, 0.1f, 0));
+        ctx.AddHint(EyeLensIds.Hint, tap + EyeLensIds.TapFrom, tap + EyeLensIds.TapTo);
         root.SetActive(false);
         return root;
     }

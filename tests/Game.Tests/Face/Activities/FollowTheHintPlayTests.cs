@@ -15,12 +15,20 @@ public class FollowTheHintPlayTests
     /// Follows the hint hand, or the hand a step shows itself to say "hold here", and the pus's two-finger
     /// hint; with the rewarded-advert panel open and no hand shown, the player presses WATCH AD.
     /// </summary>
-    public static HintFollower Follower(GameHost host) => new(host, Hand)
+    public static HintFollower Follower(GameHost host) => new(host, Hand) { Offered = WatchAd, PinchHint = PusHint };
+
+    /// <summary>The same hints, followed as a person sees them (<see cref="PersonFollower"/>).</summary>
+    public static PersonFollower Person(GameHost host) => new(host, Hand)
     {
-        Offered = () => UiManager.instance?.rewardADPanel is { activeInHierarchy: true } panel ? panel.transform.Find("Frame/Watch")?.gameObject : null,
-        PinchHint = () => GameManager.instance?.faceActivities.facePusActivityData.facePusData.Select(p => p.handIndication)
-            .FirstOrDefault(h => h.IsLive() && h.activeInHierarchy),
+        Offered = WatchAd, PinchHint = PusHint,
+        Level = () => "face level " + (LevelManager.instance?.CurrentLevelIndex.ToString() ?? "?"),
     };
+
+    private static GameObject? WatchAd() =>
+        UiManager.instance?.rewardADPanel is { activeInHierarchy: true } panel ? panel.transform.Find("Frame/Watch")?.gameObject : null;
+
+    private static GameObject? PusHint() =>
+        GameManager.instance?.faceActivities.facePusActivityData.facePusData.Select(p => p.handIndication).FirstOrDefault(h => h.IsLive() && h.activeInHierarchy);
 
     private static GameObject? Hand()
     {

@@ -191,6 +191,10 @@ public class HoldAndTapPlayTests
         Assert.True(data.leftEyeLens.activeSelf);
         Assert.False(data.rightEyeLens.activeSelf);
         Assert.Equal("Eye-Lens", IndicationManager.Instance!.ShownHint);
+        // The hint taps the well that still holds a lens: the right one, not the emptied left one.
+        var rightWell = V(data.lensBoxTool.transform.Find("Right Lens")!.position);
+        var stroke = IndicationManager.Instance.ShownStroke!;
+        Assert.True(Vector2.Distance(V(stroke.endPosition), rightWell) < 0.3f, $"the hint taps {stroke.endPosition}, the full well is at {rightWell}");
         host.Tap(box);
         host.Step(1.2f);
         Assert.True(data.rightEyeLens.activeSelf);

@@ -25,7 +25,19 @@ public class HandMenuLevelsPlayTests
 
     [Theory]
     [MemberData(nameof(Positions))]
-    public void A_hand_level_from_its_card_to_next_by_the_hand_alone(int position)
+    public void A_hand_level_from_its_card_to_next_by_the_hand_alone(int position) => Play(position, HandFixture.Follower);
+
+    /// <summary>
+    /// The hand levels a person who follows the hint as they see it finishes today (menu positions); the
+    /// others are still given up on a step.
+    /// </summary>
+    public static TheoryData<int> PersonPositions() => new(new[] { 3, 23, 26, 27, 28 }.Where(p => p < Menu.Count && Menu[p].category == sceneName.Hand_ASMR));
+
+    [Theory]
+    [MemberData(nameof(PersonPositions))]
+    public void A_hand_level_from_its_card_to_next_as_a_person_follows_the_hand(int position) => Play(position, HandFixture.Person);
+
+    private static void Play(int position, Func<TouchCare.Platform.Testing.GameHost, TouchCare.Game.Tests.Play.HintDriver> follower)
     {
         var levelNo = Menu[position].levelNo;
         var host = HandFixture.FromMenu(position);
@@ -35,7 +47,7 @@ public class HandMenuLevelsPlayTests
         var templates = HandLevels.All()[levelNo].Templates;
 
         var started = new List<string>();
-        HandFixture.Follower(host).Until(() =>
+        follower(host).Until(() =>
         {
             if (HandFixture.Director.CurrentActivity is { } a && a.IsLive() && (started.Count == 0 || started[^1] != a.name)) started.Add(a.name);
             return HandFixture.FinishShown();

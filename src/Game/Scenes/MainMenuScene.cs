@@ -1,3 +1,4 @@
+using System.Numerics;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -62,10 +63,12 @@ public static class MainMenuScene
         prev.SetActive(false);
         next.SetActive(levels.Count > 1);
 
+        // The dots keep their size (the pager sets the lit one to its picture's); a row too wide for the
+        // screen is scaled down as a whole.
         var dots = SceneKit.Ui("PageSelection", canvas).Pos(0, -360).Size(720, 40);
-        const float spacing = 32;
+        dots.transform.localScale = Vector3.One * PageDotsScale(levels.Count);
         for (var i = 0; i < levels.Count; i++)
-            SceneKit.Ui(PrefKeys.LevelButton(i), dots).Pos((i - (levels.Count - 1) / 2f) * spacing, 0).Size(28, 28)
+            SceneKit.Ui(PrefKeys.LevelButton(i), dots).Pos((i - (levels.Count - 1) / 2f) * PageDotSpacing, 0).Size(28, 28)
                 .Image("menu/page_dot_off.svg", raycast: false);
 
         view.AddComponent<ScrollSnapRect>(p =>
@@ -77,6 +80,15 @@ public static class MainMenuScene
             p.pageSelectionIcons = dots.transform;
         });
     }
+
+    /// <summary>Width the row of page dots may take: the screen less a margin on either side.</summary>
+    public const float PageDotsWidth = 720 - 2 * 24;
+
+    /// <summary>Centre to centre of two page dots (28 pixels wide) at full size.</summary>
+    public const float PageDotSpacing = 32;
+
+    /// <summary>The page dots' scale: 1 while the row fits in <see cref="PageDotsWidth"/>, else as much smaller as it takes.</summary>
+    public static float PageDotsScale(int count) => Math.Min(1f, PageDotsWidth / ((count - 1) * PageDotSpacing + 28));
 
     private static Level_Information BuildButton(GameObject content, int position, MenuLevel level, RewardPanelController rewardPanel)
     {

@@ -50,9 +50,14 @@ public class ScreenShotManagerNew : Behaviour
     public static Sprite WholeSprite(CpuTexture texture) =>
         Sprite.Create(texture, new RectInt(0, 0, texture.Width, texture.Height), new Vector2(0.5f, 0.5f), 100f);
 
-    private CpuTexture Capture() => UseSimple
-        ? CaptureScreenshotHandASMR.CaptureTransparentScreenshot(cam, width, height, filename, null)
-        : CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(cam, width, height, filename);
+    /// <summary>The camera's picture; without a live camera an empty one, and a warning: the panel would show nothing.</summary>
+    private CpuTexture Capture()
+    {
+        if (!cam.IsLive()) Log.Warning("Finish panel picture without a camera: " + gameObject.name);
+        return UseSimple
+            ? CaptureScreenshotHandASMR.CaptureTransparentScreenshot(cam, width, height, filename, null)
+            : CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(cam, width, height, filename);
+    }
 
     private static void Show(Image? image, CpuTexture? texture)
     {

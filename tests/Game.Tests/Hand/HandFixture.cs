@@ -18,7 +18,8 @@ namespace TouchCare.Game.Tests.Hand;
 public static class HandFixture
 {
     public static GameHost Host(int level, Action<GameHost.AdNetworkHandle>? network = null,
-        Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null, HandTemplates.Kinds? templates = null)
+        Func<CareScene, GameManager_HandASMR, List<ActivitiesHand>>? levels = null, HandTemplates.Kinds? templates = null,
+        bool realCaptures = false)
     {
         var build = new List<SceneDefinition>
         {
@@ -27,7 +28,7 @@ public static class HandFixture
             new(MainMenuScene.Name, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());
-        host.BlankCaptures();
+        if (!realCaptures) host.BlankCaptures();
         var handle = host.AdNetwork.Instant();
         network?.Invoke(handle);
         host.Start(0);

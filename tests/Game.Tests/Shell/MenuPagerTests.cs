@@ -92,4 +92,37 @@ public class MenuPagerTests
         Assert.All(dots.Where((_, i) => i != 2), d => Assert.Same(Pager.unselectedPage, d.sprite));
         host.AssertCleanLog();
     }
+
+    /// <summary>Every card's dot lies on the screen, in the game's own menu, however many cards it holds.</summary>
+    [Fact]
+    public void The_page_dots_fit_the_screen()
+    {
+        var host = new GameHost(Scenes.GameBuild.Scenes(), GameWorld.Options()).BlankCaptures();
+        host.AdNetwork.Instant();
+        host.Start(0);
+        host.RunUntil(() => host.ActiveScene == Scenes.MainMenuScene.Name, 15, "the menu");
+        host.Frames(2);
+        var dots = GameObject.Find("PageSelection")!.GetComponentsInChildren<Image>();
+        Assert.Equal(MenuLevels.Visible(Scenes.GameBuild.Scenes().Select(s => s.Name)).Count, dots.Length);
+        Assert.True(dots.Length * 32 > 720, "a menu this short would not show the fault");
+        var rects = dots.Select(d => d.rectTransform.GetScreenRect()).ToArray();
+        Assert.InRange(rects.Min(r => r.X), 0, 360);
+        Assert.InRange(rects.Max(r => r.X + r.Width), 360, 720);
+        // Apart, in order, and not too small to see.
+        for (var i = 1; i < rects.Length; i++) Assert.True(rects[i].X >= rects[i - 1].X + rects[i - 1].Width, $"dot {i} overlaps the one before");
+        Assert.All(rects, r => Assert.InRange(r.Width, 12, 28));
+        host.AdNetwork.CloseNow();
+        host.AssertCleanLog();
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(18, 1)]     // the face levels alone fit at full size
+    [InlineData(21, 1)]     // 668 pixels: the longest row at full size
+    [InlineData(29, 0.7273f)]
+    [InlineData(60, 0.3505f)]
+    public void The_page_dots_shrink_only_when_the_row_would_leave_the_screen(int count, float scale)
+    {
+        Assert.Equal(scale, Scenes.MainMenuScene.PageDotsScale(count), 0.0005f);
+    }
 }

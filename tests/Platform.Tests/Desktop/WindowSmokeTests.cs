@@ -99,6 +99,31 @@ public class WindowSmokeTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    /// <summary>
+    /// The menu's page dots, one per card, drawn in a row 1000 pixels down: every dot's grey ring lies
+    /// inside the screen with room to spare, however many cards the build holds.
+    /// </summary>
+    [DisplayFact]
+    public void The_menu_page_dots_lie_inside_the_screen()
+    {
+        var folder = Directory.CreateTempSubdirectory("touchcare-dots").FullName;
+        try
+        {
+            var script = Path.Combine(folder, "menu.input");
+            File.WriteAllText(script, "t=4.5 down 650 1200\nwait 0.1\nup\nt=12.3 shot\n");
+            var (code, output) = RunGame(folder, "--input-script", script, "--screenshot", Path.Combine(folder, "menu.png"));
+            Assert.True(code == 0, $"exit code {code}\n{output}");
+            var menu = PngCodec.Decode(File.ReadAllBytes(Path.Combine(folder, "menu-1.png")));
+            const int row = 1000;
+            var rings = Enumerable.Range(0, menu.Width).Where(x => menu.GetPixel(x, row) is var p && p.r + p.g + p.b < 3 * 170).ToArray();
+            // Each ring crosses the row twice: two dark runs a dot.
+            var runs = rings.Where((x, i) => i == 0 || x != rings[i - 1] + 1).Count();
+            Assert.True(runs >= 2 * 20, $"only {runs / 2} dots drawn on the row");
+            Assert.True(rings[0] >= 8 && rings[^1] < menu.Width - 8, $"the dots run from x {rings[0]} to {rings[^1]}");
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     /// <summary>Runs the built game with <paramref name="folder"/> as its working folder and folder/data as its data folder.</summary>
     internal static (int ExitCode, string Output) RunGame(string folder, params string[] args)
     {

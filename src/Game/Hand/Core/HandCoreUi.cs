@@ -23,6 +23,10 @@ public static class HandCoreUi
     {
         var director = GameObject.FindFirstObjectByType<ActivityController_HandASMR>()
             ?? throw new InvalidOperationException("The hand director is made before the interface");
+        // The scene's camera, for the finish panel's pictures: made before the interface too, and not yet
+        // the main camera while the scene is being built.
+        var camera = GameObject.FindFirstObjectByType<Camera>()
+            ?? throw new InvalidOperationException("The hand camera is made before the interface");
 
         ui.LevelText = LevelUiKit.LevelLabel(canvas);
         LevelUiKit.SettingsButton(canvas, ui.OnSettingButtonClicked);
@@ -42,7 +46,7 @@ public static class HandCoreUi
         canvas.gameObject.AddComponent<DoneFlow>(f => { f.Order = DoneOrder.CountdownFirst; f.adsNotAvailablePanel = notice; });
 
         (director.loadingAdGameObject, director.adTimer) = LevelUiKit.Countdown(canvas);
-        director.finishPanel = LevelUiKit.FinishPanel(canvas, Camera.main!, ui.HomeButton, ui.ReplayButton, ui.NextButton);
+        director.finishPanel = LevelUiKit.FinishPanel(canvas, camera, ui.HomeButton, ui.ReplayButton, ui.NextButton);
     }
 
     private static GameObject Done(Canvas canvas, UIManager_HandASMR ui, string name, string handler)

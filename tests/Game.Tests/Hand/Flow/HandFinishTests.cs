@@ -84,6 +84,37 @@ public class HandFinishTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// The pictures are the scene's camera's (the panel is built before that camera is the main one): the
+    /// hand in both, and the last activity's spot in the after picture only.
+    /// </summary>
+    [Fact]
+    public void The_finish_panel_shows_the_hand_before_and_after()
+    {
+        var host = HandFixture.Host(0, levels: Records(Plain(1)), realCaptures: true);
+        PlayToTheFinish(host);
+        var shots = ScreenShotManagerNew();
+        Assert.Same(Platform.Rendering.Camera.main, shots.cam);
+        var before = shots.finishPanelImageBefore!.sprite!.texture;
+        var after = shots.finishPanelImageAfter!.sprite!.texture;
+        Assert.Same(shots.screenShotTextureBefore, before);
+        Assert.Same(shots.screenShotTextureAfter, after);
+        var spot = host.ToScreen(Spot);
+        var (x, row) = ((int)spot.X, Platform.Rendering.Camera.ScreenHeight - 1 - (int)spot.Y);
+        foreach (var (name, picture) in new[] { ("before", before), ("after", after) })
+        {
+            var opaque = picture.Pixels.Count(p => p.a == 255);
+            Assert.True(opaque > picture.Pixels.Length / 2, $"the {name} picture is nearly empty: {opaque} opaque pixels");
+            Assert.True(picture.Pixels.Distinct().Count() > 50, $"the {name} picture has hardly any colours");
+        }
+        Assert.NotEqual(before.GetPixel(x, row), after.GetPixel(x, row));
+        host.AdNetwork.CloseNow();
+        host.Frames(2);
+        host.AssertCleanLog();
+    }
+
+    private static ScreenShotManagerNew ScreenShotManagerNew() => TouchCare.Game.Shell.ScreenShotManagerNew.instance!;
+
     [Fact]
     public void The_gear_opens_the_settings()
     {

@@ -44,6 +44,9 @@ public abstract class LineDrag : Behaviour
     public float releaseRotation;
     public float releaseScale = 1f;
 
+    /// <summary>Runs when the finger has let go, after the tool has set off for its release pose.</summary>
+    public Action? Released;
+
     private readonly StrokeRecorder _stroke = new();
 
     public abstract LineDragSettings Settings { get; }
@@ -120,6 +123,7 @@ public abstract class LineDrag : Behaviour
         _stroke.End();
         initLine = false;
         DrawSound?.Stop();
+        Released?.Invoke();
     }
 
     private void PlaySound()

@@ -63,6 +63,7 @@ public abstract class CreamTube : Behaviour
         DragObjectCollider = GetComponent<BoxCollider2D>();
         creamSprite?.SetActive(true);
         (InnerSprite, InnerSprite2) = ChooseInner(HealedPictures.Of(this.Care().RegistryAs<GameManager_HandASMR>()));
+        if (Drawing is { } drawing) drawing.Released = AimFromRest;
         StartCoroutine(SelectHintOnArrival());
     }
 
@@ -116,6 +117,21 @@ public abstract class CreamTube : Behaviour
     }
 
     private bool _done;
+
+    /// <summary>
+    /// The finger let go with cream still to lay: the tube moves only when pressed on itself, so the hint
+    /// starts again on the tube where it settles (its release pose) and leads its nozzle to the first
+    /// point still uncovered; the sweep takes over again at the next point covered.
+    /// </summary>
+    private void AimFromRest()
+    {
+        if (_done || Drawing is not { } d || nozzleTrigger?.GetComponent<CreamCompleteCheck>()?.completeCheck is not { } area) return;
+        var next = area.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(CreamIds.TriggerCheck) && c.gameObject.GetComponent<Collider2D>() is { enabled: true });
+        if (next is null) return;
+        var rest = transform.parent is { } parent ? parent.TransformPoint(d.releasePosition) : d.releasePosition;
+        spreadIndication?.SetActive(false);
+        DragHint.ShowAlong(rest, next.position - CreamKit.NozzleBelow);
+    }
 
     /// <summary>The cream is done: the tube leaves and, 1000 ms later, the next tool comes in on the tray.</summary>
     public void ActivityEnd()

@@ -9,8 +9,8 @@ namespace TouchCare.Game.Hand.Dirt;
 
 /// <summary>
 /// The washing templates, one per side of the hand: a soap that slides in to the middle of the hand,
-/// the shower waiting off to the right, and the hidden foam over the back of the hand or the palm (an
-/// oval of jittered bubbles; the totals are the bubbles the scene has). The tray stays empty and away: nothing is
+/// the shower waiting off to the right, and the hidden foam over the back of the hand or the palm, its
+/// fingers and thumb included, where the dirt is (jittered bubbles; the totals are the bubbles the scene has). The tray stays empty and away: nothing is
 /// taken from it. The rubbing hints sweep the oval row by row, as the finger must go for the soap's
 /// middle, and then the shower's water, to pass over every bubble.
 /// </summary>
@@ -22,13 +22,27 @@ public static class DirtTemplates
     /// <summary>Bubbles of foam per side: over the back of the hand, and over the palm (its mirror).</summary>
     public const int BackBubbles = 180, FrontBubbles = 260;
     /// <summary>
-    /// The foam's oval over the back of the hand (the palm mirrors it): below the fingers' bases and a
-    /// bubble's width inside the hand's edge, so no bubble hangs over it.
+    /// The foam's oval over the middle of the back of the hand (the palm mirrors it): a bubble's width
+    /// inside the hand's edge, so no bubble hangs over it. The fingers carry foam of their own.
     /// </summary>
-    public const float FoamCentreY = -1.1f;
+    public const float FoamCentreY = -1.4f;
     public static Vector2 FoamCentre => new(0f, FoamCentreY);
-    public const float FoamHalfWidth = 1.6f, FoamHalfHeight = 1.85f;
-    public const float FoamTop = FoamCentreY + FoamHalfHeight, FoamBottom = FoamCentreY - FoamHalfHeight;
+    public const float FoamHalfWidth = 1.7f, FoamHalfHeight = 2.15f;
+    /// <summary>
+    /// The thumb and the fingers over the back of the hand as the hand is drawn (the palm mirrors them):
+    /// from the base to the middle of the round tip, and half the width. The dirt lies on them too, so
+    /// the foam does: what the shower washes off is what it counts.
+    /// </summary>
+    public static (Vector2 Base, Vector2 Tip, float Half)[] Fingers =>
+    [
+        (new(-1.42f, -1.25f), new(-2.23f, 0.28f), 0.475f),
+        (new(-0.97f, 0.54f), new(-1.17f, 3.45f), 0.45f),
+        (new(0f, 0.64f), new(0f, 3.84f), 0.46f),
+        (new(0.98f, 0.54f), new(1.13f, 3.56f), 0.44f),
+        (new(1.67f, 0.15f), new(2.09f, 2.62f), 0.39f),
+    ];
+    /// <summary>How far a finger's bubbles keep from its edge: the largest bubble's radius and a little.</summary>
+    public const float FingerInset = 0.24f;
     /// <summary>How far a bubble may stray from its even place, in parts of the gap between bubbles.</summary>
     public const float BubbleJitter = 0.35f;
     public const float BubbleSmallest = 0.75f, BubbleLargest = 1.05f;
@@ -42,27 +56,54 @@ public static class DirtTemplates
     public static GameObject Front(CareScene scene) => Build(scene, FrontTemplate, front: true);
 
     /// <summary>
-    /// The foam on one side, place and size of each bubble: spread evenly over the oval along a sunflower
-    /// spiral (no rows or columns to show), each nudged by a seeded jitter that never leaves the oval.
+    /// The foam on one side, place and size of each bubble: the fingers' share (by their length) in two
+    /// staggered lines along each finger, the rest spread evenly over the oval along a sunflower spiral (no rows
+    /// or columns to show); each nudged by a seeded jitter that never leaves its finger or the oval.
     /// </summary>
     public static IEnumerable<(Vector2 Place, float Size)> Foam(bool front)
     {
         var count = front ? FrontBubbles : BackBubbles;
         var random = new Random(front ? 113 : 112);
+        var fingers = Fingers;
+        var lengths = fingers.Select(f => Vector2.Distance(f.Base, f.Tip)).ToArray();
+        var palmArea = MathF.PI * FoamHalfWidth * FoamHalfHeight;
+        var fingerArea = fingers.Select((f, i) => 2 * f.Half * lengths[i]).Sum();
+        var onFingers = (int)(count * fingerArea / (palmArea + fingerArea));
+        var palm = count - onFingers;
+        var bubbles = new List<(Vector2, float)>();
+
         var golden = MathF.PI * (3f - MathF.Sqrt(5f));
-        var gap = MathF.Sqrt(MathF.PI / count);
-        for (var k = 0; k < count; k++)
+        var gap = MathF.Sqrt(MathF.PI / palm);
+        for (var k = 0; k < palm; k++)
         {
-            var r = MathF.Sqrt((k + 0.5f) / count);
+            var r = MathF.Sqrt((k + 0.5f) / palm);
             var u = new Vector2(r * MathF.Cos(k * golden), r * MathF.Sin(k * golden));
             u += new Vector2(Jitter(random), Jitter(random)) * gap * BubbleJitter;
             if (u.Length() > 1f) u = Vector2.Normalize(u);
-            var x = FoamCentre.X + u.X * FoamHalfWidth;
-            var y = FoamCentre.Y + u.Y * FoamHalfHeight;
-            var size = BubbleSmallest + (BubbleLargest - BubbleSmallest) * (float)random.NextDouble();
-            yield return (new Vector2(front ? -x : x, y), size);
+            bubbles.Add((FoamCentre + u * new Vector2(FoamHalfWidth, FoamHalfHeight), Size(random)));
         }
+
+        var left = onFingers;
+        for (var f = 0; f < fingers.Length; f++)
+        {
+            var (from, tip, half) = fingers[f];
+            var n = f == fingers.Length - 1 ? left : (int)MathF.Round(onFingers * 2 * half * lengths[f] / fingerArea);
+            left -= n;
+            var along = Vector2.Normalize(tip - from);
+            var across = new Vector2(-along.Y, along.X);
+            var side = half - FingerInset;
+            for (var k = 0; k < n; k++)
+            {
+                var t = n == 1 ? 0.5f : k / (n - 1f);
+                // The last bubble sits in the middle of the round tip.
+                var off = k == n - 1 ? 0f : (k % 2 == 0 ? 1 : -1) * side * 0.6f + Jitter(random) * side * 0.4f;
+                bubbles.Add((from + along * (t * lengths[f]) + across * off, Size(random)));
+            }
+        }
+        return bubbles.Select(b => (front ? b.Item1 with { X = -b.Item1.X } : b.Item1, b.Item2));
     }
+
+    private static float Size(Random random) => BubbleSmallest + (BubbleLargest - BubbleSmallest) * (float)random.NextDouble();
 
     public static IEnumerable<Vector2> BubblePlaces(bool front) => Foam(front).Select(b => b.Place);
 
@@ -70,22 +111,22 @@ public static class DirtTemplates
 
     /// <summary>
     /// The sweep over the foam, row by row from its top to its bottom, for the point that must pass over
-    /// every bubble: each row runs across the oval as wide as it is anywhere within half a row of it.
+    /// every bubble: each row runs across as far as the bubbles within half a row of it reach.
     /// </summary>
     public static Vector3[] Sweep(bool front)
     {
-        var rows = (int)MathF.Ceiling((FoamTop - FoamBottom) / SweepRowGap) + 1;
-        var gap = (FoamTop - FoamBottom) / (rows - 1);
+        var places = BubblePlaces(front).ToList();
+        var (top, bottom) = (places.Max(p => p.Y), places.Min(p => p.Y));
+        var rows = (int)MathF.Ceiling((top - bottom) / SweepRowGap) + 1;
+        var gap = (top - bottom) / (rows - 1);
         var points = new List<Vector3>();
         var leftToRight = true;
         for (var row = 0; row < rows; row++)
         {
-            var y = FoamTop - row * gap;
-            var nearest = Math.Clamp(FoamCentre.Y, y - gap / 2, y + gap / 2);
-            var v = (nearest - FoamCentre.Y) / FoamHalfHeight;
-            var half = FoamHalfWidth * MathF.Sqrt(MathF.Max(0f, 1f - v * v));
-            var (left, right) = (FoamCentre.X - half, FoamCentre.X + half);
-            if (front) (left, right) = (-right, -left);
+            var y = top - row * gap;
+            var near = places.Where(p => MathF.Abs(p.Y - y) <= gap / 2 + 0.001f).ToList();
+            if (near.Count == 0) continue;
+            var (left, right) = (near.Min(p => p.X), near.Max(p => p.X));
             points.Add(new Vector3(leftToRight ? left : right, y, 0));
             points.Add(new Vector3(leftToRight ? right : left, y, 0));
             leftToRight = !leftToRight;

@@ -2,6 +2,7 @@ using System.Numerics;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Cream;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Testing;
 
@@ -119,6 +120,45 @@ public class CreamToolTests
         Assert.Equal(0.875f, t.localScale.X, 0.001f); // the taken tube's size
         host.AssertCleanLog();
     }
+
+    /// <summary>
+    /// The tube moves only when the press is on the tube (its line drawing takes presses over its own box),
+    /// so after the finger lets go halfway the hint shown starts on the tube where it settles, and
+    /// following it from there lays cream on a point not yet covered.
+    /// </summary>
+    [Theory]
+    [InlineData(CreamTemplates.BackCreamName)]
+    [InlineData(CreamTemplates.FrontCreamName)]
+    public void After_letting_go_halfway_the_hint_starts_on_the_tube_and_leads_to_cream_still_to_lay(string template)
+    {
+        var (host, root) = Open(template);
+        var tube = Take(host, root);
+        var check = tube.nozzleTrigger!.GetComponent<CreamCompleteCheck>()!;
+        var shown = HandFixture.ActiveHint()!;
+        var hint = shown.GetComponent<HandHint>()!;
+        // Along the drag hint and a little way on along the sweep, then the finger lets go.
+        host.Press(Pos(shown));
+        host.MoveTo(V(shown.transform.parent!.TransformPoint(hint.to)), 20);
+        var spread = HandFixture.ActiveHint()!;
+        host.MoveTo(Pos(spread) + new Vector2(0.1f, -0.3f), 10);
+        var covered = check.checkCounter;
+        Assert.InRange(covered, 1, check.totalCount - 2);
+        host.Release();
+        host.Step(1.2f);
+
+        var now = HandFixture.ActiveHint();
+        Assert.NotNull(now);
+        var start = V(now.transform.parent!.TransformPoint(now.GetComponent<HandHint>()!.from));
+        var box = tube.GetComponent<BoxCollider2D>()!;
+        Assert.True(box.OverlapPoint(start), $"the hint starts at {start}, off the tube at {Pos(tube.gameObject)}");
+        host.Press(start);
+        host.MoveTo(V(now.transform.parent!.TransformPoint(now.GetComponent<HandHint>()!.to)), 20);
+        Assert.True(check.checkCounter > covered, "following the hint from the tube covered no new point");
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    private static Vector2 V(Vector3 v) => new(v.X, v.Y);
 
     [Fact]
     public void A_second_press_on_a_taken_tube_does_nothing()

@@ -26,7 +26,7 @@ public class FoamPlacementTests
 
     [Theory]
     [MemberData(nameof(Sides))]
-    public void Every_bubble_lies_on_the_hand_below_the_fingers(bool front)
+    public void Every_bubble_lies_on_the_hand(bool front)
     {
         var picture = ArtLibrary.Shared.TextureAt(front ? "hand/common/front_hand.svg" : "hand/common/back_hand.svg");
         foreach (var (place, size) in DirtTemplates.Foam(front))
@@ -36,9 +36,28 @@ public class FoamPlacementTests
                 var rim = place + BubbleRadius * size * new Vector2(MathF.Cos(a * MathF.Tau / 16), MathF.Sin(a * MathF.Tau / 16));
                 Assert.True(Alpha(picture, rim) == 255, $"bubble at {place} ({front}) hangs over the hand's edge at {rim}");
             }
-            // the fingers' bases are at y 0.6 (little) to 1.1 (middle)
-            Assert.True(place.Y + BubbleRadius * size < 1.0f, $"bubble at {place} ({front}) is on the fingers");
         }
+    }
+
+    /// <summary>
+    /// What the shower washes off is what it counts: every dirty spot of the side's dirt picture, on the
+    /// fingers as on the middle of the hand, has a bubble over it or beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void The_foam_lies_over_all_the_dirt_fingers_and_thumb_included(bool front)
+    {
+        const float Near = 0.5f;
+        var dirt = ArtLibrary.Shared.TextureAt(front ? DirtParts.FrontArt : DirtParts.BackArt);
+        var foam = DirtTemplates.BubblePlaces(front).ToList();
+        var bare = new List<Vector2>();
+        for (var x = -3f; x <= 3f; x += 0.1f)
+            for (var y = -5.5f; y <= 5.5f; y += 0.1f)
+            {
+                var at = new Vector2(x, y);
+                if (Alpha(dirt, at) >= 64 && !foam.Any(b => Vector2.Distance(b, at) < Near)) bare.Add(at);
+            }
+        Assert.True(bare.Count == 0, $"{bare.Count} dirty spots ({front}) have no bubble within {Near}, e.g. {string.Join(", ", bare.Take(5))}");
     }
 
     [Theory]

@@ -48,6 +48,7 @@ public sealed class GameObject : EngineObject
         var now = _activeSelf && !marked && (parent is null || parent.gameObject.activeInHierarchyCache);
         if (now == activeInHierarchyCache) { world.SyncObject(this); FollowMarkedParent(); return; }
         activeInHierarchyCache = now;
+        world.StructureChanged();
         world.SyncObject(this);
         // Children in a stable snapshot: handlers may reparent or hide things.
         foreach (var c in transform.children.ToArray()) c.gameObject.HierarchyChanged();
@@ -77,6 +78,7 @@ public sealed class GameObject : EngineObject
         if (component.owner is not null) throw new InvalidOperationException("Component already attached");
         component.owner = this;
         components.Add(component);
+        world.StructureChanged();
         world.Sync(component);
         // Added to an object marked for destruction: it wakes as any added part does, then goes with it.
         if (marked) world.Destroy(component, 0);

@@ -33,6 +33,25 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    private Rigidbody2D? _body;
+    private int _bodyStructure = -1;
+
+    /// <summary>
+    /// <see cref="attachedRigidbody"/> as the fixed step asks for it, every step for every collider: kept
+    /// until the hierarchy changes (a body added or destroyed, an object moved to another parent).
+    /// </summary>
+    internal Rigidbody2D? StepBody()
+    {
+        if (owner is not { } go) return null;
+        var now = go.world.Structure;
+        if (_bodyStructure != now)
+        {
+            _body = attachedRigidbody;
+            _bodyStructure = now;
+        }
+        return _body;
+    }
+
     /// <summary>The world-space box around the collider's shape (zero when not attached).</summary>
     public Bounds bounds
     {

@@ -36,8 +36,8 @@ public sealed class PhysicsWorld
     private readonly List<Behaviour> _targets = new();
     private readonly List<TopmostOrder> _ranked = new();
     private readonly Shape2D _queryShape = new();
-    private Collider2D[] _sorted = Array.Empty<Collider2D>();
-    private Rigidbody2D?[] _sortedBodies = Array.Empty<Rigidbody2D?>();
+    private Rigidbody2D?[] _stepBodies = Array.Empty<Rigidbody2D?>();
+    private readonly List<int> _withBody = new();
     private int _nextId;
     private int _step;
 
@@ -107,45 +107,56 @@ public sealed class PhysicsWorld
         Dispatch();
     }
 
+    /// <summary>
+    /// Finds this step's overlapping pairs. Only a collider with a body can be in a pair, so each one with a
+    /// body is tried against every other collider (a pair of two bodies once), and with no body about no shape
+    /// is even taken: a hand covered in hundreds of bubbles waits for the sponge at no cost. Each pair is
+    /// tested as a sweep over the colliders sorted by their left edge would test it (see
+    /// <see cref="ByMinX"/>): the one further left first, skipped when the other starts right of its end.
+    /// The order pairs are found in does not matter: their events go out by pair.
+    /// </summary>
     private void FindPairs()
     {
         var n = _colliders.Count;
-        if (_sorted.Length < n) { _sorted = new Collider2D[n * 2]; _sortedBodies = new Rigidbody2D?[n * 2]; }
+        if (_stepBodies.Length < n) _stepBodies = new Rigidbody2D?[n * 2];
+        _withBody.Clear();
         for (var i = 0; i < n; i++)
+            if ((_stepBodies[i] = _colliders[i].StepBody()) is not null) _withBody.Add(i);
+        if (_withBody.Count > 0)
         {
-            var c = _colliders[i];
-            c.RefreshShape();
-            _sorted[i] = c;
-        }
-        _sorted.AsSpan(0, n).Sort(ByMinX);
-        for (var i = 0; i < n; i++) _sortedBodies[i] = _sorted[i].attachedRigidbody;
-
-        for (var i = 0; i < n; i++)
-        {
-            var a = _sorted[i];
-            var ba = _sortedBodies[i];
-            for (var j = i + 1; j < n; j++)
+            for (var i = 0; i < n; i++) _colliders[i].RefreshShape();
+            foreach (var ia in _withBody)
             {
-                var b = _sorted[j];
-                if (b.shape.Min.X > a.shape.Max.X) break;
-                var bb = _sortedBodies[j];
-                if (ba is null && bb is null) continue;
-                if (ba == bb) continue;
-                if (!a.shape.Overlaps(b.shape)) continue;
-                var (lo, hi) = a.id < b.id ? (a, b) : (b, a);
-                var key = ((long)lo.id << 32) | (uint)hi.id;
-                if (!_contacts.TryGetValue(key, out var contact))
+                var a = _colliders[ia];
+                var ba = _stepBodies[ia];
+                for (var ib = 0; ib < n; ib++)
                 {
-                    contact = new Contact2D { A = lo, B = hi, Key = key };
-                    _contacts.Add(key, contact);
+                    var bb = _stepBodies[ib];
+                    // Two bodies' colliders meet once: from the one that joined later.
+                    if (ib == ia || bb is not null && ib > ia || ba == bb) continue;
+                    var b = _colliders[ib];
+                    var (left, right) = ByMinX(a, b) < 0 ? (a, b) : (b, a);
+                    if (right.shape.Min.X > left.shape.Max.X) continue;
+                    if (!left.shape.Overlaps(right.shape)) continue;
+                    Touching(a, b);
                 }
-                // The trigger flag may change between steps; the pair keeps the kind it entered with.
-                if (!contact.Entered) contact.Trigger = lo.isTrigger || hi.isTrigger;
-                contact.SeenStep = _step;
             }
         }
-        Array.Clear(_sorted, 0, n);
-        Array.Clear(_sortedBodies, 0, n);
+        Array.Clear(_stepBodies, 0, n);
+    }
+
+    private void Touching(Collider2D a, Collider2D b)
+    {
+        var (lo, hi) = a.id < b.id ? (a, b) : (b, a);
+        var key = ((long)lo.id << 32) | (uint)hi.id;
+        if (!_contacts.TryGetValue(key, out var contact))
+        {
+            contact = new Contact2D { A = lo, B = hi, Key = key };
+            _contacts.Add(key, contact);
+        }
+        // The trigger flag may change between steps; the pair keeps the kind it entered with.
+        if (!contact.Entered) contact.Trigger = lo.isTrigger || hi.isTrigger;
+        contact.SeenStep = _step;
     }
 
     private void CollectEvents()

@@ -12,7 +12,19 @@ public sealed class GameObject : EngineObject
     internal bool activeInHierarchyCache;
     internal bool persistent;
 
-    public string tag = "Untagged";
+    private string _tag = "Untagged";
+
+    /// <summary>The object's tag; a new one counts as a change of the hierarchy (the main camera is found by it).</summary>
+    public string tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            _tag = value;
+            world.StructureChanged();
+        }
+    }
     public int layer;
 
     public Transform transform { get; }

@@ -49,6 +49,9 @@ public sealed class World
     private int _deferWake;
     private bool _listsDirty;
 
+    /// <summary>Engaged behaviours with OnMouseEnter or OnMouseExit: while there are none, nothing is hovered.</summary>
+    internal int HoverBehaviours { get; private set; }
+
     public GameClock Clock { get; } = new();
     public LogBook Log { get; }
     public SceneDirector Scenes { get; } = new();
@@ -255,7 +258,8 @@ public sealed class World
 
     /// <summary>
     /// Counts every change a find by type can see: an object made, moved in the hierarchy or reordered,
-    /// shown or hidden (in the hierarchy), a component added, anything marked for destruction or removed.
+    /// shown or hidden (in the hierarchy), a component added, anything marked for destruction or removed;
+    /// also a new tag and a camera switched on or off, which the main camera is found by.
     /// </summary>
     private int _structure;
     private readonly Dictionary<Type, (int structure, Array found)> _foundByType = new();
@@ -380,7 +384,11 @@ public sealed class World
         if (want && !c.engaged)
         {
             c.engaged = true;
-            if (c is Behaviour b) Register(b);
+            if (c is Behaviour b)
+            {
+                Register(b);
+                if (b.traits.HasPointerHover) HoverBehaviours++;
+            }
             try { c.EngineEngage(); c.RunEnable(); }
             catch (Exception ex) { Report(ex, c as Behaviour); }
         }
@@ -394,6 +402,7 @@ public sealed class World
     {
         c.engaged = false;
         _listsDirty = true;
+        if (c is Behaviour { traits.HasPointerHover: true }) HoverBehaviours--;
         try { c.EngineDisengage(); c.RunDisable(); }
         catch (Exception ex) { Report(ex, c as Behaviour); }
         if (c is Behaviour b && (c.marked || c.owner is null || !c.owner.activeInHierarchyCache))

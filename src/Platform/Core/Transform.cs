@@ -241,9 +241,13 @@ public sealed class Transform : Component
 
     private void Changed() => MarkDirty();
 
+    /// <summary>Moves on whenever this transform or an ancestor changes: what is kept against it is stale once it moves.</summary>
+    internal int pose;
+
     private void MarkDirty()
     {
         _dirty = true;
+        pose++;
         hasChanged = true;
         foreach (var c in children) c.MarkDirty();
     }

@@ -106,6 +106,24 @@ public class TriggerTests
         Assert.Equal(after, string.Join(" ", probe.Journal));
     }
 
+    [Theory]
+    [InlineData(1)] // two tools among eighteen colliders: each tool is tried against every collider
+    [InlineData(8)] // nine tools: the sweep over all of them sorted by their left edge
+    public void Pairs_are_found_alike_among_few_bodies_or_many(int tools)
+    {
+        var host = TestWorld.Empty();
+        for (var i = 0; i < 16; i++) Phys.Box($"box{i}", i, 0, size: 0.8f, trigger: false);
+        var probes = Enumerable.Range(0, tools).Select(k => Phys.Box($"tool{k}", 2 * k + 0.5f, 0, size: 0.8f, body: true).Probe()).ToList();
+        var twin = Phys.Box("twin", 0.5f, 0.1f, size: 0.8f, body: true).Probe();
+        host.Steps(1);
+        for (var k = 0; k < tools; k++)
+        {
+            string[] heard = k == 0 ? ["Enter:box0", "Enter:box1", "Enter:twin"] : [$"Enter:box{2 * k}", $"Enter:box{2 * k + 1}"];
+            Assert.Equal(heard, probes[k].Journal);
+        }
+        Assert.Equal(["Enter:box0", "Enter:box1", "Enter:tool0"], twin.Journal);
+    }
+
     // A tool holding the body, with a check child: each collider's contacts go to its own object only,
     // never also to the body's object, and the tool's colliders never meet each other.
     [Theory]

@@ -12,7 +12,19 @@ public sealed class GameObject : EngineObject
     internal bool activeInHierarchyCache;
     internal bool persistent;
 
-    public string tag = "Untagged";
+    private string _tag = "Untagged";
+
+    /// <summary>The object's tag; a new one counts as a change of the hierarchy (the main camera is found by it).</summary>
+    public string tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            _tag = value;
+            world.StructureChanged();
+        }
+    }
     public int layer;
 
     public Transform transform { get; }
@@ -48,6 +60,7 @@ public sealed class GameObject : EngineObject
         var now = _activeSelf && !marked && (parent is null || parent.gameObject.activeInHierarchyCache);
         if (now == activeInHierarchyCache) { world.SyncObject(this); FollowMarkedParent(); return; }
         activeInHierarchyCache = now;
+        world.StructureChanged();
         world.SyncObject(this);
         // Children in a stable snapshot: handlers may reparent or hide things.
         foreach (var c in transform.children.ToArray()) c.gameObject.HierarchyChanged();
@@ -77,6 +90,7 @@ public sealed class GameObject : EngineObject
         if (component.owner is not null) throw new InvalidOperationException("Component already attached");
         component.owner = this;
         components.Add(component);
+        world.StructureChanged();
         world.Sync(component);
         // Added to an object marked for destruction: it wakes as any added part does, then goes with it.
         if (marked) world.Destroy(component, 0);

@@ -182,6 +182,7 @@ public sealed class Transform : Component
         if (_parent is null) world.RemoveRoot(gameObject); else _parent.children.Remove(this);
         _parent = newParent;
         if (newParent is null) world.AddRoot(gameObject); else newParent.children.Add(this);
+        world.StructureChanged();
 
         if (worldPositionStays)
         {
@@ -212,6 +213,7 @@ public sealed class Transform : Component
         if (_parent is null) { gameObject.world.SetRootIndex(gameObject, index); return; }
         _parent.children.Remove(this);
         _parent.children.Insert(Math.Clamp(index, 0, _parent.children.Count), this);
+        gameObject.world.StructureChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -239,9 +241,13 @@ public sealed class Transform : Component
 
     private void Changed() => MarkDirty();
 
+    /// <summary>Moves on whenever this transform or an ancestor changes: what is kept against it is stale once it moves.</summary>
+    internal int pose;
+
     private void MarkDirty()
     {
         _dirty = true;
+        pose++;
         hasChanged = true;
         foreach (var c in children) c.MarkDirty();
     }

@@ -49,6 +49,9 @@ public sealed class World
     private int _deferWake;
     private bool _listsDirty;
 
+    /// <summary>Engaged behaviours with OnMouseEnter or OnMouseExit: while there are none, nothing is hovered.</summary>
+    internal int HoverBehaviours { get; private set; }
+
     public GameClock Clock { get; } = new();
     public LogBook Log { get; }
     public SceneDirector Scenes { get; } = new();
@@ -240,15 +243,31 @@ public sealed class World
 
     // ---- roots -------------------------------------------------------------------------
 
-    internal void AddRoot(GameObject go) => _roots.Add(go);
-    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal void AddRoot(GameObject go) { _roots.Add(go); StructureChanged(); }
+    internal void RemoveRoot(GameObject go) { _roots.Remove(go); StructureChanged(); }
     internal int RootIndex(GameObject go) => _roots.IndexOf(go);
 
     internal void SetRootIndex(GameObject go, int index)
     {
         _roots.Remove(go);
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), go);
+        StructureChanged();
     }
+
+    // ---- finding by type -----------------------------------------------------------------
+
+    /// <summary>
+    /// Counts every change a find by type can see: an object made, moved in the hierarchy or reordered,
+    /// shown or hidden (in the hierarchy), a component added, anything marked for destruction or removed;
+    /// also a new tag and a camera switched on or off, which the main camera is found by.
+    /// </summary>
+    private int _structure;
+    private readonly Dictionary<Type, (int structure, Array found)> _foundByType = new();
+
+    internal void StructureChanged() => _structure++;
+
+    /// <summary>Changes with every <see cref="StructureChanged"/>: what is kept against it is stale once it moves.</summary>
+    internal int Structure => _structure;
 
     /// <summary>Every live object, parents before children, in hierarchy order.</summary>
     public IEnumerable<GameObject> AllObjects()
@@ -265,17 +284,76 @@ public sealed class World
         }
     }
 
-    internal GameObject? FindActive(Func<GameObject, bool> match) =>
-        AllObjects().FirstOrDefault(go => go.activeInHierarchy && match(go));
+    /// <summary>
+    /// Visits every live object in the order of <see cref="AllObjects"/> until <paramref name="stop"/> holds,
+    /// and returns that object. The finds run on it rather than on the nested iterators of
+    /// <see cref="AllObjects"/>, which cost a copy of every child list and a step through every level above
+    /// each object: a test that looks for its hint hand every frame spent more time there than in the frame.
+    /// <paramref name="stop"/> must not change the hierarchy.
+    /// </summary>
+    private GameObject? Visit(Func<GameObject, bool> stop)
+    {
+        for (var i = 0; i < _roots.Count; i++)
+            if (VisitTree(_roots[i], stop) is { } found) return found;
+        return null;
 
-    internal GameObject[] FindAllActive(Func<GameObject, bool> match) =>
-        AllObjects().Where(go => go.activeInHierarchy && match(go)).ToArray();
+        static GameObject? VisitTree(GameObject go, Func<GameObject, bool> stop)
+        {
+            if (go.marked) return null;
+            if (stop(go)) return go;
+            var children = go.transform.children;
+            for (var i = 0; i < children.Count; i++)
+                if (VisitTree(children[i].gameObject, stop) is { } found) return found;
+            return null;
+        }
+    }
 
-    internal T? FindFirstComponent<T>() where T : Component =>
-        AllObjects().Where(go => go.activeInHierarchy).Select(go => go.GetComponent<T>()).FirstOrDefault(c => c is not null);
+    internal GameObject? FindActive(Func<GameObject, bool> match) => Visit(go => go.activeInHierarchy && match(go));
 
-    internal T[] FindAllComponents<T>() where T : Component =>
-        AllObjects().Where(go => go.activeInHierarchy).SelectMany(go => go.GetComponents<T>()).ToArray();
+    internal GameObject[] FindAllActive(Func<GameObject, bool> match)
+    {
+        var found = new List<GameObject>();
+        Visit(go =>
+        {
+            if (go.activeInHierarchy && match(go)) found.Add(go);
+            return false;
+        });
+        return found.ToArray();
+    }
+
+    internal T? FindFirstComponent<T>() where T : Component
+    {
+        T? found = null;
+        Visit(go => go.activeInHierarchy && (found = go.GetComponent<T>()) is not null);
+        return found;
+    }
+
+    /// <summary>
+    /// The components of a type on active objects, in hierarchy order. The answer is kept until the
+    /// hierarchy changes (<see cref="StructureChanged"/>): a play test asks for its hint hand every frame,
+    /// while the objects change only now and then. Each caller gets its own copy.
+    /// </summary>
+    internal T[] FindAllComponents<T>() where T : Component
+    {
+        if (_foundByType.TryGetValue(typeof(T), out var kept) && kept.structure == _structure)
+            return (T[])kept.found.Clone();
+        var all = WalkComponents<T>();
+        _foundByType[typeof(T)] = (_structure, all);
+        return (T[])all.Clone();
+    }
+
+    private T[] WalkComponents<T>() where T : Component
+    {
+        var found = new List<T>();
+        Visit(go =>
+        {
+            if (!go.activeInHierarchy) return false;
+            foreach (var c in go.components)
+                if (!c.marked && c is T t) found.Add(t);
+            return false;
+        });
+        return found.ToArray();
+    }
 
     // ---- lifecycle ---------------------------------------------------------------------
 
@@ -306,7 +384,11 @@ public sealed class World
         if (want && !c.engaged)
         {
             c.engaged = true;
-            if (c is Behaviour b) Register(b);
+            if (c is Behaviour b)
+            {
+                Register(b);
+                if (b.traits.HasPointerHover) HoverBehaviours++;
+            }
             try { c.EngineEngage(); c.RunEnable(); }
             catch (Exception ex) { Report(ex, c as Behaviour); }
         }
@@ -320,6 +402,7 @@ public sealed class World
     {
         c.engaged = false;
         _listsDirty = true;
+        if (c is Behaviour { traits.HasPointerHover: true }) HoverBehaviours--;
         try { c.EngineDisengage(); c.RunDisable(); }
         catch (Exception ex) { Report(ex, c as Behaviour); }
         if (c is Behaviour b && (c.marked || c.owner is null || !c.owner.activeInHierarchyCache))
@@ -391,6 +474,7 @@ public sealed class World
     private void Mark(GameObject go)
     {
         go.marked = true;
+        StructureChanged();
         _marked.Add(go);
         foreach (var c in go.components) MarkComponent(c);
         foreach (var child in go.transform.children) Mark(child.gameObject);
@@ -400,6 +484,7 @@ public sealed class World
     {
         if (c.marked) return;
         c.marked = true;
+        StructureChanged();
         _marked.Add(c);
         _listsDirty = true;
         try { c.EngineMarked(); }
@@ -411,6 +496,7 @@ public sealed class World
     {
         while (_marked.Count > 0)
         {
+            StructureChanged();
             var batch = _marked.ToArray();
             _marked.Clear();
             foreach (var o in batch)

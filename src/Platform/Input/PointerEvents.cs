@@ -81,6 +81,7 @@ public sealed class PointerEvents
 
     private bool AnyHoverHandler()
     {
+        if (_world.HoverBehaviours == 0) return false;
         var all = _world.Physics.Colliders;
         for (var i = 0; i < all.Count; i++)
             if (HasHandler(all[i], hover: true)) return true;

@@ -26,4 +26,8 @@ public class BoxCollider2D : Collider2D
     }
 
     internal override void BuildShape(Shape2D into, Matrix3x2 m, Vector2 absScale) => WriteRect(into, m, offset, _size);
+
+    private Vector2 _builtOffset, _builtSize;
+    internal override bool SameMeasures() => offset == _builtOffset && _size == _builtSize;
+    internal override void KeepMeasures() { _builtOffset = offset; _builtSize = _size; }
 }

@@ -12,4 +12,9 @@ public class CircleCollider2D : Collider2D
         var c = Vector2.Transform(offset, m);
         into.SetSwept(c, c, radius * MathF.Max(absScale.X, absScale.Y));
     }
+
+    private Vector2 _builtOffset;
+    private float _builtRadius;
+    internal override bool SameMeasures() => offset == _builtOffset && radius.Equals(_builtRadius);
+    internal override void KeepMeasures() { _builtOffset = offset; _builtRadius = radius; }
 }

@@ -33,6 +33,25 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    private Rigidbody2D? _body;
+    private int _bodyStructure = -1;
+
+    /// <summary>
+    /// <see cref="attachedRigidbody"/> as the fixed step asks for it, every step for every collider: kept
+    /// until the hierarchy changes (a body added or destroyed, an object moved to another parent).
+    /// </summary>
+    internal Rigidbody2D? StepBody()
+    {
+        if (owner is not { } go) return null;
+        var now = go.world.Structure;
+        if (_bodyStructure != now)
+        {
+            _body = attachedRigidbody;
+            _bodyStructure = now;
+        }
+        return _body;
+    }
+
     /// <summary>The world-space box around the collider's shape (zero when not attached).</summary>
     public Bounds bounds
     {
@@ -61,17 +80,35 @@ public abstract class Collider2D : Behaviour
         return shape.Overlaps(other.shape);
     }
 
+    private bool _shapeBuilt;
+    private int _shapePose;
+
+    /// <summary>
+    /// Takes the world shape, unless it was built at the transform's present pose from the same measures
+    /// (<see cref="SameMeasures"/>): every fixed step takes every collider's shape while a tool is about,
+    /// and most of them (a hand's bubbles, its black heads) stand still.
+    /// </summary>
     internal void RefreshShape()
     {
+        var t = transform;
+        if (_shapeBuilt && _shapePose == t.pose && SameMeasures()) return;
         // Turns about x or y narrow the shape as they narrow the drawing: boxes and polygons follow the
         // projected matrix, circles and capsules its projected axis lengths.
-        var t = transform;
         var s = t.lossyScale;
         var m = t.localToWorldMatrix;
+        _shapeBuilt = true;
+        _shapePose = t.pose;
+        KeepMeasures();
         // Flattened to nothing (dirt layers and plugs grow from scale 0): no contacts, no presses.
         if (s.X == 0 || s.Y == 0) { shape.SetEmpty(m.Translation); return; }
         BuildShape(shape, m, t.projectedScale);
     }
+
+    /// <summary>Whether the collider's own measures are those its shape was last built from; never, unless a kind keeps them.</summary>
+    internal virtual bool SameMeasures() => false;
+
+    /// <summary>Keeps the measures the shape is being built from.</summary>
+    internal virtual void KeepMeasures() { }
 
     /// <summary>Writes the world-space shape for the transform matrix <paramref name="m"/>.</summary>
     internal abstract void BuildShape(Shape2D into, Matrix3x2 m, Vector2 absScale);

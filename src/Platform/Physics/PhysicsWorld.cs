@@ -38,6 +38,7 @@ public sealed class PhysicsWorld
     private readonly Shape2D _queryShape = new();
     private Collider2D[] _sorted = Array.Empty<Collider2D>();
     private Rigidbody2D?[] _sortedBodies = Array.Empty<Rigidbody2D?>();
+    private readonly List<int> _withBody = new();
     private int _nextId;
     private int _step;
 
@@ -107,19 +108,51 @@ public sealed class PhysicsWorld
         Dispatch();
     }
 
+    /// <summary>
+    /// Finds this step's overlapping pairs. Only a collider with a body can be in a pair: with no body about
+    /// no shape is even taken. A few bodies among many colliders (a tool over a hand covered in bubbles) are
+    /// each tried against every other collider; more of them go through the sweep over all the colliders
+    /// sorted by their left edge. Both test a pair alike: the one further left first (see
+    /// <see cref="ByMinX"/>), skipped when the other starts right of its end; and the order pairs are found
+    /// in does not matter, as their events go out by pair.
+    /// </summary>
     private void FindPairs()
     {
         var n = _colliders.Count;
         if (_sorted.Length < n) { _sorted = new Collider2D[n * 2]; _sortedBodies = new Rigidbody2D?[n * 2]; }
+        _withBody.Clear();
         for (var i = 0; i < n; i++)
-        {
-            var c = _colliders[i];
-            c.RefreshShape();
-            _sorted[i] = c;
-        }
-        _sorted.AsSpan(0, n).Sort(ByMinX);
-        for (var i = 0; i < n; i++) _sortedBodies[i] = _sorted[i].attachedRigidbody;
+            if (_colliders[i].StepBody() is not null) _withBody.Add(i);
+        if (_withBody.Count == 0) return;
+        for (var i = 0; i < n; i++) _colliders[i].RefreshShape();
+        if (_withBody.Count <= BitOperations.Log2((uint)n)) PairBodiesWithAll(n);
+        else Sweep(n);
+    }
 
+    /// <summary>Each collider with a body against every other collider; two bodies' colliders meet once, from the one that joined later.</summary>
+    private void PairBodiesWithAll(int n)
+    {
+        foreach (var ia in _withBody)
+        {
+            var a = _colliders[ia];
+            var ba = a.StepBody();
+            for (var ib = 0; ib < n; ib++)
+            {
+                var b = _colliders[ib];
+                var bb = b.StepBody();
+                if (ib == ia || bb is not null && ib > ia || ba == bb) continue;
+                var (left, right) = ByMinX(a, b) < 0 ? (a, b) : (b, a);
+                if (right.shape.Min.X > left.shape.Max.X) continue;
+                if (left.shape.Overlaps(right.shape)) Touching(a, b);
+            }
+        }
+    }
+
+    private void Sweep(int n)
+    {
+        for (var i = 0; i < n; i++) _sorted[i] = _colliders[i];
+        _sorted.AsSpan(0, n).Sort(ByMinX);
+        for (var i = 0; i < n; i++) _sortedBodies[i] = _sorted[i].StepBody();
         for (var i = 0; i < n; i++)
         {
             var a = _sorted[i];
@@ -131,21 +164,25 @@ public sealed class PhysicsWorld
                 var bb = _sortedBodies[j];
                 if (ba is null && bb is null) continue;
                 if (ba == bb) continue;
-                if (!a.shape.Overlaps(b.shape)) continue;
-                var (lo, hi) = a.id < b.id ? (a, b) : (b, a);
-                var key = ((long)lo.id << 32) | (uint)hi.id;
-                if (!_contacts.TryGetValue(key, out var contact))
-                {
-                    contact = new Contact2D { A = lo, B = hi, Key = key };
-                    _contacts.Add(key, contact);
-                }
-                // The trigger flag may change between steps; the pair keeps the kind it entered with.
-                if (!contact.Entered) contact.Trigger = lo.isTrigger || hi.isTrigger;
-                contact.SeenStep = _step;
+                if (a.shape.Overlaps(b.shape)) Touching(a, b);
             }
         }
         Array.Clear(_sorted, 0, n);
         Array.Clear(_sortedBodies, 0, n);
+    }
+
+    private void Touching(Collider2D a, Collider2D b)
+    {
+        var (lo, hi) = a.id < b.id ? (a, b) : (b, a);
+        var key = ((long)lo.id << 32) | (uint)hi.id;
+        if (!_contacts.TryGetValue(key, out var contact))
+        {
+            contact = new Contact2D { A = lo, B = hi, Key = key };
+            _contacts.Add(key, contact);
+        }
+        // The trigger flag may change between steps; the pair keeps the kind it entered with.
+        if (!contact.Entered) contact.Trigger = lo.isTrigger || hi.isTrigger;
+        contact.SeenStep = _step;
     }
 
     private void CollectEvents()

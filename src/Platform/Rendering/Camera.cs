@@ -19,14 +19,23 @@ public class Camera : Behaviour
     /// <summary>The first enabled camera on an active object tagged "MainCamera", in hierarchy order.</summary>
     public static Camera? main => FindMain(World.Current);
 
-    /// <summary>Walks the hierarchy in place: the renderer asks every frame, so this must not allocate.</summary>
+    /// <summary>
+    /// Walks the hierarchy in place, and only when it has changed since the last walk (tags and cameras
+    /// switched on or off count as changes): the renderer and every dragged tool ask every frame.
+    /// </summary>
     internal static Camera? FindMain(World world)
     {
+        var kept = world.Rendering.mainCamera;
+        if (kept.structure == world.Structure) return kept.camera;
+        Camera? found = null;
         var roots = world.Roots;
-        for (var i = 0; i < roots.Count; i++)
-            if (FindIn(roots[i]) is { } c) return c;
-        return null;
+        for (var i = 0; i < roots.Count && found is null; i++) found = FindIn(roots[i]);
+        world.Rendering.mainCamera = (world.Structure, found);
+        return found;
     }
+
+    internal override void EngineEngage() => owner?.world.StructureChanged();
+    internal override void EngineDisengage() => owner?.world.StructureChanged();
 
     private static Camera? FindIn(GameObject go)
     {

@@ -15,6 +15,9 @@ public sealed class RenderWorld
     private readonly List<Renderer> _sorted = new();
     private long _sequence;
 
+    /// <summary>The main camera as last found, and the hierarchy it was found in (see <see cref="Camera.FindMain"/>).</summary>
+    internal (int structure, Camera? camera) mainCamera = (-1, null);
+
     internal RenderWorld(World world, IReadOnlyList<string>? sortingLayers = null)
     {
         _world = world;

@@ -260,8 +260,10 @@ public sealed class EventSystem
                     break;
             }
         }
-        var kids = go.transform.Children;
-        for (var i = 0; i < kids.Count; i++) Walk(kids[i].gameObject, worldToScreen, alpha, childClip, blocks, overlay);
+        // Hidden panels are looked at without a call each: a canvas keeps most of its panels hidden.
+        var kids = go.transform.children;
+        for (var i = 0; i < kids.Count; i++)
+            if (kids[i].owner is { activeInHierarchyCache: true, marked: false } kid) Walk(kid, worldToScreen, alpha, childClip, blocks, overlay);
     }
 
     private static ScreenRect Intersect(ScreenRect? a, ScreenRect b)

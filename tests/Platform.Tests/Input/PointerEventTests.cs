@@ -190,4 +190,30 @@ public class PointerEventTests
         host.MoveTo(new Vector2(-3, 0));
         Assert.Equal(new[] { "Enter", "Exit" }, hover.Journal);
     }
+
+    [Fact]
+    public void Hover_begins_with_the_first_hover_handler_and_again_with_each_one_that_comes_back()
+    {
+        var host = TestWorld.Empty();
+        var button = Target("button", Vector2.Zero, 1f);
+        host.Input.Position = host.ToScreen(Vector2.Zero);
+        host.Frame();   // over the button, which nothing hovers yet
+        var hover = button.AddComponent<HoverProbe>();
+        host.Frame();
+        hover.enabled = false;
+        host.Frame();
+        hover.enabled = true;
+        host.Frame();
+        button.SetActive(false);
+        host.Frame();
+        button.SetActive(true);
+        host.Frame();
+        Assert.Equal(new[] { "Enter", "Enter", "Enter" }, hover.Journal);
+
+        EngineObject.Destroy(hover);
+        host.Frame();
+        var next = button.AddComponent<HoverProbe>();
+        host.Frame();
+        Assert.Equal(new[] { "Enter" }, next.Journal);
+    }
 }

@@ -31,6 +31,53 @@ public class ShapeTests
         Assert.Equal(overlaps, b.IsTouching(a));
     }
 
+    [Theory]
+    // A collider of half-size 0.5 at the origin, asked about once, then changed one way: does it cover (0.65, 0) now?
+    [InlineData("box", "nothing", false)]
+    [InlineData("box", "moved", true)]
+    [InlineData("box", "parent moved", true)]
+    [InlineData("box", "parent scaled", true)]
+    [InlineData("box", "turned", true)]
+    [InlineData("box", "size", true)]
+    [InlineData("box", "offset", true)]
+    [InlineData("box", "flattened", false)]
+    [InlineData("box", "flattened and grown back wider", true)]
+    [InlineData("circle", "nothing", false)]
+    [InlineData("circle", "moved", true)]
+    [InlineData("circle", "parent scaled", true)]
+    [InlineData("circle", "radius", true)]
+    [InlineData("circle", "offset", true)]
+    public void A_collider_asked_about_before_follows_every_change_of_its_shape(string kind, string change, bool covers)
+    {
+        var host = TestWorld.Empty();
+        var parent = new GameObject("parent");
+        var go = new GameObject(kind, parent.transform);
+        Collider2D collider = kind == "box"
+            ? go.AddComponent<BoxCollider2D>(b => b.size = Vector2.One)
+            : go.AddComponent<CircleCollider2D>(c => c.radius = 0.5f);
+        var point = new Vector2(0.65f, 0);
+        Assert.Null(Physics2D.OverlapPoint(point));
+        host.Steps(1);
+
+        switch (change)
+        {
+            case "moved": go.transform.localPosition = new Vector3(0.3f, 0, 0); break;
+            case "parent moved": parent.transform.localPosition = new Vector3(0.3f, 0, 0); break;
+            case "parent scaled": parent.transform.localScale = new Vector3(1.5f, 1.5f, 1); break;
+            case "turned": go.transform.localRotation = 45; break;
+            case "size": ((BoxCollider2D)collider).size = new Vector2(1.5f, 1); break;
+            case "offset": collider.offset = new Vector2(0.3f, 0); break;
+            case "radius": ((CircleCollider2D)collider).radius = 0.7f; break;
+            case "flattened": go.transform.localScale = new Vector3(0, 1, 1); break;
+            case "flattened and grown back wider":
+                go.transform.localScale = new Vector3(0, 1, 1);
+                Assert.Null(Physics2D.OverlapPoint(Vector2.Zero));
+                go.transform.localScale = new Vector3(1.5f, 1, 1);
+                break;
+        }
+        Assert.Equal(covers, Physics2D.OverlapPoint(point) == collider);
+    }
+
     [Fact]
     public void A_parents_turn_and_scale_carry_into_the_childs_box()
     {

@@ -72,6 +72,58 @@ public class TriggerTests
         Assert.Equal(reports, probe.Journal.Contains("Enter:target"));
     }
 
+    [Theory]
+    // How the tool's body comes or goes after two steps, what the tool heard before and what it hears over the next two steps.
+    [InlineData("body added", "", "Enter:target Stay:target")]
+    [InlineData("moved under a body", "", "Enter:target Stay:target")]
+    [InlineData("body destroyed", "Enter:target Stay:target", "Exit:target")]
+    [InlineData("moved out from under the body", "Enter:target Stay:target", "Exit:target")]
+    [InlineData("holder destroyed with its body", "Enter:target Stay:target", "Exit:target")]
+    public void A_pair_follows_the_tools_body_as_it_comes_and_goes(string change, string before, string after)
+    {
+        var host = TestWorld.Empty();
+        var holder = new GameObject("holder");
+        var startsHeld = change is "moved out from under the body" or "holder destroyed with its body";
+        var tool = Phys.Box("tool", 0, 0, body: change == "body destroyed", parent: startsHeld ? holder.transform : null);
+        var withBody = new GameObject("with body");
+        withBody.AddComponent<Rigidbody2D>(r => r.gravityScale = 0);
+        if (startsHeld) holder.AddComponent<Rigidbody2D>(r => r.gravityScale = 0);
+        Phys.Box("target", 0.3f, 0, trigger: false);
+        var probe = tool.Probe();
+        host.Steps(2);
+        Assert.Equal(before, string.Join(" ", probe.Journal));
+        probe.Journal.Clear();
+
+        switch (change)
+        {
+            case "body added": tool.AddComponent<Rigidbody2D>(r => r.gravityScale = 0); break;
+            case "moved under a body": tool.transform.SetParent(withBody.transform); break;
+            case "body destroyed": EngineObject.Destroy(tool.GetComponent<Rigidbody2D>()); break;
+            case "moved out from under the body": tool.transform.SetParent(null); break;
+            case "holder destroyed with its body": EngineObject.Destroy(holder.GetComponent<Rigidbody2D>()); break;
+        }
+        host.Steps(2);
+        Assert.Equal(after, string.Join(" ", probe.Journal));
+    }
+
+    [Theory]
+    [InlineData(1)] // two tools among eighteen colliders: each tool is tried against every collider
+    [InlineData(8)] // nine tools: the sweep over all of them sorted by their left edge
+    public void Pairs_are_found_alike_among_few_bodies_or_many(int tools)
+    {
+        var host = TestWorld.Empty();
+        for (var i = 0; i < 16; i++) Phys.Box($"box{i}", i, 0, size: 0.8f, trigger: false);
+        var probes = Enumerable.Range(0, tools).Select(k => Phys.Box($"tool{k}", 2 * k + 0.5f, 0, size: 0.8f, body: true).Probe()).ToList();
+        var twin = Phys.Box("twin", 0.5f, 0.1f, size: 0.8f, body: true).Probe();
+        host.Steps(1);
+        for (var k = 0; k < tools; k++)
+        {
+            string[] heard = k == 0 ? ["Enter:box0", "Enter:box1", "Enter:twin"] : [$"Enter:box{2 * k}", $"Enter:box{2 * k + 1}"];
+            Assert.Equal(heard, probes[k].Journal);
+        }
+        Assert.Equal(["Enter:box0", "Enter:box1", "Enter:tool0"], twin.Journal);
+    }
+
     // A tool holding the body, with a check child: each collider's contacts go to its own object only,
     // never also to the body's object, and the tool's colliders never meet each other.
     [Theory]

@@ -75,6 +75,19 @@ public sealed partial class IndicationManager : Behaviour
     }
 
     /// <summary>
+    /// The hint by id, its whole stroke moved to begin at <paramref name="start"/>: a sweep shown at the press
+    /// of a tool at rest begins where the finger took it, so that the tool's working point goes where the
+    /// sweep means, wherever on its picture the tool was taken.
+    /// </summary>
+    public void PlayIndicationFrom(string id, Vector3 start)
+    {
+        var data = GetIndicationData(id);
+        var shift = start - data.startPosition;
+        if (data.id is null) PlayIndication(id);
+        else PlayIndication(id, start, data.endPosition + shift, [.. data.path.Select(p => p + shift)], data.duration);
+    }
+
+    /// <summary>
     /// <see cref="PlayIndication(string, Vector3, Vector3?, Vector3[], float?)"/> as a pick-up hint: not
     /// shown over the step's hint while the player already holds <paramref name="tool"/>.
     /// </summary>

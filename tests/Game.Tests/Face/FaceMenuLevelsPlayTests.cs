@@ -23,16 +23,9 @@ public class FaceMenuLevelsPlayTests
     public void A_face_level_from_its_card_to_next_by_the_hand_alone(int position) =>
         Play(position, host => FollowTheHintPlayTests.Follower(host).Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel"));
 
-    /// <summary>The face levels a person finishes today (menu positions); the dirty-hair and glue cards of the last six are still given up on a step.</summary>
-    public static TheoryData<int> PersonPositions()
-    {
-        var menu = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name));
-        return new(Enumerable.Range(0, Math.Min(17, menu.Count)).Where(p => menu[p].category == sceneName.Face_ASMR));
-    }
-
     /// <summary>The same, followed as a person sees the hint: the tool pressed where it is drawn, the finger taken where the drawn fingertip goes.</summary>
     [Theory]
-    [MemberData(nameof(PersonPositions))]
+    [MemberData(nameof(Positions))]
     public void A_face_level_from_its_card_to_next_as_a_person_follows_the_hand(int position) =>
         Play(position, host => FollowTheHintPlayTests.Person(host).Until(host.FinishShown, FollowTheHintPlayTests.LevelSeconds, "the finish panel"));
 

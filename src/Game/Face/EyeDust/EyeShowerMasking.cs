@@ -14,7 +14,10 @@ public class EyeShowerMasking : SoapMasking
         var hints = IndicationManager.Instance;
         var audio = FaceAudioManager.instance;
         hints?.StopIndication();
-        hints?.PlayIndication(eye ? EyeDustIds.EyeDustSoapHint : EyeDustIds.FaceMaskBrushDragHint);
+        // The mask's sweep is the brush's, begun where the finger took the shower at rest: its water then
+        // goes over the face whatever part of the head was pressed.
+        if (eye) hints?.PlayIndication(EyeDustIds.EyeDustSoapHint);
+        else hints?.PlayIndicationFrom(EyeDustIds.FaceMaskBrushDragHint, PointerWorld());
         audio?.PlayButtonClick();
         audio?.Play(eye ? EyeDustIds.HandShowerSound : EyeDustIds.CreamRubbing);
         ShowerMasking.ToolParticles(transform)?.Play();

@@ -8,6 +8,7 @@ using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
+using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;
 using static TouchCare.Game.Face.Face_Activities;
@@ -70,6 +71,37 @@ public class HoldAndTapPlayTests
         var nose = V(Gm.noseActivities.noseMaskActivityData.noseMaskDetector.transform.position);
         host.DragTool(Gm.noseActivities.noseMaskActivityData.noseMaskTool, [V(NoseMaskScene.ToolRest), nose + new Vector2(0.5f, -0.5f), nose], 10);
         host.Step(2f);
+    }
+
+    /// <summary>The middle of what a renderer draws, in the world.</summary>
+    private static Vector2 DrawnCentre(SpriteRenderer r)
+    {
+        var m = SpriteMath.DrawnToWorld(r.sprite!, r.flipX, r.flipY) * r.transform.localToWorldMatrix;
+        return (Vector2.Transform(Vector2.Zero, m) + Vector2.Transform(Vector2.One, m)) / 2;
+    }
+
+    [Fact]
+    public void The_carried_strip_stays_under_the_finger_where_it_was_taken()
+    {
+        var host = Level(NoseMaskActivity);
+        host.Step(1f);
+        var strip = Gm.noseActivities.noseMaskActivityData.noseMaskTool.GetComponent<SpriteRenderer>()!;
+        var middle = DrawnCentre(strip);
+        var corner = middle + new Vector2(-0.4f, 0.15f);
+        foreach (var (taken, label) in new[] { (middle, "its middle"), (corner, "near its left end") })
+        {
+            host.Press(taken);
+            var off = DrawnCentre(strip) - taken;
+            foreach (var to in new[] { new Vector2(1.6f, -2.6f), new Vector2(2.4f, -3.9f), new Vector2(1.4f, -4.2f) })
+            {
+                host.MoveTo(to, 8);
+                host.Frame();
+                Assert.True(Vector2.Distance(DrawnCentre(strip) - to, off) < 0.05f, $"taken by {label}, at {to}: the strip's middle is {DrawnCentre(strip) - to} from the finger, taken {off}");
+            }
+            host.Release();
+            host.Step(0.5f);
+        }
+        host.AssertCleanLog();
     }
 
     [Fact]

@@ -72,9 +72,9 @@ public class ScreenPlaceTests(ITestOutputHelper output)
 
             foreach (var tray in current.GetComponentsInChildren<Transform>(true).Where(t => t.name.EndsWith("Tray")))
             {
-                if (!tray.gameObject.activeInHierarchy || Tweens.IsTweening(tray) || MathF.Abs(tray.localPosition.X - TraySettings.Hand.InX) > 0.01f) continue;
+                if (!tray.gameObject.activeInHierarchy || Tweens.IsTweening(tray) || !AtTrayPlace(tray)) continue;
                 foreach (var dish in tray.Children.Where(c => c.gameObject.activeInHierarchy && c.tag == DragTool.TrayTag))
-                    if ((Drawn(dish) ?? Boxed(dish)) is { } r) Judge($"{tray.name}'s dish {dish.name}", r);
+                    if ((Boxed(dish) ?? Drawn(dish)) is { } r) Judge($"{tray.name}'s dish {dish.name}", r);
             }
             return false;
         }
@@ -85,13 +85,19 @@ public class ScreenPlaceTests(ITestOutputHelper output)
         host.AssertCleanLog();
     }
 
-    /// <summary>Whether <paramref name="t"/> or one of its parents up to <paramref name="root"/> is being moved by a tween.</summary>
+    /// <summary>
+    /// Whether <paramref name="t"/> or one of its parents up to <paramref name="root"/> is being moved by a
+    /// tween, or lies on a tray that is not standing at the conveyor's place (a tray may come in by its animation).
+    /// </summary>
     private static bool Moving(Transform t, Transform root)
     {
         for (var p = t; p is not null && p != root; p = p.parent)
-            if (Tweens.IsTweening(p)) return true;
+            if (Tweens.IsTweening(p) || (p != t && !AtTrayPlace(p))) return true;
         return false;
     }
+
+    /// <summary>Whether <paramref name="t"/>, when it is a tray, stands at the conveyor's place.</summary>
+    private static bool AtTrayPlace(Transform t) => !t.name.EndsWith("Tray") || MathF.Abs(t.localPosition.X - TraySettings.Hand.InX) <= 0.01f;
 
     /// <summary>The gear's rect on the screen (virtual pixels, bottom-left origin).</summary>
     private static ScreenRect Gear() =>

@@ -35,7 +35,7 @@ public static class GameSoak
         ("advert window", () => host.AdNetwork.Window is { IsOpen: true }),
     ];
 
-    private static bool Shown(GameObject? go) => go.IsLive() && go!.activeInHierarchy;
+    private static bool Shown(GameObject? go) => go.IsLive() && go.activeInHierarchy;
 
     private static int? Read(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : null;

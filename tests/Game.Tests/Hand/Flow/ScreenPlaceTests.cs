@@ -96,8 +96,8 @@ public class ScreenPlaceTests(ITestOutputHelper output)
         return false;
     }
 
-    /// <summary>Whether <paramref name="t"/>, when it is a tray, stands at the conveyor's place.</summary>
-    private static bool AtTrayPlace(Transform t) => !t.name.EndsWith("Tray") || MathF.Abs(t.localPosition.X - TraySettings.Hand.InX) <= 0.01f;
+    /// <summary>Whether <paramref name="t"/>, when it is a tray, stands where it stops.</summary>
+    private static bool AtTrayPlace(Transform t) => !t.name.EndsWith("Tray") || HandFixture.AtTrayStop(t);
 
     /// <summary>The gear's rect on the screen (virtual pixels, bottom-left origin).</summary>
     private static ScreenRect Gear() =>

@@ -10,6 +10,8 @@ namespace TouchCare.Game.Care;
 /// through a camera that is closed in sits lower on the screen than the same height does at the
 /// usual size, so it is kept at least high enough that its icons (reaching <see cref="IconReach"/>
 /// below its centre) stay above the strip; where the camera allows, the tray's own height stands.
+/// A tray whose dishes take what a carried tool holds above the finger reaches further down: the
+/// finger goes below the lowest dish by as much as the tool's tips stand over it (<see cref="DishReach"/>).
 /// </summary>
 public static class BannerClearance
 {
@@ -20,18 +22,31 @@ public static class BannerClearance
     public static float StripTop(float cameraY, float cameraSize) =>
         cameraY - cameraSize + 2 * cameraSize * BannerView.HeightPixels / Camera.ScreenHeight;
 
-    /// <summary><paramref name="trayY"/> (world), or higher where the strip would cover the tray's icons.</summary>
-    public static float TrayY(float trayY, float cameraY, float cameraSize) =>
-        MathF.Max(trayY, StripTop(cameraY, cameraSize) + IconReach);
+    /// <summary>How far above the strip a finger laying a tool's tips on a dish is kept.</summary>
+    public const float FingerMargin = 0.1f;
+
+    /// <summary>
+    /// How far below the centre of <paramref name="tray"/> the finger goes that lays the tips of a tool,
+    /// <paramref name="tipsAbove"/> over the finger, on the tray's lowest dish (and a margin); at least the icons' reach.
+    /// </summary>
+    public static float DishReach(Transform tray, float tipsAbove)
+    {
+        var dishes = tray.Children.Where(c => c.CompareTag(DragTool.TrayTag)).Select(c => c.localPosition.Y * tray.localScale.Y).ToList();
+        return dishes.Count == 0 ? IconReach : MathF.Max(IconReach, tipsAbove - dishes.Min() + FingerMargin);
+    }
+
+    /// <summary><paramref name="trayY"/> (world), or higher where the strip would cover what reaches <paramref name="reach"/> below the tray's centre.</summary>
+    public static float TrayY(float trayY, float cameraY, float cameraSize, float reach = IconReach) =>
+        MathF.Max(trayY, StripTop(cameraY, cameraSize) + reach);
 
     /// <summary>
     /// The local height at which <paramref name="tray"/> clears the strip under the camera the scene is
     /// going to (<see cref="CameraZoom.TargetPlace"/>, <see cref="CameraZoom.TargetSize"/>), from its
-    /// own local height <paramref name="localY"/>.
+    /// own local height <paramref name="localY"/>, for what reaches <paramref name="reach"/> below its centre.
     /// </summary>
-    public static float LocalTrayY(Transform tray, float localY, CameraZoom camera)
+    public static float LocalTrayY(Transform tray, float localY, CameraZoom camera, float reach = IconReach)
     {
         var parentY = tray.parent?.position.Y ?? 0f;
-        return TrayY(parentY + localY, camera.TargetPlace.Y, camera.TargetSize) - parentY;
+        return TrayY(parentY + localY, camera.TargetPlace.Y, camera.TargetSize, reach) - parentY;
     }
 }

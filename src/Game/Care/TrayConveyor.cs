@@ -29,8 +29,11 @@ public sealed class TrayConveyor(TraySettings settings, CameraZoom camera)
 {
     public TraySettings Settings { get; } = settings;
 
-    /// <summary>Where (local) <paramref name="tray"/> stops when it slides in at <paramref name="y"/> under the camera the scene is going to.</summary>
-    public Vector3 InPlace(Transform tray, float y) => new(Settings.InX, BannerClearance.LocalTrayY(tray, y, camera), 0);
+    /// <summary>
+    /// Where (local) <paramref name="tray"/> stops when it slides in at <paramref name="y"/> under the camera the scene is going to,
+    /// with what the player reaches <paramref name="reach"/> below its centre kept above the strip.
+    /// </summary>
+    public Vector3 InPlace(Transform tray, float y, float reach = BannerClearance.IconReach) => new(Settings.InX, BannerClearance.LocalTrayY(tray, y, camera, reach), 0);
 
     /// <summary>
     /// Where (world) the tray stops at its present height: a tray waiting off screen takes its stop's height
@@ -42,15 +45,16 @@ public sealed class TrayConveyor(TraySettings settings, CameraZoom camera)
         return tray.parent is { } parent ? parent.TransformPoint(local) : local;
     }
 
-    public ValueTween<Vector3> SlideIn(Transform tray, float y, Action? onArrive = null)
+    public ValueTween<Vector3> SlideIn(Transform tray, float y, Action? onArrive = null, float reach = BannerClearance.IconReach)
     {
-        var stop = InPlace(tray, y);
+        var stop = InPlace(tray, y, reach);
         if (tray.localPosition.X >= Settings.OutX - 0.01f) tray.localPosition = tray.localPosition with { Y = stop.Y };
         return tray.DoLocalMove(stop, Settings.Seconds, replace: true).SetEase(Settings.SlideEase).OnComplete(() => onArrive?.Invoke());
     }
 
+    /// <summary>The tray slides out at <paramref name="y"/> as it would come in, never sinking below the height it stands at (it came in raised).</summary>
     public ValueTween<Vector3> SlideOut(Transform tray, float y) =>
-        tray.DoLocalMove(new Vector3(Settings.OutX, BannerClearance.LocalTrayY(tray, y, camera), 0), Settings.Seconds, replace: true).SetEase(Settings.SlideEase);
+        tray.DoLocalMove(new Vector3(Settings.OutX, MathF.Max(tray.localPosition.Y, BannerClearance.LocalTrayY(tray, y, camera)), 0), Settings.Seconds, replace: true).SetEase(Settings.SlideEase);
 
     /// <summary>Every child hidden but <c>childCount - k</c>, then the tray slides in.</summary>
     public void HandOver(Transform tray, int k, float y, Action? onArrive = null)

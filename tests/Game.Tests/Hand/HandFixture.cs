@@ -1,8 +1,10 @@
 using TouchCare.Game.Hand;
+using TouchCare.Game.Hand.Fingers;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 using TouchCare.Game.Tests.Ads;
 using TouchCare.Game.Tests.Play;
+using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
 
@@ -80,6 +82,15 @@ public static class HandFixture
 
     /// <summary>True once the finish panel is up.</summary>
     public static bool FinishShown() => Director.finishPanel!.activeSelf;
+
+    /// <summary>
+    /// Whether a tray stands where it stops: at the conveyor's place, or, for a tray that slides in by its
+    /// own animation (the swollen finger's), at the end of its slide in.
+    /// </summary>
+    public static bool AtTrayStop(Transform tray) =>
+        MathF.Abs(tray.localPosition.X - TraySettings.Hand.InX) <= 0.01f
+        || (tray.GetComponent<Animator>() is { enabled: true } a && a.GetCurrentStateInfo() is { } s && s.IsName(FingerIds.TrayIn) && s.normalizedTime >= 1
+            && MathF.Abs(tray.localPosition.X - FingerTemplates.SwollenTrayX) <= 0.01f);
 
     /// <summary>True while the countdown before an advert is on screen.</summary>
     public static bool Countdown() => Director.loadingAdGameObject!.activeSelf;

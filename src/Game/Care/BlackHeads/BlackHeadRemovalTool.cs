@@ -28,8 +28,8 @@ namespace TouchCare.Game.Care.BlackHeads;
 /// </summary>
 public abstract class BlackHeadRemovalTool : DragTool
 {
-    /// <summary>The loop tool's rest.</summary>
-    public static Vector3 RestPlace => new(2.94f, -1.46f, 0);
+    /// <summary>The loop tool's rest: right of the hand, its whole picture inside the screen's right edge.</summary>
+    public static Vector3 RestPlace => new(2.19f, -1.46f, 0);
     /// <summary>Where the plucker glides to from its mount on the head (its tips then lie on the head).</summary>
     public static Vector3 PluckPlace => new(-0.93f, 0.36f, 0);
     /// <summary>Where the plucker goes once it has laid a head on the tray.</summary>

@@ -17,7 +17,8 @@ public static class DirtIds
 
     public static Vector3 SoapRest => Vector3.Zero;
     public static Vector3 SoapWaits => new(5f, 0, 0);
-    public static Vector3 ShowerRest => new(3.73f, 0, 0);
+    /// <summary>The shower's rest: right of the hand, its whole picture inside the screen's right edge.</summary>
+    public static Vector3 ShowerRest => new(2.3f, 0, 0);
     public static Vector3 Away => new(10f, 0, 0);
 
     /// <summary>The shower's nozzle plate, from the shower's centre; the water leaves it down and to the left.</summary>

@@ -24,7 +24,8 @@ public static class FingerIds
     public const float SetStraightSeconds = 1.5f;
 
     // Swollen finger tools.
-    public static Vector3 NeedleRest => new(0.812f, -2.102f, 0);
+    /// <summary>Where the taken needle waits: its point, the needle reaching up and right from it, so the whole needle lies on the screen of the closed-in camera.</summary>
+    public static Vector3 NeedleRest => new(-0.65f, -2.102f, 0);
     public static Vector3 SwollenCamera => new(-0.71f, -2.23f, -10);
     public const float SwollenCameraSize = 4.14f;
     public const float NeedleTilt = -60f, NeedleScale = 0.8f;

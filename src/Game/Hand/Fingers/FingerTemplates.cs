@@ -10,7 +10,8 @@ namespace TouchCare.Game.Hand.Fingers;
 /// <summary>
 /// The finger templates. Each ends on its own: the bandage tapped off the finger ends the activity.
 /// Swollen finger tray (slides in by its own states "Hand-TrayIN" and "TrayOut", at the needle's rest
-/// height): 0 the needle (leaves the tray when taken), 1 the bandage (shown after the squeeze).
+/// height, to <see cref="SwollenTrayX"/>, left of the usual tray so that the bandage it brings back lies
+/// on the screen under the camera closed in on the finger): 0 the needle (leaves the tray when taken), 1 the bandage (shown after the squeeze).
 /// Broken finger tray (hidden until the finger is straight, then slides in at the wound tools'
 /// height): 0 the bandage.
 /// </summary>
@@ -23,8 +24,11 @@ public static class FingerTemplates
     public static GameObject Swollen(CareScene scene) => BuildSwollen(scene);
     public static GameObject Broken(CareScene scene) => BuildBroken(scene);
 
+    /// <summary>Where the swollen finger's tray stops (local x): the closed-in camera shows x −3.04 to 1.62, and the bandage on the tray is 1.7 wide.</summary>
+    public const float SwollenTrayX = 0.3f;
+
     /// <summary>Where the tray's things sit once it is in, in the template's space.</summary>
-    public static Vector3 SwollenTrayIn => new(TraySettings.Hand.InX, NeedleRest.Y, 0);
+    public static Vector3 SwollenTrayIn => new(SwollenTrayX, NeedleRest.Y, 0);
 
     /// <summary>The needle's body, half way up from its point, for the tap that takes it.</summary>
     public static Vector3 NeedleGrip(Vector3 point)
@@ -39,8 +43,8 @@ public static class FingerTemplates
         var root = kit.Root;
         var y = NeedleRest.Y;
         kit.Tray.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
-            .State(TrayIn, new AnimationClip(TrayIn, TrayMoveSeconds).Move("", (0f, TraySettings.Hand.OutX, y), (TrayMoveSeconds, TraySettings.Hand.InX, y)), isDefault: true)
-            .State(TrayOut, new AnimationClip(TrayOut, TrayMoveSeconds).Move("", (0f, TraySettings.Hand.InX, y), (TrayMoveSeconds, TraySettings.Hand.OutX, y))));
+            .State(TrayIn, new AnimationClip(TrayIn, TrayMoveSeconds).Move("", (0f, TraySettings.Hand.OutX, y), (TrayMoveSeconds, SwollenTrayX, y)), isDefault: true)
+            .State(TrayOut, new AnimationClip(TrayOut, TrayMoveSeconds).Move("", (0f, SwollenTrayX, y), (TrayMoveSeconds, TraySettings.Hand.OutX, y))));
 
         var needle = kit.AddToTray(Obj("Needle").Rotated(NeedleTilt).Scaled(NeedleScale)
             .Sprite(NeedleArt, SortingLayerNames.Tools, 5, new Vector2(0.5f, 0.01f)), Vector3.Zero);

@@ -24,6 +24,8 @@ public sealed class RingCutter_FrontHandASMR : DragTool
     public static Vector3 Grip => new(0.25f, -0.7f, 0);
     /// <summary>How far above the advert strip the finger takes the cutter.</summary>
     public const float StripMargin = 0.3f;
+    /// <summary>How far the open cutter's picture hangs below its place (its pivot lies near its top).</summary>
+    public const float PictureReach = 1.45f;
 
     public static RingCutter_FrontHandASMR? instance;
 
@@ -51,6 +53,13 @@ public sealed class RingCutter_FrontHandASMR : DragTool
         var at = transform.localPosition with { X = SlideInX };
         var parent = transform.parent;
         var rest = parent is null ? at : parent.TransformPoint(at);
+        // It rests with its whole picture above the advert strip of the view the camera is going to.
+        var clear = BannerClearance.StripTop(Scene.Camera.TargetPlace.Y, Scene.Camera.TargetSize) + StripMargin + PictureReach;
+        if (rest.Y < clear)
+        {
+            rest.Y = clear;
+            at = parent is null ? rest : parent.InverseTransformPoint(rest);
+        }
         if (Ring.IsLive())
         {
             // The finger takes the cutter above the advert strip, which takes the presses that land on it:
@@ -60,7 +69,7 @@ public sealed class RingCutter_FrontHandASMR : DragTool
                 grip.Y += MathF.Max(0, BannerClearance.StripTop(cam.transform.position.Y, cam.orthographicSize) + StripMargin - (rest.Y + Grip.Y));
             ringIndication.ShowAlong(rest + grip, Ring.transform.position + grip);
         }
-        transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
+        transform.DoLocalMove(at, 0.5f).SetEase(Ease.OutBack);
         if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, HandTray.PalmY);
     }
 

@@ -24,7 +24,7 @@ public static class WormKit
     public static Vector3 TipLocal => new(-0.9f, -0.86f, 0);
     public static Vector2 TipBoxSize => new(0.22f, 0.3f);
     /// <summary>Where a tweezer waits before it comes home: off the right edge.</summary>
-    public static Vector3 Waiting => new(5.5f, 2.34f, 0);
+    public static Vector3 Waiting => WormRemover_HandASMR.Rest with { X = 5.5f };
     public const int Slots = 6;
     /// <summary>The places lie left of the tray's middle and the icon right of them, so both show in the closest zoom.</summary>
     public const float SlotsWidth = 0.9f, SlotsCentre = -0.85f;

@@ -17,7 +17,8 @@ namespace TouchCare.Game.Hand.Worms;
 public sealed class WormRemover_HandASMR : IconWormTweezer
 {
     public static WormRemover_HandASMR? Instance;
-    public static Vector3 Rest => new(2.73f, 2.34f, 0);
+    /// <summary>The tweezer's rest: in the closest zoom, below the settings gear and inside the right edge.</summary>
+    public static Vector3 Rest => new(2.73f, 1.64f, 0);
     public static Vector3 CameraPlace => new(-0.27f, -0.35f, -10);
     public const float CameraSize = 4.61f;
     /// <summary>The drop at which the worm Done button appears.</summary>

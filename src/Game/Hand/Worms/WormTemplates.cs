@@ -50,7 +50,7 @@ public static class WormTemplates
         // remover (n−3, brought after the last worm), the front cream tube (n−2, brought after the last
         // hole; with no flag its cream takes the worms' holes) and the tissue (n−1, brought by the tube).
         var kit = new TemplateKit(scene, WormIds.MovingWorms, HandTray.PalmY);
-        kit.Tray.transform.localPosition = new System.Numerics.Vector3(TraySettings.Hand.InX, HandTray.PalmY, 0);
+        kit.Tray.transform.localPosition = scene.Tray.InPlace(kit.Tray.transform, HandTray.PalmY);
         WormKit.AddMovingTweezer(kit);
         var pus = WormKit.AddPusRemover(kit);
         var area = CreamKit.AddFrontTube(kit, new FrontCreamFlags());

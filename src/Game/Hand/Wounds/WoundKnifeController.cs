@@ -82,6 +82,8 @@ public sealed class WoundKnifeController : DragTool
             c.isTrigger = true;
         }
         _isDragEnable = true;
+        // The press on the icon chose the knife: it does not also carry it (from the tray, far below the knife).
+        IgnorePressThisFrame();
         if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, TrayY).OnComplete(() => AimDragHint(layer1));
     }
 

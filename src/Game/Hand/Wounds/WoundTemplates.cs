@@ -26,8 +26,8 @@ public static class WoundTemplates
     /// <summary>The wound tweezers' tips in their own space: the shared tweezer picture at half size, turned to reach up from below.</summary>
     public static Vector2 TweezerTips => new(0, 1.0f);
     public static Vector2 TipTriggerSize => new(0.2f, 0.2f);
-    /// <summary>The knife's cutting edge in its own space, and its trigger there.</summary>
-    public static Vector2 KnifeBlade => new(0, 0.62f);
+    /// <summary>The knife's cutting edge in its own space (the middle of the blade, so the handle hangs no further below a low cut than it must), and its trigger there.</summary>
+    public static Vector2 KnifeBlade => new(0, 0.4f);
     public static Vector2 KnifeTriggerSize => new(0.3f, 0.4f);
     /// <summary>The cut line picture's length at scale 1.</summary>
     public const float CutLineLength = 1.6f;

@@ -94,7 +94,8 @@ public abstract class WoundTweezerTool : PickToTray
         if (Tray.IsLive())
         {
             Tray.SetActive(true);
-            Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint);
+            // The finger lays the tips on the lowest dish from below them: the tray stands high enough that it stays above the strip.
+            Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint, BannerClearance.DishReach(Tray.transform, Tips.Y));
         }
     }
 

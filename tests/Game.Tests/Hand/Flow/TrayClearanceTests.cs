@@ -85,7 +85,7 @@ public class TrayClearanceTests(ITestOutputHelper output)
             foreach (var tray in trays)
             {
                 if (!settled || !tray.IsLive() || !tray.gameObject.activeInHierarchy || Tweens.IsTweening(tray)
-                    || MathF.Abs(tray.localPosition.X - TraySettings.Hand.InX) > 0.01f) continue;
+                    || !HandFixture.AtTrayStop(tray)) continue;
                 foreach (var icon in tray.Children.Where(c => c.gameObject.activeSelf && c.tag != DragTool.TrayTag && c.GetComponent<BoxCollider2D>() is not null))
                 {
                     var box = icon.GetComponent<BoxCollider2D>()!.bounds;

@@ -197,9 +197,9 @@ public class GelAndTemplateTests
         holder.SetActive(false);
         (DragTool tool, Vector3 rest)[] rows =
         [
-            (holder.AddComponent<WormRemover_HandASMR>(), new(2.73f, 2.34f, 0)),
-            (holder.AddComponent<WormRemover_FrontHand>(), new(2.73f, 2.34f, 0)),
-            (holder.AddComponent<MovingWormRemover_FrontHandASMR>(), new(2.73f, 2.34f, 0)),
+            (holder.AddComponent<WormRemover_HandASMR>(), new(2.73f, 1.64f, 0)),
+            (holder.AddComponent<WormRemover_FrontHand>(), new(2.73f, 1.64f, 0)),
+            (holder.AddComponent<MovingWormRemover_FrontHandASMR>(), new(2.73f, 1.64f, 0)),
             (holder.AddComponent<WormholePussRemover_FrontHandASMR>(), new(0.5f, 3f, 0)),
         ];
         foreach (var (tool, rest) in rows) Assert.True(rest == tool.defaultPos, $"{tool.GetType().Name} rests at {tool.defaultPos}");

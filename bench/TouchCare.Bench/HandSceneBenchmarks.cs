@@ -23,7 +23,7 @@ public class HandSceneBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = new GameHost([HandScene.Definition(r => HandLevels.Records(r, [new HandLevels.Level(DirtIds.BackTemplate)]))], GameWorld.Options())
+        _host = new GameHost([HandScene.Definition((s, r) => HandLevels.Records(s, r, [new HandLevels.Level(DirtIds.BackTemplate)]))], GameWorld.Options())
             .BlankCaptures().Start(0);
         _host.Frames(180); // the washing is made, its tools have come in
         if (ActivityController_HandASMR.Instance?.CurrentActivity is not { } washing || !washing.IsLive())

@@ -14,7 +14,7 @@ public static class SynthSound
         Synth.Cached(key, () => later ? Synth.Clip(name, samples) : Synth.Clip(name, samples()));
 
     /// <summary>An audio source for <paramref name="clip"/> on <paramref name="holder"/> itself.</summary>
-    public static AudioSource On(GameObject holder, AudioClip clip, bool loop = false) =>
+    public static AudioSource On(GameObject holder, AudioClip? clip, bool loop = false) =>
         holder.AddComponent<AudioSource>(s =>
         {
             s.clip = clip;
@@ -24,6 +24,6 @@ public static class SynthSound
         });
 
     /// <summary>An audio source for <paramref name="clip"/> on a new child of <paramref name="parent"/> named <paramref name="objectName"/>.</summary>
-    public static AudioSource On(GameObject parent, string objectName, AudioClip clip, bool loop = false) =>
+    public static AudioSource On(GameObject parent, string objectName, AudioClip? clip, bool loop = false) =>
         On(new GameObject(objectName, parent.transform), clip, loop);
 }

@@ -35,9 +35,9 @@ public static class HandFlowScene
             Sparkle("Sparkles Down", "B6", "G6", "E6", "B5"),
             Sparkle("Sparkles Twinkle", "G6", "D7", "G6", "D7"),
         ];
-        director.PartclesAudioSource = Source(managers, "Particles Audio", null);
-        director.levelCompleteSound = Source(managers, "Level Complete", Synth.Cached("hand/flow/Level Complete", () => Synth.Clip("Hand Level Complete", () =>
-            Synth.Normalize(Synth.Melody(Waveform.Triangle, 220, Adsr.Pluck, ("C5", 1), ("E5", 1), ("G5", 1), ("E5", 1), ("C6", 3)), 0.7f))));
+        director.PartclesAudioSource = SynthSound.On(managers, "Particles Audio", null);
+        director.levelCompleteSound = SynthSound.On(managers, "Level Complete", SynthSound.Clip("hand/flow/Level Complete", "Hand Level Complete", () =>
+            Synth.Normalize(Synth.Melody(Waveform.Triangle, 220, Adsr.Pluck, ("C5", 1), ("E5", 1), ("G5", 1), ("E5", 1), ("C6", 3)), 0.7f), later: true));
     }
 
     /// <summary>A copy plays where the tool puts it and removes itself when its particles are gone.</summary>
@@ -49,14 +49,6 @@ public static class HandFlowScene
     });
 
     /// <summary>A quick run of bell-like notes, synthesised once for every level that plays it.</summary>
-    private static AudioClip Sparkle(string name, params string[] notes) => Synth.Cached("hand/flow/" + name, () => Synth.Clip(name, () =>
-        Synth.Normalize(Synth.Melody(Waveform.Sine, 600, Adsr.Pluck, notes.Select(n => (n, 1f)).ToArray()), 0.5f)));
-
-    private static AudioSource Source(GameObject parent, string name, AudioClip? clip) =>
-        Obj(name, parent).AddComponent<AudioSource>(s =>
-        {
-            s.clip = clip;
-            s.playOnAwake = false;
-            s.outputAudioMixerGroup = World.Current.Audio.Mixer.sound;
-        });
+    private static AudioClip Sparkle(string name, params string[] notes) => SynthSound.Clip("hand/flow/" + name, name, () =>
+        Synth.Normalize(Synth.Melody(Waveform.Sine, 600, Adsr.Pluck, notes.Select(n => (n, 1f)).ToArray()), 0.5f), later: true);
 }

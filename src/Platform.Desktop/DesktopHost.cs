@@ -11,7 +11,7 @@ namespace TouchCare.Platform.Desktop;
 /// time, collects the draw list and draws it straight into the window, the 720×1280 virtual screen
 /// letterboxed between black bars; screenshots render the same list into an off-screen 720×1280 texture.
 /// F12 saves a screenshot into screenshots/ (and only there: the frame is ended by hand). An input script (--input-script) stands in for
-/// the mouse while it runs; timed and scripted screenshots are numbered next to the --screenshot path.
+/// the mouse while it runs, its times counted on the game's clock; timed and scripted screenshots are numbered next to the --screenshot path.
 /// Returns the process exit code (2 when there is no display to open a window on). A window larger than
 /// the screen is scaled down to fit it, with a line saying so.
 /// </summary>
@@ -93,7 +93,7 @@ public static class DesktopHost
             while (!WindowShouldClose())
             {
                 var now = clock.Elapsed;
-                var ticks = firstFrameAt is null ? GameClock.TicksPerSecond / 60 : Math.Min((now - last).Ticks, MaxFrameTicks);
+                var ticks = firstFrameAt is null || options.FixedStep ? GameClock.TicksPerSecond / 60 : Math.Min((now - last).Ticks, MaxFrameTicks);
                 last = now;
 
                 // The side-by-side benchmark: every other 30 frames the bare drawing stands in for the game,
@@ -112,9 +112,11 @@ public static class DesktopHost
                 if (focused && !everFocused) everFocused = true;
                 else if (everFocused) world.SetFocus(focused); // without a window manager focus never comes: leave it alone
 
+                // The script keeps the game's time, not the wall's: a slow or stalled frame (counted as at most
+                // 0.1 s) moves it on only as far as it moves the game, so a recorded play stays in step.
                 var sinceFirst = firstFrameAt is null ? 0 : clock.Elapsed.TotalSeconds - firstFrameAt.Value;
                 if (firstFrameAt is not null) scriptSeconds += ticks / (double)GameClock.TicksPerSecond;
-                scripted?.Advance(bare is null ? sinceFirst : scriptSeconds);
+                scripted?.Advance(scriptSeconds);
 
                 sceneLoaded = false;
                 var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -8,6 +8,9 @@ namespace TouchCare.Platform.Desktop;
 ///   --after SECONDS     real seconds after the first frame before the screenshot
 ///   --stats             print frame timings when the window closes
 ///   --uncapped          no 60 fps cap (for measuring frame times)
+///   --fixed-step        every frame moves the game on by 1/60 s however long it took, as the headless tests
+///                       run it: an input script then plays frame for frame as it was recorded there, and
+///                       with --uncapped the game runs as fast as the machine draws it
 ///   --stress N          draw a diagnostic scene of N sprites instead of the game (at most 100000)
 ///   --screenshots T1,T2,...  save numbered screenshots (FILE-1.png, FILE-2.png... next to --screenshot FILE)
 ///                       at those seconds after the first frame, and exit after the last
@@ -30,6 +33,7 @@ public sealed class DesktopOptions
     public Diagnostics.InputScript? Script { get; set; }
     public bool Stats { get; set; }
     public bool Uncapped { get; set; }
+    public bool FixedStep { get; set; }
     public int Stress { get; set; }
     public string? CaptureCheckPath { get; set; }
     public bool SideBySide { get; set; }
@@ -69,6 +73,7 @@ public sealed class DesktopOptions
                 case "--input-script": o.Script = Diagnostics.InputScript.Load(Value()); break;
                 case "--stats": o.Stats = true; break;
                 case "--uncapped": o.Uncapped = true; break;
+                case "--fixed-step": o.FixedStep = true; break;
                 case "--stress": o.Stress = Count(Value(), "--stress", MaxStress); break;
                 case "--capture-check": o.CaptureCheckPath = Value(); break;
                 case "--side-by-side": o.SideBySide = true; break;

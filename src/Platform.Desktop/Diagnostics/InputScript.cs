@@ -14,7 +14,9 @@ namespace TouchCare.Platform.Desktop.Diagnostics;
 ///   shot                  save a numbered screenshot (needs --screenshot for the file name)
 ///   mark LABEL            start a section of the frame timings printed by --stats
 /// Any line may start with "t=SECONDS" to happen at that time after the first frame instead of after
-/// the line before it. '#' starts a comment.
+/// the line before it. '#' starts a comment. Every time is the game's time (the frame times the game is
+/// run with, a stalled frame counting as at most 0.1 s), not the wall's, so a slow machine plays a script
+/// in step with the game, only slower.
 /// </summary>
 public sealed class InputScript
 {

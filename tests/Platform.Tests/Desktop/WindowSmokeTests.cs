@@ -124,6 +124,50 @@ public class WindowSmokeTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    /// <summary>
+    /// A hand level from the menu's card to its finish panel, played frame for frame by the script the hint
+    /// follower recorded headless (hand-finish.input, kept by HandWindowScriptTests), as fast as the window
+    /// draws: on the finish panel the BEFORE and AFTER pictures each show the hand (many colours, most of
+    /// their area drawn) and differ from each other.
+    /// </summary>
+    [DisplayFact(Skip = "The window falls out of step with the recorded play at the first black head (the replay presses before the level is where it was headless); the picture areas are still to be measured on a finish-panel screenshot")]
+    public void A_hand_level_played_to_its_finish_panel_shows_both_pictures()
+    {
+        var folder = Directory.CreateTempSubdirectory("touchcare-finish").FullName;
+        try
+        {
+            var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+            File.WriteAllText(Path.Combine(data, "prefs.json"), """{"27":1,"Level":27}""");
+            var script = Path.Combine(AppContext.BaseDirectory, "Desktop", "hand-finish.input");
+            var (code, output) = RunGame(folder, "--input-script", script, "--fixed-step", "--uncapped", "--screenshot", Path.Combine(folder, "finish.png"));
+            Assert.True(code == 0, $"exit code {code}\n{output}");
+            Assert.Contains("Firebase Event Triggered : Hand_ASMR_Activity_Started", output);
+            Assert.DoesNotContain("[Error]", output);
+            Assert.DoesNotContain("[Warning]", output);
+
+            var panel = PngCodec.Decode(File.ReadAllBytes(Path.Combine(folder, "finish-1.png")));
+            var before = Area(panel, BeforePicture);
+            var after = Area(panel, AfterPicture);
+            foreach (var (name, picture) in new[] { ("BEFORE", before), ("AFTER", after) })
+            {
+                var colours = picture.Distinct().Count();
+                var background = picture[0];
+                var drawn = picture.Count(px => px != background);
+                Assert.True(colours > 200, $"the {name} picture has only {colours} colours: it looks blank");
+                Assert.True(drawn > picture.Length / 3, $"only {drawn} of the {name} picture's {picture.Length} pixels are drawn");
+            }
+            var differ = before.Zip(after).Count(p => p.First != p.Second);
+            Assert.True(differ > before.Length / 20, $"only {differ} pixels differ between the BEFORE and AFTER pictures");
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    /// <summary>The finish panel's picture areas on the 720×1280 screen (x, y from the top-left, width, height).</summary>
+    private static readonly (int X, int Y, int Width, int Height) BeforePicture = (0, 0, 1, 1), AfterPicture = (0, 0, 1, 1);
+
+    private static Color32[] Area(CpuTexture picture, (int X, int Y, int Width, int Height) area) =>
+        Enumerable.Range(area.Y, area.Height).SelectMany(y => Enumerable.Range(area.X, area.Width).Select(x => picture.GetPixel(x, y))).ToArray();
+
     /// <summary>Runs the built game with <paramref name="folder"/> as its working folder and folder/data as its data folder.</summary>
     internal static (int ExitCode, string Output) RunGame(string folder, params string[] args)
     {

@@ -1,0 +1,75 @@
+using TouchCare.Game.Hand;
+using TouchCare.Game.Scenes;
+using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Play;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Hand.Flow;
+
+/// <summary>
+/// The window test that plays a hand level to its finish panel replays a script recorded here: the whole
+/// game from its first frame, with the advert network's own timings, the player closing adverts, pressing
+/// the level's card and following the hint hand to the finish panel, then a screenshot a moment later.
+/// The kept script must be what following the hints plays today, or the window would play a stale one.
+/// </summary>
+[Collection("World")]
+public class HandWindowScriptTests
+{
+    /// <summary>The menu position of the level played: hand level 9 (black heads on the palm, their marks creamed, the palm's wound).</summary>
+    public const int Position = 27;
+    private const string WriteVariable = "TOUCHCARE_WRITE_SCRIPTS";
+
+    [Fact]
+    public void The_window_tests_hand_level_script_is_what_following_the_hints_plays()
+    {
+        var recorded = Record();
+        var path = Path.Combine(RepositoryRoot(), "tests", "Platform.Tests", "Desktop", "hand-finish.input");
+        if (Environment.GetEnvironmentVariable(WriteVariable) == "1") File.WriteAllText(path, recorded);
+        Assert.True(File.Exists(path) && File.ReadAllText(path) == recorded,
+            $"{path} is not what following the hints plays now: run this test with {WriteVariable}=1 to write it anew");
+    }
+
+    private static string Record()
+    {
+        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options()).BlankCaptures();
+        host.World.Prefs.SetInt(PrefKeys.LevelButton(Position), 1);
+        host.World.Prefs.SetInt(PrefKeys.Level, Position);
+        host.Start(0);
+        var recorder = PointerRecorder.Attach();
+        var follower = new HintFollower(host, HandFixture.ActiveHint)
+        {
+            PressAnew = true, PressAtEachHint = true, WatchEachShowing = true, WatchAgainWhenShownAgain = true,
+            PinchHint = HandFixture.ActivePinchHint, Offered = HandFixture.Offered, FramesPerStep = 1,
+        };
+        // The privacy window goes by itself; the start-up advert is closed; then the menu's loading bar goes.
+        host.RunUntil(() =>
+        {
+            if (host.AdNetwork.Window is { Kind: not Platform.Sdk.AdUnitKind.Privacy, CanClose: true }) host.ClickButton("CloseButton");
+            return host.ActiveScene == MainMenuScene.Name && host.AdNetwork.Window is null && host.World.Clock.RealTicks > GameClock.Ticks(12f)
+                   && GameObject.Find("LoadingPanel") is not { activeInHierarchy: true };
+        }, 30, "the menu");
+        host.Frames(3);
+        // The card, in the middle of the screen.
+        host.ClickScreen(new(360, 600));
+        follower.Until(() => host.ActiveScene == HandScene.Name && HandFixture.FinishShown(), HandMenuLevelsPlayTests.LevelSeconds, "the finish panel");
+        host.Step(1.5f);
+        recorder.Add("shot");
+        Assert.Equal(HandScene.Name, host.ActiveScene);
+        Assert.Equal(Position - 18, HandFixture.Director.levelCounter);
+        host.AssertCleanLog();
+        return $$"""
+            # Hand level {{Position - 18}} from the menu's card {{Position + 1}} (its key seeded in a fresh data folder:
+            # {"{{Position}}":1,"Level":{{Position}}}) to the finish panel, as the hint follower plays it, recorded by
+            # HandWindowScriptTests frame for frame: play it with --fixed-step. Virtual pixels, origin bottom-left.
+
+            """ + recorder.Script;
+    }
+
+    private static string RepositoryRoot()
+    {
+        var dir = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(dir, "TouchCare.slnx"))) dir = Path.GetDirectoryName(dir) ?? throw new InvalidOperationException("no repository root above the tests");
+        return dir;
+    }
+}

@@ -23,7 +23,7 @@ public class HandSoakTests(ITestOutputHelper output)
     {
         var (seed, events) = GameSoak.Settings(seed: defaultSeed, events: 4_000);
         var host = HandPlay.Host(template);
-        var soak = new Platform.Testing.Soak(host, seed, GameSoak.Overlays(host));
+        var (soak, _) = GameSoak.On(host, seed);
         soak.Run(events);
         soak.Settle();
         output.WriteLine($"{template}: {soak.Summary()}");

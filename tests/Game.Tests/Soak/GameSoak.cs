@@ -1,6 +1,10 @@
 using TouchCare.Game.Face;
+using TouchCare.Game.Hand;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Face.Activities;
+using TouchCare.Game.Tests.Hand;
+using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
 
@@ -8,7 +12,9 @@ namespace TouchCare.Game.Tests.Soak;
 
 /// <summary>
 /// The game as built, played by the seeded random player from the splash screen on, with the overlays
-/// that must never stay up: each goes away by itself or through a button the player can reach.
+/// that must never stay up: each goes away by itself or through a button the player can reach. A share
+/// of the moves follows the hint hand where one shows; a level where play does not advance for two
+/// minutes fails the run; what was made and finished is counted (<see cref="LevelWatch"/>).
 /// </summary>
 public static class GameSoak
 {
@@ -18,25 +24,103 @@ public static class GameSoak
 
     public const string FinishPanel = "finish panel";
 
-    public static (GameHost Host, Platform.Testing.Soak Soak) Start(int seed)
+    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null)
     {
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
-        var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
-            .Count(FinishPanel, () => Shown(GameManager.instance?.finishPanel));
+        host ??= new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
+        var (soak, watch) = On(host, seed);
         host.Start(0);
-        return (host, soak);
+        return (host, soak, watch);
+    }
+
+    /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's).</summary>
+    public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed)
+    {
+        var watch = new LevelWatch(host);
+        var soak = new Platform.Testing.Soak(host, seed, Overlays(host)) { Progress = watch.Progress, Guide = watch.Guide }
+            .Count(FinishPanel, FinishShown);
+        return (soak, watch);
     }
 
     public static (string, Func<bool>)[] Overlays(GameHost host) =>
     [
         ("advert countdown", () => Shown(GameManager.instance?.loadingAD) || Shown(InterstitialAdLoading.instance?.loadingPanel)),
         ("loading panel", () => Shown(LoadingCanvas.instance?.loadingpanel) || Shown(UiManager_MainMenu.Instance?.loadingCanvas?.loadingpanel)),
-        ("reward panel", () => RewardPanelController.Instance is { } r && r.IsLive() && r.gameObject.activeInHierarchy),
+        ("reward panel", () => RewardPanelController.Instance is { } r && r.IsLive() && r.gameObject.activeInHierarchy ||
+                               Shown(UIManager_HandASMR.instance?.rewardPanel)),
+        ("settings panel", () => Shown(SettingPanel.instance?.settingPanel)),
+        ("notice", () => Shown(UIManager_HandASMR.instance?.adsNotAvailablePanel)),
         ("advert window", () => host.AdNetwork.Window is { IsOpen: true }),
     ];
+
+    /// <summary>The finish panel of whichever level scene is on screen.</summary>
+    public static bool FinishShown() => World.Current.Scenes.Active?.name switch
+    {
+        FaceScene.Name => Shown(GameManager.instance?.finishPanel),
+        HandScene.Name => ActivityDirector.Current is { } d && d.IsLive() && Shown(d.finishPanel),
+        _ => false,
+    };
 
     private static bool Shown(GameObject? go) => go.IsLive() && go!.activeInHierarchy;
 
     private static int? Read(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : null;
+
+    /// <summary>
+    /// Where play stands in the level on screen (for the soak's progress check), what of the build was
+    /// made and which levels reached their finish panel, and the newcomer who follows the hint hand.
+    /// </summary>
+    public sealed class LevelWatch(GameHost host)
+    {
+        /// <summary>"Face: kind" and "Hand: template" for everything made.</summary>
+        public HashSet<string> Made { get; } = new();
+        /// <summary>"Face level 3", "Hand level 1" for every level whose finish panel came up.</summary>
+        public HashSet<string> Finished { get; } = new();
+
+        private int _eventsRead;
+        private string? _faceKind;
+        private Scene? _followerOf;
+        private HintFollower? _follower;
+
+        public (string Where, int Step)? Progress()
+        {
+            var finished = FinishShown();
+            if (host.ActiveScene == FaceScene.Name && GameManager.instance is { } gm && gm.IsLive() && LevelManager.instance is { } lm)
+            {
+                var events = host.AnalyticsEvents;
+                for (; _eventsRead < events.Count; _eventsRead++)
+                    if (events[_eventsRead].Name is var n && n.StartsWith("Face ", StringComparison.Ordinal) && n.EndsWith(" Started", StringComparison.Ordinal))
+                        Made.Add("Face: " + (_faceKind = n["Face ".Length..^" Started".Length]));
+                var level = $"Face level {lm.CurrentLevelIndex + 1}";
+                if (finished) Finished.Add(level);
+                return ($"{level}, {(finished ? "finish panel" : "kind " + _faceKind)}", gm._activityCounter + (finished ? 1000 : 0));
+            }
+            _eventsRead = host.AnalyticsEvents.Count;
+            if (host.ActiveScene == HandScene.Name && ActivityDirector.Current is { } d && d.IsLive() && d.levelCounter < HandLevels.All().Count)
+            {
+                var templates = HandLevels.All()[Math.Max(0, d.levelCounter)].Templates;
+                var template = d.ActivityCounter < templates.Length && d.CurrentActivity.IsLive() ? templates[d.ActivityCounter] : null;
+                if (template is not null) Made.Add("Hand: " + template);
+                var level = $"Hand level {d.levelCounter + 1}";
+                if (finished) Finished.Add(level);
+                return ($"{level}, {(finished ? "finish panel" : "template " + template)}", d.ActivityCounter + (finished ? 1000 : 0));
+            }
+            return null;
+        }
+
+        /// <summary>One move of a newcomer following the hint hand of the scene on screen; false where none shows.</summary>
+        public bool Guide()
+        {
+            if (_followerOf != host.World.Scenes.Active)
+            {
+                _followerOf = host.World.Scenes.Active;
+                _follower = host.ActiveScene switch
+                {
+                    FaceScene.Name => FollowTheHintPlayTests.Follower(host),
+                    HandScene.Name => HandFixture.Follower(host),
+                    _ => null,
+                };
+            }
+            return _follower?.Step() == true;
+        }
+    }
 }

@@ -20,6 +20,7 @@ public static class GameStatics
         AudioManager.instance = null;
         VibrationManager.instance = null;
         InterstitialAdLoading.instance = null;
+        ShellNotice.instance = null;
         ScreenShotManagerNew.instance = null;
         ScreenShotManager.instance = null;
         ScreenShotSaver.beforeTreatment = null;

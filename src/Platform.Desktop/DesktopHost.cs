@@ -12,13 +12,15 @@ namespace TouchCare.Platform.Desktop;
 /// letterboxed between black bars; screenshots render the same list into an off-screen 720×1280 texture.
 /// F12 saves a screenshot into screenshots/ (and only there: the frame is ended by hand). An input script (--input-script) stands in for
 /// the mouse while it runs; timed and scripted screenshots are numbered next to the --screenshot path.
-/// Returns the process exit code (2 when there is no display to open a window on, 64 for a bad script).
+/// Returns the process exit code (2 when there is no display to open a window on). A window larger than
+/// the screen is scaled down to fit it, with a line saying so.
 /// </summary>
 public static class DesktopHost
 {
     public const int NoDisplayExitCode = 2;
     private const long MaxFrameTicks = GameClock.TicksPerSecond / 10; // a stall (window drag, loading) counts as 0.1 s
     private const int SideBySideBlock = 30;
+    private const int OpeningSide = 1024;
 
     public static int Run(World world, DesktopOptions? options = null)
     {
@@ -31,25 +33,28 @@ public static class DesktopHost
             return NoDisplayExitCode;
         }
 
-        Diagnostics.InputScript? script = null;
-        try { script = options.InputScriptPath is { } scriptPath ? Diagnostics.InputScript.Load(scriptPath) : null; }
-        catch (Exception ex) when (ex is ArgumentException or IOException)
-        {
-            Console.Error.WriteLine(ex.Message);
-            return 64;
-        }
+        var script = options.Script;
         var scriptShots = script?.Steps.Any(s => s.Kind == Diagnostics.InputScript.Kind.Shot) == true;
         var numbered = options.ScreenshotTimes.Count > 0 || scriptShots;
 
         NativeHeap.KeepLargeBlocks();
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(options.WindowWidth, options.WindowHeight, "TouchCare");
+        // Opened hidden and at most OpeningSide on a side (a huge window costs gigabytes of drawing surface
+        // at once), then given the asked-for size scaled down to what the screen holds, then shown.
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        InitWindow(Math.Min(options.WindowWidth, OpeningSide), Math.Min(options.WindowHeight, OpeningSide), "TouchCare");
         if (!IsWindowReady())
         {
             Console.Error.WriteLine("TouchCare could not open its window (is the X display reachable?)");
             return NoDisplayExitCode;
         }
+        var monitor = GetCurrentMonitor();
+        var (fitWidth, fitHeight) = ScreenPlacement.FitWindow(options.WindowWidth, options.WindowHeight, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        if ((fitWidth, fitHeight) != (options.WindowWidth, options.WindowHeight))
+            Console.WriteLine($"--window {options.WindowWidth}x{options.WindowHeight} does not fit the {GetMonitorWidth(monitor)}x{GetMonitorHeight(monitor)} screen: opened at {fitWidth}x{fitHeight}");
+        if ((fitWidth, fitHeight) != (GetScreenWidth(), GetScreenHeight())) SetWindowSize(fitWidth, fitHeight);
+        ClearWindowState(ConfigFlags.HiddenWindow);
+
         var frameSeconds = options.Uncapped ? 0 : 1 / 60.0;
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         var renderer = new RaylibRenderer();

@@ -8,22 +8,26 @@ namespace TouchCare.Platform.Desktop;
 ///   --after SECONDS     real seconds after the first frame before the screenshot
 ///   --stats             print frame timings when the window closes
 ///   --uncapped          no 60 fps cap (for measuring frame times)
-///   --stress N          draw a diagnostic scene of N sprites instead of the game
+///   --stress N          draw a diagnostic scene of N sprites instead of the game (at most 100000)
 ///   --screenshots T1,T2,...  save numbered screenshots (FILE-1.png, FILE-2.png... next to --screenshot FILE)
 ///                       at those seconds after the first frame, and exit after the last
 ///   --input-script FILE play a timed pointer script (see Diagnostics/InputScript) instead of the mouse
 ///   --capture-check FILE  capture a known sprite through the GPU, save it as PNG, print the time and exit
-///   --window WxH        open the window at that size (540x960 by default); the game letterboxes into it
+///   --window WxH        open the window at that size (540x960 by default); the game letterboxes into it.
+///                       A size the screen cannot hold is scaled down to fit it; over 16384 on a side is refused
 ///   --side-by-side      benchmark: every other 30 frames draw the game's last frame as bare raylib quads
 ///                       from one texture instead of the game; with --stats each section prints both medians
-/// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two.
+/// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two. A value out of its
+/// range (a time that never comes, a count no machine draws) is refused with one line naming it; the
+/// executable then exits with code 64.
 /// </summary>
 public sealed class DesktopOptions
 {
     public string? ScreenshotPath { get; set; }
     public double ScreenshotAfterSeconds { get; set; } = 2;
     public List<double> ScreenshotTimes { get; } = new();
-    public string? InputScriptPath { get; set; }
+    /// <summary>The --input-script, read and checked while the options are parsed.</summary>
+    public Diagnostics.InputScript? Script { get; set; }
     public bool Stats { get; set; }
     public bool Uncapped { get; set; }
     public int Stress { get; set; }
@@ -31,6 +35,10 @@ public sealed class DesktopOptions
     public bool SideBySide { get; set; }
     public int WindowWidth { get; set; } = 540;
     public int WindowHeight { get; set; } = 960;
+
+    public const int MaxStress = 100_000;
+    /// <summary>The widest window side asked for that is even tried (the largest drawing surface graphics drivers offer).</summary>
+    public const int MaxWindowSide = 16384;
 
     /// <summary>
     /// The first scene's build, when it runs on another thread while the window opens: the window waits
@@ -58,10 +66,10 @@ public sealed class DesktopOptions
                 case "--screenshot": o.ScreenshotPath = Value(); break;
                 case "--after": o.ScreenshotAfterSeconds = Number(Value(), "--after"); break;
                 case "--screenshots": o.ScreenshotTimes.AddRange(Value().Split(',').Select(t => Number(t.Trim(), "--screenshots")).Order()); break;
-                case "--input-script": o.InputScriptPath = Value(); break;
+                case "--input-script": o.Script = Diagnostics.InputScript.Load(Value()); break;
                 case "--stats": o.Stats = true; break;
                 case "--uncapped": o.Uncapped = true; break;
-                case "--stress": o.Stress = (int)Number(Value(), "--stress"); break;
+                case "--stress": o.Stress = Count(Value(), "--stress", MaxStress); break;
                 case "--capture-check": o.CaptureCheckPath = Value(); break;
                 case "--side-by-side": o.SideBySide = true; break;
                 case "--window": (o.WindowWidth, o.WindowHeight) = Size(Value()); break;
@@ -74,9 +82,15 @@ public sealed class DesktopOptions
     private static (int, int) Size(string s) =>
         s.Split('x') is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out var width) && int.TryParse(h, CultureInfo.InvariantCulture, out var height)
             && width > 0 && height > 0
-            ? (width, height) : throw new ArgumentException($"--window expects WIDTHxHEIGHT, got '{s}'");
+            ? width <= MaxWindowSide && height <= MaxWindowSide ? (width, height)
+                : throw new ArgumentException($"--window {s} is larger than any screen (at most {MaxWindowSide} on a side)")
+            : throw new ArgumentException($"--window expects WIDTHxHEIGHT, got '{s}'");
 
     private static double Number(string s, string what) =>
-        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0
-            ? v : throw new ArgumentException($"{what} expects a non-negative number, got '{s}'");
+        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && double.IsFinite(v) && v >= 0
+            ? v : throw new ArgumentException($"{what} expects a non-negative number of seconds, got '{s}'");
+
+    private static int Count(string s, string what, int max) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v <= max
+            ? v : throw new ArgumentException($"{what} expects a whole number from 0 to {max}, got '{s}'");
 }

@@ -24,6 +24,17 @@ internal readonly record struct ScreenPlacement(int TargetWidth, int TargetHeigh
         return new ScreenPlacement(width, height, x, y, w, h);
     }
 
+    /// <summary>
+    /// A window size scaled down, keeping its shape, to fit a screen of that size; unchanged when it fits
+    /// or when the screen's size is unknown (0).
+    /// </summary>
+    public static (int Width, int Height) FitWindow(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight)) return (width, height);
+        var scale = Math.Min(screenWidth / (double)width, screenHeight / (double)height);
+        return (Math.Clamp((int)(width * scale), 1, screenWidth), Math.Clamp((int)(height * scale), 1, screenHeight));
+    }
+
     /// <summary>Whether the virtual screen leaves part of the target uncovered.</summary>
     public bool HasBars => X > 0 || Y > 0 || X + Width < TargetWidth || Y + Height < TargetHeight;
 

@@ -24,9 +24,13 @@ public static class Program
         try { options = DesktopOptions.Parse(args); }
         catch (ArgumentException ex) { Console.Error.WriteLine(ex.Message); return 64; }
 
+        // The player's data folder. One that cannot be made (a file in its place) or none at all (no home
+        // folder) costs the saving, never the game: play goes on, the player is told, and saves keep trying.
         var dataDir = FilePrefStorage.DefaultDataDirectory();
-        Directory.CreateDirectory(dataDir);
-        ArtLibrary.Shared.Cache = new ArtCache(Path.Combine(dataDir, "art-cache"));
+        var dataProblem = dataDir is null
+            ? "No data folder: the system names no home folder for this account (set HOME, or TOUCHCARE_DATA_DIR)"
+            : FilePrefStorage.MakeFolder(dataDir);
+        if (dataDir is not null) ArtLibrary.Shared.Cache = new ArtCache(Path.Combine(dataDir, "art-cache"));
         ArtLibrary.Shared.PixelsOnDemand = true; // the window draws from its GPU copies
         if (options.Stress == 0) ArtLibrary.Shared.PreloadInBackground(SplashScene.ArtFolders());
         UiText.WarmUpInBackground();
@@ -36,11 +40,12 @@ public static class Program
         options.WindowClosing += audio.Dispose;
 
         var world = new World(GameWorld.Options(
-            prefStorage: new FilePrefStorage(Path.Combine(dataDir, "prefs.json")),
+            prefStorage: dataDir is null ? new UnsavedPrefStorage(dataProblem!) : new FilePrefStorage(Path.Combine(dataDir, FilePrefStorage.FileName)),
             dataDirectory: dataDir,
             logSink: line => Console.WriteLine($"[{line.Level}] {line.Text}"),
             seed: Environment.TickCount,
             audioBackend: audio));
+        if (dataProblem is not null) world.Log.Write(LogLevel.Warning, $"{dataProblem}; progress cannot be saved");
         world.Sdk.Urls.LaunchSystemOpener = true; // the settings' links open in the player's browser
         world.Scenes.SetBuild(options.Stress > 0 ? [StressScene.Definition(options.Stress)] : GameBuild.Scenes());
         // Nothing else uses the World until the window has opened, so the first scene is built meanwhile.

@@ -149,7 +149,7 @@ public abstract class ActivityDirector : Behaviour
 
     private void ClearActivity()
     {
-        if (CurrentActivity.IsLive()) Destroy(CurrentActivity!);
+        if (CurrentActivity.IsLive()) Destroy(CurrentActivity);
         foreach (var (go, active, local) in _snapshot)
         {
             if (!go.IsLive()) continue;

@@ -10,15 +10,18 @@ namespace TouchCare.Game.Care;
 /// check of its scene data against them (the problems found; none when it can play). A body scene's
 /// template also names where on the body it is played (<see cref="Place"/>), the scene objects it works
 /// on (<see cref="Needs"/>: the level shows them) and the statics its tools keep (<see cref="Reset"/>).
+/// A kind with buttons of its own on the scene's canvas (a skip) builds them in <see cref="Ui"/>, after
+/// every kind's objects and before the scene's modal panels, which cover them.
 /// </summary>
 public sealed record ActivityKind<TKind, TScene, THost>(TKind Kind, Func<TScene, GameObject> Build, Action<THost>? Start,
     Func<THost, IEnumerable<string>>? Validate = null, string? Place = null,
-    Func<THost, IEnumerable<GameObject?>>? Needs = null, Action? Reset = null)
+    Func<THost, IEnumerable<GameObject?>>? Needs = null, Action? Reset = null, Action<TScene>? Ui = null)
     where TKind : notnull;
 
 /// <summary>
 /// The registration table of a scene's activity kinds: one line per kind, written as a collection
-/// initialiser (<c>{ kind, Builder.Build, host => host.Starter.Start() }</c>). The face scene keys it
+/// initialiser (<c>{ kind, Builder.Build, host => host.Starter.Start() }</c>, with the kind's check and its
+/// interface builder after it when it has them). The face scene keys it
 /// by <c>Face_Activities</c>; the hand and foot scenes key it by their templates' names
 /// (<c>{ name, place, Templates.Build, registry => [parts], () => statics reset }</c>). A kind
 /// registered twice is a fault in the table and throws at once.
@@ -29,8 +32,13 @@ public class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKind<TKin
     private readonly List<ActivityKind<TKind, TScene, THost>> _kinds = new();
     private readonly Dictionary<TKind, ActivityKind<TKind, TScene, THost>> _byKind = new();
 
-    public void Add(TKind kind, Func<TScene, GameObject> build, Action<THost> start, Func<THost, IEnumerable<string>>? validate = null) =>
-        Add(new ActivityKind<TKind, TScene, THost>(kind, build, start, validate));
+    public void Add(TKind kind, Func<TScene, GameObject> build, Action<THost> start, Func<THost, IEnumerable<string>>? validate = null,
+        Action<TScene>? ui = null) =>
+        Add(new ActivityKind<TKind, TScene, THost>(kind, build, start, validate, Ui: ui));
+
+    /// <summary>A kind without a check whose interface bits are built by <paramref name="ui"/>.</summary>
+    public void Add(TKind kind, Func<TScene, GameObject> build, Action<THost> start, Action<TScene> ui) =>
+        Add(kind, build, start, null, ui);
 
     /// <summary>A body scene's template: played at <paramref name="place"/>, working on <paramref name="needs"/>.</summary>
     public void Add(TKind kind, string place, Func<TScene, GameObject> build, Func<THost, IEnumerable<GameObject?>> needs, Action? reset = null) =>
@@ -62,6 +70,12 @@ public class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKind<TKin
         var roots = new Dictionary<TKind, GameObject>();
         foreach (var k in _kinds) roots[k.Kind] = k.Build(scene);
         return roots;
+    }
+
+    /// <summary>Builds every kind's interface bits in registration order (on the canvas the scene hands them).</summary>
+    public void BuildUi(TScene scene)
+    {
+        foreach (var k in _kinds) k.Ui?.Invoke(scene);
     }
 
     /// <summary>The problems a kind's check finds on this host; none for a kind without a check.</summary>

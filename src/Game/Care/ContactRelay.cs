@@ -13,6 +13,6 @@ public sealed class ContactRelay : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (tool.IsLive() && tool!.enabled) tool.OnToolContact(other);
+        if (tool.IsLive() && tool.enabled) tool.OnToolContact(other);
     }
 }

@@ -90,12 +90,12 @@ public abstract class DragTool : Behaviour
     /// <summary>Shows a hint object (a <see cref="HandHint"/> or any object), when there is one.</summary>
     protected static void ShowHint(GameObject? hint)
     {
-        if (hint.IsLive()) hint!.SetActive(true);
+        if (hint.IsLive()) hint.SetActive(true);
     }
 
     protected static void HideHint(GameObject? hint)
     {
-        if (hint.IsLive()) hint!.SetActive(false);
+        if (hint.IsLive()) hint.SetActive(false);
     }
 
     /// <summary>Whether the tool rests while the settings panel is open.</summary>
@@ -104,11 +104,14 @@ public abstract class DragTool : Behaviour
     /// <summary>Whether a release puts the tool home at once instead of the short OutBack move.</summary>
     protected virtual bool PlacedHomeAtOnce => false;
 
+    /// <summary>Where a release sends the tool (its rest, unless the tool rests on the side it faces).</summary>
+    protected virtual Vector3 ReleaseHome => defaultPos;
+
     /// <summary>Whether this collider is the tool's target (by tag, as a rule).</summary>
     protected virtual bool IsTarget(Collider2D other) => false;
 
     /// <summary>The drag object's local position now; tools whose drag object is another object override nothing.</summary>
-    protected Transform? DragTransform => DragObject.IsLive() ? DragObject!.transform : null;
+    protected Transform? DragTransform => DragObject.IsLive() ? DragObject.transform : null;
 
     protected override void Update()
     {
@@ -122,7 +125,7 @@ public abstract class DragTool : Behaviour
         if (!canDrag) return;
         var finger = PointerWorld();
         if (Input.GetMouseButtonDown(0) && !Input.pressTakenByUi && GameTime.frameCount != _pressIgnoredFrame && DragObject.IsLive()) PickUp(finger);
-        if (selectedObject.IsLive()) selectedObject!.transform.position = finger + _offset;
+        if (selectedObject.IsLive()) selectedObject.transform.position = finger + _offset;
         if (Input.GetMouseButtonUp(0) && selectedObject is not null) Release();
     }
 
@@ -130,21 +133,21 @@ public abstract class DragTool : Behaviour
     {
         selectedObject = DragObject;
         if (DragObjectCollider is not null) DragObjectCollider.enabled = true;
-        if (particles.IsLive()) particles!.SetActive(true);
+        if (particles.IsLive()) particles.SetActive(true);
         _offset = DragObject!.transform.position - finger;
     }
 
     protected virtual void Release()
     {
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         if (DragTransform is { } t)
         {
             if (PlacedHomeAtOnce)
             {
                 Tweens.Kill(t);
-                t.localPosition = defaultPos;
+                t.localPosition = ReleaseHome;
             }
-            else t.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(OnHome);
+            else t.DoLocalMove(ReleaseHome, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(OnHome);
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
@@ -215,7 +218,7 @@ public abstract class DragTool : Behaviour
     protected GameObject? FreeTraySlot()
     {
         if (!Tray.IsLive()) return null;
-        foreach (var c in Tray!.transform.Children)
+        foreach (var c in Tray.transform.Children)
             if (c.gameObject.activeInHierarchy && c.gameObject.CompareTag(TrayTag) && c.gameObject.GetComponent<Collider2D>() is { enabled: true })
                 return c.gameObject;
         return null;
@@ -225,12 +228,15 @@ public abstract class DragTool : Behaviour
     protected static void LayInSlot(GameObject? piece, GameObject? slot)
     {
         if (!piece.IsLive() || !slot.IsLive()) return;
-        piece!.transform.SetParent(slot!.transform, true);
+        piece.transform.SetParent(slot.transform, true);
         piece.transform.localPosition = Vector3.Zero;
     }
 
-    /// <summary>Plays a state of an animator from its start.</summary>
-    protected static void PlayFromStart(Animator? animator, string state) => animator?.Play(state, -1, 0f);
+    /// <summary>Plays a state of an animator from its start (no state: nothing).</summary>
+    protected static void PlayFromStart(Animator? animator, string? state)
+    {
+        if (state is not null) animator?.Play(state, -1, 0f);
+    }
 
     /// <summary>
     /// The tool's exit and the next tool's entrance, on the tray (see <see cref="TrayConveyor"/>):

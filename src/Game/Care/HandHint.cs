@@ -52,7 +52,7 @@ public sealed class HandHint : Behaviour
     public void Show(Vector3 start, Vector3 end) => gameObject.ShowAlong(start, end);
 
     /// <summary>The hint of a hint object, if it has one.</summary>
-    public static HandHint? Of(GameObject? go) => go.IsLive() ? go!.GetComponent<HandHint>() : null;
+    public static HandHint? Of(GameObject? go) => go.IsLive() ? go.GetComponent<HandHint>() : null;
 
     /// <summary>A hidden hint under <paramref name="parent"/>, going from <paramref name="from"/> to <paramref name="to"/> (its parent's space).</summary>
     public static HandHint Add(GameObject parent, string name, Vector3 from, Vector3 to, float seconds = 1.2f, string art = Art, Vector2? pivot = null)

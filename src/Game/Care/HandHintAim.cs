@@ -12,7 +12,7 @@ public static class HandHintAim
 {
     public static void ShowAlong(this GameObject? hint, Vector3 fromWorld, Vector3 toWorld)
     {
-        if (!hint.IsLive() || hint!.GetComponent<HandHint>() is not { } h) return;
+        if (!hint.IsLive() || hint.GetComponent<HandHint>() is not { } h) return;
         var parent = hint.transform.parent;
         h.from = Flat(parent is null ? fromWorld : parent.InverseTransformPoint(fromWorld));
         h.to = Flat(parent is null ? toWorld : parent.InverseTransformPoint(toWorld));
@@ -35,15 +35,15 @@ public static class HandHintAim
     public static void ShowAt(this GameObject? hint, Vector3 world)
     {
         if (!hint.IsLive()) return;
-        hint!.transform.position = new Vector3(world.X, world.Y, hint.transform.position.Z);
+        hint.transform.position = new Vector3(world.X, world.Y, hint.transform.position.Z);
         hint.SetActive(true);
     }
 
-    public static bool Shown(this GameObject? hint) => hint.IsLive() && hint!.activeSelf;
+    public static bool Shown(this GameObject? hint) => hint.IsLive() && hint.activeSelf;
 
     public static void HideHint(this GameObject? hint)
     {
-        if (hint.IsLive()) hint!.SetActive(false);
+        if (hint.IsLive()) hint.SetActive(false);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, v.Y, 0);

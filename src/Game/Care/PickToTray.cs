@@ -14,16 +14,36 @@ namespace TouchCare.Game.Care;
 /// <param name="TargetTag">The tag of the pieces it catches.</param>
 /// <param name="TipBox">The touch box at the tips (the only part of the tool that catches).</param>
 /// <param name="TipPlace">The tips in the tool's own space: the box's centre and where the hints start.</param>
-/// <param name="CatchState">The tool's state that closes on a piece; its event calls the collect.</param>
-/// <param name="DropState">The state that opens over a slot; its event calls the drop.</param>
+/// <param name="CatchState">The tool's state that closes on a piece; its event calls the collect. None: the tool
+/// plays its own catch (a grip move first, a state per piece).</param>
+/// <param name="DropState">The state that opens over a slot; its event calls the drop (none: no state plays).</param>
 /// <param name="NextTool">The tray's child (counted from the end) that comes in when the tool has left.</param>
 /// <param name="TrayY">The tray's height while this tool works.</param>
-public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipPlace, string CatchState, string DropState, int NextTool, float TrayY)
+public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipPlace, string? CatchState, string? DropState, int NextTool, float TrayY)
 {
     /// <summary>Where a caught piece hangs from the tool (its own space); the tips unless told.</summary>
     public Vector3? HangPlace { get; init; }
-    /// <summary>The lift after a catch, from where the piece was caught (1 s, linear).</summary>
-    public Vector3 Lift { get; init; } = new(0.2f, 1f, 0);
+    /// <summary>
+    /// The lift after a catch, from where the piece was caught (1 s, linear). None: the catch state itself
+    /// carries the tool out, and its last event calls <see cref="PickToTray.DragActive"/>.
+    /// </summary>
+    public Vector3? Lift { get; init; } = new(0.2f, 1f, 0);
+    /// <summary>Whether a collected piece keeps its place, turn and look on the tool (else it hangs upright from the tips, over every mask).</summary>
+    public bool HangsWhereCaught { get; init; }
+    /// <summary>Whether the piece is laid the moment the tool reaches a slot (else at the drop state's event).</summary>
+    public bool LaysAtOnce { get; init; }
+    /// <summary>Whether a piece counts when it lies on the tray (else when it is caught).</summary>
+    public bool CountsWhenLaid { get; init; }
+    /// <summary>Whether the tool goes home (0.5 s) after a drop with pieces left, the hint leading on from there.</summary>
+    public bool HomeAfterDrop { get; init; }
+    /// <summary>
+    /// A leaving with no hand-over: the tool goes off to this local x (in <see cref="AwaySeconds"/>) while the
+    /// tray slides out, and <see cref="PickToTray.ToolAway"/> runs when the tray is out. None: the tray hands over.
+    /// </summary>
+    public float? AwayX { get; init; }
+    public float AwaySeconds { get; init; } = 2f;
+    /// <summary>Whether a laid piece lies upright in its slot (else it keeps the turn it had on the tool).</summary>
+    public bool LaysUpright { get; init; } = true;
     /// <summary>Added to both ends of every hint (a hint hand that points above its mark).</summary>
     public Vector3 HintLift { get; init; }
     /// <summary>Whether the tool goes home before it goes away, and after how long.</summary>
@@ -45,6 +65,8 @@ public abstract class PickToTray : DragTool
     public PickSettings Pick { get; }
     /// <summary>The parent holding the pieces, asked once when the tool takes its parts.</summary>
     public Func<GameObject?>? TargetsFrom;
+    /// <summary>The pieces themselves, when they have no one parent (asked whenever the tool looks for the next one).</summary>
+    public Func<IEnumerable<GameObject?>>? PiecesFrom;
 
     protected GameObject? Targets;
     protected Animator? PickAnimator;
@@ -71,8 +93,8 @@ public abstract class PickToTray : DragTool
     {
         Targets = TargetsFrom?.Invoke();
         // The total is what the body holds, so a level with more or fewer pieces never leaves the tool waiting.
-        Total = Targets.IsLive() ? Targets!.transform.childCount : 0;
-        PickAnimator = DragObject?.GetComponentInChildren<Animator>();
+        Total = PiecesFrom is { } pieces ? pieces().Count(p => p.IsLive()) : Targets.IsLive() ? Targets.transform.childCount : 0;
+        PickAnimator ??= DragObject?.GetComponentInChildren<Animator>();
         particles = Tweezerparticles;
         DragObjectCollider = DragObject?.GetComponent<BoxCollider2D>();
     }
@@ -95,7 +117,7 @@ public abstract class PickToTray : DragTool
     protected override void OnCaught(Collider2D target)
     {
         HideHint(TargetHint);
-        Picked++;
+        if (!Pick.CountsWhenLaid) Picked++;
         CaughtAt = DragObject!.transform.localPosition;
         Carried = target.gameObject;
         Caught(Carried);
@@ -114,10 +136,11 @@ public abstract class PickToTray : DragTool
         r.maskInteraction = SpriteMaskInteraction.None;
     }
 
-    /// <summary>The piece hangs from the tips, upright.</summary>
+    /// <summary>The piece hangs from the tips, upright (or, when it hangs where caught, just goes with the tool).</summary>
     protected void Attach(GameObject piece)
     {
         piece.transform.SetParent(DragObject!.transform, true);
+        if (Pick.HangsWhereCaught) return;
         piece.transform.localPosition = Pick.HangPlace ?? Pick.TipPlace;
         piece.transform.localRotation = 0;
         RidesTheTool(piece);
@@ -127,8 +150,8 @@ public abstract class PickToTray : DragTool
     protected void CollectAndLift(AudioSource? sound)
     {
         Feedback(sound);
-        if (Carried.IsLive()) Attach(Carried!);
-        DragObject!.transform.DoLocalMove(CaughtAt + Pick.Lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
+        if (Carried.IsLive()) Attach(Carried);
+        if (Pick.Lift is { } lift) DragObject!.transform.DoLocalMove(CaughtAt + lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
     public override void DragActive()
@@ -143,6 +166,7 @@ public abstract class PickToTray : DragTool
         HideHint(SlotHint);
         Slot = slot;
         PlayFromStart(PickAnimator, Pick.DropState);
+        if (Pick.LaysAtOnce) LayDown();
     }
 
     /// <summary>
@@ -152,7 +176,7 @@ public abstract class PickToTray : DragTool
     protected void LayDown()
     {
         HideHint(SlotHint);
-        if (Carried.IsLive() && !(Slot.IsLive() && Slot!.activeInHierarchy))
+        if (Carried.IsLive() && !(Slot.IsLive() && Slot.activeInHierarchy))
         {
             // The slot went while the tips opened: the piece stays on them and goes to the next free slot.
             Slot = null;
@@ -163,10 +187,11 @@ public abstract class PickToTray : DragTool
         }
         if (Carried.IsLive())
         {
-            LayInSlot(Carried, Slot);
-            Carried!.transform.localRotation = 0;
+            Lay(Carried!, Slot!);
+            if (Pick.LaysUpright) Carried.transform.localRotation = 0;
         }
         Carried = null;
+        if (Pick.CountsWhenLaid) Picked++;
         if (Picked >= Total)
         {
             Leaving = true;
@@ -176,15 +201,35 @@ public abstract class PickToTray : DragTool
         AfterDrop();
         canDrag = true;
         canTrigger = true;
-        ShowTargetHint();
+        if (Pick.HomeAfterDrop) DragObject!.transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).OnComplete(ShowTargetHint);
+        else ShowTargetHint();
     }
+
+    /// <summary>How a piece lies in its slot: where the slot is, unless the tool lays it otherwise.</summary>
+    protected virtual void Lay(GameObject piece, GameObject slot) => LayInSlot(piece, slot);
 
     /// <summary>A drop with pieces left, before the tool may hunt again.</summary>
     protected virtual void AfterDrop() { }
 
     /// <summary>The last piece lies on the tray: the tool leaves and the tray brings the next one.</summary>
-    protected virtual void LastDrop() =>
-        Leave(Pick.NextTool, Pick.TrayY, ToolAway, NextToolIn, Pick.HomeFirst, Pick.WaitFirst);
+    protected virtual void LastDrop()
+    {
+        if (Pick.AwayX is not null) LeaveAway();
+        else Leave(Pick.NextTool, Pick.TrayY, ToolAway, NextToolIn, Pick.HomeFirst, Pick.WaitFirst);
+    }
+
+    /// <summary>The leaving with no hand-over (<see cref="PickSettings.AwayX"/>): it takes nothing more, its hints go.</summary>
+    protected void LeaveAway()
+    {
+        Leaving = true;
+        canDrag = false;
+        selectedObject = null;
+        HideHint(TargetHint);
+        HideHint(SlotHint);
+        transform.DoLocalMoveX(Pick.AwayX ?? Scene.Tray.Settings.ToolAwayX, Pick.AwaySeconds, replace: true);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, Pick.TrayY).OnComplete(ToolAway);
+        else ToolAway();
+    }
 
     /// <summary>The tool is away (before the tray comes back).</summary>
     protected virtual void ToolAway() { }
@@ -193,13 +238,14 @@ public abstract class PickToTray : DragTool
     protected virtual void NextToolIn() { }
 
     /// <summary>The tips in the world, where the hints start.</summary>
-    protected Vector3 TipWorld => DragObject.IsLive() ? DragObject!.transform.TransformPoint(Pick.TipPlace) : Vector3.Zero;
+    protected Vector3 TipWorld => DragObject.IsLive() ? DragObject.transform.TransformPoint(Pick.TipPlace) : Vector3.Zero;
 
     /// <summary>The next piece still on the body, if any.</summary>
     protected virtual GameObject? NextTarget()
     {
+        if (PiecesFrom is { } pieces) return pieces().FirstOrDefault(p => p.IsLive() && IsOpen(p));
         if (!Targets.IsLive()) return null;
-        foreach (var t in Targets!.transform.Children)
+        foreach (var t in Targets.transform.Children)
             if (IsOpen(t.gameObject)) return t.gameObject;
         return null;
     }
@@ -209,7 +255,7 @@ public abstract class PickToTray : DragTool
         piece.activeInHierarchy && piece.CompareTag(Pick.TargetTag) && piece.GetComponent<Collider2D>() is { enabled: true };
 
     /// <summary>The hint from the tips to the next piece.</summary>
-    protected void ShowTargetHint()
+    protected virtual void ShowTargetHint()
     {
         if (NextTarget() is { } t) TargetHint.ShowAlong(TipWorld + Pick.HintLift, t.transform.position + Pick.HintLift);
     }

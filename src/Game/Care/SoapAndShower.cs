@@ -83,7 +83,7 @@ public abstract class SoapAndShower : DragTool
 
     protected override void PickUp(Vector3 finger)
     {
-        if (DragObject.IsLive()) Tweens.Kill(DragObject!.transform);
+        if (DragObject.IsLive()) Tweens.Kill(DragObject.transform);
         base.PickUp(finger);
         if (Loop is { isPlaying: false } loop) loop.Play();
     }
@@ -118,7 +118,7 @@ public abstract class SoapAndShower : DragTool
         soapIndication?.gameObject.SetActive(false);
         transform.DoLocalMove(s.Away, s.LeaveSeconds, replace: true).SetEase(Ease.OutBack);
         if (Bubbles.IsLive())
-            for (var i = 0; i < Bubbles!.transform.childCount; i++)
+            for (var i = 0; i < Bubbles.transform.childCount; i++)
                 if (Bubbles.transform.GetChild(i).gameObject.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
         DragObject = Shower;
         Soapparticles?.SetActive(false);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TouchCare.Game.Face.Painting;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 using static TouchCare.Game.Scenes.SceneKit;
@@ -9,22 +8,9 @@ namespace TouchCare.Game.Care;
 /// <summary>Where a painting tool paints: its drawing point (from its centre) and the box, in its parent's space, inside which it paints.</summary>
 public readonly record struct PaintArea(Vector3 DrawPoint, Vector3 BottomLeft, Vector3 TopRight);
 
-/// <summary>
-/// Sets a painting tool up: the parent its strokes go under, the drawing point, the box corners,
-/// and the stroke template, drawn as the soft-edged rings of <see cref="SoftMask"/>.
-/// </summary>
+/// <summary>The stroke template of a painting tool, drawn as the soft-edged rings of <see cref="SoftMask"/>.</summary>
 public static class StrokePainter
 {
-    public static void Setup(SoapMasking m, GameObject tool, GameObject parent, string linesName, PaintArea area, SoftMask mask, float width = 1f)
-    {
-        m.lineParent = Obj(linesName, parent);
-        m.startingPoint = Obj("Starting Point", tool).At(area.DrawPoint.X, area.DrawPoint.Y);
-        m.bl = Obj(tool.name + " Box BL", parent).At(area.BottomLeft.X, area.BottomLeft.Y).transform;
-        m.tr = Obj(tool.name + " Box TR", parent).At(area.TopRight.X, area.TopRight.Y).transform;
-        m.startWidth = m.endWidth = width * SoftMask.CoreWidth;
-        m.line = Stroke(linesName + " Stroke", mask);
-    }
-
     /// <summary>A stroke: the core line the tool writes into, and two wider rings that follow it.</summary>
     public static Prefab Stroke(string name, SoftMask mask) => new(name, () =>
     {

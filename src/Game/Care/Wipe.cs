@@ -83,7 +83,7 @@ public abstract class Wipe : DragTool
             point.SetActive(true);
             if (point.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
         }
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, Settings.TrayY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, Settings.TrayY);
         GetComponent<SpriteRenderer>()?.DoFade(1f, Settings.FadeInSeconds).SetEase(Ease.Linear).OnComplete(onComplete);
         transform.DoLocalMove(defaultPos, Settings.FadeInSeconds);
         _canTrigger = true;

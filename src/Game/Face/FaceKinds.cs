@@ -22,10 +22,12 @@ namespace TouchCare.Game.Face;
 
 /// <summary>
 /// Every activity kind of the face scene, one line each: kind, the family's scene builder, the
-/// starter's operation. The scene builds, <see cref="ActivitiesData"/> finds the roots and
+/// starter's operation, then the check of its scene data and the builder of its own buttons on the
+/// level's canvas (its skip) when it has them. The scene builds, <see cref="ActivitiesData"/> finds the roots and
 /// <see cref="GameManager.LoadNextActivity"/> starts the kinds from this table only. A new kind is
 /// its own folder (builder, starter as a part of <see cref="GameManager"/>, data as a part of
-/// <see cref="FaceActivities"/>) plus one line here.
+/// <see cref="FaceActivities"/>, its skip's handler as a part of <see cref="UiManager"/>, its prepared
+/// hint hand as a part of <see cref="IndicationManager"/>) plus one line here.
 /// </summary>
 public static class FaceKinds
 {
@@ -37,15 +39,15 @@ public static class FaceKinds
         { Face_Activities.FacePimpleActivity, FacePimplesScene.Build, gm => gm._facePimpleManager.StartFacePimpleActivity(), FacePimples.Settings.Validate },
         { Face_Activities.FacePusActivity, FacePusScene.Build, gm => gm.FacePusManager.StartFacePusActivity(), FacePusManager.Validate },
         { Face_Activities.FaceInjuryRepairGlueActivity, FaceInjuryScene.Build, gm => gm.FaceInjuryManager.StartFaceInjuryActivity(), FaceInjuryGlue.Member.Validate },
-        { Face_Activities.FaceChickenPopActivity, ChickenPopsScene.Build, gm => gm._faceChickenPopsManager.StartFaceChickenPopsActivity(), FaceChickenPopsManager.Validate },
+        { Face_Activities.FaceChickenPopActivity, ChickenPopsScene.Build, gm => gm._faceChickenPopsManager.StartFaceChickenPopsActivity(), FaceChickenPopsManager.Validate, ChickenPopsScene.BuildUi },
         { Face_Activities.HairDirtyActivity, DirtyHairScene.Build, gm => gm._dirtyHairManager.StartDirtyHairActivity(), DirtyHairManager.Validate },
         { Face_Activities.EyeLenRewardedActivity, EyeLensScene.Build, gm => gm._eyeLensBoxManager.StartEyeLensActivity() },
         { Face_Activities.EyeDustActivity, EyeDustScene.Build, gm => gm.EyeDustManager.StartFaceDustSoapActivity() },
         { Face_Activities.EyeBrownActivity, EyebrowScene.Build, gm => gm._eyeBrownCleaningActivity.StartEyeBrownCleaningActivity() },
         { Face_Activities.EyeLashesActivity, EyeLashesScene.Build, gm => gm._eyeLashesManager.StartEyeLashActivity(), EyeLashesManager.Validate },
-        { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity() },
+        { Face_Activities.EyeChangeRewardedActivity, SwellEyeScene.Build, gm => gm._eyeSwellRewardManager.StartEyeSwellRewardActivity(), SwellEyeScene.BuildUi },
         { Face_Activities.LipsInjuryActivity, LipsInjuryScene.Build, gm => gm._lipsInjuryManager.StartLipsInjuryActivity(), LipsInjuryManager.Validate },
-        { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity() },
+        { Face_Activities.LipsWithTeethActivity, TeethScene.Build, gm => gm._lipsToothBrushManager.StartToothBrushActivity(), TeethScene.BuildUi },
         { Face_Activities.NoseMaskActivity, NoseMaskScene.Build, gm => gm._noseMaskManager.StartNoseMaskActivity() },
         { Face_Activities.NoseRepairGlueActivity, NoseInjuryScene.Build, gm => gm._noseInjuryManager.StartFaceInjuryActivity(), NoseInjuryGlue.Member.Validate },
         { Face_Activities.NoseBlackHeadActivity, NoseBlackHeadsScene.Build, gm => gm._noseBlackHeadManager.StartFaceBlackHeadActivity(), NoseBlackHeads.NoseBlackHeads.Settings.Validate },

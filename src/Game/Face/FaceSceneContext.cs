@@ -3,12 +3,14 @@ using TouchCare.Game.Face.Common;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Face;
 
 /// <summary>
 /// What the face scene builder hands to each activity family's builder: the controller, the parents
-/// to build under, and the hint and sound lists to which a family adds its own entries.
+/// to build under, and the hint and sound lists to which a family adds its own entries. A family's
+/// interface builder (its row's <c>Ui</c>) also gets the scene's canvas and <see cref="UiManager"/>.
 /// </summary>
 public sealed class FaceSceneContext
 {
@@ -30,6 +32,9 @@ public sealed class FaceSceneContext
     public FaceSharedTools tools = null!;
     /// <summary>Mask groups of this build: each family takes its own.</summary>
     public required MaskGroups maskGroups;
+    /// <summary>The level's canvas and its interface manager, made after every family's objects, before the families' interface bits.</summary>
+    public Canvas canvas = null!;
+    public UiManager ui = null!;
 
     /// <summary>
     /// A hand that a family shows and hides itself, to say "press and hold here": it strokes from

@@ -51,7 +51,8 @@ public sealed partial class GameManager : Behaviour
 
     private Coroutine? _countdown;
     private bool _finishing;
-    private readonly ActivityKinds<Face_Activities, FaceSceneContext, GameManager> _kinds = FaceKinds.Table();
+    /// <summary>The kinds this scene was built with; they start the level's activities.</summary>
+    internal ActivityKinds<Face_Activities, FaceSceneContext, GameManager> Kinds { get; set; } = FaceKinds.Table();
     /// <summary>Kinds of the level whose scene data failed their check at start: they are passed over, never started.</summary>
     private readonly HashSet<Face_Activities> _rejected = new();
 
@@ -81,7 +82,7 @@ public sealed partial class GameManager : Behaviour
     {
         foreach (var kind in ToolsList.Distinct())
         {
-            var problems = _kinds.Problems(kind, this);
+            var problems = Kinds.Problems(kind, this);
             if (problems.Count == 0) continue;
             _rejected.Add(kind);
             Log.Error($"Face activity {kind}: scene data rejected, the activity is left out: {string.Join("; ", problems)}");
@@ -154,7 +155,7 @@ public sealed partial class GameManager : Behaviour
     /// <summary>Calls the starter of one activity kind, as the registration table (<see cref="FaceKinds"/>) names it.</summary>
     public void LoadNextActivity(Face_Activities activities)
     {
-        if (!_kinds.Start(activities, this)) Log.Warning($"Face activity {(int)activities} has no starter");
+        if (!Kinds.Start(activities, this)) Log.Warning($"Face activity {(int)activities} has no starter");
     }
 
     /// <summary>The 3-2-1 countdown and interstitial in the middle of an activity; one at a time.</summary>

@@ -7,16 +7,16 @@ namespace TouchCare.Game.Face;
 /// <summary>
 /// The pointing hand that hints where to act. It sits at the world origin with unit scale, so hint
 /// positions are world positions. Awake: singleton (first copy wins). At most one hand is on
-/// screen: a new hint replaces the one shown.
+/// screen: a new hint replaces the one shown. A family's prepared hint hand, which it switches on and
+/// off itself, is a field of this class declared in the family's folder and set by its scene builder.
 /// </summary>
-public sealed class IndicationManager : Behaviour
+public sealed partial class IndicationManager : Behaviour
 {
     public static IndicationManager? Instance;
 
     public List<IndicationsData> indicationsData = new();
     public Prefab? handIndicationPrefab;
     public GameObject? lastIndicationHand;
-    public GameObject? dirtyHairHandIndication, eyeLAshIndication, noseMaskIndication;
 
     protected override void Awake()
     {
@@ -125,7 +125,7 @@ public sealed class IndicationManager : Behaviour
     // The countdown before the advert leaves it alone: the activity goes on under the countdown.
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (lastIndicationHand.IsLive()) lastIndicationHand!.SetActive(hasFocus);
+        if (lastIndicationHand.IsLive()) lastIndicationHand.SetActive(hasFocus);
     }
 
     public void StopIndication()
@@ -133,7 +133,7 @@ public sealed class IndicationManager : Behaviour
         ShownHint = null;
         ShownStroke = null;
         if (!lastIndicationHand.IsLive()) return;
-        Tweens.Kill(lastIndicationHand!.transform);
+        Tweens.Kill(lastIndicationHand.transform);
         Destroy(lastIndicationHand);
         lastIndicationHand = null;
     }

@@ -12,8 +12,10 @@ namespace TouchCare.Game.Face;
 /// The panel is modal: it covers the screen above the skip buttons, and a skip pressed while it is open
 /// does nothing. It knows the item that opened it: its close gives the tap back to that item only, and a
 /// skip of that item closes the panel and clears the reward it was waiting for.
+/// Each family with a skip builds its button (its row's interface builder) and keeps the skip's handler
+/// in its own folder, as a part of this class.
 /// </summary>
-public sealed class UiManager : Behaviour
+public sealed partial class UiManager : Behaviour
 {
     public static UiManager? instance;
     public static Action? chickenPopsAction;
@@ -42,16 +44,6 @@ public sealed class UiManager : Behaviour
     {
         chickenPopsSkipButton?.onClick.AddListener(OnPressingChickenPopSkipButton);
         toothPasteSkipButton?.onClick.AddListener(OnPressingToothPasteSkipButton);
-    }
-
-    public void OnPressingChickenPopSkipButton()
-    {
-        if (chickenPopsAction is null || AdsManager.Instance is not { } ads || !ads.CheckInterstitialIsAvailable()) return;
-        GameManager.instance?.ShowAd();
-        var action = chickenPopsAction;
-        chickenPopsAction = null;
-        action();
-        chickenPopsSkipButton?.gameObject.SetActive(false);
     }
 
     public void ShowRewardAD()
@@ -105,35 +97,5 @@ public sealed class UiManager : Behaviour
         OnRewardADCompleted = null;
         _rewardOpener = null;
         rewardADPanel?.SetActive(false);
-    }
-
-    /// <summary>The swollen eye's skip: the eye stays swollen, the drops leave and take no more taps or rewards.</summary>
-    public void OnSkipButtonPressed(GameObject nextActivity)
-    {
-        if (RewardPanelOpen) return;
-        DropReward();
-        rewardADPanelSkipButton?.SetActive(false);
-        SwellEye.SwellRewardButtonClick.Disarm(nextActivity);
-        IndicationManager.Instance?.StopIndication();
-        Motion.Restart(nextActivity, SwellEye.SwellEyeIds.ComeOut);
-        GameManager.instance?._eyeSwellRewardManager.End.Advance();
-    }
-
-    public void ShowToothPasteSkipButton() => toothPasteSkipButton?.gameObject.SetActive(true);
-
-    public void OnPressingToothPasteSkipButton()
-    {
-        if (RewardPanelOpen) return;
-        DropReward();
-        toothPasteSkipButton?.gameObject.SetActive(false);
-        var gm = GameManager.instance;
-        if (gm?.lipsActivities.lipsTeethActivityData.lipsRewardedActivity is { } lips)
-        {
-            if (lips.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
-            lips.SetActive(false);
-            Motion.Restart(lips, LipsIds.ComeOut);
-        }
-        IndicationManager.Instance?.StopIndication();
-        gm?.LipsItemEnd.Advance();
     }
 }

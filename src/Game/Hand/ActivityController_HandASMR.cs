@@ -59,6 +59,6 @@ public sealed class ActivityController_HandASMR : ActivityDirector
     protected override void OnActivityEnding()
     {
         if (!UIManager_HandASMR.instance.IsLive()) return;
-        foreach (var button in UIManager_HandASMR.instance!.DoneButtons) button.SetActive(false);
+        foreach (var button in UIManager_HandASMR.instance.DoneButtons) button.SetActive(false);
     }
 }

@@ -79,6 +79,6 @@ public sealed partial class UIManager_HandASMR : Behaviour
 
     public void OnSettingButtonClicked()
     {
-        if (SettingPanel.instance.IsLive()) SettingPanel.instance!.OpenSettingPanel();
+        if (SettingPanel.instance.IsLive()) SettingPanel.instance.OpenSettingPanel();
     }
 }

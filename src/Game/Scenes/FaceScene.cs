@@ -23,16 +23,18 @@ public static class FaceScene
     /// <summary>Where the 640×760 face canvas sits in the world; the face's centre is about 0.2 above it.</summary>
     public static Vector3 FaceCanvasPosition => new(0, 0.4f, 0);
 
-    public static SceneDefinition Definition() => new(Name, Build);
+    /// <summary>The scene with every face kind, or with the kinds of <paramref name="kinds"/>.</summary>
+    public static SceneDefinition Definition(Func<ActivityKinds<Face_Activities, FaceSceneContext, GameManager>>? kinds = null) =>
+        new(Name, () => Build((kinds ?? FaceKinds.Table)()));
 
-    private static void Build()
+    private static void Build(ActivityKinds<Face_Activities, FaceSceneContext, GameManager> kinds)
     {
         var camera = MainCamera(Color.Hex("#f7e6ef"));
         Obj("Background").Sprite("menu/background.svg", "Background");
         VibrationManager.Ensure();
 
         var managers = Obj("Managers");
-        var levelManager = managers.AddComponent<LevelManager>(l => l.levels = FaceLevels.All());
+        managers.AddComponent<LevelManager>(l => l.levels = FaceLevels.All());
         var character = managers.AddComponent<CharacterManager>();
         var activityManager = managers.AddComponent<ActivityManager>();
         var gameManager = managers.AddComponent<GameManager>();
@@ -64,12 +66,13 @@ public static class FaceScene
         ctx.tools = FaceToolsScene.Build(tools.transform, trayParent.transform, tissueParent.transform, ctx);
         // The lips item first: the teeth cleaning ends with it.
         gameManager.lipsActivities.lipsTeethActivityData.lipsRewardedActivity = LipsItem(ctx);
-        activityManager.activitiesData.SetRoots(FaceKinds.Table().BuildAll(ctx));
+        gameManager.Kinds = kinds;
+        activityManager.activitiesData.SetRoots(kinds.BuildAll(ctx));
 
         gameManager.levelCompleteParticleSystem = Obj("Level Complete Particles").At(0, 1.5f)
             .Burst(new ParticleLook("face/tools/sparkle.svg", 40, 1.4f, 4f, 180f, -3f, 0.5f, 0.1f));
 
-        BuildUi(gameManager, levelManager, camera);
+        BuildUi(ctx, kinds, camera);
     }
 
     private static Prefab HandPrefab() => new("Hint Hand", () =>
@@ -116,32 +119,18 @@ public static class FaceScene
         return item;
     }
 
-    private static void BuildUi(GameManager gm, LevelManager levels, Camera camera)
+    private static void BuildUi(FaceSceneContext ctx, ActivityKinds<Face_Activities, FaceSceneContext, GameManager> kinds, Camera camera)
     {
+        var gm = ctx.gameManager;
         var canvas = Canvas("Face Canvas", 10);
         gm.levelNumber = LevelUiKit.LevelLabel(canvas);
         LevelUiKit.SettingsButton(canvas, gm.OnPressingSettingButton);
 
-        var ui = canvas.gameObject.AddComponent<UiManager>();
-        // Right of the lips item and above the tray, which stays on screen while the item is offered.
-        var skip = Ui("Skip", canvas).Anchor(0.5f, 0).Pos(140, 330).Size(260, 90).Image("shell/button_wide_orange.svg");
-        Ui("Label", skip).Stretch().Label("SKIP", 44, Color.white);
-        skip.Button();
-        skip.SetActive(false);
-        ui.toothPasteSkipButton = skip.GetComponent<Button>();
-        // The swollen eye's skip stands where the lips item's does: the two are never offered together.
-        var swellSkip = Ui("Swell Skip", canvas).Anchor(0.5f, 0).Pos(140, 330).Size(260, 90).Image("shell/button_wide_orange.svg");
-        Ui("Label", swellSkip).Stretch().Label("SKIP", 44, Color.white);
-        swellSkip.Button(() => ui.OnSkipButtonPressed(gm.eyeActivities.eyeSwellActivityData.rewardButton));
-        swellSkip.SetActive(false);
-        ui.rewardADPanelSkipButton = swellSkip;
-
-        // Top left, clear of the tools at the bottom: it is offered while the needle is in play.
-        var popsSkip = Ui("Chicken Pops Skip", canvas).Anchor(0, 1).Pos(170, -170).Size(260, 90).Image("shell/button_wide_orange.svg");
-        Ui("Label", popsSkip).Stretch().Label("SKIP", 44, Color.white);
-        popsSkip.Button();
-        popsSkip.SetActive(false);
-        ui.chickenPopsSkipButton = popsSkip.GetComponent<Button>();
+        ctx.canvas = canvas;
+        ctx.ui = canvas.gameObject.AddComponent<UiManager>();
+        var ui = ctx.ui;
+        // Each family's own buttons (the skips), before the panel that covers them.
+        kinds.BuildUi(ctx);
 
         var reward = Ui("Reward Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.6f));
         // The frame keeps its picture's proportions, so the title sits in the middle of its orange header.

@@ -15,7 +15,7 @@ public static class CaptureScreenshotHandASMR
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         if (!cam.IsLive()) return new CpuTexture(width, height, "capture");
-        return World.Current.Rendering.Capture(cam!, width, height);
+        return World.Current.Rendering.Capture(cam, width, height);
     }
 
     /// <summary>

@@ -86,7 +86,7 @@ public class InterstitialAdLoading : Behaviour
         }
         _counting = false;
         if (AdsManager.Instance.IsLive())
-            AdsManager.Instance!.ShowInterstitial(onComplete, onComplete, onComplete);
+            AdsManager.Instance.ShowInterstitial(onComplete, onComplete, onComplete);
         else
             onComplete?.Invoke(AdsManager.AdNotLoaded);
     }

@@ -40,7 +40,7 @@ public class ItemLockStatus_personal : Behaviour
     public void ShowRewardAd()
     {
         var ads = AdsManager.Instance;
-        if (!ads.IsLive() || !ads!.CheckRewardIsAvailable())
+        if (!ads.IsLive() || !ads.CheckRewardIsAvailable())
         {
             RewardPanelController.Instance?.NoReward?.SetActive(true);
             return;

@@ -54,7 +54,7 @@ public class LoadingCanvas : Behaviour
         if (Bar is { } bar) bar.fillAmount = loadValue;
         if (loadValue < 0.5f || !oneTimeAdShow) return;
         oneTimeAdShow = false;
-        if (GlobalScript.IsReadyToShowAD && AdsManager.Instance.IsLive() && AdsManager.Instance!.CheckInterstitialIsAvailable())
+        if (GlobalScript.IsReadyToShowAD && AdsManager.Instance.IsLive() && AdsManager.Instance.CheckInterstitialIsAvailable())
             AdsManager.Instance.ShowInterstitial();
         GlobalScript.IsReadyToShowAD = false;
     }

@@ -71,7 +71,7 @@ public class RewardPanelController : Behaviour
         NoReward.SetActive(true);
     }
 
-    private static bool RewardAvailable() => AdsManager.Instance.IsLive() && AdsManager.Instance!.CheckRewardIsAvailable();
+    private static bool RewardAvailable() => AdsManager.Instance.IsLive() && AdsManager.Instance.CheckRewardIsAvailable();
 
     internal static void ResetStatics()
     {

@@ -108,11 +108,11 @@ public class SettingPanel : Behaviour
         switch (State(vibrationButton))
         {
             case true:
-                if (VibrationManager.instance.IsLive()) VibrationManager.instance!._isVibrate = false;
+                if (VibrationManager.instance.IsLive()) VibrationManager.instance._isVibrate = false;
                 Show(vibrationButton, 1);
                 break;
             case false:
-                if (VibrationManager.instance.IsLive()) VibrationManager.instance!._isVibrate = true;
+                if (VibrationManager.instance.IsLive()) VibrationManager.instance._isVibrate = true;
                 Show(vibrationButton, 0);
                 break;
         }

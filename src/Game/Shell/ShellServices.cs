@@ -8,13 +8,14 @@ using TouchCare.Platform.UI;
 namespace TouchCare.Game.Shell;
 
 /// <summary>
-/// Builds the persistent services of the shell: the settings dialog, the named sounds, the haptics
-/// and the advert countdown, each on its own object so that a destroyed duplicate takes nothing else along.
+/// Builds the persistent services of the shell: the settings dialog, the named sounds, the haptics, the
+/// advert countdown and the notice, each on its own object so that a destroyed duplicate takes nothing else along.
 /// </summary>
 public static class ShellServices
 {
     public const int SettingsSortingOrder = 100;
     public const int CountdownSortingOrder = 110;
+    public const int NoticeSortingOrder = 120;
     private static Color Ink => Color.Hex("#3b2a4a");
 
     public static void BuildAll()
@@ -23,6 +24,7 @@ public static class ShellServices
         BuildSettingPanel();
         VibrationManager.Ensure();
         BuildCountdown();
+        BuildNotice();
     }
 
     public static AudioManager BuildAudioManager() =>
@@ -108,6 +110,20 @@ public static class ShellServices
         {
             c.loadingPanel = panel;
             c.loading321Text = digit.GetComponent<Text>();
+        });
+    }
+
+    /// <summary>The notice card, as the no-advert notice looks, high on the screen over every panel; it takes no presses.</summary>
+    public static ShellNotice BuildNotice()
+    {
+        var canvas = SceneKit.Canvas("ShellNotice", NoticeSortingOrder);
+        var card = SceneKit.Ui("Notice", canvas).Anchor(0.5f, 1).Pos(0, -340).Size(520, 200).Image("shell/notice.svg", raycast: false);
+        var text = SceneKit.Ui("Text", card).Pos(66, 4).Size(300, 90).Label("", 28, Ink);
+        card.SetActive(false);
+        return canvas.gameObject.AddComponent<ShellNotice>(n =>
+        {
+            n.panel = card;
+            n.label = text.GetComponent<Text>();
         });
     }
 

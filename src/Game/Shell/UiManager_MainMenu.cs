@@ -47,7 +47,7 @@ public class UiManager_MainMenu : Behaviour
     public void LevelPlay(Level_Information levelInformation)
     {
         var overlay = LoadingCanvas.instance.IsLive() ? LoadingCanvas.instance : loadingCanvas;
-        if (!overlay.IsLive() || overlay!.loadingpanel is null)
+        if (!overlay.IsLive() || overlay.loadingpanel is null)
         {
             LoadScene(levelInformation);
             return;
@@ -55,7 +55,7 @@ public class UiManager_MainMenu : Behaviour
         LoadingCanvas.LoadingEvent = () =>
         {
             var ads = AdsManager.Instance;
-            if (ads.IsLive() && ads!.CheckInterstitialIsAvailable())
+            if (ads.IsLive() && ads.CheckInterstitialIsAvailable())
             {
                 var done = false;
                 void Continue(string _)

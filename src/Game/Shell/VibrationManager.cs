@@ -23,7 +23,7 @@ public class VibrationManager : Behaviour
 
     /// <summary>The live service, made (and kept across scene loads) when there is none yet.</summary>
     public static VibrationManager Ensure() =>
-        instance.IsLive() ? instance! : new GameObject(nameof(VibrationManager)).AddComponent<VibrationManager>();
+        instance.IsLive() ? instance : new GameObject(nameof(VibrationManager)).AddComponent<VibrationManager>();
 
     protected override void Awake()
     {
@@ -34,7 +34,7 @@ public class VibrationManager : Behaviour
         }
         instance = this;
         DontDestroyOnLoad(gameObject);
-        if (SettingPanel.instance.IsLive() && SettingPanel.instance!.VibrationChoice is { } choice)
+        if (SettingPanel.instance.IsLive() && SettingPanel.instance.VibrationChoice is { } choice)
             _isVibrate = choice;
     }
 

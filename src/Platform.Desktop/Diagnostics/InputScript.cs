@@ -29,7 +29,19 @@ public sealed class InputScript
 
     private InputScript(List<Step> steps, double end) { Steps = steps; End = end; }
 
-    public static InputScript Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
+    /// <summary>Reads a script file; a path that is no readable file throws ArgumentException saying what it is instead.</summary>
+    public static InputScript Load(string path)
+    {
+        if (Directory.Exists(path)) throw new ArgumentException($"--input-script expects a script file, and '{path}' is a folder");
+        if (!File.Exists(path)) throw new ArgumentException($"--input-script: there is no file '{path}'");
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException($"--input-script: '{path}' cannot be read ({ex.Message})");
+        }
+        return Parse(text, Path.GetFileName(path));
+    }
 
     public static InputScript Parse(string text, string name = "script")
     {

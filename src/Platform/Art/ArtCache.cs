@@ -8,16 +8,17 @@ namespace TouchCare.Platform.Art;
 /// <summary>
 /// Rasterised art kept on disk between runs, so a start with a warm cache reads pixels instead of parsing
 /// and drawing SVG. One file per art file (its path under art/ plus ".px"), holding the SVG's length and
-/// SHA-256, the raster's size, a checksum of the pixels, the region holding its visible texels and the
-/// pixels themselves. An entry whose SVG
-/// changed, that is cut short or whose pixels do not match their checksum is treated as absent; the art
-/// is rasterised again and the entry rewritten. Every failure to read or write is quiet: the cache only
+/// SHA-256, the raster's size, a checksum of the pixels, the region holding its visible texels, a
+/// checksum of all of that header, and the pixels themselves. An entry whose SVG changed, that is cut
+/// short, whose header or pixels do not match their checksum is treated as absent; the art is
+/// rasterised again and the entry rewritten (a damaged size or visible region would otherwise be read
+/// alone, before the pixels, and the picture drawn clipped on every start). Every failure to read or write is quiet: the cache only
 /// saves time.
 /// </summary>
 public sealed class ArtCache(string directory)
 {
     private const uint Magic = 0x58504354; // "TCPX"
-    private const int FormatVersion = 2, HeaderBytes = 4 + 4 + 8 + 32 + 4 + 4 + 8 + 16;
+    private const int FormatVersion = 3, CheckedBytes = 4 + 4 + 8 + 32 + 4 + 4 + 8 + 16, HeaderBytes = CheckedBytes + 8;
 
     public string Directory { get; } = Path.GetFullPath(directory);
 
@@ -69,6 +70,7 @@ public sealed class ArtCache(string directory)
         Span<byte> header = stackalloc byte[HeaderBytes];
         if (f.Length < HeaderBytes || f.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes) return null;
         if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != FormatVersion) return null;
+        if (BinaryPrimitives.ReadUInt64LittleEndian(header[CheckedBytes..]) != Checksum(header[..CheckedBytes])) return null;
         if (BinaryPrimitives.ReadInt64LittleEndian(header[8..]) != svg.Length) return null;
         Span<byte> hash = stackalloc byte[32];
         SHA256.HashData(svg, hash);
@@ -112,6 +114,7 @@ public sealed class ArtCache(string directory)
             BinaryPrimitives.WriteInt32LittleEndian(header[68..], v.Y);
             BinaryPrimitives.WriteInt32LittleEndian(header[72..], v.Width);
             BinaryPrimitives.WriteInt32LittleEndian(header[76..], v.Height);
+            BinaryPrimitives.WriteUInt64LittleEndian(header[CheckedBytes..], Checksum(header[..CheckedBytes]));
             using (var f = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1))
             {
                 f.Write(header);

@@ -20,6 +20,7 @@ public sealed class SimAnalyticsSdk
     private readonly string? _dataDirectory;
     private readonly List<AnalyticsEvent> _events = new();
     private bool _writeFailed;
+    private bool _lineEndChecked;
 
     internal SimAnalyticsSdk(World world, SdkTimers timers, string? dataDirectory)
     {
@@ -59,6 +60,15 @@ public sealed class SimAnalyticsSdk
         Append(e);
     }
 
+    private static bool EndsInsideALine(string path)
+    {
+        if (!File.Exists(path)) return false;
+        using var f = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (f.Length == 0) return false;
+        f.Seek(-1, SeekOrigin.End);
+        return f.ReadByte() != '\n';
+    }
+
     public static bool IsAcceptedName(string name) =>
         name.Length is > 0 and <= MaxNameLength && char.IsAsciiLetter(name[0]) &&
         name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
@@ -69,8 +79,14 @@ public sealed class SimAnalyticsSdk
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var line = JsonSerializer.Serialize(new Dictionary<string, object> { ["time"] = Math.Round(e.RealTime, 3), ["name"] = e.Name });
-            File.AppendAllText(path, line + "\n");
+            var line = JsonSerializer.Serialize(new Dictionary<string, object> { ["time"] = Math.Round(e.RealTime, 3), ["name"] = e.Name }) + "\n";
+            // A game killed in the middle of a write leaves its last line cut: this run's first event starts a line of its own.
+            if (!_lineEndChecked)
+            {
+                _lineEndChecked = true;
+                if (EndsInsideALine(path)) line = "\n" + line;
+            }
+            File.AppendAllText(path, line);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -11,19 +11,30 @@ public interface IPrefStorage
 
 /// <summary>
 /// The integer preference store: missing keys read 0, "has key" is distinct from a stored 0.
-/// Changes are written at the end of the frame that made them.
+/// Changes are written at the end of the frame that made them. A write that fails (a folder that cannot
+/// be written, a full disk) never stops the game: the values stay in memory, one warning says why,
+/// <see cref="SaveProblem"/> holds the reason for the game to tell the player, and the write is tried
+/// again every <see cref="RetrySeconds"/> of real time until it works.
 /// </summary>
 public sealed class PrefStore
 {
+    public const float RetrySeconds = 2f;
+
     private readonly IPrefStorage _storage;
+    private readonly World _world;
     private readonly Dictionary<string, int> _values;
     private bool _dirty;
+    private long _retryAt;
 
     internal PrefStore(IPrefStorage storage, World world)
     {
         _storage = storage;
+        _world = world;
         _values = new Dictionary<string, int>(storage.Load(w => world.Log.Write(LogLevel.Warning, w)));
     }
+
+    /// <summary>Why the last write failed, or null while writes work.</summary>
+    public string? SaveProblem { get; private set; }
 
     public IReadOnlyDictionary<string, int> Values => _values;
 
@@ -45,9 +56,31 @@ public sealed class PrefStore
     public void DeleteAll() { if (_values.Count > 0) { _values.Clear(); _dirty = true; } }
 
     /// <summary>Writes now (the engine also does it at the end of a frame that changed something).</summary>
-    public void Save() { _storage.Save(_values); _dirty = false; }
+    public void Save()
+    {
+        try
+        {
+            _storage.Save(_values);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _dirty = true;
+            _retryAt = _world.Clock.RealTicks + GameClock.Ticks(RetrySeconds);
+            if (SaveProblem is null)
+                _world.Log.Write(LogLevel.Warning, $"Progress cannot be saved ({ex.Message}); the game goes on and tries again");
+            SaveProblem = ex.Message;
+            return;
+        }
+        _dirty = false;
+        if (SaveProblem is null) return;
+        SaveProblem = null;
+        _world.Log.Write(LogLevel.Info, "Progress is saved again");
+    }
 
-    internal void FlushIfDirty() { if (_dirty) Save(); }
+    internal void FlushIfDirty()
+    {
+        if (_dirty && (SaveProblem is null || _world.Clock.RealTicks >= _retryAt)) Save();
+    }
 }
 
 /// <summary>Static view of the current World's preferences.</summary>

@@ -5,13 +5,14 @@ namespace TouchCare.Platform.Testing;
 
 /// <summary>
 /// Runs a real World headless for tests: a manual clock stepped in whole frames of 1/60 s,
-/// memory preferences and exceptions that fail the test.
+/// memory preferences (or the options' own store, such as a file store) and exceptions that fail the test.
 /// </summary>
 public sealed partial class GameHost
 {
     public const long FrameTicks = GameClock.TicksPerSecond / 60;
 
     public World World { get; }
+    /// <summary>The memory store; it records nothing when the options bring a store of their own.</summary>
     public MemoryPrefStorage PrefStorage { get; }
 
     public GameHost(IEnumerable<SceneDefinition>? build = null, WorldOptions? options = null, MemoryPrefStorage? prefs = null)
@@ -21,7 +22,7 @@ public sealed partial class GameHost
         World = new World(new WorldOptions
         {
             Seed = o.Seed,
-            PrefStorage = PrefStorage,
+            PrefStorage = o.PrefStorage ?? PrefStorage,
             AudioBackend = o.AudioBackend,
             DataDirectory = o.DataDirectory,
             LogSink = o.LogSink,

@@ -60,7 +60,7 @@ public sealed class Canvas : Behaviour
         return null;
     }
 
-    private Camera? ViewCamera => worldCamera.IsLive() && worldCamera!.engaged ? worldCamera : Camera.main;
+    private Camera? ViewCamera => worldCamera.IsLive() && worldCamera.engaged ? worldCamera : Camera.main;
 
     /// <summary>Puts a screen-space root canvas where its mode says it is.</summary>
     internal void SyncSpace()

@@ -54,7 +54,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         isPressed = false;
         gameObject.world.Ui.Unregister(this);
-        if (_tinted.IsLive()) _tinted!.stateTint = Color.white;
+        if (_tinted.IsLive()) _tinted.stateTint = Color.white;
         _tinted = null;
     }
 
@@ -74,7 +74,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         if (owner is null) return;
         var g = targetGraphic.IsLive() ? targetGraphic : null;
-        if (_tinted != g && _tinted.IsLive()) _tinted!.stateTint = Color.white;
+        if (_tinted != g && _tinted.IsLive()) _tinted.stateTint = Color.white;
         _tinted = g;
         if (g is null) return;
         g.stateTint = transition == Transition.None || !engaged ? Color.white

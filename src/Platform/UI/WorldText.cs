@@ -33,7 +33,7 @@ public class WorldText : Behaviour
 
     protected override void OnDisable()
     {
-        if (_renderer.IsLive()) _renderer!.enabled = false;
+        if (_renderer.IsLive()) _renderer.enabled = false;
     }
 
     protected override void LateUpdate() => Refresh();

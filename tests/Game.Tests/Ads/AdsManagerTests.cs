@@ -19,7 +19,7 @@ public class AdsManagerTests
         Assert.Same(first, AdsManager.Instance);
         Assert.False(copy.IsLive());
         Assert.True(first.IsLive());
-        Assert.Single(first!.GetComponents<YodoAdsProvider>());
+        Assert.Single(first.GetComponents<YodoAdsProvider>());
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public class AdsManagerTests
         host.Step(0.2f);
         Assert.Equal(AdsFixture.Next, host.ActiveScene);
         Assert.True(AdsManager.Instance.IsLive());
-        Assert.True(AdsManager.Instance!.isSceneSwitchedForAppOpen);
+        Assert.True(AdsManager.Instance.isSceneSwitchedForAppOpen);
     }
 
     [Fact]

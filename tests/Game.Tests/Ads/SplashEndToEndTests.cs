@@ -42,7 +42,7 @@ public class SplashEndToEndTests
         Assert.InRange(GameTime.time, 6f, 6.05f);
         Assert.Contains(host.AnalyticsEvents, e => e.Name == SimAnalyticsSdk.EventLogin);
         Assert.True(AdsManager.Instance.IsLive());
-        Assert.True(AdsManager.Instance!.isSceneSwitchedForAppOpen);
+        Assert.True(AdsManager.Instance.isSceneSwitchedForAppOpen);
         Assert.Empty(host.Log.Errors);
         host.AssertCleanLog();
     }

@@ -18,11 +18,18 @@ public class PickToTrayTests
 {
     private static readonly PickSettings Settings = new("Piece", new Vector2(0.2f, 0.3f), new Vector3(-0.5f, -0.4f, 0), "Catch", "Drop", 3, -4f);
 
-    public sealed class Probe : PickToTray
+    /// <summary>A tool whose catch state carries it out itself, that lays at once, counts on the tray and leaves to x −8 with no hand-over.</summary>
+    private static readonly PickSettings AwaySettings = Settings with
+    {
+        Lift = null, HangsWhereCaught = true, LaysAtOnce = true, LaysUpright = false, CountsWhenLaid = true, AwayX = -8f, AwaySeconds = 2f,
+    };
+
+    public class Probe : PickToTray
     {
         public GameObject? pieceHint, slotHint;
-        public int nextIn;
-        public Probe() : base(new Vector3(1, 1, 0), Settings) { }
+        public int nextIn, away;
+        public Probe() : this(Settings) { }
+        protected Probe(PickSettings pick) : base(new Vector3(1, 1, 0), pick) { }
         protected override GameObject? TargetHint => pieceHint;
         protected override GameObject? SlotHint => slotHint;
         protected override void Start()
@@ -33,6 +40,7 @@ public class PickToTrayTests
             canDrag = true;
         }
         protected override void NextToolIn() => nextIn++;
+        protected override void ToolAway() => away++;
         public void Collect() => CollectAndLift(null);
         public void Drop() => LayDown();
         public GameObject? Carrying => Carried;
@@ -41,9 +49,16 @@ public class PickToTrayTests
         public bool Gone => Leaving;
     }
 
+    public sealed class AwayProbe : Probe
+    {
+        public AwayProbe() : base(AwaySettings) { }
+    }
+
     private sealed record Fixture(GameHost Host, Probe Tool, GameObject[] Pieces, GameObject[] Slots, GameObject Tray, GameObject NextIcon);
 
-    private static Fixture Build()
+    private static Fixture Build() => Build<Probe>();
+
+    private static Fixture Build<T>() where T : Probe, new()
     {
         Probe? tool = null;
         GameObject? tray = null, icon = null, pieces = null;
@@ -60,7 +75,7 @@ public class PickToTrayTests
             for (var i = 0; i < 2; i++)
                 Obj($"Piece {i}", pieces).At(-1.5f + i, -1f).Tagged("Piece").With<BoxCollider2D>(b => b.size = new Vector2(0.4f, 0.4f)).Sprite("hand/common/tray_slot.svg", "Tools");
             var go = Obj("Tool", scene).At(1, 1).Trigger(0.4f, 0.4f, enabled: false).Carrier();
-            tool = go.AddComponent<Probe>(p =>
+            tool = go.AddComponent<T>(p =>
             {
                 p.Tray = tray;
                 p.TargetsFrom = () => pieces;
@@ -140,6 +155,38 @@ public class PickToTrayTests
         Assert.Null(f.Tool.Carrying);
         Assert.Equal(1, f.Tool.Laid);
         Assert.False(f.Tool.Gone);
+        f.Host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void A_tool_that_counts_on_the_tray_keeps_each_piece_as_caught_lays_it_at_once_and_leaves_with_no_hand_over()
+    {
+        var f = Build<AwayProbe>();
+        for (var i = 0; i < 2; i++)
+        {
+            var piece = f.Pieces[i];
+            piece.transform.rotation = 30;
+            var at = piece.transform.position;
+            f.Tool.OnToolContact(Box(piece));
+            f.Tool.Collect();
+            Assert.Same(f.Tool.transform, piece.transform.parent);
+            Assert.Equal(at, piece.transform.position);
+            // No lift: the tool waits where it caught until its own state lets it be carried.
+            f.Host.Step(1.1f);
+            Assert.False(f.Tool.canDrag);
+            Assert.Equal(i, f.Tool.Laid);
+            f.Tool.DragActive();
+            f.Tool.OnToolContact(Box(f.Slots[i]));
+            Assert.Same(f.Slots[i].transform, piece.transform.parent);
+            Assert.Equal(30f, piece.transform.rotation, 2);
+            Assert.Equal(i + 1, f.Tool.Laid);
+            Assert.Equal(i == 1, f.Tool.Gone);
+        }
+        f.Host.Step(2.2f);
+        Assert.Equal(-8f, f.Tool.transform.localPosition.X, 2);
+        Assert.Equal(1, f.Tool.away);
+        Assert.Equal(0, f.Tool.nextIn);
+        Assert.False(f.NextIcon.activeSelf);
         f.Host.AssertCleanLog();
     }
 }

@@ -13,18 +13,20 @@ namespace TouchCare.Game.Tests.Face;
 /// The face scene after a boot scene with the advert facade, and a stand-in menu (or the real one,
 /// visited first, with <c>throughMenu</c>). Levels can be swapped before the scene's first frame, and
 /// kinds without a family (values past the last kind) start nothing, so the level flow can be driven on its own.
+/// The scene may be built with a table of its own (<c>kinds</c>) in place of every face kind.
 /// </summary>
 public static class FaceFixture
 {
     public const string Menu = MainMenuScene.Name;
 
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null,
-        List<LevelData>? levels = null, bool realCaptures = false, bool shellServices = false, bool throughMenu = false)
+        List<LevelData>? levels = null, bool realCaptures = false, bool shellServices = false, bool throughMenu = false,
+        Func<ActivityKinds<Face_Activities, FaceSceneContext, GameManager>>? kinds = null)
     {
         var build = new List<SceneDefinition>
         {
             shellServices ? AdsFixture.BootScene(ShellServices.BuildAll) : AdsFixture.BootScene(),
-            FaceScene.Definition(),
+            FaceScene.Definition(kinds),
             throughMenu ? MainMenuScene.Definition() : new(Menu, () => new GameObject("menu marker")),
         };
         var host = new GameHost(build, GameWorld.Options());

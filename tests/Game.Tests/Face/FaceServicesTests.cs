@@ -1,6 +1,7 @@
 using System.Numerics;
 using TouchCare.Game.Face;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.UI;
 
 namespace TouchCare.Game.Tests.Face;
 
@@ -113,5 +114,34 @@ public class FaceServicesTests
         var roots = table.Select(k => data.RootOf(k.Kind)).ToList();
         Assert.All(roots, r => Assert.False(r!.activeSelf));
         Assert.Equal(roots.Count, roots.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_kind_with_its_own_skip_registered_by_one_row_shows_it_under_the_reward_panel_and_the_skip_ends_it()
+    {
+        const Face_Activities kind = (Face_Activities)70;
+        GameObject? skip = null;
+        ActivityEnd? end = null;
+        var host = FaceFixture.Host(levels: [new LevelData(0, [kind])], kinds: () => new()
+        {
+            {
+                kind, _ => new GameObject("Fixture Activity"),
+                gm => { (end = new ActivityEnd(gm)).Arm(); skip!.SetActive(true); },
+                ctx => skip = SkipButtons.Make(ctx.canvas, "Fixture Skip", 0, 0, 200, 150, () => end!.Advance())
+            },
+        });
+        Assert.False(skip!.activeSelf);
+        host.Frames(2);
+
+        Assert.True(skip.activeSelf);
+        var ui = UiManager.instance!;
+        Assert.Same(ui.transform, skip.transform.parent);
+        Assert.True(skip.transform.GetSiblingIndex() < ui.rewardADPanel!.transform.GetSiblingIndex());
+        Assert.Equal(new Vector2(200, 150), RectTransform.Of(skip).anchoredPosition);
+        Assert.False(host.FinishShown());
+
+        host.ClickButton("Fixture Skip");
+        host.RunUntil(host.FinishShown, 5, "the finish panel");
+        host.AssertCleanLog();
     }
 }

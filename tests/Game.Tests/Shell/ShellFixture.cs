@@ -18,11 +18,12 @@ public static class ShellFixture
 {
     public const string Face = FaceScene.Name;
 
+    /// <param name="storage">Where the preferences are kept (a file store, say); in memory when null.</param>
     public static GameHost Host(Action<GameHost.AdNetworkHandle>? network = null, Action<PrefStore>? prefs = null, bool toMenu = true,
-        bool realCaptures = false)
+        bool realCaptures = false, IPrefStorage? storage = null)
     {
         var build = new List<SceneDefinition> { AdsFixture.BootScene(ShellServices.BuildAll), MainMenuScene.Definition(), new(Face, BuildFinishScene) };
-        var host = new GameHost(build, GameWorld.Options());
+        var host = new GameHost(build, GameWorld.Options(prefStorage: storage));
         if (!realCaptures) host.BlankCaptures();
         network?.Invoke(host.AdNetwork.Instant());
         if (network is null) host.AdNetwork.Instant();

@@ -60,7 +60,7 @@ public static class GameSoak
         _ => false,
     };
 
-    private static bool Shown(GameObject? go) => go.IsLive() && go!.activeInHierarchy;
+    private static bool Shown(GameObject? go) => go.IsLive() && go.activeInHierarchy;
 
     private static int? Read(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : null;

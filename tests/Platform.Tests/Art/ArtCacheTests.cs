@@ -66,7 +66,16 @@ public class ArtCacheTests
         { "cut inside its header", path => { using var s = File.OpenWrite(path); s.SetLength(10); } },
         { "empty", path => File.WriteAllBytes(path, []) },
         { "a pixel changed", path => { var b = File.ReadAllBytes(path); b[^3] ^= 0xff; File.WriteAllBytes(path, b); } },
+        { "its visible area narrowed (the picture would be drawn clipped)", path => Header(path, h => h[72]--) },
     };
+
+    /// <summary>Changes bytes of an entry's header (the visible area's x, y, width and height are at 64, 68, 72 and 76).</summary>
+    private static void Header(string path, Action<byte[]> change)
+    {
+        var b = File.ReadAllBytes(path);
+        change(b);
+        File.WriteAllBytes(path, b);
+    }
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -111,6 +120,7 @@ public class ArtCacheTests
         { "no entry yet (drawn, stored, then let go)", false, null },
         { "a stored entry (only its header is read)", true, null },
         { "a stored entry whose pixel changed (drawn again)", true, path => { var b = File.ReadAllBytes(path); b[^3] ^= 0xff; File.WriteAllBytes(path, b); } },
+        { "a stored entry whose visible area changed (drawn again, not clipped)", true, path => Header(path, h => h[72]--) },
     };
 
     [Theory]

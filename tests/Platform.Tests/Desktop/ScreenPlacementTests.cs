@@ -26,4 +26,15 @@ public class ScreenPlacementTests
                     covered[py * w + px]++;
         Assert.All(covered, n => Assert.Equal(1, n));
     }
+
+    // Asked-for window, screen → the window opened: scaled down to fit, keeping its shape.
+    [Theory]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]       // fits
+    [InlineData(1280, 1024, 1280, 1024, 1280, 1024)]   // exactly
+    [InlineData(3000, 3000, 1280, 1024, 1024, 1024)]
+    [InlineData(3000, 1000, 1280, 1024, 1280, 426)]
+    [InlineData(16384, 2, 1280, 1024, 1280, 1)]        // never thinner than a pixel
+    [InlineData(3000, 3000, 0, 0, 3000, 3000)]         // the screen's size unknown: as asked
+    public void A_window_larger_than_the_screen_is_scaled_down_to_fit_it(int w, int h, int screenW, int screenH, int fitW, int fitH) =>
+        Assert.Equal((fitW, fitH), ScreenPlacement.FitWindow(w, h, screenW, screenH));
 }

@@ -84,6 +84,21 @@ public class WindowSmokeTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    [DisplayFact]
+    public void A_window_larger_than_the_screen_opens_scaled_down_to_it_and_says_so()
+    {
+        var folder = Directory.CreateTempSubdirectory("touchcare-smoke").FullName;
+        try
+        {
+            var (code, output) = RunGame(folder, "--window", "9000x9000", "--screenshot", Path.Combine(folder, "shot.png"), "--after", "0.5");
+            Assert.True(code == 0, $"exit code {code}\n{output}");
+            Assert.Matches(@"--window 9000x9000 does not fit the \d+x\d+ screen: opened at \d+x\d+", output);
+            Assert.DoesNotContain("X Error", output);
+            Assert.True(File.Exists(Path.Combine(folder, "shot.png")));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     /// <summary>Runs the built game with <paramref name="folder"/> as its working folder and folder/data as its data folder.</summary>
     internal static (int ExitCode, string Output) RunGame(string folder, params string[] args)
     {
@@ -101,7 +116,7 @@ public class WindowSmokeTests
         return (p.ExitCode, stdout.Result + "\n" + stderr.Result);
     }
 
-    private static string GameDll()
+    internal static string GameDll()
     {
         // tests/Platform.Tests/bin/<Configuration>/net10.0 → src/TouchCare/bin/<Configuration>/net10.0
         var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));

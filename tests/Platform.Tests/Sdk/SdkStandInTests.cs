@@ -75,18 +75,80 @@ public class SdkStandInTests
         Assert.Equal("", info.Arguments);
     }
 
+    // The system opener given, what Open answers at once, and the one line logged once the opener has answered.
+    // "<not a program>" is a file without the right to run; "<slow>" a program that runs on past the patience.
     [Theory]
     [InlineData("true", true, LogLevel.Info, "Opened https://example.org/privacy with true")]
-    [InlineData("no-such-opener-here", false, LogLevel.Warning, "No system opener ('no-such-opener-here') to open https://example.org/privacy")]
-    public void The_desktop_launches_the_opener_and_says_what_it_opened_or_that_none_exists(string opener, bool launched, LogLevel level, string line)
+    [InlineData("<slow>", true, LogLevel.Info, "Opened https://example.org/privacy with {opener}")]
+    [InlineData("false", true, LogLevel.Warning, "Could not open https://example.org/privacy: 'false' ended with code 1")]
+    [InlineData("no-such-opener-here", false, LogLevel.Warning, "Could not open https://example.org/privacy: there is no system opener 'no-such-opener-here'")]
+    [InlineData("<not a program>", false, LogLevel.Warning, "Could not open https://example.org/privacy: the system opener '{opener}' is not a program it may run")]
+    public void The_desktop_says_opened_only_when_the_opener_did_and_why_not_when_it_did_not(string opener, bool launched, LogLevel level, string line)
     {
-        if (!OperatingSystem.IsLinux()) return; // "true" is a Linux program
+        if (!OperatingSystem.IsLinux()) return; // "true", "false" and the scripts are Linux programs
+        opener = opener switch
+        {
+            "<not a program>" => Script("opener", "#!/bin/sh\nexit 0\n", executable: false),
+            "<slow>" => Script("opener", "#!/bin/sh\nsleep 3\n", executable: true),
+            _ => opener,
+        };
         var host = new GameHost([new SceneDefinition("Empty", () => { })]);
+        host.Start(0);
         var urls = host.World.Sdk.Urls;
         urls.LaunchSystemOpener = true;
         urls.OpenerProgram = opener;
+        urls.OpenerPatienceSeconds = 0.5f;
+
         Assert.Equal(launched, urls.Open("https://example.org/privacy"));
-        Assert.Equal(new LogLine(level, line, 0), Assert.Single(host.Log.Lines));
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (host.Log.Lines.Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) { Thread.Sleep(10); host.Frame(); }
+        host.Frames(2);
+
+        var logged = Assert.Single(host.Log.Lines);
+        Assert.Equal((level, line.Replace("{opener}", opener)), (logged.Level, logged.Text));
+        Assert.Equal(level == LogLevel.Warning ? 1 : 0, urls.Failures);
+    }
+
+    [Fact]
+    public void An_address_too_long_is_not_handed_on_and_the_reason_says_so()
+    {
+        var host = new GameHost([new SceneDefinition("Empty", () => { })]);
+        var urls = host.World.Sdk.Urls;
+        urls.LaunchSystemOpener = true;
+        urls.OpenerProgram = "no-such-opener-here";
+        var address = "https://example.org/?q=" + new string('a', 70_000);
+
+        Assert.False(urls.Open(address));
+
+        Assert.Equal($"Not opening an address of {address.Length} characters: addresses are opened up to {UrlOpener.MaxAddressLength}", Assert.Single(host.Log.Lines).Text);
+        Assert.Empty(host.OpenedUrls);
+        Assert.Equal(1, urls.Failures);
+    }
+
+    private static string Script(string name, string text, bool executable)
+    {
+        var path = Path.Combine(TempFolders.Make("touchcare-opener"), name);
+        File.WriteAllText(path, text);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, executable ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return path;
+    }
+
+    [Fact]
+    public void An_analytics_file_whose_last_line_was_cut_gets_the_next_event_on_a_line_of_its_own()
+    {
+        var dir = TempFolders.Make("touchcare-analytics");
+        var file = Path.Combine(dir, SimAnalyticsSdk.FileName);
+        File.WriteAllText(file, "{\"time\":1.5,\"name\":\"login\"}\n{\"time\":2.25,\"na");   // the last run was killed mid-line
+
+        var host = new GameHost([new SceneDefinition("Empty", () => { })], new WorldOptions { DataDirectory = dir });
+        host.World.Sdk.Analytics.SetAnalyticsCollectionEnabled(true);
+        host.World.Sdk.Analytics.LogEvent("first");
+        host.World.Sdk.Analytics.LogEvent("second");
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal(["{\"time\":1.5,\"name\":\"login\"}", "{\"time\":2.25,\"na"], lines[..2]);
+        Assert.Equal(["first", "second"], lines[2..].Select(l => JsonDocument.Parse(l).RootElement.GetProperty("name").GetString()));
     }
 
     [Fact]

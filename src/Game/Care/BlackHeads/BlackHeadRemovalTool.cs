@@ -103,7 +103,7 @@ public abstract class BlackHeadRemovalTool : DragTool
     /// <summary>Released: the loop tool is back at its rest at once, the plucker at its mount.</summary>
     protected override void Release()
     {
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         if (DragTransform is { } t)
         {
             Tweens.Kill(t);
@@ -150,9 +150,9 @@ public abstract class BlackHeadRemovalTool : DragTool
     {
         blackHeadPressSound?.Play();
         swipeDownIndication.HideHint();
-        if (removalTool.IsLive() && Tray.IsLive()) removalTool!.transform.SetParent(Tray!.transform.parent, true);
+        if (removalTool.IsLive() && Tray.IsLive()) removalTool.transform.SetParent(Tray.transform.parent, true);
         if (!blackHeadParent.IsLive()) return;
-        var head = blackHeadParent!.transform;
+        var head = blackHeadParent.transform;
         if (blackHeadPrefab is not null)
         {
             currentBlackHead = blackHeadPrefab.Instantiate(head, false);
@@ -170,7 +170,7 @@ public abstract class BlackHeadRemovalTool : DragTool
         if (head.childCount > 0) head.GetChild(0).DoScale(0f, 1f);
         if (!pluckerTool.IsLive()) return;
         // The plucker works from a mount laid on the head being pressed, so its places are the head's.
-        var plucker = pluckerTool!.transform;
+        var plucker = pluckerTool.transform;
         if (plucker.parent is { } mount) mount.position = head.position;
         pluckerTool.SetActive(true);
         plucker.localPosition = Vector3.Zero;
@@ -188,10 +188,10 @@ public abstract class BlackHeadRemovalTool : DragTool
     public void BlackHeadPlucked()
     {
         blackHeadPluckSound?.Play();
-        if (blackHeadParticles.IsLive()) Destroy(blackHeadParticles!.gameObject);
+        if (blackHeadParticles.IsLive()) Destroy(blackHeadParticles.gameObject);
         blackHeadParticles = null;
         if (!pluckerTool.IsLive()) return;
-        if (currentBlackHead.IsLive()) currentBlackHead!.transform.SetParent(pluckerTool!.transform, true);
+        if (currentBlackHead.IsLive()) currentBlackHead.transform.SetParent(pluckerTool.transform, true);
         selectedObject = null;
         DragObject = pluckerTool;
         DragObjectCollider = PluckerCollider;
@@ -246,7 +246,7 @@ public abstract class BlackHeadRemovalTool : DragTool
     private IEnumerator PluckerOffLater()
     {
         yield return new WaitForSeconds(1);
-        if (pluckerTool.IsLive() && DragObject != pluckerTool) pluckerTool!.SetActive(false);
+        if (pluckerTool.IsLive() && DragObject != pluckerTool) pluckerTool.SetActive(false);
     }
 
     /// <summary>The loop tool may be carried to the next head, from wherever it was left.</summary>
@@ -263,11 +263,11 @@ public abstract class BlackHeadRemovalTool : DragTool
     public void BlackHeadDone()
     {
         isDonePressed = true;
-        if (pluckerTool.IsLive()) Tweens.Kill(pluckerTool!.transform);
+        if (pluckerTool.IsLive()) Tweens.Kill(pluckerTool.transform);
         Tweens.Kill(transform);
-        if (removalTool.IsLive()) Tweens.Kill(removalTool!.transform);
-        if (currentBlackHead.IsLive()) currentBlackHead!.SetActive(false);
-        if (DragObject.IsLive()) DragObject!.SetActive(false);
+        if (removalTool.IsLive()) Tweens.Kill(removalTool.transform);
+        if (currentBlackHead.IsLive()) currentBlackHead.SetActive(false);
+        if (DragObject.IsLive()) DragObject.SetActive(false);
         if (Heads is { } heads)
             foreach (var head in heads.transform.Children)
             {
@@ -293,7 +293,7 @@ public abstract class BlackHeadRemovalTool : DragTool
         if (!removalTool.IsLive() || Heads is not { } heads) return;
         var next = heads.transform.Children.FirstOrDefault(h => h.GetComponent<BoxCollider2D>() is { enabled: true });
         if (next is null) return;
-        var tool = removalTool!.transform;
+        var tool = removalTool.transform;
         dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-Side.LoopReach, 0, 0)), next.position, Finger);
     }
 
@@ -301,7 +301,7 @@ public abstract class BlackHeadRemovalTool : DragTool
     private void AimTrayHint()
     {
         if (!Tray.IsLive()) return;
-        var slot = Tray!.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
+        var slot = Tray.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
         if (slot is null) return;
         var plucker = pluckerTool!.transform;
         trayIndication.ShowDrag(plucker, plucker.TransformPoint(Side.PluckerTips), slot.position, Finger);

@@ -48,7 +48,7 @@ public abstract class ArtificialNail(INailScene nails) : Behaviour
         Tweens.Kill(transform);
         Pose.Place(transform, PlaceSeconds, () =>
         {
-            if (nailParticles.IsLive()) Destroy(nailParticles!);
+            if (nailParticles.IsLive()) Destroy(nailParticles);
             if (this.Care().Particles.Hearts is { } hearts)
                 nailParticles = hearts.Instantiate(transform.position, 0, transform);
             NailDoneSound?.Play();

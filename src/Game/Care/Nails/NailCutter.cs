@@ -73,7 +73,7 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
         CutterAnimator = Cutter?.GetComponent<Animator>();
         _phase = Phase.Arriving;
         if (Tray.IsLive())
-            Tray!.transform.DoLocalMoveX(settings.TrayInX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(() =>
+            Tray.transform.DoLocalMoveX(settings.TrayInX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(() =>
             {
                 _phase = Phase.Locked;
                 AimTrayHint(rewardButton?.transform.position);
@@ -90,7 +90,7 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
         firstLayerNails?.SetActive(true);
         secondLayerNails?.SetActive(true);
         thirdLayerNails?.SetActive(true);
-        AimTrayHint(Tray.IsLive() ? Tray!.transform.TransformPoint(settings.TapOnTray) : null);
+        AimTrayHint(Tray.IsLive() ? Tray.transform.TransformPoint(settings.TapOnTray) : null);
     }
 
     /// <summary>The tray's tap hint over what the player presses now: the reward button while locked, then the cutter.</summary>
@@ -109,7 +109,7 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
             trayIndication?.SetActive(!open);
         }
         DragStep();
-        if (selectedObject.IsLive()) _pan.Follow(selectedObject!.transform.position.X);
+        if (selectedObject.IsLive()) _pan.Follow(selectedObject.transform.position.X);
         _dragHint.Tick();
         if (canLerp) Lerp();
     }
@@ -223,10 +223,10 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
     {
         nailCutterSound?.Stop();
         nailDoneSound?.Play();
-        if (nailParticles.IsLive()) Destroy(nailParticles!);
+        if (nailParticles.IsLive()) Destroy(nailParticles);
         if (Scene.Particles.Healing is { } healing && currentNail.IsLive())
         {
-            nailParticles = healing.Instantiate(currentNail!.transform.parent, false);
+            nailParticles = healing.Instantiate(currentNail.transform.parent, false);
             nailParticles.transform.localPosition = currentNail.transform.localPosition;
         }
         if (CutterAnimator is not null) CutterAnimator.speed = 0;
@@ -235,7 +235,7 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
         NextNail?.SetActive(true);
         if (NailToDrop.IsLive())
         {
-            NailToDrop!.SetActive(true);
+            NailToDrop.SetActive(true);
             NailToDrop.AddComponent<Rigidbody2D>();
         }
         if (Blade() is { } blade)

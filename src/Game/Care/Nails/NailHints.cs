@@ -17,14 +17,14 @@ public static class NailHints
     /// <summary>Shows a hint that holds its own hand.</summary>
     public static void Show(GameObject? hint)
     {
-        if (hint.IsLive()) hint!.SetActive(true);
+        if (hint.IsLive()) hint.SetActive(true);
     }
 
     /// <summary>Shows the holder <paramref name="hint"/> with a new hand going from one world point to another.</summary>
     public static void Show(GameObject? hint, Vector3 from, Vector3 to)
     {
         if (!hint.IsLive()) return;
-        var holder = hint!.transform;
+        var holder = hint.transform;
         for (var i = holder.childCount - 1; i >= 0; i--)
         {
             var old = holder.GetChild(i).gameObject;

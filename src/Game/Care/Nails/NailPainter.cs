@@ -76,7 +76,7 @@ public abstract class NailPainter(INailScene nails, Vector3 brushRest, float bru
     {
         if (RewardPanelController.rewardPanelOpen || !Utility.isTouched()) return;
         touchPos = Utility.getPositionVector2();
-        var brushActive = burshDrag.IsLive() && burshDrag!.activeInHierarchy;
+        var brushActive = burshDrag.IsLive() && burshDrag.activeInHierarchy;
         switch (Utility.getTouched_Phase2D(0))
         {
             case TouchPhase.Began:
@@ -91,7 +91,7 @@ public abstract class NailPainter(INailScene nails, Vector3 brushRest, float bru
             case TouchPhase.Canceled:
                 if (!detected) break;
                 detected = false;
-                if (burshDrag.IsLive()) burshDrag!.transform.position = brushRest;
+                if (burshDrag.IsLive()) burshDrag.transform.position = brushRest;
                 PixelCounterCheck();
                 break;
         }
@@ -137,7 +137,7 @@ public abstract class NailPainter(INailScene nails, Vector3 brushRest, float bru
     public void BurshDelay()
     {
         if (!burshDrag.IsLive()) return;
-        var brush = burshDrag!.transform;
+        var brush = burshDrag.transform;
         brush.localPosition = brush.localPosition with { Z = 0 };
         burshDrag.SetActive(true);
     }

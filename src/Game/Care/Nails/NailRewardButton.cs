@@ -26,12 +26,12 @@ public abstract class NailRewardButton(INailScene nails) : Behaviour, IRewardPan
         if (_rewardPanelController is null || !rewardedVideoPanel.IsLive()) return;
         if (nails.Cutter is not { IsLocked: true }) return;
         _rewardPanelController.OnRewardButtonPressed(gameObject);
-        rewardedVideoPanel!.SetActive(true);
+        rewardedVideoPanel.SetActive(true);
     }
 
     public void OnReward()
     {
-        if (!colliderActivate.IsLive() || colliderActivate!.GetComponent<NailCutter>() is not { IsLocked: true } cutter) return;
+        if (!colliderActivate.IsLive() || colliderActivate.GetComponent<NailCutter>() is not { IsLocked: true } cutter) return;
         cutter.Unlock();
         colliderActivate.enabled = true;
         cutter.canMouseDown = true;

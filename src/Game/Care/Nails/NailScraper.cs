@@ -49,7 +49,7 @@ public abstract class NailScraper(Vector3 home, float awayX) : DragTool
         ScrapperAnimator = Scrapper.GetComponent<Animator>();
         if (ScrapperAnimator is not null) ScrapperAnimator.speed = 0;
         if (ThirdLayer.IsLive())
-            foreach (var bed in ThirdLayer!.transform.Children)
+            foreach (var bed in ThirdLayer.transform.Children)
                 if (bed.gameObject.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
     }
 
@@ -57,7 +57,7 @@ public abstract class NailScraper(Vector3 home, float awayX) : DragTool
     {
         if (!canDrag) return;
         DragStep();
-        if (selectedObject.IsLive()) _pan.Follow(selectedObject!.transform.position.X);
+        if (selectedObject.IsLive()) _pan.Follow(selectedObject.transform.position.X);
         if (Input.GetMouseButton(0) && selectedObject.IsLive())
         {
             var moved = Input.GetAxis("Mouse X") != 0 || Input.GetAxis("Mouse Y") != 0;
@@ -90,7 +90,7 @@ public abstract class NailScraper(Vector3 home, float awayX) : DragTool
         if (nailScrappingSound is { isPlaying: false }) nailScrappingSound.Play();
         if (ScrappingParticles is { isPlaying: false }) ScrappingParticles.Play();
         if (!_fade.Step(bed, GameTime.fixedDeltaTime)) return;
-        if (currentParticles.IsLive()) Destroy(currentParticles!);
+        if (currentParticles.IsLive()) Destroy(currentParticles);
         if (Scene.Particles.Sparkles is { } sparkles)
             currentParticles = sparkles.Instantiate(other.transform, false);
         nailScrappingDone?.Play();
@@ -133,7 +133,7 @@ public abstract class NailScraper(Vector3 home, float awayX) : DragTool
     private GameObject? NextBed()
     {
         if (!ThirdLayer.IsLive()) return null;
-        foreach (var bed in ThirdLayer!.transform.Children)
+        foreach (var bed in ThirdLayer.transform.Children)
             if (bed.gameObject.GetComponent<BoxCollider2D>() is { enabled: true }) return bed.gameObject;
         return null;
     }

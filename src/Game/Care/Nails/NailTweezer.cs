@@ -55,9 +55,9 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
     {
         Nails = SecondLayerNails;
         nailCounterTotal = SecondLayerNails?.transform.childCount ?? 0;
-        if (SecondLayerNails.IsLive()) foreach (var n in SecondLayerNails!.transform.Children) _oldNails.Add(n.gameObject);
+        if (SecondLayerNails.IsLive()) foreach (var n in SecondLayerNails.transform.Children) _oldNails.Add(n.gameObject);
         if (Tray.IsLive())
-            foreach (var s in Tray!.transform.Children)
+            foreach (var s in Tray.transform.Children)
                 if (s.gameObject.CompareTag(TrayTag)) _slots.Add(s.gameObject);
         DragObject = Tweezer;
         TweezerAnimatior = Tweezer?.GetComponent<Animator>();
@@ -73,7 +73,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
     protected override void Update()
     {
         DragStep();
-        if (selectedObject.IsLive()) _pan.Follow(selectedObject!.transform.position.X);
+        if (selectedObject.IsLive()) _pan.Follow(selectedObject.transform.position.X);
         if (_pull.Take(Input.GetMouseButton(0), Input.GetAxis("Mouse Y"))) Swipe();
         canMoveDown = _pull.Awaiting;
         downCheck = _pull.Done;
@@ -114,7 +114,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
 
     public void ParentChange()
     {
-        if (CurrentNail.IsLive()) CurrentNail!.transform.SetParent(Tweezer!.transform, true);
+        if (CurrentNail.IsLive()) CurrentNail.transform.SetParent(Tweezer!.transform, true);
     }
 
     private void Swipe()
@@ -163,7 +163,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
     {
         if (CurrentNail.IsLive() && currentColider.IsLive())
         {
-            CurrentNail!.transform.SetParent(currentColider!.transform, false);
+            CurrentNail.transform.SetParent(currentColider.transform, false);
             CurrentNail.transform.localPosition = Vector3.Zero;
             CurrentNail.transform.localEulerAngles = Vector3.Zero;
         }
@@ -189,7 +189,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
     {
         foreach (var s in _slots)
             if (s.GetComponent<BoxCollider2D>() is { enabled: true }) return s.transform.position;
-        return Tray.IsLive() ? Tray!.transform.position : Vector3.Zero;
+        return Tray.IsLive() ? Tray.transform.position : Vector3.Zero;
     }
 
     public void MoveAway()
@@ -204,7 +204,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
         _pan.Home();
         NailScrapper?.SetActive(true);
         if (thirdLayerNail.IsLive())
-            foreach (var bed in thirdLayerNail!.transform.Children)
+            foreach (var bed in thirdLayerNail.transform.Children)
                 if (bed.gameObject.GetComponent<ShineEffect>() is { } shine) shine.enabled = true;
         Tweezer?.SetActive(false);
     }

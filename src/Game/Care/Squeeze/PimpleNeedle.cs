@@ -64,7 +64,7 @@ public abstract class PimpleNeedle : DragTool
     protected void ShowDragHint()
     {
         if (!Needle.IsLive() || Targets().FirstOrDefault() is not { } next) return;
-        var rest = Needle!.transform.parent is { } holder ? holder.TransformPoint(defaultPos) : defaultPos;
+        var rest = Needle.transform.parent is { } holder ? holder.TransformPoint(defaultPos) : defaultPos;
         dragIndication.ShowAlong(rest + Grip, next.transform.position + Grip);
     }
 
@@ -76,7 +76,7 @@ public abstract class PimpleNeedle : DragTool
         selectedObject = null;
         // The trigger and the particles go off with the hold (the release that would do it never comes).
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         PimpleCount++;
         canDrag = false;
         currentPimple = other.gameObject;
@@ -87,10 +87,10 @@ public abstract class PimpleNeedle : DragTool
     /// <summary>The prick's event: the mark stays on the pimple and the needle leaves the picture.</summary>
     public void OnNeedleHit()
     {
-        if (currentPimple.IsLive() && NeedleMark is not null) NeedleMark.Instantiate(currentPimple!.transform, false);
+        if (currentPimple.IsLive() && NeedleMark is not null) NeedleMark.Instantiate(currentPimple.transform, false);
         currentPosition = transform.localPosition;
         if (Needle.IsLive())
-            Needle!.transform.DoLocalMove(new Vector3(ExitX, currentPosition.Y, 0), ExitSeconds, replace: true)
+            Needle.transform.DoLocalMove(new Vector3(ExitX, currentPosition.Y, 0), ExitSeconds, replace: true)
                 .SetEase(Ease.Linear).OnComplete(enablePinching);
     }
 
@@ -98,14 +98,14 @@ public abstract class PimpleNeedle : DragTool
     {
         OnPinchEnabled();
         // The pinch hint leads every squeeze (the first one sets firstTime).
-        if (currentPimple.IsLive()) pinchIndication.ShowAt(currentPimple!.transform.position);
+        if (currentPimple.IsLive()) pinchIndication.ShowAt(currentPimple.transform.position);
         firstTime = true;
         if (Pinch is not { } pinch) return;
         pinch.currentPimple = currentPimple;
         LogTouchDetection(pinch._touchDetection);
         pinch._touchDetection = true;
         if (Scene.Particles.Pus is { } puss && currentPimple.IsLive())
-            pinch.PussParticles = puss.Instantiate(currentPimple!.transform, false).GetComponent<ParticleSystem>();
+            pinch.PussParticles = puss.Instantiate(currentPimple.transform, false).GetComponent<ParticleSystem>();
     }
 
     protected virtual void LogTouchDetection(bool value) { }
@@ -114,7 +114,7 @@ public abstract class PimpleNeedle : DragTool
     public void ComeBack()
     {
         if (!Needle.IsLive()) return;
-        var t = Needle!.transform;
+        var t = Needle.transform;
         t.DoLocalMove(currentPosition, BackSeconds, replace: true).SetEase(Ease.Linear).OnComplete(() =>
         {
             Tweens.Kill(t);
@@ -126,7 +126,7 @@ public abstract class PimpleNeedle : DragTool
     /// <summary>The pimples under a parent (the parent itself when it has none) whose collider is still on.</summary>
     protected static IEnumerable<GameObject> Open(GameObject? parent)
     {
-        if (!parent.IsLive() || !parent!.activeInHierarchy) yield break;
+        if (!parent.IsLive() || !parent.activeInHierarchy) yield break;
         if (parent.transform.childCount == 0)
         {
             if (parent.GetComponent<Collider2D>() is { enabled: true }) yield return parent;

@@ -45,7 +45,7 @@ public abstract class PimplePinch : Behaviour
         Needle?.pinchIndication.HideHint();
         PussParticles?.Play();
         if (currentPimple.IsLive())
-            currentPimple!.transform.DoScale(Vector3.Zero, ShrinkSeconds).SetEase(Ease.Linear).OnComplete(AfterSequeze);
+            currentPimple.transform.DoScale(Vector3.Zero, ShrinkSeconds).SetEase(Ease.Linear).OnComplete(AfterSequeze);
         else AfterSequeze();
     }
 
@@ -53,6 +53,6 @@ public abstract class PimplePinch : Behaviour
 
     protected void StopParticles()
     {
-        if (PussParticles.IsLive()) PussParticles!.Stop();
+        if (PussParticles.IsLive()) PussParticles.Stop();
     }
 }

@@ -1,3 +1,4 @@
+using TouchCare.Game.Face.Painting;
 using System.Numerics;
 using TouchCare.Game.Face.EyeDust;
 using TouchCare.Game.Face.FaceDust;
@@ -67,6 +68,13 @@ public static class ChickenPopsScene
         IndicationManager.Instance?.PlayIndication(OpeningHint, EarBudRest + EarBudGrip, at + new Vector3(0.2f, 0, 0),
             [at - new Vector3(0.2f, 0, 0)], 0.8f);
 
+    /// <summary>
+    /// The needle step's skip: top left, clear of the tools at the bottom, as it is offered while the
+    /// needle is in play. <see cref="UiManager"/> wires it when it starts.
+    /// </summary>
+    public static void BuildUi(FaceSceneContext ctx) =>
+        ctx.ui.chickenPopsSkipButton = SkipButtons.Make(ctx.canvas, "Chicken Pops Skip", 0, 1, 170, -170).GetComponent<Platform.UI.Button>();
+
     public static GameObject Build(FaceSceneContext ctx)
     {
         var data = ctx.gameManager.faceActivities.faceChickenPopsActivityData = new FaceChickenPopsActivityData();
@@ -118,7 +126,7 @@ public static class ChickenPopsScene
         brush.GetComponent<SpriteRenderer>()!.sprite = dry;
         brush.AddComponent<EyeDustSoapMasking>(s =>
         {
-            StrokePainter.Setup(s, brush, tools, "Mask Brush Lines", new PaintArea(Vector3.Zero, FaceDustScene.PaintBottomLeft, FaceDustScene.PaintTopRight), mask);
+            FaceStrokes.Setup(s, brush, tools, "Mask Brush Lines", new PaintArea(Vector3.Zero, FaceDustScene.PaintBottomLeft, FaceDustScene.PaintTopRight), mask);
             s.toolSprite = brush.GetComponent<SpriteRenderer>();
         });
         brush.Trigger(0.9f, 3.0f, 0, 1.08f).Carrier();
@@ -135,7 +143,7 @@ public static class ChickenPopsScene
 
         var spot = FaceDustScene.WaterSpot;
         var (shower, water) = FaceDustScene.Shower("Mask Shower", tools, ShowerRest, new Vector3(5f, ShowerRest.Y, 0), EyeDustIds.EyeShowerComeIn, EyeDustIds.EyeShowerComeOut);
-        shower.AddComponent<EyeShowerMasking>(s => StrokePainter.Setup(s, shower, tools, "Mask Shower Lines",
+        shower.AddComponent<EyeShowerMasking>(s => FaceStrokes.Setup(s, shower, tools, "Mask Shower Lines",
             new PaintArea(spot, FaceDustScene.PaintBottomLeft - spot, FaceDustScene.PaintTopRight - spot), mask));
         water.AddComponent<FaceChickenPopsMaskShowerActivityCompleteCheck>(c => c.completeCheckColliders = points.transform);
         m.showerTool = shower.transform;

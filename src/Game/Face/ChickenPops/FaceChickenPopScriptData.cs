@@ -15,11 +15,11 @@ public static class FaceChickenPopScriptData
 
     public static void AddFaceChickenPopsEarBudTriggerActivity(GameObject? go)
     {
-        if (go.IsLive()) Arming.AddTarget<FaceChickenPopsEarBudFadingDetection>(go!);
+        if (go.IsLive()) Arming.AddTarget<FaceChickenPopsEarBudFadingDetection>(go);
     }
 
     public static void DestroyFaceChickenPopsEarBudTriggerActivity(GameObject? go)
     {
-        if (go.IsLive()) Arming.DestroyTarget<FaceChickenPopsEarBudFadingDetection>(go!);
+        if (go.IsLive()) Arming.DestroyTarget<FaceChickenPopsEarBudFadingDetection>(go);
     }
 }

@@ -214,7 +214,7 @@ public static class DirtyHairScene
         var soap = FaceDustScene.Tool("Hair Soap", tools, "face/tools/soap_bar.svg", SoapRest, new Vector3(-5f, SoapRest.Y, 0), SoapComeIn, SoapComeOut);
         soap.AddComponent<SoapMasking>(m =>
         {
-            StrokePainter.Setup(m, soap, tools, "Hair Soap Lines", box, mask, 1.2f);
+            FaceStrokes.Setup(m, soap, tools, "Hair Soap Lines", box, mask, 1.2f);
             m.toolSprite = soap.GetComponent<SpriteRenderer>();
         });
         soap.Trigger(1.3f, 0.9f).Carrier();
@@ -222,13 +222,13 @@ public static class DirtyHairScene
 
         var spot = FaceDustScene.WaterSpot;
         var (shower, contact) = FaceDustScene.Shower("Hair Shower", tools, ShowerRest, new Vector3(5f, ShowerRest.Y, 0), ShowerComeIn, ShowerComeOut);
-        shower.AddComponent<ShowerMasking>(m => StrokePainter.Setup(m, shower, tools, "Hair Shower Lines",
+        shower.AddComponent<ShowerMasking>(m => FaceStrokes.Setup(m, shower, tools, "Hair Shower Lines",
             new PaintArea(spot, PaintBottomLeft - spot, PaintTopRight - spot), mask, 1.2f));
         var showerCheck = contact.AddComponent<HairShowerActivityCompleteCheck>(c => { c.tool = shower.transform; c.completeCheckColliders = points; });
 
         var tissueParent = Obj(HairTissueParent, tools);
         var tissue = FaceDustScene.Tool("Hair Tissue Tool", tissueParent, "face/tools/tissue.svg", TissueRest, FaceToolsScene.TissueAway, TissueComeIn, TissueComeOut);
-        tissue.AddComponent<ShowerMasking>(m => StrokePainter.Setup(m, tissue, tools, "Hair Tissue Lines", box, mask, 1.2f));
+        tissue.AddComponent<ShowerMasking>(m => FaceStrokes.Setup(m, tissue, tools, "Hair Tissue Lines", box, mask, 1.2f));
         tissue.Trigger(1.2f, 1.2f).Carrier();
         tissue.AddComponent<HairTissueActivityCompleteCheck>(c => { c.tool = tissue.transform; c.completeCheckColliders = points; });
 
@@ -267,7 +267,7 @@ public static class DirtyHairScene
                 .Sprites("", (0f, open), (0.12f, closed)), isDefault: true);
             a.enabled = false;
         });
-        scissor.AddComponent<ShowerMasking>(m => StrokePainter.Setup(m, scissor, tools, "Scissor Lines",
+        scissor.AddComponent<ShowerMasking>(m => FaceStrokes.Setup(m, scissor, tools, "Scissor Lines",
             new PaintArea(Vector3.Zero, PaintBottomLeft, PaintTopRight), mask, 1.2f));
         scissor.Trigger(1.6f, 2.4f, 0, -0.24f).Carrier();
         Obj("Cut", scissor).Trigger(0.9f, 0.9f).AddComponent<HairSeasorActivityCompleteCheck>(c => { c.tool = scissor.transform; c.completeCheckColliders = points; });

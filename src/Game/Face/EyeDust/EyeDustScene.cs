@@ -72,7 +72,7 @@ public static class EyeDustScene
         var soap = FaceDustScene.Tool("Eye Soap", tools, "face/tools/soap_bar.svg", SoapRest, SoapAway, EyeSoapComeIn, EyeSoapComeOut);
         soap.AddComponent<EyeDustSoapMasking>(m =>
         {
-            StrokePainter.Setup(m, soap, tools, "Eye Soap Lines", box, mask);
+            FaceStrokes.Setup(m, soap, tools, "Eye Soap Lines", box, mask);
             m.toolSprite = soap.GetComponent<SpriteRenderer>();
         });
         soap.Trigger(1.3f, 0.9f).Carrier();
@@ -81,7 +81,7 @@ public static class EyeDustScene
 
         var spot = FaceDustScene.WaterSpot;
         var (shower, water) = FaceDustScene.Shower("Eye Shower", tools, ShowerRest, ShowerAway, EyeShowerComeIn, EyeShowerComeOut);
-        shower.AddComponent<EyeShowerMasking>(m => StrokePainter.Setup(m, shower, tools, "Eye Shower Lines",
+        shower.AddComponent<EyeShowerMasking>(m => FaceStrokes.Setup(m, shower, tools, "Eye Shower Lines",
             new PaintArea(spot, PaintBottomLeft - spot, PaintTopRight - spot), mask));
         water.AddComponent<EyeShowerActivityCompleteCheck>(c => c.completeCheckColliders = points.transform);
         data.showerTool = shower.transform;

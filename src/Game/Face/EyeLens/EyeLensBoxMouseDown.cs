@@ -57,7 +57,7 @@ public sealed class EyeLensBoxMouseDown : Behaviour
             drawn(data).SetActive(true);
             if (_counter < 2)
             {
-                if (box.IsLive()) box!.enabled = true;
+                if (box.IsLive()) box.enabled = true;
                 return;
             }
             Destroy(box);

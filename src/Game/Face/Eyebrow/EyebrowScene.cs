@@ -1,3 +1,4 @@
+using TouchCare.Game.Face.Painting;
 using System.Numerics;
 using TouchCare.Game.Face.FaceDust;
 using TouchCare.Platform.Audio;
@@ -48,7 +49,7 @@ public static class EyebrowScene
         var trimmer = FaceDustScene.Tool("Hair Trimmer", tools, "face/eyebrow/trimmer.svg", TrimmerRest, TrimmerAway, ComeIn, ComeOut);
         trimmer.GetComponent<Platform.Rendering.SpriteRenderer>()!.sprite = Art("face/eyebrow/trimmer.svg", new Vector2(0.5f, 0.92f));
         trimmer.AddComponent<EyeBrownMasking>(m =>
-            StrokePainter.Setup(m, trimmer, tools, "Trimmer Lines", new PaintArea(Vector3.Zero, PaintBottomLeft, PaintTopRight), mask, StrokeWidth));
+            FaceStrokes.Setup(m, trimmer, tools, "Trimmer Lines", new PaintArea(Vector3.Zero, PaintBottomLeft, PaintTopRight), mask, StrokeWidth));
         // The whole trimmer takes the press; only its blade counts, with a hair's room on each side of it.
         trimmer.Trigger(0.9f, 2.8f, 0, -1.18f).Carrier();
         Obj("Blade", trimmer).Trigger(0.6f, 0.8f).AddComponent<EyeBrownActivityCompleteCheck>(c => c.completeCheckColliders = points.transform);

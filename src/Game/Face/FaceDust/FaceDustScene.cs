@@ -57,13 +57,13 @@ public static class FaceDustScene
         var tools = ctx.toolsParent.gameObject;
         var soap = Tool("Soap", tools, "face/tools/soap_bar.svg", SoapRest, new Vector3(-5f, SoapRest.Y, 0), SoapComeIn, SoapComeOut);
         var soapMasking = soap.AddComponent<SoapMasking>(m =>
-            StrokePainter.Setup(m, soap, tools, "Soap Lines", new PaintArea(Vector3.Zero, PaintBottomLeft, PaintTopRight), mask));
+            FaceStrokes.Setup(m, soap, tools, "Soap Lines", new PaintArea(Vector3.Zero, PaintBottomLeft, PaintTopRight), mask));
         soapMasking.toolSprite = soap.GetComponent<SpriteRenderer>();
         soap.Trigger(1.3f, 0.9f).Carrier();
         var soapCheck = soap.AddComponent<SoapActivityCompleteCheck>();
 
         var (shower, water0) = Shower("Shower", tools, ShowerRest, new Vector3(5f, ShowerRest.Y, 0), ShowerComeIn, ShowerComeOut);
-        shower.AddComponent<ShowerMasking>(m => StrokePainter.Setup(m, shower, tools, "Shower Lines",
+        shower.AddComponent<ShowerMasking>(m => FaceStrokes.Setup(m, shower, tools, "Shower Lines",
             new PaintArea(WaterSpot, PaintBottomLeft - WaterSpot, PaintTopRight - WaterSpot), mask));
         var showerCheck = water0.AddComponent<ShowerActivityCompleteCheck>(c => c.tool = shower.transform);
 

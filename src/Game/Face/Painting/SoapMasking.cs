@@ -125,7 +125,7 @@ public class SoapMasking : Behaviour
     /// <summary>The pointer as a world point at screen depth 10.</summary>
     protected Vector3 PointerWorld()
     {
-        var cam = thisCamera.IsLive() ? thisCamera! : Camera.main;
+        var cam = thisCamera.IsLive() ? thisCamera : Camera.main;
         var m = Input.mousePosition;
         if (cam is null) return ScreenMappingFallback(m);
         var w = cam.ScreenToWorldPoint(new Vector3(m.X, m.Y, 10));

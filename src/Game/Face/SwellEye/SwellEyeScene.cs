@@ -17,6 +17,13 @@ public static class SwellEyeScene
     public const float DropsScale = 0.8f;
     public const int SwellOrder = 33;
 
+    /// <summary>
+    /// The skip of the eye drops. It stands where the lips item's does: the two are never offered together.
+    /// </summary>
+    public static void BuildUi(FaceSceneContext ctx) =>
+        ctx.ui.rewardADPanelSkipButton = SkipButtons.Make(ctx.canvas, "Swell Skip", 0.5f, 0, 140, 330,
+            () => ctx.ui.OnSkipButtonPressed(ctx.gameManager.eyeActivities.eyeSwellActivityData.rewardButton));
+
     public static GameObject Build(FaceSceneContext ctx)
     {
         var data = ctx.gameManager.eyeActivities.eyeSwellActivityData = new EyeSwellActivityData();

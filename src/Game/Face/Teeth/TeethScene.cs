@@ -30,6 +30,13 @@ public static class TeethScene
     public static Vector3 HoldFrom => BrushRest + new Vector3(0.8f, -0.3f, 0);
     public static Vector3 HoldTo => BrushRest + new Vector3(1.4f, -0.3f, 0);
 
+    /// <summary>
+    /// The lips item's skip, offered when the brushing ends: right of the item and above the tray, which
+    /// stays on screen while the item is offered. <see cref="UiManager"/> wires it when it starts.
+    /// </summary>
+    public static void BuildUi(FaceSceneContext ctx) =>
+        ctx.ui.toothPasteSkipButton = SkipButtons.Make(ctx.canvas, "Skip", 0.5f, 0, 140, 330).GetComponent<Platform.UI.Button>();
+
     public static GameObject Build(FaceSceneContext ctx)
     {
         var lips = ctx.gameManager.lipsActivities;

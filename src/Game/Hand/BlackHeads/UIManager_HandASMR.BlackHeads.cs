@@ -9,7 +9,7 @@ public sealed partial class UIManager_HandASMR
         var tool = BlackHeadRemoval_FrontHandASMR.instance;
         tool?.PlayTrayOut();
         tool?.BlackHeadDone();
-        ActivityController_HandASMR.Instance?.EndActivity();
+        ActivityDirector.Current?.EndActivity();
     });
 
     public void BlackHeadDonePressed_BackHand() => DonePressed(blackHeadDoneButton_Back, () =>
@@ -17,6 +17,6 @@ public sealed partial class UIManager_HandASMR
         var tool = BlackHeadRemoval_HandASMR.instance;
         tool?.PlayTrayOut();
         tool?.BlackHeadDone();
-        ActivityController_HandASMR.Instance?.EndActivity();
+        ActivityDirector.Current?.EndActivity();
     });
 }

@@ -69,7 +69,7 @@ public abstract class CreamTube : Behaviour
     /// <summary>The select hint shows once the tray has come to rest, so that it points where the tube lies.</summary>
     private IEnumerator SelectHintOnArrival()
     {
-        while (Tray.IsLive() && (Tweens.IsTweening(Tray!.transform) || MathF.Abs(Tray.transform.localPosition.X - this.Care().Tray.Settings.InX) > 0.01f))
+        while (Tray.IsLive() && (Tweens.IsTweening(Tray.transform) || MathF.Abs(Tray.transform.localPosition.X - this.Care().Tray.Settings.InX) > 0.01f))
             yield return null;
         if (!Taken) SelectHint?.SetActive(true);
     }
@@ -82,14 +82,14 @@ public abstract class CreamTube : Behaviour
         SelectHint?.SetActive(false);
         traySelectSfx?.Play();
         VibrationManager.instance?.VibrateMedium();
-        if (Tray.IsLive()) transform.SetParent(Tray!.transform.parent, true);
+        if (Tray.IsLive()) transform.SetParent(Tray.transform.parent, true);
         if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
         transform.DoScale(CreamIds.TakenScale, CreamIds.PoseSeconds);
         var move = transform.DoLocalMoveY(TakenY, CreamIds.PoseSeconds);
         var turn = transform.DoLocalRotate(new Vector3(0, 0, TakenRotation), CreamIds.PoseSeconds);
         if (PoseEndsWithTurn) turn.OnComplete(PoseReached);
         else move.OnComplete(PoseReached);
-        if (Tray.IsLive()) this.Care().Tray.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) this.Care().Tray.SlideOut(Tray.transform, TrayY);
         if (Drawing is { } d) d.enabled = true;
     }
 
@@ -112,7 +112,7 @@ public abstract class CreamTube : Behaviour
     public void PointCovered()
     {
         DragHint?.SetActive(false);
-        if (spreadIndication.IsLive() && !_done) spreadIndication!.SetActive(true);
+        if (spreadIndication.IsLive() && !_done) spreadIndication.SetActive(true);
     }
 
     private bool _done;
@@ -122,11 +122,11 @@ public abstract class CreamTube : Behaviour
     {
         _done = true;
         StopDrawing();
-        if (spreadIndication.IsLive()) spreadIndication!.SetActive(false);
+        if (spreadIndication.IsLive()) spreadIndication.SetActive(false);
         DragHint?.SetActive(false);
         transform.DoLocalMoveX(CreamIds.TubeAwayX, CreamIds.PoseSeconds);
-        if (InnerSprite.IsLive()) InnerSprite!.SetActive(false);
-        if (InnerSprite2.IsLive()) InnerSprite2!.SetActive(false);
+        if (InnerSprite.IsLive()) InnerSprite.SetActive(false);
+        if (InnerSprite2.IsLive()) InnerSprite2.SetActive(false);
         StartCoroutine(TrayBack());
     }
 
@@ -137,7 +137,7 @@ public abstract class CreamTube : Behaviour
     {
         yield return new WaitForSeconds(CreamIds.TrayBackMilliseconds / 1000f);
         if (!Tray.IsLive()) yield break;
-        var tray = Tray!.transform;
+        var tray = Tray.transform;
         if (tray.childCount > 0) TrayConveyor.Show(tray, 1);
         this.Care().Tray.SlideIn(tray, TrayY);
     }

@@ -10,6 +10,6 @@ public sealed class TrayOpening : Behaviour
 
     protected override void Start()
     {
-        if (Tray.IsLive()) this.Care().Tray.SlideIn(Tray!.transform, y);
+        if (Tray.IsLive()) this.Care().Tray.SlideIn(Tray.transform, y);
     }
 }

@@ -32,7 +32,7 @@ public sealed class BandageRemoverBrokenFinger : Behaviour, IBandageRemover
         this.Care().Camera.Move(this.Care().Camera.Home, delay: 1f);
     }
 
-    public void ActivityEnd() => ActivityController_HandASMR.Instance?.EndActivity();
+    public void ActivityEnd() => ActivityDirector.Current?.EndActivity();
 
     public void Rearm() => _removed = false;
 }

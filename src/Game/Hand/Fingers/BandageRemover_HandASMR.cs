@@ -19,7 +19,7 @@ public sealed class BandageRemover_HandASMR : Behaviour, IBandageRemover
         SwellFingerActiviyController_HandASMR.instance?.bandageTapIndication?.SetActive(false);
         box.enabled = false;
         transform.DoLocalMoveY(SwollenBandageAwayY, 1f, replace: true);
-        ActivityController_HandASMR.Instance?.EndActivity();
+        ActivityDirector.Current?.EndActivity();
     }
 
     public void Rearm() { }

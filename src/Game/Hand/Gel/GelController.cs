@@ -39,7 +39,7 @@ public sealed class GelController : Behaviour
     public void GelStart()
     {
         gelIndication?.SetActive(true);
-        if (Tray.IsLive()) this.Care().Tray.SlideOut(Tray!.transform, HandTray.PalmY);
+        if (Tray.IsLive()) this.Care().Tray.SlideOut(Tray.transform, HandTray.PalmY);
         Gel?.SetActive(true);
         if (GelAnimator is not null) GelAnimator.speed = 0;
         isGelActive = true;

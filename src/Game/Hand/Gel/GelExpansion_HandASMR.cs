@@ -42,7 +42,7 @@ public sealed class GelExpansion_HandASMR : Behaviour
     {
         ExpandedGel?.SetActive(true);
         GelExpandIndication?.SetActive(true);
-        spotsTotal = completeCheck.IsLive() ? completeCheck!.GetComponentsInChildren<Collider2D>().Count(c => c.gameObject.CompareTag(SpotTag)) : 0;
+        spotsTotal = completeCheck.IsLive() ? completeCheck.GetComponentsInChildren<Collider2D>().Count(c => c.gameObject.CompareTag(SpotTag)) : 0;
         if (spotsTotal > 0) step = AllSpots / spotsTotal;
         else Log.Warning("The gel has no spots to rub: it cannot spread");
     }
@@ -68,7 +68,7 @@ public sealed class GelExpansion_HandASMR : Behaviour
     private static void Fade(GameObject? go, float alpha)
     {
         if (!go.IsLive()) return;
-        var t = go!.transform;
+        var t = go.transform;
         if (t.childCount == 0)
         {
             if (go.GetComponent<SpriteRenderer>() is { } own) own.DoFade(alpha, FadeSeconds).SetEase(Ease.Linear);
@@ -83,16 +83,16 @@ public sealed class GelExpansion_HandASMR : Behaviour
         GelExpandIndication?.SetActive(false);
         if (Tray.IsLive())
         {
-            var tray = Tray!.transform;
+            var tray = Tray.transform;
             foreach (var child in tray.Children) child.gameObject.SetActive(false);
-            if (completeCheck.IsLive()) completeCheck!.SetActive(false);
+            if (completeCheck.IsLive()) completeCheck.SetActive(false);
             completeCheck = null;
             if (tray.childCount > 0) tray.GetChild(tray.childCount - 1).gameObject.SetActive(true);
             tray.DoLocalMove(TrayPlace, TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
         }
         else if (completeCheck.IsLive())
         {
-            completeCheck!.SetActive(false);
+            completeCheck.SetActive(false);
             completeCheck = null;
         }
         if (GameManager_HandASMR.Instance is { } registry)

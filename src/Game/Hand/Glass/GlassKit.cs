@@ -16,6 +16,8 @@ public static class GlassKit
 {
     public const float ToolScale = 0.55f;
     public const float CollectAt = 0.4f, LooseAt = 1.4f, PullSeconds = 2.2f;
+    /// <summary>The tweezer's touch box, at its tips (its origin).</summary>
+    public static Vector2 TipBox => new(0.25f, 0.25f);
     public static Vector3 TweezerFrom => new(4.5f, 2.21f, 0);
     public static Vector3[] Slots => [new(-1.05f, 0, 0), new(-0.35f, 0, 0), new(0.35f, 0, 0), new(1.05f, 0, 0)];
 
@@ -27,7 +29,7 @@ public static class GlassKit
                 .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.4f)), Slots[i]);
         var tweezer = Obj("Glass Tweezer", kit.Root).At(TweezerFrom.X, TweezerFrom.Y)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
-            .With<BoxCollider2D>(b => { b.size = new Vector2(0.25f, 0.25f); b.isTrigger = true; b.enabled = false; });
+            .With<BoxCollider2D>(b => { b.size = TipBox; b.isTrigger = true; b.enabled = false; });
         Obj("Picture", tweezer).Scaled(ToolScale).Sprite("hand/common/tweezer.svg", "Tools", 8, new Vector2(0.5f, 0.02f));
         tweezer.AddComponent<Animator>(a => { a.controller = PullClips(); a.enabled = false; });
         return tweezer.AddComponent<GlassPluckingController_FrontHand>(g =>

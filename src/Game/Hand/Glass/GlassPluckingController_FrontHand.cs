@@ -19,8 +19,10 @@ namespace TouchCare.Game.Hand.Glass;
 /// leaves and the tray brings the cream (child <c>childCount - 2</c>). Released, it goes to the rest on
 /// the side it faces (world y turn above 90: the left one). The total is the number of shards the hand
 /// shows, and the hint hand leads to every shard, swipe and slot. Awake: the first live one wins.
+/// It is a pick-to-tray tool whose catch is its own: a grip move, a pull state per shard, and the piece
+/// is taken when the wiggle has worked it loose; it is laid at once, and leaves without going home.
 /// </summary>
-public sealed class GlassPluckingController_FrontHand : DragTool
+public sealed class GlassPluckingController_FrontHand : PickToTray
 {
     public const float GripSeconds = 1f, GripSpeed = 0.5f;
     public const int NextTool = 2;
@@ -33,20 +35,36 @@ public sealed class GlassPluckingController_FrontHand : DragTool
 
     private readonly ScrubDrive _wiggle = new(new ScrubSettings(ScrubWay.Horizontal));
 
-    public GameObject? Tweezer;
+    public GameObject? Tweezer { get => DragObject; set => DragObject = value; }
     public Vector3 defaultPos2;
-    public Animator? GlasspluckAnimator;
-    public GameObject? CurrentGlass;
-    public GameObject? currentColider;
-    public int glassCounter;
-    public int GlassCounterTotal = 4;
+    public Animator? GlasspluckAnimator { get => PickAnimator; set => PickAnimator = value; }
+    public GameObject? CurrentGlass { get => Carried; set => Carried = value; }
+    public GameObject? currentColider { get => Slot; set => Slot = value; }
+    public int glassCounter { get => Picked; set => Picked = value; }
+    public int GlassCounterTotal { get => Total; set => Total = value; }
     public bool isSwipeEnable;
     public Animator? WoundAnimator;
     public GameObject? SelectionIndication, dragIndication, DragTrayindication, SwipeIndication;
     public bool firstTime;
     public AudioSource? WormPluckSound, WormPlaceSound;
 
-    protected override bool IsTarget(Collider2D other) => other.gameObject.CompareTag(GlassIds.ShardTag);
+    public GlassPluckingController_FrontHand()
+        : base(RightRest, new PickSettings(GlassIds.ShardTag, GlassKit.TipBox, Vector3.Zero, null, null, NextTool, HandTray.PalmY)
+        {
+            Lift = null,
+            LaysAtOnce = true,
+            HangsWhereCaught = true,
+            LaysUpright = false,
+            HintLift = Grip,
+            HomeFirst = false,
+        })
+    {
+        GlassCounterTotal = 4;
+        PiecesFrom = () => Shards;
+    }
+
+    protected override GameObject? TargetHint => dragIndication;
+    protected override GameObject? SlotHint => DragTrayindication;
 
     protected override void Awake()
     {
@@ -61,47 +79,29 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         foreach (var shard in Shards)
             if (shard.IsLive() && shard.GetComponent<Wobble>() is { } wobble) wobble.enabled = true;
         // The hand's shards are the total, so a set of another size still ends.
-        GlassCounterTotal = Shards.Count(s => s.IsLive());
-        DragObject = Tweezer;
-        particles = Tweezerparticles;
-        defaultPos = RightRest;
+        TakeParts();
+        ArmTips();
         defaultPos2 = LeftRest;
-        DragObjectCollider = Tweezer?.GetComponent<BoxCollider2D>();
-        if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
         WoundAnimator = GameManager_HandASMR.Instance?.GlassWoundAnimator;
         firstTime = true;
         transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
         {
-            ShowShardHint();
+            ShowTargetHint();
             canDrag = true;
         });
     }
 
     protected override void Update()
     {
-        DragStep();
+        base.Update();
         if (isSwipeEnable) Swipe();
     }
 
-    protected override void Release()
-    {
-        if (particles.IsLive()) particles!.SetActive(false);
-        if (DragTransform is { } t)
-        {
-            var home = t.eulerAngles.Y > 90 ? defaultPos2 : defaultPos;
-            t.DoLocalMove(home, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(ReAim);
-        }
-        if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        selectedObject = null;
-    }
+    /// <summary>Released, it rests on the side it faces (turned about: the left).</summary>
+    protected override Vector3 ReleaseHome => DragTransform is { } t && t.eulerAngles.Y > 90 ? defaultPos2 : defaultPos;
 
     /// <summary>Back at rest after a release: the hint leads on from here.</summary>
-    private void ReAim()
-    {
-        if (!canDrag) return;
-        if (canTrigger) ShowShardHint();
-        else ShowTrayHint();
-    }
+    protected override void OnHome() => AimDueHint();
 
     /// <summary>Swiping either way works the shard loose; the shard shakes only while the finger does.</summary>
     private void Swipe()
@@ -110,23 +110,21 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         switch (_wiggle.Step(GlasspluckAnimator))
         {
             case ScrubStep.Moving:
-                TweenSetups.Restart(CurrentGlass!, GlassIds.Loosen);
+                TweenSetups.Restart(CurrentGlass, GlassIds.Loosen);
                 break;
             case ScrubStep.Still or ScrubStep.Lifted:
-                Tweens.Kill(CurrentGlass!.transform);
+                Tweens.Kill(CurrentGlass.transform);
                 break;
         }
     }
 
-    protected override void OnCaught(Collider2D target)
+    /// <summary>The shard stops wobbling and the tweezer goes to its grip pose; then the shard's pull state.</summary>
+    protected override void Caught(GameObject shard)
     {
-        dragIndication.HideHint();
-        if (particles.IsLive()) particles!.SetActive(false);
-        glassCounter++;
-        CurrentGlass = target.gameObject;
-        if (CurrentGlass.GetComponent<Wobble>() is { } wobble) wobble.enabled = false;
-        if (CurrentGlass.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = GlassIds.ToolLayer;
-        var info = CurrentGlass.GetComponent<GlassInfo_GlassWoundRepairing>();
+        if (particles.IsLive()) particles.SetActive(false);
+        if (shard.GetComponent<Wobble>() is { } wobble) wobble.enabled = false;
+        if (shard.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = GlassIds.ToolLayer;
+        var info = shard.GetComponent<GlassInfo_GlassWoundRepairing>();
         var t = DragTransform!;
         t.DoLocalRotate(info?.tweezerRot ?? Vector3.Zero, GripSeconds, replace: true).SetEase(Ease.Linear);
         t.DoLocalMove(info?.tweezerPos ?? t.localPosition, GripSeconds, replace: true).SetEase(Ease.Linear).OnComplete(AnimationController);
@@ -137,7 +135,7 @@ public sealed class GlassPluckingController_FrontHand : DragTool
         if (GlasspluckAnimator is null) return;
         GlasspluckAnimator.enabled = true;
         GlasspluckAnimator.speed = GripSpeed;
-        var state = CurrentGlass.IsLive() ? CurrentGlass!.GetComponent<GlassInfo_GlassWoundRepairing>()?.animationName : null;
+        var state = CurrentGlass.IsLive() ? CurrentGlass.GetComponent<GlassInfo_GlassWoundRepairing>()?.animationName : null;
         if (!string.IsNullOrEmpty(state)) PlayFromStart(GlasspluckAnimator, state);
     }
 
@@ -146,79 +144,46 @@ public sealed class GlassPluckingController_FrontHand : DragTool
     {
         if (GlasspluckAnimator is not null) GlasspluckAnimator.speed = 0;
         isSwipeEnable = true;
-        if (CurrentGlass.IsLive()) SwipeIndication.ShowAlong(CurrentGlass!.transform.position - SwipeHalf, CurrentGlass.transform.position + SwipeHalf);
+        if (CurrentGlass.IsLive()) SwipeIndication.ShowAlong(CurrentGlass.transform.position - SwipeHalf, CurrentGlass.transform.position + SwipeHalf);
     }
 
     /// <summary>The shard comes out: it goes with the tweezer and the wound settles.</summary>
     public void GlassAuto()
     {
-        WormPluckSound?.Play();
-        VibrationManager.instance?.VibrateMedium();
         isSwipeEnable = false;
         SwipeIndication.HideHint();
-        if (CurrentGlass.IsLive())
-        {
-            Tweens.Kill(CurrentGlass!.transform);
-            if (Tweezer.IsLive()) CurrentGlass.transform.SetParent(Tweezer!.transform, true);
-        }
+        if (CurrentGlass.IsLive()) Tweens.Kill(CurrentGlass.transform);
+        CollectAndLift(WormPluckSound);
         if (GlasspluckAnimator is not null) GlasspluckAnimator.speed = 1;
-        var wound = CurrentGlass.IsLive() ? CurrentGlass!.GetComponent<GlassInfo_GlassWoundRepairing>()?.woundAnim : null;
+        var wound = CurrentGlass.IsLive() ? CurrentGlass.GetComponent<GlassInfo_GlassWoundRepairing>()?.woundAnim : null;
         if (WoundAnimator is not null && !string.IsNullOrEmpty(wound)) PlayFromStart(WoundAnimator, wound);
     }
 
+    /// <summary>The pull state's end: the shard is out and the tweezer may be carried to the tray.</summary>
     public override void DragActive()
     {
         SwipeIndication.HideHint();
-        ShowTrayHint();
         if (GlasspluckAnimator is not null) GlasspluckAnimator.enabled = false;
-        canDrag = true;
+        base.DragActive();
     }
 
     protected override void OnTray(GameObject slot)
     {
-        DragTrayindication.HideHint();
         firstTime = false;
-        currentColider = slot;
-        GlassDrop();
-    }
-
-    public void GlassDrop()
-    {
         Feedback(WormPlaceSound);
-        LayInSlot(CurrentGlass, currentColider);
-        if (glassCounter == GlassCounterTotal)
-        {
-            foreach (var mask in GameManager_HandASMR.Instance?.glassWoundsSpriteMasks ?? [])
-                if (mask.IsLive()) mask.SetActive(false);
-            if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
-            MoveAway();
-            return;
-        }
-        canDrag = true;
-        canTrigger = true;
-        ShowShardHint();
+        base.OnTray(slot);
     }
 
-    public void MoveAway() => transform.DoLocalMoveX(TraySettings.Hand.ToolAwayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(CreamIn);
-
-    public void CreamIn()
+    /// <summary>The last shard is on the tray: the wound's masks go and the tweezer leaves for the cream.</summary>
+    protected override void LastDrop()
     {
-        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY, () =>
-        {
-            if (SelectionIndication.IsLive()) SelectionIndication!.SetActive(true);
-        });
+        foreach (var mask in GameManager_HandASMR.Instance?.glassWoundsSpriteMasks ?? [])
+            if (mask.IsLive()) mask.SetActive(false);
+        base.LastDrop();
     }
 
-    private void ShowShardHint()
+    protected override void NextToolIn()
     {
-        if (DragTransform is not { } t) return;
-        var next = Shards.FirstOrDefault(s => s.IsLive() && s.activeInHierarchy && s.GetComponent<Collider2D>() is { enabled: true });
-        if (next is not null) dragIndication.ShowAlong(t.position + Grip, next.transform.position + Grip);
-    }
-
-    private void ShowTrayHint()
-    {
-        if (DragTransform is { } t && FreeTraySlot() is { } slot)
-            DragTrayindication.ShowAlong(t.position + Grip, slot.transform.position + Grip);
+        if (SelectionIndication.IsLive()) SelectionIndication.SetActive(true);
     }
 }

@@ -16,7 +16,7 @@ public abstract class SungLayerContact : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var c = SungRemovalController_FrontHandASMR.instance;
-        if (!c.IsLive() || c!.DragObject != gameObject) return;
+        if (!c.IsLive() || c.DragObject != gameObject) return;
         if (!c.canDrag || !c.canTrigger || !other.gameObject.CompareTag(GrowthIds.LayerTag)) return;
         if (other.gameObject.GetComponent<SpriteRenderer>() is { } picture) picture.sortingLayerName = GrowthIds.ToolLayer;
         c.activeSung = other.gameObject;

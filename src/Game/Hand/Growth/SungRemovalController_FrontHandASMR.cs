@@ -64,8 +64,8 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
         particles = Tweezerparticles;
         defaultPos = KnifeRest;
         DragObjectCollider = knife?.GetComponent<BoxCollider2D>();
-        if (knife.IsLive()) knifeWait = knife!.transform.localPosition;
-        if (Tweezer.IsLive()) tweezerWait = Tweezer!.transform.localPosition;
+        if (knife.IsLive()) knifeWait = knife.transform.localPosition;
+        if (Tweezer.IsLive()) tweezerWait = Tweezer.transform.localPosition;
         firstTime = true;
     }
 
@@ -98,10 +98,10 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
         VibrationManager.instance?.VibrateMedium();
         trayIndication.HideHint();
         Choose(knife, KnifeRest);
-        if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, HandTray.PalmY, 0), TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
+        if (Tray.IsLive()) Tray.transform.DoLocalMove(new Vector3(TrayOutX, HandTray.PalmY, 0), TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
         canTrigger = true;
         if (knife.IsLive())
-            knife!.transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
+            knife.transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() =>
             {
                 ShowDragHint(knifeDragIndication, knife);
                 canDrag = true;
@@ -116,9 +116,9 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
         canTrigger = true;
         Choose(Tweezer, TweezerRest);
         ShowDragHint(tweezerDragIndication, Tweezer);
-        if (Tray.IsLive()) Tray!.transform.DoLocalMove(new Vector3(TrayOutX, HandTray.PalmY, 0), TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
+        if (Tray.IsLive()) Tray.transform.DoLocalMove(new Vector3(TrayOutX, HandTray.PalmY, 0), TraySettings.Hand.Seconds, replace: true).SetEase(Ease.OutBack);
         if (Tweezer.IsLive())
-            Tweezer!.transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() => canDrag = true);
+            Tweezer.transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(() => canDrag = true);
     }
 
     /// <summary>The tool now carried, with its own trigger.</summary>
@@ -132,7 +132,7 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
     private void ShowDragHint(GameObject? hint, GameObject? tool)
     {
         if (!tool.IsLive() || CurrentLayer() is not { } layer) return;
-        var parent = tool!.transform.parent;
+        var parent = tool.transform.parent;
         var rest = parent is null ? defaultPos : parent.TransformPoint(defaultPos);
         hint.ShowAlong(rest + Grip, layer.transform.position + Grip);
     }
@@ -141,7 +141,7 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
 
     private void ShowSwipeHint()
     {
-        if (activeSung.IsLive()) InfinityIndication.ShowAlong(activeSung!.transform.position - SwipeHalf, activeSung.transform.position + SwipeHalf);
+        if (activeSung.IsLive()) InfinityIndication.ShowAlong(activeSung.transform.position - SwipeHalf, activeSung.transform.position + SwipeHalf);
     }
 
     /// <summary>The knife stops on the layer and the cut waits for the swipe.</summary>
@@ -168,7 +168,7 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
         canDrag = false;
         canTrigger = false;
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         isSwipeEnable = true;
     }
 
@@ -191,7 +191,7 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
         if (sungAnimator is not null) sungAnimator.enabled = false;
         if (activeSung.IsLive())
         {
-            if (activeSung!.GetComponent<Collider2D>() is { } c) c.enabled = true;
+            if (activeSung.GetComponent<Collider2D>() is { } c) c.enabled = true;
             if (activeSung.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = GrowthIds.SungLayer;
         }
         SendBack(knife, knifeWait);
@@ -206,7 +206,7 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
 
     public void PluckerAuto()
     {
-        if (activeSung.IsLive() && Tweezer.IsLive()) activeSung!.transform.SetParent(Tweezer!.transform, true);
+        if (activeSung.IsLive() && Tweezer.IsLive()) activeSung.transform.SetParent(Tweezer.transform, true);
         isSwipeEnable = false;
         InfinityIndication.HideHint();
         firstTime = false;
@@ -214,16 +214,16 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
         sungPluckSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         // The tweezer lifts the loose layer away as the clip ends.
-        if (Tweezer.IsLive()) Tweezer!.transform.DoLocalMoveY(Tweezer.transform.localPosition.Y + 0.8f, 1f, replace: true);
+        if (Tweezer.IsLive()) Tweezer.transform.DoLocalMoveY(Tweezer.transform.localPosition.Y + 0.8f, 1f, replace: true);
     }
 
     public void PluckerDone()
     {
-        if (activeSung.IsLive()) activeSung!.SetActive(false);
+        if (activeSung.IsLive()) activeSung.SetActive(false);
         if (sungAnimator is not null) sungAnimator.enabled = false;
         if (layerCounter >= sungLayer.Length)
         {
-            if (nextActivity.IsLive()) nextActivity!.SetActive(true);
+            if (nextActivity.IsLive()) nextActivity.SetActive(true);
             gameObject.SetActive(false);
             return;
         }
@@ -236,15 +236,15 @@ public sealed class SungRemovalController_FrontHandASMR : DragTool
     private void BringTray(int icon)
     {
         if (!Tray.IsLive()) return;
-        if (icon < Tray!.transform.childCount) Tray.transform.GetChild(icon).gameObject.SetActive(true);
+        if (icon < Tray.transform.childCount) Tray.transform.GetChild(icon).gameObject.SetActive(true);
         Scene.Tray.SlideIn(Tray.transform, HandTray.PalmY, () =>
         {
-            if (trayIndication.IsLive()) trayIndication!.SetActive(true);
+            if (trayIndication.IsLive()) trayIndication.SetActive(true);
         });
     }
 
     private static void SendBack(GameObject? tool, Vector3 wait)
     {
-        if (tool.IsLive()) tool!.transform.DoLocalMove(wait, ComeSeconds, replace: true).SetEase(Ease.InOutSine);
+        if (tool.IsLive()) tool.transform.DoLocalMove(wait, ComeSeconds, replace: true).SetEase(Ease.InOutSine);
     }
 }

@@ -61,7 +61,7 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
     /// <summary>The worm keeps its look; the tool's sparkles go out while it pulls.</summary>
     protected override void Caught(GameObject worm)
     {
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         RidesTheTool(worm);
     }
 
@@ -85,7 +85,7 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
     /// <summary>The tray comes back with the cream (child <c>childCount - 2</c>); once it is in, the growth's tray hint leads to it.</summary>
     public void CreamIn()
     {
-        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY, ShowGrowthTrayHint);
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray.transform, NextTool, HandTray.PalmY, ShowGrowthTrayHint);
     }
 
     protected override void NextToolIn() => ShowGrowthTrayHint();
@@ -93,11 +93,11 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
     private static void ShowGrowthTrayHint()
     {
         if (SungRemovalController_FrontHandASMR.instance is { } growth && growth.IsLive() && growth.trayIndication.IsLive())
-            growth.trayIndication!.SetActive(true);
+            growth.trayIndication.SetActive(true);
     }
 
     public void ExitActivity()
     {
-        if (ActivityController_HandASMR.Instance.IsLive()) ActivityController_HandASMR.Instance!.EndActivity();
+        if (ActivityDirector.Current.IsLive()) ActivityDirector.Current.EndActivity();
     }
 }

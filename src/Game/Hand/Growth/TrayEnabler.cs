@@ -10,6 +10,6 @@ public sealed class TrayEnabler : Behaviour
     protected override void Start() => this.Care().Tray.SlideIn(transform, HandTray.PalmY, () =>
     {
         if (SungActivity && SungRemovalController_FrontHandASMR.instance is { } growth && growth.IsLive() && growth.trayIndication.IsLive())
-            growth.trayIndication!.SetActive(true);
+            growth.trayIndication.SetActive(true);
     });
 }

@@ -7,6 +7,6 @@ public sealed class knifeSelect_SungFrontHand : IconSelector
 {
     protected override void Select()
     {
-        if (SungRemovalController_FrontHandASMR.instance.IsLive()) SungRemovalController_FrontHandASMR.instance!.OnKnifeSelect();
+        if (SungRemovalController_FrontHandASMR.instance.IsLive()) SungRemovalController_FrontHandASMR.instance.OnKnifeSelect();
     }
 }

@@ -7,6 +7,6 @@ public sealed class twizzerSelect_SungController : IconSelector
 {
     protected override void Select()
     {
-        if (SungRemovalController_FrontHandASMR.instance.IsLive()) SungRemovalController_FrontHandASMR.instance!.OntweezerSelect();
+        if (SungRemovalController_FrontHandASMR.instance.IsLive()) SungRemovalController_FrontHandASMR.instance.OntweezerSelect();
     }
 }

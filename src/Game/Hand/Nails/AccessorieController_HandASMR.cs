@@ -41,11 +41,11 @@ public sealed class AccessorieController_HandASMR : Behaviour
 
     private void Select(List<GameObject> choices, ref GameObject? active, int index)
     {
-        if (active.IsLive()) active!.SetActive(false);
+        if (active.IsLive()) active.SetActive(false);
         active = choices[index];
         active.SetActive(true);
         ButtonSound?.Play();
     }
 
-    public void ActivityDone() => ActivityController_HandASMR.Instance?.EndActivity();
+    public void ActivityDone() => ActivityDirector.Current?.EndActivity();
 }

@@ -31,7 +31,7 @@ public sealed class NailActivityCameraController : Behaviour
     protected override void Start()
     {
         var panel = UIManager_HandASMR.instance?.transitionPanel;
-        if (panel.IsLive() && panel!.GetComponent<Image>() is { } image)
+        if (panel.IsLive() && panel.GetComponent<Image>() is { } image)
         {
             panel.SetActive(true);
             image.DoFade(1f, FadeSeconds).OnComplete(() =>
@@ -47,12 +47,12 @@ public sealed class NailActivityCameraController : Behaviour
     {
         if (GameManager_HandASMR.Instance is { } registry)
             foreach (var picture in new[] { registry.frontHand, registry.backHand })
-                if (picture.IsLive() && picture!.gameObject.activeSelf)
+                if (picture.IsLive() && picture.gameObject.activeSelf)
                 {
                     picture.gameObject.SetActive(false);
                     _hidden.Add(picture.gameObject);
                 }
-        if (Hand.IsLive()) Hand!.gameObject.SetActive(true);
+        if (Hand.IsLive()) Hand.gameObject.SetActive(true);
         Nails?.SetActive(true);
         loadValue = this.Care().Camera.HomeSize;
         mainCam = this.Care().Camera.To(CameraPlace, loadValue, NailSize, v => loadValue = v);

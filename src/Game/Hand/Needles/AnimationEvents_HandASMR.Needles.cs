@@ -7,11 +7,11 @@ public sealed partial class AnimationEvents_HandASMR
 {
     public void onNeedleClick()
     {
-        if (NeedleController_HandASMR.Instance.IsLive()) NeedleController_HandASMR.Instance!.OnNeedleHit();
+        if (NeedleController_HandASMR.Instance.IsLive()) NeedleController_HandASMR.Instance.OnNeedleHit();
     }
 
     public void onNeedleClickFrontHand()
     {
-        if (NeedleControllerFrontHand.Instance.IsLive()) NeedleControllerFrontHand.Instance!.OnNeedleHit();
+        if (NeedleControllerFrontHand.Instance.IsLive()) NeedleControllerFrontHand.Instance.OnNeedleHit();
     }
 }

@@ -28,7 +28,7 @@ public sealed class NeedleControllerFrontHand : PimpleNeedle
     {
         pimples = GameManager_HandASMR.Instance?.FrontHandPimple;
         // A finger with one pimple is the parent itself.
-        PimpleTotalCount = pimples.IsLive() ? Math.Max(1, pimples!.transform.childCount) : 1;
+        PimpleTotalCount = pimples.IsLive() ? Math.Max(1, pimples.transform.childCount) : 1;
     }
 
     protected override IEnumerable<GameObject> Targets() => Open(pimples);

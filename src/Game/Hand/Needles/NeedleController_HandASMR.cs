@@ -34,13 +34,13 @@ public sealed class NeedleController_HandASMR : PimpleNeedle
         foreach (var parent in new[] { registry?.Pimples, registry?.FrontHandPimplecollection })
         {
             if (!parent.IsLive()) continue;
-            foreach (var child in parent!.transform.Children)
+            foreach (var child in parent.transform.Children)
                 if (child.gameObject.GetComponent<Shine>() is { } shine) shine.enabled = true;
         }
     }
 
     private static IEnumerable<GameObject> Parents(GameManager_HandASMR? registry) =>
-        new[] { registry?.Pimples, registry?.FrontHandPimplecollection }.Where(p => p.IsLive() && p!.activeInHierarchy)!;
+        new[] { registry?.Pimples, registry?.FrontHandPimplecollection }.Where(p => p.IsLive() && p.activeInHierarchy)!;
 
     protected override IEnumerable<GameObject> Targets() => Parents(GameManager_HandASMR.Instance).SelectMany(Open);
 

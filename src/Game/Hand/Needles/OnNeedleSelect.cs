@@ -23,15 +23,15 @@ public sealed class OnNeedleSelect : IconSelector
     {
         foreach (var mask in GameManager_HandASMR.Instance?.glassWoundsSpriteMasks ?? [])
             if (mask.IsLive()) mask.SetActive(true);
-        if (SelectIndication.IsLive()) SelectIndication!.SetActive(true);
+        if (SelectIndication.IsLive()) SelectIndication.SetActive(true);
     }
 
     protected override void Select()
     {
         SelectSfx?.Play();
         VibrationManager.instance?.VibrateMedium();
-        if (SelectIndication.IsLive()) SelectIndication!.SetActive(false);
-        if (Needle.IsLive()) Needle!.SetActive(true);
+        if (SelectIndication.IsLive()) SelectIndication.SetActive(false);
+        if (Needle.IsLive()) Needle.SetActive(true);
         if (GetComponent<SpriteRenderer>() is { } picture) picture.enabled = false;
         if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
     }

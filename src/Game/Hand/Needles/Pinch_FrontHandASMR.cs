@@ -42,6 +42,6 @@ public sealed class Pinch_FrontHandASMR : PimplePinch
     public void PluckerIn()
     {
         if (NeedleControllerFrontHand.Instance is { } needle && needle.IsLive() && needle.Tray.IsLive())
-            this.Care().Tray.HandOver(needle.Tray!.transform, NextTool, HandTray.PalmY);
+            this.Care().Tray.HandOver(needle.Tray.transform, NextTool, HandTray.PalmY);
     }
 }

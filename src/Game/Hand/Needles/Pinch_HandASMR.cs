@@ -26,13 +26,13 @@ public sealed class Pinch_HandASMR : PimplePinch
         if (needle.PimpleCount == needle.PimpleTotalCount)
         {
             // The Done button belongs to this activity: it does not stay up into the next one.
-            if (UIManager_HandASMR.instance is { } shown && shown.pimpleDone.IsLive()) shown.pimpleDone!.SetActive(false);
-            if (ActivityController_HandASMR.Instance.IsLive()) ActivityController_HandASMR.Instance!.EndActivity();
+            if (UIManager_HandASMR.instance is { } shown && shown.pimpleDone.IsLive()) shown.pimpleDone.SetActive(false);
+            if (ActivityDirector.Current.IsLive()) ActivityDirector.Current.EndActivity();
             return;
         }
         if (needle.PimpleCount == NeedleIds.DoneAfter && AdsManager.Instance is { } ads && ads.CheckInterstitialIsAvailable()
             && UIManager_HandASMR.instance is { } ui && ui.pimpleDone.IsLive())
-            ui.pimpleDone!.SetActive(true);
+            ui.pimpleDone.SetActive(true);
         needle.ComeBack();
     }
 }

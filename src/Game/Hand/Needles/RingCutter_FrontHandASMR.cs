@@ -46,7 +46,7 @@ public sealed class RingCutter_FrontHandASMR : DragTool
         if (DragObjectCollider is not null) DragObjectCollider.enabled = true;
         defaultPos = Vector3.Zero;
         // It arrives as one of the tray's children but must not leave with the tray.
-        if (Tray.IsLive() && transform.parent == Tray!.transform) transform.SetParent(Tray.transform.parent, true);
+        if (Tray.IsLive() && transform.parent == Tray.transform) transform.SetParent(Tray.transform.parent, true);
         Ring = GameManager_HandASMR.Instance?.RingFrontHand;
         var at = transform.localPosition with { X = SlideInX };
         var parent = transform.parent;
@@ -58,10 +58,10 @@ public sealed class RingCutter_FrontHandASMR : DragTool
             var grip = Grip;
             if (Camera.main is { } cam)
                 grip.Y += MathF.Max(0, BannerClearance.StripTop(cam.transform.position.Y, cam.orthographicSize) + StripMargin - (rest.Y + Grip.Y));
-            ringIndication.ShowAlong(rest + grip, Ring!.transform.position + grip);
+            ringIndication.ShowAlong(rest + grip, Ring.transform.position + grip);
         }
         transform.DoLocalMoveX(SlideInX, 0.5f).SetEase(Ease.OutBack);
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, HandTray.PalmY);
     }
 
     /// <summary>Home as every tool goes, its jaws still open to the ring on the way.</summary>
@@ -83,27 +83,27 @@ public sealed class RingCutter_FrontHandASMR : DragTool
         _isDragEnable = false;
         selectedObject = null;
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         Tweens.Kill(transform);
-        if (Ring.IsLive()) Ring!.SetActive(false);
+        if (Ring.IsLive()) Ring.SetActive(false);
         Ring = GameManager_HandASMR.Instance?.CuttedRingFrontHand;
         if (CutterClosed is not null && GetComponent<SpriteRenderer>() is { } picture) picture.sprite = CutterClosed;
         CutterSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         if (!Ring.IsLive()) { RingCutted(); return; }
-        Ring!.SetActive(true);
+        Ring.SetActive(true);
         Ring.transform.DoScale(CutSwell, CutSwellSeconds).SetEase(Ease.OutBack).OnComplete(RingCutted);
     }
 
     public void RingCutted()
     {
-        if (Ring.IsLive() && Ring!.GetComponent<Rigidbody2D>() is { } body) body.gravityScale = FallGravity;
+        if (Ring.IsLive() && Ring.GetComponent<Rigidbody2D>() is { } body) body.gravityScale = FallGravity;
         transform.DoLocalMoveX(TraySettings.Hand.ToolAwayX, 1f).SetEase(Ease.Linear).OnComplete(GlueActive);
     }
 
     /// <summary>The cutter's own tray brings the next tool (the front needle may be long gone by now).</summary>
     public void GlueActive()
     {
-        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextTool, HandTray.PalmY);
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray.transform, NextTool, HandTray.PalmY);
     }
 }

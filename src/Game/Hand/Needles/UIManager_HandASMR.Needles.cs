@@ -9,7 +9,7 @@ public sealed partial class UIManager_HandASMR
     {
         var registry = GameManager_HandASMR.Instance;
         foreach (var pimples in new[] { registry?.Pimples, registry?.FrontHandPimple, registry?.FrontHandPimplecollection })
-            if (pimples.IsLive()) pimples!.SetActive(false);
-        if (ActivityController_HandASMR.Instance.IsLive()) ActivityController_HandASMR.Instance!.EndActivity();
+            if (pimples.IsLive()) pimples.SetActive(false);
+        if (ActivityDirector.Current.IsLive()) ActivityDirector.Current.EndActivity();
     });
 }

@@ -31,7 +31,7 @@ public abstract class IconWormTweezer : WormTweezer
     {
         TakeParts();
         firstTime = true;
-        if (Tray.IsLive()) Scene.Tray.SlideIn(Tray!.transform, TrayY, () => ShowHint(tweezerSelectIndication));
+        if (Tray.IsLive()) Scene.Tray.SlideIn(Tray.transform, TrayY, () => ShowHint(tweezerSelectIndication));
     }
 
     /// <summary>The tweezer's icon was pressed: the tweezer comes home and may be carried.</summary>

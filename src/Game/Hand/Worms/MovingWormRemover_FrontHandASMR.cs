@@ -52,7 +52,7 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     private void Shine(int child, bool on)
     {
         if (!Worms.IsLive()) return;
-        foreach (var unit in Worms!.transform.Children)
+        foreach (var unit in Worms.transform.Children)
             if (unit.childCount > child && unit.GetChild(child).gameObject.GetComponent<ShineEffect>() is { } s) s.enabled = on;
     }
 
@@ -60,7 +60,7 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
     protected override GameObject? NextTarget()
     {
         if (!Worms.IsLive()) return null;
-        foreach (var unit in Worms!.transform.Children)
+        foreach (var unit in Worms.transform.Children)
             for (var i = 0; i < unit.childCount; i++)
                 if (IsOpen(unit.GetChild(i).gameObject)) return unit.GetChild(i).gameObject;
         return null;
@@ -82,10 +82,10 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
         Feedback(wormPluckSound);
         var tweezer = Tweezer;
         var worm = CurrentWorm;
-        if (worm.IsLive() && tweezer.IsLive()) worm!.transform.SetParent(tweezer!.transform, true);
+        if (worm.IsLive() && tweezer.IsLive()) worm.transform.SetParent(tweezer.transform, true);
         if (tweezer.IsLive())
         {
-            var t = tweezer!.transform;
+            var t = tweezer.transform;
             t.DoLocalMoveX(t.localPosition.X + PullBack, 1f, replace: true);
             // The picture shakes, not the tool, so the shake and the tool's moves never write one position.
             if (t.childCount > 0) t.GetChild(0).DoShakePosition(1f, new Vector3(0.1f, 0, 0), 10, 90f, false, true).SetDelay(1f);
@@ -93,11 +93,11 @@ public sealed class MovingWormRemover_FrontHandASMR : WormTweezer
         yield return new WaitForSeconds(1);
         if (worm.IsLive())
         {
-            RidesTheTool(worm!);
-            worm!.transform.localPosition = WormKit.TipLocal;
+            RidesTheTool(worm);
+            worm.transform.localPosition = WormKit.TipLocal;
             worm.transform.localRotation = 0;
         }
-        if (tweezer.IsLive()) tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
+        if (tweezer.IsLive()) tweezer.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
     public override void DragActive()

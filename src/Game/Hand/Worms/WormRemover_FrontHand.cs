@@ -38,5 +38,5 @@ public sealed class WormRemover_FrontHand : IconWormTweezer
     public void needleIn() { }
 
     /// <summary>Ends the activity through the director (bound by scene data where a level wants it).</summary>
-    public void ExitActivity() => ActivityController_HandASMR.Instance?.EndActivity();
+    public void ExitActivity() => ActivityDirector.Current?.EndActivity();
 }

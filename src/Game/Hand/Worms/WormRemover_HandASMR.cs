@@ -71,7 +71,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     {
         if (HandHint.Of(gelSelectIndication) is { } h && Tray.IsLive())
         {
-            var icon = Tray!.transform.GetChild(Tray.transform.childCount - 2).position;
+            var icon = Tray.transform.GetChild(Tray.transform.childCount - 2).position;
             h.Show(icon + HandHint.TapFrom, icon);
         }
     }
@@ -80,7 +80,7 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
     public void OnGelSelected()
     {
         HideHint(gelSelectIndication);
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, TrayY);
         if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
         Gel?.SetActive(true);
         enabled = false;
@@ -94,8 +94,8 @@ public sealed class WormRemover_HandASMR : IconWormTweezer
         selectedObject = null;
         HideHint(tweezerDragIndication);
         HideHint(tweezerDragTrayIndication);
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, TrayY);
         Tweezer!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack)
-            .OnComplete(() => ActivityController_HandASMR.Instance?.EndActivity());
+            .OnComplete(() => ActivityDirector.Current?.EndActivity());
     }
 }

@@ -48,17 +48,17 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
     protected override void Start()
     {
         // It waits on the tray until the tray shows it; from here it works over the palm, not on the tray.
-        if (Tray.IsLive() && transform.IsChildOf(Tray!.transform)) transform.SetParent(Tray.transform.parent, true);
+        if (Tray.IsLive() && transform.IsChildOf(Tray.transform)) transform.SetParent(Tray.transform.parent, true);
         WormHoles = GameManager_HandASMR.Instance?.MovingWorms;
-        wormHolesCounterTotal = WormHoles.IsLive() ? WormHoles!.transform.childCount : 0;
+        wormHolesCounterTotal = WormHoles.IsLive() ? WormHoles.transform.childCount : 0;
         DragObject = gameObject;
         particles = Tweezerparticles;
         DragObjectCollider = GetComponent<BoxCollider2D>();
         if (DragObjectCollider is not null) DragObjectCollider.isTrigger = true;
-        if (pussRemocer.IsLive()) _pictureX = pussRemocer!.transform.localPosition.X;
+        if (pussRemocer.IsLive()) _pictureX = pussRemocer.transform.localPosition.X;
         transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
         canDrag = true;
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, HandTray.PalmY);
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, HandTray.PalmY);
         firsttime = true;
         foreach (var hole in GameObject.FindGameObjectsWithTag(WormIds.MovingWormHoleTag)) TweenSetups.Restart(hole, WormIds.HolePulse);
     }
@@ -87,7 +87,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
         wormHoleCounter++;
         other.enabled = false;
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         selectedObject = null;
         canDrag = false;
         CurrentWorm = hole;
@@ -111,7 +111,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
         });
         if (pussRemocer.IsLive())
         {
-            var p = pussRemocer!.transform;
+            var p = pussRemocer.transform;
             p.DoLocalMoveX(_pictureX + SqueezeShift, 1f, replace: true);
             p.DoScale(SqueezeScale, 1f, replace: true);
         }
@@ -119,7 +119,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
 
     public void AfterSequeze()
     {
-        if (PussParticles.IsLive()) Destroy(PussParticles!.gameObject);
+        if (PussParticles.IsLive()) Destroy(PussParticles.gameObject);
         PussParticles = null;
         if (wormHoleCounter >= wormHolesCounterTotal)
         {
@@ -129,7 +129,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
         transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
         if (pussRemocer.IsLive())
         {
-            var p = pussRemocer!.transform;
+            var p = pussRemocer.transform;
             p.DoScale(1f, 1f, replace: true);
             p.DoLocalMoveX(_pictureX, 1f, replace: true);
         }
@@ -147,7 +147,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
     {
         if (HandHint.Of(TrayIndication) is { } h && Tray.IsLive())
         {
-            var next = Tray!.transform.GetChild(Tray.transform.childCount - NextK).position;
+            var next = Tray.transform.GetChild(Tray.transform.childCount - NextK).position;
             h.Show(next, next + TrayHintLift);
         }
         else ShowHint(TrayIndication);
@@ -157,7 +157,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
     public override void DragActive() => canDrag = true;
 
     /// <summary>Ends the activity through the director (bound by scene data where a level wants it).</summary>
-    public void ExitActivity() => ActivityController_HandASMR.Instance?.EndActivity();
+    public void ExitActivity() => ActivityDirector.Current?.EndActivity();
 
     /// <summary>The drag hint: from the squeezer's tip to the next open hole.</summary>
     private void ShowDragHint()
@@ -170,7 +170,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
     {
         if (PinchIndication.IsLive() && CurrentWorm.IsLive())
         {
-            PinchIndication!.transform.position = CurrentWorm!.transform.position + new Vector3(0, 0.2f, 0);
+            PinchIndication.transform.position = CurrentWorm.transform.position + new Vector3(0, 0.2f, 0);
             PinchIndication.SetActive(true);
         }
     }
@@ -178,7 +178,7 @@ public sealed class WormholePussRemover_FrontHandASMR : DragTool
     private GameObject? NextHole()
     {
         if (!WormHoles.IsLive()) return null;
-        foreach (var h in WormHoles!.transform.Children)
+        foreach (var h in WormHoles.transform.Children)
             if (h.gameObject.activeInHierarchy && h.gameObject.GetComponent<Collider2D>() is { enabled: true }) return h.gameObject;
         return null;
     }

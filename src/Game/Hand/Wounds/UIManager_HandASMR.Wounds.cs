@@ -9,6 +9,6 @@ public sealed partial class UIManager_HandASMR
         if (GameManager_HandASMR.Instance is { } r)
             foreach (var layer in r.bigWormsLayers) layer.SetActive(false);
         Wound2TweezerController_HandASMR.instance?.EndActivity();
-        ActivityController_HandASMR.Instance?.EndActivity();
+        ActivityDirector.Current?.EndActivity();
     });
 }

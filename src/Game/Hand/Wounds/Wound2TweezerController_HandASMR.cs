@@ -88,7 +88,7 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezerTool
     protected override void LastItemPlaced()
     {
         UIManager_HandASMR.instance?.bigWormDoneButton?.SetActive(false);
-        ActivityController_HandASMR.Instance?.ShowInterstatialAd();
+        ActivityDirector.Current?.ShowInterstatialAd();
         EndActivity();
     }
 

@@ -61,7 +61,7 @@ public sealed class WoundKnifeController : DragTool
         DragObjectCollider = GetComponent<BoxCollider2D>();
         if (Tray.IsLive())
         {
-            Tray!.SetActive(true);
+            Tray.SetActive(true);
             Scene.Tray.HandOver(Tray.transform, IconFromEnd, TrayY);
         }
         if (GameManager_HandASMR.Instance is { } r)
@@ -82,7 +82,7 @@ public sealed class WoundKnifeController : DragTool
             c.isTrigger = true;
         }
         _isDragEnable = true;
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY).OnComplete(() => AimDragHint(layer1));
+        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray.transform, TrayY).OnComplete(() => AimDragHint(layer1));
     }
 
     protected override void Update()
@@ -181,7 +181,7 @@ public sealed class WoundKnifeController : DragTool
     {
         enabled = false;
         gameObject.SetActive(false);
-        if (Tray.IsLive()) Scene.Tray.HandOver(Tray!.transform, NextFromEnd, TrayY);
+        if (Tray.IsLive()) Scene.Tray.HandOver(Tray.transform, NextFromEnd, TrayY);
     }
 
     /// <summary>The red lines the blade drew fade as the last piece falls, leaving the wound clean for the cream.</summary>

@@ -15,8 +15,9 @@ namespace TouchCare.Game.Hand.Wounds;
 /// the wound, it grips it; a pimple then waits for a tap (a press whose frame does not move up by 0.5
 /// or more), shakes loose for 1 s and is carried to a tray slot. When the wound is empty the tweezer
 /// leaves with the tray and the knife comes. The behaviour is on the tweezer itself; its contacts are
-/// its own trigger's (only the tips touch). It is a pick-to-tray tool with its own contact rule and count:
-/// an item counts when it lies on the tray.
+/// its own trigger's (only the tips touch). It is a pick-to-tray tool with its own grip (it catches while
+/// it rests too); an item is laid the moment the tips reach a slot and counts then, the tweezer goes home
+/// after each one, and it leaves to x −8 with no hand-over.
 /// </summary>
 public abstract class WoundTweezerTool : PickToTray
 {
@@ -37,7 +38,7 @@ public abstract class WoundTweezerTool : PickToTray
     public int counter { get => Picked; set => Picked = value; }
     public bool _isSwipeEnable;
     /// <summary>Set while the tweezer holds an item: only the tray counts then.</summary>
-    public bool _canTrigger;
+    public bool _canTrigger { get => !canTrigger; set => canTrigger = !value; }
     public GameObject? currentSpriteMask;
     /// <summary>Set until the first item reaches the tray. The hints lead on every item, so a newcomer can finish by them alone.</summary>
     public bool firstTime;
@@ -51,7 +52,14 @@ public abstract class WoundTweezerTool : PickToTray
     public bool _isDragEnable { get => canDrag; set => canDrag = value; }
 
     protected WoundTweezerTool()
-        : base(RestPlace, new PickSettings(WoundIds.Wound2Worm, WoundTemplates.TipTriggerSize, Tips, WoundIds.GripState, WoundIds.OpenState, 0, TrayY)) { }
+        : base(RestPlace, new PickSettings(WoundIds.Wound2Worm, WoundTemplates.TipTriggerSize, Tips, WoundIds.GripState, WoundIds.OpenState, 0, TrayY)
+        {
+            LaysAtOnce = true,
+            CountsWhenLaid = true,
+            HomeAfterDrop = true,
+            LaysUpright = false,
+            AwayX = AwayX,
+        }) { }
 
     protected override GameObject? TargetHint => tweezerDragIndication;
     protected override GameObject? SlotHint => tweezerDragTrayIndication;
@@ -85,14 +93,14 @@ public abstract class WoundTweezerTool : PickToTray
         if (GameManager_HandASMR.Instance is { } r) itemTotal = CountItems(r);
         if (Tray.IsLive())
         {
-            Tray!.SetActive(true);
+            Tray.SetActive(true);
             Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint);
         }
     }
 
     private void ShowSelectHint()
     {
-        var icon = Tray.IsLive() ? Tray!.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.GetComponent<IconSelector>() is not null) : null;
+        var icon = Tray.IsLive() ? Tray.transform.Children.FirstOrDefault(c => c.gameObject.activeSelf && c.GetComponent<IconSelector>() is not null) : null;
         if (icon is not null) trayIndication.ShowAlong(icon.position, icon.position + new Vector3(0, WoundTemplates.TapLift, 0));
     }
 
@@ -105,7 +113,7 @@ public abstract class WoundTweezerTool : PickToTray
         transform.Find(PictureName)?.gameObject.SetActive(true);
         ArmTips();
         _isDragEnable = true;
-        AimDragHint();
+        ShowTargetHint();
     }
 
     protected override void Update()
@@ -126,7 +134,7 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>Released: home (at once, or gliding), and the hint shown is aimed again from there.</summary>
     protected override void Release()
     {
-        if (particles.IsLive()) particles!.SetActive(false);
+        if (particles.IsLive()) particles.SetActive(false);
         Tweens.Kill(transform);
         if (PlacedHomeAtOnce)
         {
@@ -140,7 +148,7 @@ public abstract class WoundTweezerTool : PickToTray
 
     private void ReAim()
     {
-        if (tweezerDragIndication.Shown()) AimDragHint();
+        if (tweezerDragIndication.Shown()) ShowTargetHint();
         if (tweezerDragTrayIndication.Shown()) AimTrayHint();
     }
 
@@ -153,10 +161,11 @@ public abstract class WoundTweezerTool : PickToTray
         base.PickUp(finger);
     }
 
+    /// <summary>An item is gripped whenever the tips are free, carried or not; the tray as for every pick-to-tray tool.</summary>
     public override void OnToolContact(Collider2D other)
     {
         if (!_canTrigger && IsItem(other)) Grip(other);
-        else if (_canTrigger && other.gameObject.CompareTag(TrayTag)) PlaceOnTray(other);
+        else base.OnToolContact(other);
     }
 
     /// <summary>The grip state's event: the gripped pimple now waits for the tap.</summary>
@@ -174,7 +183,7 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>The pimple is out of the skin: it jumps clear of its hole and the tweezer may be carried to the tray.</summary>
     public virtual void PimplePlucked()
     {
-        if (currentPimple.IsLive() && currentPimple!.GetComponent<SpriteRenderer>() is { } sr)
+        if (currentPimple.IsLive() && currentPimple.GetComponent<SpriteRenderer>() is { } sr)
         {
             sr.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
             currentPimple.transform.DoMove(PimpleOffset, 0.1f);
@@ -201,36 +210,26 @@ public abstract class WoundTweezerTool : PickToTray
         if (item.GetComponent<SpriteRenderer>() is { } sr) sr.sortingLayerName = SortingLayerNames.Tool;
     }
 
-    private void PlaceOnTray(Collider2D slot)
+    /// <summary>The tips reach a slot: the hole's mask goes, and the tips stay shut until the next press, so the way home grips nothing.</summary>
+    protected override void OnTray(GameObject slot)
     {
-        PlaceOnTraySound?.Play();
-        VibrationManager.instance?.VibrateMedium();
-        tweezerDragTrayIndication.HideHint();
+        Feedback(PlaceOnTraySound);
         firstTime = false;
         DropMask();
-        _canTrigger = false;
-        slot.enabled = false;
-        selectedObject = null;
-        // The tips stay shut until the next press, so the way home grips nothing.
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
-        PlayFromStart(TweezerAnimatior, Pick.DropState);
-        _isDragEnable = true;
-        var home = transform.DoLocalMove(defaultPos, ReleaseSeconds, replace: true);
-        if (currentPimple.IsLive()) LayOnSlot(currentPimple!.transform, slot.transform);
-        currentPimple = null;
-        counter++;
-        if (counter == itemTotal) LastItemPlaced();
-        else
-        {
-            ItemPlaced();
-            home.OnComplete(AimDragHint);
-        }
+        base.OnTray(slot);
     }
+
+    protected override void Lay(GameObject piece, GameObject slot) => LayOnSlot(piece.transform, slot.transform);
+
+    protected override void AfterDrop() => ItemPlaced();
+
+    protected override void LastDrop() => LastItemPlaced();
 
     /// <summary>The hole's mask of the item just placed goes (the first wound's pimples).</summary>
     protected virtual void DropMask()
     {
-        if (currentSpriteMask.IsLive()) currentSpriteMask!.SetActive(false);
+        if (currentSpriteMask.IsLive()) currentSpriteMask.SetActive(false);
     }
 
     protected virtual void LayOnSlot(Transform item, Transform slot) => item.SetParent(slot, true);
@@ -238,27 +237,23 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>The tweezer goes off to the left and the tray out; then the knife.</summary>
     protected void LeaveForKnife()
     {
-        _isDragEnable = false;
-        selectedObject = null;
-        tweezerDragIndication.HideHint();
-        tweezerDragTrayIndication.HideHint();
         tweezerTapIndication.HideHint();
-        transform.DoLocalMoveX(AwayX, 2f, replace: true);
-        if (Tray.IsLive()) Scene.Tray.SlideOut(Tray!.transform, TrayY).OnComplete(ActivityEnd);
-        else ActivityEnd();
+        LeaveAway();
     }
+
+    protected override void ToolAway() => ActivityEnd();
 
     /// <summary>The tray is out: the knife takes over.</summary>
     public void ActivityEnd()
     {
-        if (knife.IsLive()) knife!.SetActive(true);
+        if (knife.IsLive()) knife.SetActive(true);
         enabled = false;
     }
 
     /// <summary>The items still in the wound, in the order the hints lead to them.</summary>
     protected abstract IEnumerable<Transform> ItemsLeft(GameManager_HandASMR registry);
 
-    private void AimDragHint()
+    protected override void ShowTargetHint()
     {
         if (GameManager_HandASMR.Instance is not { } r || ItemsLeft(r).FirstOrDefault() is not { } next) return;
         tweezerDragIndication.ShowDrag(transform, transform.TransformPoint(Tips), next.position, Finger);

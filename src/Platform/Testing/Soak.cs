@@ -73,10 +73,19 @@ public sealed class Soak
 
     /// <summary>
     /// A guided move (following the game's own hint, say), taken for <see cref="GuideShare"/> of the
-    /// moves; false when it found nothing to follow, and a random move is made instead.
+    /// moves; false when it found nothing to follow, and a random move is made instead. It is given a
+    /// check that holds once a watched overlay is up: a guide stops there, as a player would.
     /// </summary>
-    public Func<bool>? Guide { get; init; }
+    public Func<Func<bool>, bool>? Guide { get; init; }
     public double GuideShare { get; init; } = 0.3;
+
+    /// <summary>
+    /// Where the tools are now (world) that a press anywhere picks up and a drag carries, keeping their
+    /// distance to the finger (the hand's): for <see cref="CarryShare"/> of the moves with the finger up,
+    /// one is carried to a collider and rubbed there.
+    /// </summary>
+    public Func<IEnumerable<Vector2>>? Tools { get; init; }
+    public double CarryShare { get; init; } = 0.25;
     /// <summary>Share of pointer presses and moves that go to something interactive rather than anywhere.</summary>
     public double TargetBias { get; init; } = 0.8;
 
@@ -114,6 +123,8 @@ public sealed class Soak
         return this;
     }
 
+    private bool AnyOverlayUp() => _overlays.Any(o => o.IsUp());
+
     private ScriptedInput Input => _host.Input;
     private GameHost.AdNetworkHandle Ads => _host.AdNetwork;
 
@@ -145,7 +156,7 @@ public sealed class Soak
     {
         Input.Keys.Clear();
         Input.Touches.Clear();
-        while (Input.Buttons[0] || _overlays.Any(o => o.IsUp()) || Ads.Window is not null)
+        while (Input.Buttons[0] || AnyOverlayUp() || Ads.Window is not null)
         {
             Events++;
             _frameOfEvent = Frames;
@@ -185,13 +196,16 @@ public sealed class Soak
             NetworkChange();
             return;
         }
-        if (Guide is not null && Chance(GuideShare))
+        // The hint is followed on the level, not under a panel that covers it.
+        var covered = _upSeconds.Any(s => s > 0);
+        if (Guide is not null && !covered && Chance(GuideShare))
         {
             _event = "follow the hint";
             var frames = Frames;
-            if (Guide()) return;
+            if (Guide(AnyOverlayUp)) return;
             _event = $"no hint to follow ({Frames - frames} frames)";
         }
+        if (!held && !covered && Tools is not null && Chance(CarryShare) && Carry()) return;
         var roll = _rng.NextDouble();
         if (held)
         {
@@ -242,6 +256,49 @@ public sealed class Soak
             Input.Position = Vector2.Lerp(from, to.Screen, i / (float)frames);
             Step();
         }
+    }
+
+    /// <summary>
+    /// A tool taken by a press where no button is and carried onto a collider: the finger goes the way
+    /// from the tool to the target, since the tool keeps its distance to the finger; then it rubs there
+    /// and lets go, or keeps holding.
+    /// </summary>
+    private bool Carry()
+    {
+        var tools = Tools!().ToList();
+        if (tools.Count == 0) return false;
+        CollectDropTargets();
+        var targets = _dropTargets.Where(t => t.Thing is Collider2D).ToList();
+        if (targets.Count == 0) return false;
+        var tool = ScreenMapping.WorldToScreen(tools[_rng.Next(tools.Count)]);
+        var target = targets[_rng.Next(targets.Count)];
+        var way = PointIn(target) - tool;
+        var size = new Vector2(Rendering.Camera.ScreenWidth, Rendering.Camera.ScreenHeight);
+        var low = Vector2.Max(Vector2.Zero, -way);
+        var high = Vector2.Min(size, size - way);
+        if (low.X > high.X || low.Y > high.Y) return false;
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            var press = low + (high - low) * new Vector2((float)_rng.NextDouble(), (float)_rng.NextDouble());
+            if (_host.World.Ui.RaycastAt(press, false) is not null) continue;
+            Pressed["a tool"] = Pressed.GetValueOrDefault("a tool") + 1;
+            _event = $"carry a tool from {P(tool)} to {target.Name}, the finger from {P(press)}";
+            Input.Position = press;
+            Input.Buttons[0] = true;
+            Step();
+            var frames = _rng.Next(4, 16);
+            for (var i = 1; i <= frames; i++)
+            {
+                Input.Position = press + way * (i / (float)frames);
+                Step();
+            }
+            var carried = _event;
+            if (Chance(0.7)) Scrub();
+            if (Chance(0.6)) Release();
+            _event = carried;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Small back-and-forth strokes around where the pointer is, as when rubbing.</summary>

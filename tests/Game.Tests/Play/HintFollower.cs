@@ -145,7 +145,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         {
             _watched = h;
             _appeared = appeared;
-            _path = Watch(h);
+            _path = Watch(h, done);
             return true;
         }
         if (_path is null)
@@ -159,8 +159,8 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 
     private GameObject? Shown() => hand() is { } h && h.IsLive() && h.activeInHierarchy ? h : null;
 
-    /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away meanwhile.</summary>
-    private List<Vector2>? Watch(GameObject h)
+    /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away (or play is done) meanwhile.</summary>
+    private List<Vector2>? Watch(GameObject h, Func<bool> done)
     {
         var path = new List<Vector2>();
         var started = false;
@@ -169,7 +169,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         for (var frames = 0; frames < 60 * 12; frames++)
         {
             host.Frame();
-            if (Shown() != h) return null;
+            if (Shown() != h || done()) return null;
             var p = Pos(h);
             var step = Vector2.Distance(p, last);
             var jumped = step > RestartJump && step > 3 * lastStep;

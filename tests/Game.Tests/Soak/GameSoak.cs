@@ -1,3 +1,4 @@
+using System.Numerics;
 using TouchCare.Game.Face;
 using TouchCare.Game.Hand;
 using TouchCare.Game.Scenes;
@@ -32,11 +33,11 @@ public static class GameSoak
         return (host, soak, watch);
     }
 
-    /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's).</summary>
-    public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed)
+    /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's, playing <paramref name="handLevels"/>: the game's own by default).</summary>
+    public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed, IReadOnlyList<HandLevels.Level>? handLevels = null)
     {
-        var watch = new LevelWatch(host);
-        var soak = new Platform.Testing.Soak(host, seed, Overlays(host)) { Progress = watch.Progress, Guide = watch.Guide }
+        var watch = new LevelWatch(host, handLevels ?? HandLevels.All());
+        var soak = new Platform.Testing.Soak(host, seed, Overlays(host)) { Progress = watch.Progress, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools }
             .Count(FinishPanel, FinishShown);
         return (soak, watch);
     }
@@ -51,6 +52,15 @@ public static class GameSoak
         ("notice", () => Shown(UIManager_HandASMR.instance?.adsNotAvailablePanel)),
         ("advert window", () => host.AdNetwork.Window is { IsOpen: true }),
     ];
+
+    /// <summary>Share of the moves that follow the hint hand where one shows.</summary>
+    public const double GuideShare = 0.5;
+
+    /// <summary>The care tools on screen that a press anywhere picks up, where they are now.</summary>
+    public static IEnumerable<Vector2> Tools() =>
+        GameObject.FindObjectsByType<DragTool>()
+            .Where(t => t.IsLive() && t.isActiveAndEnabled && t.canDrag && t.DragObject.IsLive() && t.DragObject.activeInHierarchy)
+            .Select(t => new Vector2(t.DragObject!.transform.position.X, t.DragObject.transform.position.Y));
 
     /// <summary>The finish panel of whichever level scene is on screen.</summary>
     public static bool FinishShown() => World.Current.Scenes.Active?.name switch
@@ -69,15 +79,13 @@ public static class GameSoak
     /// Where play stands in the level on screen (for the soak's progress check), what of the build was
     /// made and which levels reached their finish panel, and the newcomer who follows the hint hand.
     /// </summary>
-    public sealed class LevelWatch(GameHost host)
+    public sealed class LevelWatch(GameHost host, IReadOnlyList<HandLevels.Level> handLevels)
     {
         /// <summary>"Face: kind" and "Hand: template" for everything made.</summary>
         public HashSet<string> Made { get; } = new();
         /// <summary>"Face level 3", "Hand level 1" for every level whose finish panel came up.</summary>
         public HashSet<string> Finished { get; } = new();
 
-        private int _eventsRead;
-        private string? _faceKind;
         private Scene? _followerOf;
         private HintFollower? _follower;
 
@@ -86,33 +94,53 @@ public static class GameSoak
             var finished = FinishShown();
             if (host.ActiveScene == FaceScene.Name && GameManager.instance is { } gm && gm.IsLive() && LevelManager.instance is { } lm)
             {
-                var events = host.AnalyticsEvents;
-                for (; _eventsRead < events.Count; _eventsRead++)
-                    if (events[_eventsRead].Name is var n && n.StartsWith("Face ", StringComparison.Ordinal) && n.EndsWith(" Started", StringComparison.Ordinal))
-                        Made.Add("Face: " + (_faceKind = n["Face ".Length..^" Started".Length]));
+                var kind = gm.KindPlaying;
+                if (kind is not null) Made.Add("Face: " + kind);
                 var level = $"Face level {lm.CurrentLevelIndex + 1}";
                 if (finished) Finished.Add(level);
-                return ($"{level}, {(finished ? "finish panel" : "kind " + _faceKind)}", gm._activityCounter + (finished ? 1000 : 0));
+                return ($"{level}, {(finished ? "finish panel" : "kind " + kind)}", Step(gm._activityCounter, finished));
             }
-            _eventsRead = host.AnalyticsEvents.Count;
-            if (host.ActiveScene == HandScene.Name && ActivityDirector.Current is { } d && d.IsLive() && d.levelCounter < HandLevels.All().Count)
+            if (host.ActiveScene == HandScene.Name && ActivityDirector.Current is { } d && d.IsLive() && d.levelCounter < handLevels.Count)
             {
-                var templates = HandLevels.All()[Math.Max(0, d.levelCounter)].Templates;
+                var templates = handLevels[Math.Max(0, d.levelCounter)].Templates;
                 var template = d.ActivityCounter < templates.Length && d.CurrentActivity.IsLive() ? templates[d.ActivityCounter] : null;
                 if (template is not null) Made.Add("Hand: " + template);
                 var level = $"Hand level {d.levelCounter + 1}";
                 if (finished) Finished.Add(level);
-                return ($"{level}, {(finished ? "finish panel" : "template " + template)}", d.ActivityCounter + (finished ? 1000 : 0));
+                return ($"{level}, {(finished ? "finish panel" : "template " + template)}", Step(d.ActivityCounter, finished));
             }
             return null;
         }
 
-        /// <summary>One move of a newcomer following the hint hand of the scene on screen; false where none shows.</summary>
-        public bool Guide()
+        /// <summary>
+        /// Play advances when an activity ends, the finish panel comes up, or the hint hand leads somewhere
+        /// it had not led before in the scene: it goes on to the next black head, spot or piece only once
+        /// the last one is done, so a long activity counts as advancing while its parts get done.
+        /// </summary>
+        private int Step(int activities, bool finished) => activities * 1_000_000 + (finished ? 500_000 : 0) + HintPlaces();
+
+        private readonly HashSet<(string, int, int)> _hintPlaces = new();
+        private int _followedRead;
+
+        private int HintPlaces()
+        {
+            if (_follower is null) return _hintPlaces.Count;
+            for (; _followedRead < _follower.Followed.Count; _followedRead++)
+            {
+                var (name, _, end) = _follower.Followed[_followedRead];
+                _hintPlaces.Add((name, (int)MathF.Round(end.X * 4), (int)MathF.Round(end.Y * 4)));
+            }
+            return _hintPlaces.Count;
+        }
+
+        /// <summary>One move of a newcomer following the hint hand of the scene on screen, cut short once <paramref name="stop"/> holds; false where none shows.</summary>
+        public bool Guide(Func<bool> stop)
         {
             if (_followerOf != host.World.Scenes.Active)
             {
                 _followerOf = host.World.Scenes.Active;
+                _followedRead = 0;
+                _hintPlaces.Clear();
                 _follower = host.ActiveScene switch
                 {
                     FaceScene.Name => FollowTheHintPlayTests.Follower(host),
@@ -120,7 +148,7 @@ public static class GameSoak
                     _ => null,
                 };
             }
-            return _follower?.Step() == true;
+            return _follower?.Step(stop) == true;
         }
     }
 }

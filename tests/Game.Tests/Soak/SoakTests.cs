@@ -25,6 +25,17 @@ public class SoakTests(ITestOutputHelper output)
         output.WriteLine("pressed: " + string.Join(", ", soak.Pressed.OrderByDescending(kv => kv.Value).Select(kv => $"{kv.Key}×{kv.Value}")));
     }
 
+    /// <summary>The run and its settling, reported whether it passes or fails.</summary>
+    private void Play(Platform.Testing.Soak soak, int events, Func<bool>? until, string what, GameSoak.LevelWatch watch, Stopwatch? clock = null)
+    {
+        try
+        {
+            soak.Run(events, until);
+            soak.Settle();
+        }
+        finally { Report(what, soak, watch, clock); }
+    }
+
     private static void AssertClean(Platform.Testing.Soak soak, string what) =>
         Assert.True(soak.Warnings.Count == 0, $"seed {soak.Seed}, {what}: warnings: {string.Join(" | ", soak.Warnings)}");
 
@@ -34,9 +45,7 @@ public class SoakTests(ITestOutputHelper output)
         var (seed, events) = GameSoak.Settings(seed: 1, events: 20_000);
         var (_, soak, watch) = GameSoak.Start(seed);
         var clock = Stopwatch.StartNew();
-        soak.Run(events);
-        soak.Settle();
-        Report("the game", soak, watch, clock);
+        Play(soak, events, null, "the game", watch, clock);
         AssertClean(soak, "the game");
 
         foreach (var scene in GameBuild.Scenes())
@@ -54,9 +63,7 @@ public class SoakTests(ITestOutputHelper output)
             var file = Path.Combine(folder.FullName, "prefs.json");
             var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(new FilePrefStorage(file), folder.FullName, seed: seed)).BlankCaptures();
             var (_, soak, watch) = GameSoak.Start(seed, host);
-            soak.Run(events);
-            soak.Settle();
-            Report("the game on a preference file", soak, watch);
+            Play(soak, events, null, "the game on a preference file", watch);
             AssertClean(soak, "the game on a preference file");
             host.Frames(2);
             Assert.True(File.Exists(file), "the preference file was never written");
@@ -76,9 +83,7 @@ public class SoakTests(ITestOutputHelper output)
         var (seed, events) = GameSoak.Settings(seed: 3, events: LevelEvents);
         var host = Face.FaceFixture.Host(prefs: p => p.SetInt(TouchCare.Game.Shell.PrefKeys.CurrentLevel, level));
         var (soak, watch) = GameSoak.On(host, seed);
-        soak.Run(events, until: GameSoak.FinishShown);
-        soak.Settle();
-        Report($"face level {level + 1}", soak, watch);
+        Play(soak, events, GameSoak.FinishShown, $"face level {level + 1}", watch);
         AssertClean(soak, $"face level {level + 1}");
         var kinds = LevelEntries.PlayedOnce(FaceLevels.All()[level].toolsList, "").Select(k => "Face: " + k);
         Assert.All(kinds, k => Assert.Contains(k, watch.Made));
@@ -95,9 +100,7 @@ public class SoakTests(ITestOutputHelper output)
         var (seed, events) = GameSoak.Settings(seed: 7, events: LevelEvents);
         var host = TouchCare.Game.Tests.Hand.HandFixture.Host(level);
         var (soak, watch) = GameSoak.On(host, seed);
-        soak.Run(events, until: GameSoak.FinishShown);
-        soak.Settle();
-        Report($"hand level {level + 1}", soak, watch);
+        Play(soak, events, GameSoak.FinishShown, $"hand level {level + 1}", watch);
         AssertClean(soak, $"hand level {level + 1}");
         Assert.All(TouchCare.Game.Hand.HandLevels.All()[level].Templates, t => Assert.Contains("Hand: " + t, watch.Made));
         Assert.Contains($"Hand level {level + 1}", watch.Finished);

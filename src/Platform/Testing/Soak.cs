@@ -71,6 +71,11 @@ public sealed class Soak
     /// </summary>
     public Func<(string Where, int Step)?>? Progress { get; init; }
 
+    /// <summary>Whether a stall fails the run; when not, each stall is noted in <see cref="Stalls"/> and play goes on.</summary>
+    public bool StallFails { get; init; } = true;
+    /// <summary>Where play stood at each stall a run that goes on through them met.</summary>
+    public List<string> Stalls { get; } = new();
+
     /// <summary>
     /// A guided move (following the game's own hint, say), taken for <see cref="GuideShare"/> of the
     /// moves; false when it found nothing to follow, and a random move is made instead. It is given a
@@ -625,8 +630,10 @@ public sealed class Soak
             return;
         }
         _progressSeconds += FrameSeconds;
-        if (_progressSeconds > ProgressLimitSeconds)
-            throw Fail($"no progress for {ProgressLimitSeconds} s of play in {where}");
+        if (_progressSeconds <= ProgressLimitSeconds) return;
+        if (StallFails) throw Fail($"no progress for {ProgressLimitSeconds} s of play in {where}");
+        Stalls.Add(where);
+        _progressSeconds = 0;
     }
 
     private void Note()
@@ -651,7 +658,8 @@ public sealed class Soak
         string.Join(", ", ScenesEntered.Select(kv => $"{kv.Key}×{kv.Value}")) + "; shown " +
         string.Join(", ", Shown.Select(kv => $"{kv.Key}×{kv.Value}")) + "; frames in " +
         string.Join(", ", FramesIn.Select(kv => $"{kv.Key} {kv.Value}")) + $"; under an overlay {Share(FramesUnderAny)}: " +
-        string.Join(", ", FramesUnder.Select(kv => $"{kv.Key} {kv.Value} ({Share(kv.Value)})"));
+        string.Join(", ", FramesUnder.Select(kv => $"{kv.Key} {kv.Value} ({Share(kv.Value)})")) +
+        (Stalls.Count == 0 ? "" : $"; {Stalls.Count} stalls: " + string.Join(" | ", Stalls.Distinct()));
 
     private string Share(int frames) => Frames == 0 ? "0 %" : string.Create(CultureInfo.InvariantCulture, $"{100.0 * frames / Frames:0.#} %");
 

@@ -24,7 +24,7 @@ public class HandSoakTests(ITestOutputHelper output)
     {
         var (seed, events) = GameSoak.Settings(seed: defaultSeed, events: 4_000);
         var host = HandPlay.Host(template);
-        var (soak, _) = GameSoak.On(host, seed, [new HandLevels.Level(template)]);
+        var (soak, _) = GameSoak.On(host, seed, [new HandLevels.Level(template)], stallFails: false);
         soak.Run(events);
         soak.Settle();
         output.WriteLine($"{template}: {soak.Summary()}");

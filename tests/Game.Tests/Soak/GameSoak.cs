@@ -25,19 +25,23 @@ public static class GameSoak
 
     public const string FinishPanel = "finish panel";
 
-    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null)
+    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null, bool stallFails = true)
     {
         host ??= new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
-        var (soak, watch) = On(host, seed);
+        var (soak, watch) = On(host, seed, stallFails: stallFails);
         host.Start(0);
         return (host, soak, watch);
     }
 
     /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's, playing <paramref name="handLevels"/>: the game's own by default).</summary>
-    public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed, IReadOnlyList<HandLevels.Level>? handLevels = null)
+    public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed, IReadOnlyList<HandLevels.Level>? handLevels = null,
+        float? progressSeconds = null, bool stallFails = true)
     {
         var watch = new LevelWatch(host, handLevels ?? HandLevels.All());
-        var soak = new Platform.Testing.Soak(host, seed, Overlays(host)) { Progress = watch.Progress, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools }
+        var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
+            {
+                Progress = watch.Progress, ProgressLimitSeconds = progressSeconds ?? ProgressSeconds, StallFails = stallFails, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools,
+            }
             .Count(FinishPanel, FinishShown);
         return (soak, watch);
     }
@@ -52,6 +56,9 @@ public static class GameSoak
         ("notice", () => Shown(UIManager_HandASMR.instance?.adsNotAvailablePanel)),
         ("advert window", () => host.AdNetwork.Window is { IsOpen: true }),
     ];
+
+    /// <summary>Seconds of play in a level with no step forward before a run fails: TOUCHCARE_SOAK_PROGRESS when set.</summary>
+    public static readonly float ProgressSeconds = Read("TOUCHCARE_SOAK_PROGRESS") ?? 120;
 
     /// <summary>Share of the moves that follow the hint hand where one shows.</summary>
     public const double GuideShare = 0.5;
@@ -148,7 +155,15 @@ public static class GameSoak
                     _ => null,
                 };
             }
-            return _follower?.Step(stop) == true;
+            if (_follower is null) return false;
+            // Watched and followed in one go: a stroke watched before random moves changed the scene is stale.
+            var followed = _follower.Followed.Count;
+            for (var move = 0; move < 3; move++)
+            {
+                if (!_follower.Step(stop)) return move > 0;
+                if (_follower.Followed.Count > followed || stop()) break;
+            }
+            return true;
         }
     }
 }

@@ -129,7 +129,7 @@ public static class DesktopHost
                 renderer.RenderToWindow(list);
                 var t3 = Stopwatch.GetTimestamp();
                 EndFrame(clock, now, frameSeconds);
-                renderer.Textures.EndFrame();
+                renderer.EndFrame();
                 var t4 = Stopwatch.GetTimestamp();
                 stats.Add(t0, t1, t2, t3, t4, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
 

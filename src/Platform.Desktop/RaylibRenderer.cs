@@ -55,6 +55,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public GpuTextures Textures { get; } = new();
 
+    /// <summary>Once a frame, after drawing: lets go of what textures no longer drawn hold, here and on the GPU.</summary>
+    public void EndFrame()
+    {
+        Textures.EndFrame();
+        _visible.EndFrame();
+    }
+
     public RaylibRenderer()
     {
         _masked = Load(Shaders.Masked);

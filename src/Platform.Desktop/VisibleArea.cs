@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using TouchCare.Platform.Rendering;
 
 namespace TouchCare.Platform.Desktop;
@@ -20,9 +21,18 @@ internal sealed class VisibleArea
         public bool Scanned;
         public bool Opaque;
         public RectInt Area;
+        public long LastUsed;
     }
 
+    /// <summary>Frames a texture goes undrawn before what is known of it is let go (as its GPU copy is).</summary>
+    public const int ForgetAfterFrames = 600;
+
     private readonly Dictionary<(CpuTexture, RectInt), Entry> _known = new();
+    private readonly List<(CpuTexture, RectInt)> _stale = new();
+    private long _frame;
+
+    /// <summary>How many texture areas are known now.</summary>
+    public int Count => _known.Count;
 
     /// <summary>
     /// Narrows <paramref name="source"/> and <paramref name="transform"/> (unit square onto the screen) to the
@@ -31,18 +41,17 @@ internal sealed class VisibleArea
     public bool Trim(CpuTexture texture, ref RectInt source, ref Matrix3x2 transform)
     {
         if (source.Width <= 2 || source.Height <= 2) return false;
-        var key = (texture, source);
-        if (!_known.TryGetValue(key, out var e) || e.Version != texture.Version)
+        ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(_known, (texture, source), out var known);
+        if (!known || e.Version != texture.Version)
         {
-            e = new Entry { Version = texture.Version };
-            _known[key] = e;
+            e = new Entry { Version = texture.Version, LastUsed = _frame };
             if (!texture.Reloadable) return false;
         }
+        e.LastUsed = _frame;
         if (!e.Scanned)
         {
             e.Scanned = true;
             e.Area = Scan(texture, source, out e.Opaque);
-            _known[key] = e;
         }
         if (e.Opaque) return true;
         var a = e.Area;
@@ -89,6 +98,18 @@ internal sealed class VisibleArea
         return new RectInt(minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 
-    /// <summary>Forgets textures no longer drawn (called now and then).</summary>
-    public void Clear() => _known.Clear();
+    /// <summary>
+    /// Once a frame: every <see cref="ForgetAfterFrames"/> frames, forgets the textures not drawn since the
+    /// last sweep (a level's pictures and the finish panel's captures once the level is gone), so the table
+    /// holds what is on screen now, not every texture ever drawn.
+    /// </summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % ForgetAfterFrames != 0) return;
+        foreach (var (key, e) in _known)
+            if (_frame - e.LastUsed >= ForgetAfterFrames) _stale.Add(key);
+        foreach (var key in _stale) _known.Remove(key);
+        _stale.Clear();
+    }
 }

@@ -93,6 +93,9 @@ public sealed partial class GameManager : Behaviour
     private List<Face_Activities> ToolsList => _tools ??= LoadTools();
     private List<Face_Activities>? _tools;
 
+    /// <summary>The kind started last, once the level's activities are loaded; none before.</summary>
+    internal Face_Activities? KindPlaying => _tools is { } t && _activityCounter > 0 && _activityCounter <= t.Count ? t[_activityCounter - 1] : null;
+
     private List<Face_Activities> LoadTools()
     {
         if (_levelManager is not { levels.Count: > 0 } manager) return new List<Face_Activities>();

@@ -18,7 +18,7 @@ namespace TouchCare.Platform.Desktop.Audio;
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly Dictionary<AudioClip, Sound> _sounds = new();
+    private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Playing> _voices = new();
     private readonly Dictionary<AudioClip, Task> _making = new();
     private readonly Dictionary<int, Waiting> _waiting = new();
@@ -30,6 +30,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private sealed class Playing
     {
         public required Sound alias;
+        public required AudioClip clip;
         public required bool loop;
         public bool paused;
         public bool finishing;
@@ -99,6 +100,23 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         _sounds[clip] = Upload(clip);
     }
 
+    public void Unload(AudioClip clip)
+    {
+        // A clip still being made stays until it is (its task cannot be called off); the device may still
+        // be playing the last block of a voice the game counts as over: it goes with the sound.
+        if (!Usable() || _making.ContainsKey(clip) || !_sounds.Remove(clip, out var sound)) return;
+        foreach (var (id, p) in _voices)
+            if (p.clip == clip) _released.Add(id);
+        foreach (var id in _released)
+        {
+            Raylib.StopSound(_voices[id].alias);
+            Raylib.UnloadSoundAlias(_voices[id].alias);
+            _voices.Remove(id);
+        }
+        _released.Clear();
+        Raylib.UnloadSound(sound);
+    }
+
     /// <summary>Uploads a clip made in the background; false while it is still being made.</summary>
     private bool Made(AudioClip clip)
     {
@@ -156,7 +174,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.SetSoundVolume(alias, volume);
         Raylib.SetSoundPitch(alias, pitch);
         Raylib.PlaySound(alias);
-        _voices[voice] = new Playing { alias = alias, loop = loop };
+        _voices[voice] = new Playing { alias = alias, clip = clip, loop = loop };
     }
 
     public void Stop(int voice)

@@ -14,7 +14,7 @@ public sealed class AudioSystem
     private const long EndSlackTicks = GameClock.TicksPerSecond / 2000;
 
     private readonly World _world;
-    private readonly HashSet<AudioClip> _loaded = new();
+    private readonly HashSet<AudioClip> _loaded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> _voices = new();
     private readonly List<AudioListener> _listeners = new();
     private int _nextVoice = 1;
@@ -41,6 +41,31 @@ public sealed class AudioSystem
     }
 
     public int VoiceCount => _voices.Count;
+
+    /// <summary>How many clips the device holds now.</summary>
+    public int LoadedCount => _loaded.Count;
+
+    /// <summary>
+    /// After a scene has loaded: the clips that only the sources of scenes gone held (no live source has
+    /// one as its clip and no voice of it plays) are unloaded from the device, so a long session holds
+    /// the sounds it can play now, not every sound of every level played. A clip played again later
+    /// (a one-shot kept in a field, a shared clip) is simply loaded again.
+    /// </summary>
+    internal void ForgetUnheld()
+    {
+        if (_loaded.Count == 0) return;
+        var held = new HashSet<AudioClip>(ReferenceEqualityComparer.Instance);
+        foreach (var v in _voices) held.Add(v.clip);
+        foreach (var go in _world.AllObjects())
+            foreach (var s in go.GetComponents<AudioSource>())
+                if (s.clip is { } c) held.Add(c);
+        foreach (var clip in _loaded.Where(c => !held.Contains(c)).ToArray())
+        {
+            _loaded.Remove(clip);
+            try { Backend.Unload(clip); }
+            catch (Exception ex) { Log.Warning($"Sound '{clip.name}' could not be unloaded: {ex.Message}"); }
+        }
+    }
 
     internal void AddListener(AudioListener l)
     {

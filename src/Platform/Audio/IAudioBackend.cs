@@ -8,6 +8,8 @@ public interface IAudioBackend
 {
     /// <summary>Called once per clip, before its first play.</summary>
     void Load(AudioClip clip);
+    /// <summary>No source holds the clip any longer and none of its voices plays: let go of what was loaded for it.</summary>
+    void Unload(AudioClip clip);
     void Play(int voice, AudioClip clip, float volume, float pitch, bool loop);
     /// <summary>Stopped by the game.</summary>
     void Stop(int voice);

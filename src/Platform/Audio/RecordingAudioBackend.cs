@@ -7,7 +7,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
 {
     private readonly List<SoundEvent> _events = new();
     private readonly Dictionary<int, (AudioClip Clip, float Volume, bool Loop)> _live = new();
-    private readonly HashSet<string> _loaded = new();
+    private readonly HashSet<AudioClip> _loaded = new(ReferenceEqualityComparer.Instance);
     private readonly Func<int> _frame;
 
     public RecordingAudioBackend() : this(() => World.HasCurrent ? World.Current.Clock.FrameCount : 0) { }
@@ -15,7 +15,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public RecordingAudioBackend(Func<int> frame) => _frame = frame;
 
     public IReadOnlyList<SoundEvent> Events => _events;
-    public IReadOnlyCollection<string> Loaded => _loaded;
+    /// <summary>Names of the clips loaded and not unloaded since, one per clip.</summary>
+    public IEnumerable<string> Loaded => _loaded.Select(c => c.name);
 
     /// <summary>Clip names in the order they were played.</summary>
     public IEnumerable<string> Played => _events.Where(e => e.kind == SoundEventKind.Play).Select(e => e.clip);
@@ -33,7 +34,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public void Clear() => _events.Clear();
 
-    public void Load(AudioClip clip) => _loaded.Add(clip.name);
+    public void Load(AudioClip clip) => _loaded.Add(clip);
+    public void Unload(AudioClip clip) => _loaded.Remove(clip);
 
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop)
     {

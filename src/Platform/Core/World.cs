@@ -200,6 +200,7 @@ public sealed class World
         finally { _deferWake--; }
         if (_deferWake == 0)
             foreach (var root in _roots.ToArray()) WakeTree(root);
+        Audio.ForgetUnheld();
         Scenes.RaiseLoaded(Scenes.Active);
     }
 

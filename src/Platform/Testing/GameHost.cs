@@ -54,7 +54,14 @@ public sealed partial class GameHost
     public GameHost Start(int buildIndex) { World.LoadNow(buildIndex); return this; }
 
     /// <summary>One frame.</summary>
-    public void Frame(long ticks = FrameTicks) => World.Frame(ticks);
+    public void Frame(long ticks = FrameTicks)
+    {
+        World.Frame(ticks);
+        Framed?.Invoke();
+    }
+
+    /// <summary>After every frame the host runs, whoever runs it (a soak's checks watch each one).</summary>
+    public event Action? Framed;
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of frame time has passed.</summary>
     public void Step(float seconds)

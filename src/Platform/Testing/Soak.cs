@@ -23,6 +23,8 @@ namespace TouchCare.Platform.Testing;
 public sealed class Soak
 {
     public const int RecentCount = 20;
+    /// <summary>Seconds a watched overlay is up before the player starts looking for the way out of it.</summary>
+    public const float EscapeAfterSeconds = 3f;
     private static readonly float FrameSeconds = GameClock.Seconds(GameHost.FrameTicks);
     private static readonly AdUnitKind[] Units =
         [AdUnitKind.Interstitial, AdUnitKind.RewardedVideo, AdUnitKind.RewardedInterstitial, AdUnitKind.AppOpen, AdUnitKind.Banner];
@@ -54,10 +56,41 @@ public sealed class Soak
             else if (line.Level == LogLevel.Warning) Warnings.Add(line.Text);
         };
         host.World.Scenes.Loaded += s => ScenesEntered[s.name] = ScenesEntered.GetValueOrDefault(s.name) + 1;
+        host.Framed += Check;
     }
 
     public int Seed { get; }
     public float OverlayLimitSeconds { get; init; } = 15f;
+    /// <summary>Seconds of frame time in a level with no step of <see cref="Progress"/> before a run fails.</summary>
+    public float ProgressLimitSeconds { get; init; } = 120f;
+
+    /// <summary>
+    /// Where play stands now in a level (a description naming the level and what is being played, and a
+    /// step that moves whenever play advances), or null outside levels. A step unchanged for
+    /// <see cref="ProgressLimitSeconds"/> of frame time fails the run, naming the description.
+    /// </summary>
+    public Func<(string Where, int Step)?>? Progress { get; init; }
+
+    /// <summary>Whether a stall fails the run; when not, each stall is noted in <see cref="Stalls"/> and play goes on.</summary>
+    public bool StallFails { get; init; } = true;
+    /// <summary>Where play stood at each stall a run that goes on through them met.</summary>
+    public List<string> Stalls { get; } = new();
+
+    /// <summary>
+    /// A guided move (following the game's own hint, say), taken for <see cref="GuideShare"/> of the
+    /// moves; false when it found nothing to follow, and a random move is made instead. It is given a
+    /// check that holds once a watched overlay is up: a guide stops there, as a player would.
+    /// </summary>
+    public Func<Func<bool>, bool>? Guide { get; init; }
+    public double GuideShare { get; init; } = 0.3;
+
+    /// <summary>
+    /// Where the tools are now (world) that a press anywhere picks up and a drag carries, keeping their
+    /// distance to the finger (the hand's): for <see cref="CarryShare"/> of the moves with the finger up,
+    /// one is carried to a collider and rubbed there.
+    /// </summary>
+    public Func<IEnumerable<Vector2>>? Tools { get; init; }
+    public double CarryShare { get; init; } = 0.25;
     /// <summary>Share of pointer presses and moves that go to something interactive rather than anywhere.</summary>
     public double TargetBias { get; init; } = 0.8;
 
@@ -72,6 +105,12 @@ public sealed class Soak
     /// <summary>Names of the buttons and colliders pressed, with counts.</summary>
     public Dictionary<string, int> Pressed { get; } = new();
     public HashSet<string> Warnings { get; } = new();
+    /// <summary>Frames spent in each scene.</summary>
+    public Dictionary<string, int> FramesIn { get; } = new();
+    /// <summary>Frames spent with each watched overlay up.</summary>
+    public Dictionary<string, int> FramesUnder { get; } = new();
+    /// <summary>Frames with any watched overlay up.</summary>
+    public int FramesUnderAny { get; private set; }
 
     private sealed class Sight(string name, Func<bool> isShown)
     {
@@ -89,13 +128,15 @@ public sealed class Soak
         return this;
     }
 
+    private bool AnyOverlayUp() => _overlays.Any(o => o.IsUp());
+
     private ScriptedInput Input => _host.Input;
     private GameHost.AdNetworkHandle Ads => _host.AdNetwork;
 
-    /// <summary>Runs <paramref name="events"/> more events; throws <see cref="SoakFailure"/> at the first fault.</summary>
-    public void Run(int events)
+    /// <summary>Runs <paramref name="events"/> more events (or fewer, once <paramref name="until"/> holds); throws <see cref="SoakFailure"/> at the first fault.</summary>
+    public void Run(int events, Func<bool>? until = null)
     {
-        for (var i = 0; i < events; i++)
+        for (var i = 0; i < events && until?.Invoke() != true; i++)
         {
             Events++;
             _frameOfEvent = Frames;
@@ -120,7 +161,7 @@ public sealed class Soak
     {
         Input.Keys.Clear();
         Input.Touches.Clear();
-        while (Input.Buttons[0] || _overlays.Any(o => o.IsUp()) || Ads.Window is not null)
+        while (Input.Buttons[0] || AnyOverlayUp() || Ads.Window is not null)
         {
             Events++;
             _frameOfEvent = Frames;
@@ -144,7 +185,8 @@ public sealed class Soak
     {
         var held = Input.Buttons[0];
         var window = Ads.Window is { IsOpen: true } w ? w : null;
-        if (_upSeconds.Any(s => s > OverlayLimitSeconds / 2))
+        // A player looks for the way out of an overlay after a few seconds, and does nothing else at half the limit.
+        if (_upSeconds.Any(s => s > OverlayLimitSeconds / 2) || _upSeconds.Any(s => s > EscapeAfterSeconds) && Chance(0.5))
         {
             Escape();
             return;
@@ -159,6 +201,16 @@ public sealed class Soak
             NetworkChange();
             return;
         }
+        // The hint is followed on the level, not under a panel that covers it.
+        var covered = _upSeconds.Any(s => s > 0);
+        if (Guide is not null && !covered && Chance(GuideShare))
+        {
+            _event = "follow the hint";
+            var frames = Frames;
+            if (Guide(AnyOverlayUp)) return;
+            _event = $"no hint to follow ({Frames - frames} frames)";
+        }
+        if (!held && !covered && Tools is not null && Chance(CarryShare) && Carry()) return;
         var roll = _rng.NextDouble();
         if (held)
         {
@@ -209,6 +261,49 @@ public sealed class Soak
             Input.Position = Vector2.Lerp(from, to.Screen, i / (float)frames);
             Step();
         }
+    }
+
+    /// <summary>
+    /// A tool taken by a press where no button is and carried onto a collider: the finger goes the way
+    /// from the tool to the target, since the tool keeps its distance to the finger; then it rubs there
+    /// and lets go, or keeps holding.
+    /// </summary>
+    private bool Carry()
+    {
+        var tools = Tools!().ToList();
+        if (tools.Count == 0) return false;
+        CollectDropTargets();
+        var targets = _dropTargets.Where(t => t.Thing is Collider2D).ToList();
+        if (targets.Count == 0) return false;
+        var tool = ScreenMapping.WorldToScreen(tools[_rng.Next(tools.Count)]);
+        var target = targets[_rng.Next(targets.Count)];
+        var way = PointIn(target) - tool;
+        var size = new Vector2(Rendering.Camera.ScreenWidth, Rendering.Camera.ScreenHeight);
+        var low = Vector2.Max(Vector2.Zero, -way);
+        var high = Vector2.Min(size, size - way);
+        if (low.X > high.X || low.Y > high.Y) return false;
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            var press = low + (high - low) * new Vector2((float)_rng.NextDouble(), (float)_rng.NextDouble());
+            if (_host.World.Ui.RaycastAt(press, false) is not null) continue;
+            Pressed["a tool"] = Pressed.GetValueOrDefault("a tool") + 1;
+            _event = $"carry a tool from {P(tool)} to {target.Name}, the finger from {P(press)}";
+            Input.Position = press;
+            Input.Buttons[0] = true;
+            Step();
+            var frames = _rng.Next(4, 16);
+            for (var i = 1; i <= frames; i++)
+            {
+                Input.Position = press + way * (i / (float)frames);
+                Step();
+            }
+            var carried = _event;
+            if (Chance(0.7)) Scrub();
+            if (Chance(0.6)) Release();
+            _event = carried;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Small back-and-forth strokes around where the pointer is, as when rubbing.</summary>
@@ -483,12 +578,25 @@ public sealed class Soak
         {
             _host.Frame();
         }
+        catch (SoakFailure) { throw; }
         catch (Exception ex)
         {
             throw Fail($"{ex.GetType().Name}: {ex.Message}", ex);
         }
+    }
+
+    private string? _progressWhere;
+    private int _progressStep;
+    private float _progressSeconds;
+
+    /// <summary>After every frame, whoever ran it: the error lines, the overlays, the sights and the progress.</summary>
+    private void Check()
+    {
         Frames++;
+        var scene = _host.ActiveScene;
+        FramesIn[scene] = FramesIn.GetValueOrDefault(scene) + 1;
         if (_error is { } e) throw Fail($"error line in frame {e.Frame}: {e.Text}");
+        var any = false;
         for (var i = 0; i < _overlays.Length; i++)
         {
             if (!_overlays[i].IsUp())
@@ -496,17 +604,36 @@ public sealed class Soak
                 _upSeconds[i] = 0;
                 continue;
             }
-            if (_upSeconds[i] == 0) Shown[_overlays[i].Name] = Shown.GetValueOrDefault(_overlays[i].Name) + 1;
+            any = true;
+            var name = _overlays[i].Name;
+            if (_upSeconds[i] == 0) Shown[name] = Shown.GetValueOrDefault(name) + 1;
+            FramesUnder[name] = FramesUnder.GetValueOrDefault(name) + 1;
             _upSeconds[i] += FrameSeconds;
             if (_upSeconds[i] > OverlayLimitSeconds)
-                throw Fail($"the {_overlays[i].Name} has been up for {OverlayLimitSeconds} s");
+                throw Fail($"the {name} has been up for {OverlayLimitSeconds} s");
         }
+        if (any) FramesUnderAny++;
         foreach (var sight in _sights)
         {
             var up = sight.IsShown();
             if (up && !sight.Was) Shown[sight.Name] = Shown.GetValueOrDefault(sight.Name) + 1;
             sight.Was = up;
         }
+        if (Progress?.Invoke() is not var (where, step))
+        {
+            _progressWhere = null;
+            return;
+        }
+        if (where != _progressWhere || step != _progressStep)
+        {
+            (_progressWhere, _progressStep, _progressSeconds) = (where, step, 0);
+            return;
+        }
+        _progressSeconds += FrameSeconds;
+        if (_progressSeconds <= ProgressLimitSeconds) return;
+        if (StallFails) throw Fail($"no progress for {ProgressLimitSeconds} s of play in {where}");
+        Stalls.Add(where);
+        _progressSeconds = 0;
     }
 
     private void Note()
@@ -529,7 +656,12 @@ public sealed class Soak
     public string Summary() =>
         $"seed {Seed}: {Events} events, {Frames} frames ({Frames / 60f:0} s of play), {Escapes} escapes; scenes " +
         string.Join(", ", ScenesEntered.Select(kv => $"{kv.Key}×{kv.Value}")) + "; shown " +
-        string.Join(", ", Shown.Select(kv => $"{kv.Key}×{kv.Value}"));
+        string.Join(", ", Shown.Select(kv => $"{kv.Key}×{kv.Value}")) + "; frames in " +
+        string.Join(", ", FramesIn.Select(kv => $"{kv.Key} {kv.Value}")) + $"; under an overlay {Share(FramesUnderAny)}: " +
+        string.Join(", ", FramesUnder.Select(kv => $"{kv.Key} {kv.Value} ({Share(kv.Value)})")) +
+        (Stalls.Count == 0 ? "" : $"; {Stalls.Count} stalls: " + string.Join(" | ", Stalls.Distinct()));
+
+    private string Share(int frames) => Frames == 0 ? "0 %" : string.Create(CultureInfo.InvariantCulture, $"{100.0 * frames / Frames:0.#} %");
 
     private bool Chance(double p) => _rng.NextDouble() < p;
     private float Signed() => (float)(_rng.NextDouble() * 2 - 1);

@@ -1,3 +1,4 @@
+using TouchCare.Game.Hand;
 using TouchCare.Game.Hand.Glass;
 using TouchCare.Game.Hand.Growth;
 using TouchCare.Game.Hand.Needles;
@@ -23,7 +24,7 @@ public class HandSoakTests(ITestOutputHelper output)
     {
         var (seed, events) = GameSoak.Settings(seed: defaultSeed, events: 4_000);
         var host = HandPlay.Host(template);
-        var soak = new Platform.Testing.Soak(host, seed, GameSoak.Overlays(host));
+        var (soak, _) = GameSoak.On(host, seed, [new HandLevels.Level(template)], stallFails: false);
         soak.Run(events);
         soak.Settle();
         output.WriteLine($"{template}: {soak.Summary()}");

@@ -59,58 +59,74 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
     public void Until(Func<bool> done, float timeoutSeconds, string what)
     {
         var end = host.World.Clock.RealTicks + GameClock.Ticks(timeoutSeconds);
-        var idle = 0f;
         while (!done())
         {
             if (host.World.Clock.RealTicks > end)
                 throw new TimeoutException($"Following the hints did not reach {what} in {timeoutSeconds} s; followed: " + FollowedText());
-            if (host.AdNetwork.Window is { } advert)
-            {
-                // A rewarded advert is watched to its reward before it is closed.
-                if (advert.CanClose && (!advert.IsRewarded || advert.RewardEarned)) host.ClickButton("CloseButton");
-                else host.Frame();
-                continue;
-            }
-            var h = Shown();
-            Patience(h);
-            if (PinchHint?.Invoke() is { } pinch && pinch.IsLive() && pinch.activeInHierarchy)
-            {
-                if (Down) host.Release();
-                host.Pinch(Pos(pinch), 1.4f, 0.2f, 3);
-                host.Frames(6);
-                continue;
-            }
-            var appeared = h != _seen;
-            _seen = h;
-            if (h is null && Offered?.Invoke() is { activeInHierarchy: true } button)
-            {
-                if (Down) host.Release();
-                host.ClickScreen(host.ScreenCenterOf(button));
-                for (var i = 0; i < 20; i++) host.Frame();
-                continue;
-            }
-            if (h is null)
-            {
-                if (WatchAgainWhenShownAgain) _watched = null;
-                host.Frame();
-                idle += 1f / 60f;
-                if (Down && idle > LiftAfterSeconds) host.Release();
-                continue;
-            }
-            idle = 0;
-            if (appeared && WatchEachShowing) _watched = null;
-            if (h != _watched)
-            {
-                _watched = h;
-                _appeared = appeared;
-                _path = Watch(h);
-                continue;
-            }
-            if (_path is null) { _watched = null; continue; }
-            Followed.Add((h.name, _path[0], _path[^1]));
-            Follow(h, _path, done);
+            Step(done);
         }
         if (Down) host.Release();
+    }
+
+    private float _idle;
+
+    /// <summary>
+    /// One move of the newcomer: an advert closed or waited on, a pinch, an offered button pressed, a hand
+    /// watched or followed along one stroke; with nothing of that on screen, one frame waited. False then.
+    /// </summary>
+    public bool Step(Func<bool>? done = null)
+    {
+        done ??= static () => false;
+        if (host.AdNetwork.Window is { } advert)
+        {
+            // A rewarded advert is watched to its reward before it is closed.
+            if (advert.CanClose && (!advert.IsRewarded || advert.RewardEarned)) host.ClickButton("CloseButton");
+            else host.Frame();
+            return true;
+        }
+        var h = Shown();
+        Patience(h);
+        if (PinchHint?.Invoke() is { } pinch && pinch.IsLive() && pinch.activeInHierarchy)
+        {
+            if (Down) host.Release();
+            host.Pinch(Pos(pinch), 1.4f, 0.2f, 3);
+            host.Frames(6);
+            return true;
+        }
+        var appeared = h != _seen;
+        _seen = h;
+        if (h is null && Offered?.Invoke() is { activeInHierarchy: true } button)
+        {
+            if (Down) host.Release();
+            host.ClickScreen(host.ScreenCenterOf(button));
+            for (var i = 0; i < 20; i++) host.Frame();
+            return true;
+        }
+        if (h is null)
+        {
+            if (WatchAgainWhenShownAgain) _watched = null;
+            host.Frame();
+            _idle += 1f / 60f;
+            if (Down && _idle > LiftAfterSeconds) host.Release();
+            return false;
+        }
+        _idle = 0;
+        if (appeared && WatchEachShowing) _watched = null;
+        if (h != _watched)
+        {
+            _watched = h;
+            _appeared = appeared;
+            _path = Watch(h, done);
+            return true;
+        }
+        if (_path is null)
+        {
+            _watched = null;
+            return true;
+        }
+        Followed.Add((h.name, _path[0], _path[^1]));
+        Follow(h, _path, done);
+        return true;
     }
 
     protected string FollowedText() => string.Join(" | ", Followed.Select(f => $"{f.name} {f.start}->{f.end}"));
@@ -126,8 +142,8 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
 
     protected GameObject? Shown() => hand() is { } h && h.IsLive() && h.activeInHierarchy ? h : null;
 
-    /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away meanwhile.</summary>
-    private List<Vector2>? Watch(GameObject h)
+    /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away (or play is done) meanwhile.</summary>
+    private List<Vector2>? Watch(GameObject h, Func<bool> done)
     {
         var path = new List<Vector2>();
         var started = false;
@@ -136,7 +152,7 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
         for (var frames = 0; frames < 60 * 12; frames++)
         {
             host.Frame();
-            if (Shown() != h) return null;
+            if (Shown() != h || done()) return null;
             var p = Point(h);
             var step = Vector2.Distance(p, last);
             var jumped = step > RestartJump && step > 3 * lastStep;

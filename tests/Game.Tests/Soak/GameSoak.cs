@@ -1,6 +1,11 @@
+using System.Numerics;
 using TouchCare.Game.Face;
+using TouchCare.Game.Hand;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
+using TouchCare.Game.Tests.Face.Activities;
+using TouchCare.Game.Tests.Hand;
+using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
 
@@ -8,7 +13,9 @@ namespace TouchCare.Game.Tests.Soak;
 
 /// <summary>
 /// The game as built, played by the seeded random player from the splash screen on, with the overlays
-/// that must never stay up: each goes away by itself or through a button the player can reach.
+/// that must never stay up: each goes away by itself or through a button the player can reach. A share
+/// of the moves follows the hint hand where one shows; a level where play does not advance for two
+/// minutes fails the run; what was made and finished is counted (<see cref="LevelWatch"/>).
 /// </summary>
 public static class GameSoak
 {
@@ -18,25 +25,145 @@ public static class GameSoak
 
     public const string FinishPanel = "finish panel";
 
-    public static (GameHost Host, Platform.Testing.Soak Soak) Start(int seed)
+    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null, bool stallFails = true)
     {
-        var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
-        var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
-            .Count(FinishPanel, () => Shown(GameManager.instance?.finishPanel));
+        host ??= new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
+        var (soak, watch) = On(host, seed, stallFails: stallFails);
         host.Start(0);
-        return (host, soak);
+        return (host, soak, watch);
+    }
+
+    /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's, playing <paramref name="handLevels"/>: the game's own by default).</summary>
+    public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed, IReadOnlyList<HandLevels.Level>? handLevels = null,
+        float? progressSeconds = null, bool stallFails = true)
+    {
+        var watch = new LevelWatch(host, handLevels ?? HandLevels.All());
+        var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
+            {
+                Progress = watch.Progress, ProgressLimitSeconds = progressSeconds ?? ProgressSeconds, StallFails = stallFails, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools,
+            }
+            .Count(FinishPanel, FinishShown);
+        return (soak, watch);
     }
 
     public static (string, Func<bool>)[] Overlays(GameHost host) =>
     [
         ("advert countdown", () => Shown(GameManager.instance?.loadingAD) || Shown(InterstitialAdLoading.instance?.loadingPanel)),
         ("loading panel", () => Shown(LoadingCanvas.instance?.loadingpanel) || Shown(UiManager_MainMenu.Instance?.loadingCanvas?.loadingpanel)),
-        ("reward panel", () => RewardPanelController.Instance is { } r && r.IsLive() && r.gameObject.activeInHierarchy),
+        ("reward panel", () => RewardPanelController.Instance is { } r && r.IsLive() && r.gameObject.activeInHierarchy ||
+                               Shown(UIManager_HandASMR.instance?.rewardPanel)),
+        ("settings panel", () => Shown(SettingPanel.instance?.settingPanel)),
+        ("notice", () => Shown(UIManager_HandASMR.instance?.adsNotAvailablePanel)),
         ("advert window", () => host.AdNetwork.Window is { IsOpen: true }),
     ];
+
+    /// <summary>Seconds of play in a level with no step forward before a run fails: TOUCHCARE_SOAK_PROGRESS when set.</summary>
+    public static readonly float ProgressSeconds = Read("TOUCHCARE_SOAK_PROGRESS") ?? 120;
+
+    /// <summary>Share of the moves that follow the hint hand where one shows.</summary>
+    public const double GuideShare = 0.5;
+
+    /// <summary>The care tools on screen that a press anywhere picks up, where they are now.</summary>
+    public static IEnumerable<Vector2> Tools() =>
+        GameObject.FindObjectsByType<DragTool>()
+            .Where(t => t.IsLive() && t.isActiveAndEnabled && t.canDrag && t.DragObject.IsLive() && t.DragObject.activeInHierarchy)
+            .Select(t => new Vector2(t.DragObject!.transform.position.X, t.DragObject.transform.position.Y));
+
+    /// <summary>The finish panel of whichever level scene is on screen.</summary>
+    public static bool FinishShown() => World.Current.Scenes.Active?.name switch
+    {
+        FaceScene.Name => Shown(GameManager.instance?.finishPanel),
+        HandScene.Name => ActivityDirector.Current is { } d && d.IsLive() && Shown(d.finishPanel),
+        _ => false,
+    };
 
     private static bool Shown(GameObject? go) => go.IsLive() && go.activeInHierarchy;
 
     private static int? Read(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : null;
+
+    /// <summary>
+    /// Where play stands in the level on screen (for the soak's progress check), what of the build was
+    /// made and which levels reached their finish panel, and the newcomer who follows the hint hand.
+    /// </summary>
+    public sealed class LevelWatch(GameHost host, IReadOnlyList<HandLevels.Level> handLevels)
+    {
+        /// <summary>"Face: kind" and "Hand: template" for everything made.</summary>
+        public HashSet<string> Made { get; } = new();
+        /// <summary>"Face level 3", "Hand level 1" for every level whose finish panel came up.</summary>
+        public HashSet<string> Finished { get; } = new();
+
+        private Scene? _followerOf;
+        private HintFollower? _follower;
+
+        public (string Where, int Step)? Progress()
+        {
+            var finished = FinishShown();
+            if (host.ActiveScene == FaceScene.Name && GameManager.instance is { } gm && gm.IsLive() && LevelManager.instance is { } lm)
+            {
+                var kind = gm.KindPlaying;
+                if (kind is not null) Made.Add("Face: " + kind);
+                var level = $"Face level {lm.CurrentLevelIndex + 1}";
+                if (finished) Finished.Add(level);
+                return ($"{level}, {(finished ? "finish panel" : "kind " + kind)}", Step(gm._activityCounter, finished));
+            }
+            if (host.ActiveScene == HandScene.Name && ActivityDirector.Current is { } d && d.IsLive() && d.levelCounter < handLevels.Count)
+            {
+                var templates = handLevels[Math.Max(0, d.levelCounter)].Templates;
+                var template = d.ActivityCounter < templates.Length && d.CurrentActivity.IsLive() ? templates[d.ActivityCounter] : null;
+                if (template is not null) Made.Add("Hand: " + template);
+                var level = $"Hand level {d.levelCounter + 1}";
+                if (finished) Finished.Add(level);
+                return ($"{level}, {(finished ? "finish panel" : "template " + template)}", Step(d.ActivityCounter, finished));
+            }
+            return null;
+        }
+
+        /// <summary>
+        /// Play advances when an activity ends, the finish panel comes up, or the hint hand leads somewhere
+        /// it had not led before in the scene: it goes on to the next black head, spot or piece only once
+        /// the last one is done, so a long activity counts as advancing while its parts get done.
+        /// </summary>
+        private int Step(int activities, bool finished) => activities * 1_000_000 + (finished ? 500_000 : 0) + HintPlaces();
+
+        private readonly HashSet<(string, int, int)> _hintPlaces = new();
+        private int _followedRead;
+
+        private int HintPlaces()
+        {
+            if (_follower is null) return _hintPlaces.Count;
+            for (; _followedRead < _follower.Followed.Count; _followedRead++)
+            {
+                var (name, _, end) = _follower.Followed[_followedRead];
+                _hintPlaces.Add((name, (int)MathF.Round(end.X * 4), (int)MathF.Round(end.Y * 4)));
+            }
+            return _hintPlaces.Count;
+        }
+
+        /// <summary>One move of a newcomer following the hint hand of the scene on screen, cut short once <paramref name="stop"/> holds; false where none shows.</summary>
+        public bool Guide(Func<bool> stop)
+        {
+            if (_followerOf != host.World.Scenes.Active)
+            {
+                _followerOf = host.World.Scenes.Active;
+                _followedRead = 0;
+                _hintPlaces.Clear();
+                _follower = host.ActiveScene switch
+                {
+                    FaceScene.Name => FollowTheHintPlayTests.Follower(host),
+                    HandScene.Name => HandFixture.Follower(host),
+                    _ => null,
+                };
+            }
+            if (_follower is null) return false;
+            // Watched and followed in one go: a stroke watched before random moves changed the scene is stale.
+            var followed = _follower.Followed.Count;
+            for (var move = 0; move < 3; move++)
+            {
+                if (!_follower.Step(stop)) return move > 0;
+                if (_follower.Followed.Count > followed || stop()) break;
+            }
+            return true;
+        }
+    }
 }

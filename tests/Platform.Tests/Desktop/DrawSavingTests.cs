@@ -50,6 +50,31 @@ public class DrawSavingTests
         Assert.Equal(new RectInt(0, 0, 10, 10), source);
     }
 
+    [Fact]
+    public void The_visible_area_table_forgets_textures_no_longer_drawn_and_keeps_those_on_screen()
+    {
+        var visible = new VisibleArea();
+        var kept = WithOpaque(10, 10, (4, 5));
+        void Draw(CpuTexture t)
+        {
+            var (source, m) = (new RectInt(0, 0, 10, 10), Matrix3x2.Identity);
+            visible.Trim(t, ref source, ref m);
+        }
+        // A level's worth of pictures, each drawn for a few frames and then let go, with one always on screen.
+        for (var frame = 0; frame < 10 * VisibleArea.ForgetAfterFrames; frame++)
+        {
+            Draw(kept);
+            if (frame % 50 == 0)
+            {
+                var gone = WithOpaque(10, 10, (1, 1));
+                for (var i = 0; i < 3; i++) Draw(gone);
+            }
+            visible.EndFrame();
+        }
+        // What was drawn in the last two sweeps' time at most: the one on screen and the latest few let go.
+        Assert.InRange(visible.Count, 1, 1 + 2 * VisibleArea.ForgetAfterFrames / 50);
+    }
+
     private static void AssertNear(Vector2 a, Vector2 b) => Assert.True(Vector2.Distance(a, b) < 1e-3f, $"{a} vs {b}");
 
     [Fact]

@@ -24,12 +24,18 @@ namespace TouchCare.Game.Tests.Play;
 ///    watch button) is pressed.
 ///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 ///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
+///  - A hand that goes, then stays still where it went (<see cref="HoldSeconds"/>), asks for a press and a
+///    hold there: the finger lifts, presses on that point and stays down while the hand is shown.
 ///  - With <see cref="PressAnew"/> (tools that read the button anywhere on the screen rather than presses on
 ///    their collider: the hand's), a hint followed again while the finger stayed down is pressed anew.
 /// </summary>
 public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
 {
     public const float LiftAfterSeconds = 2f;
+    /// <summary>A hand that has moved and then stays still this long is holding a press.</summary>
+    public const float HoldSeconds = 0.6f;
+    /// <summary>How long the finger holds a press the hand asks for, at most, before it presses anew.</summary>
+    private const float HoldAtMostSeconds = 15f;
     /// <summary>A jump of the hand larger than this (and than three of its last steps) is its stroke starting again.</summary>
     private const float RestartJump = 0.4f;
 
@@ -150,12 +156,16 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
         var started = false;
         var last = Pos(h);
         var lastStep = 0f;
+        var moved = false;
+        var still = 0;
         for (var frames = 0; frames < 60 * 12; frames++)
         {
             host.Frame();
             if (Shown() != h) return null;
             var p = Pos(h);
             var step = Vector2.Distance(p, last);
+            if (step > 1e-3f) { moved = true; still = 0; }
+            else if (moved && ++still >= HoldSeconds * 60) return [p];
             var jumped = step > RestartJump && step > 3 * lastStep;
             lastStep = step;
             if (jumped)
@@ -175,6 +185,11 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
     private void Follow(GameObject h, List<Vector2> path, Func<bool> done)
     {
         Followed.Add((h.name, path[0], path[^1]));
+        if (path.Count == 1)
+        {
+            Hold(h, path[0], done);
+            return;
+        }
         var start = path[0];
         var again = PressAnew && Down && _lastFollowed == h;
         _lastFollowed = h;
@@ -207,6 +222,15 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
                 Vector2.Distance(host.ToWorld(host.Input.Position), fingerFrom) > StuckAfter)
                 _pressAnew = true;
         }
+    }
+
+    /// <summary>A press and hold where the hand stays: a fresh press there, kept down while the hand shows.</summary>
+    private void Hold(GameObject h, Vector2 at, Func<bool> done)
+    {
+        if (Down) host.Release();
+        host.Press(at);
+        _lastFollowed = h;
+        for (var i = 0; i < HoldAtMostSeconds * 60 && !done() && Shown() == h; i++) host.Frame();
     }
 
     /// <summary>

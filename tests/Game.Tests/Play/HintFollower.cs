@@ -24,8 +24,9 @@ namespace TouchCare.Game.Tests.Play;
 ///    watch button) is pressed.
 ///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 ///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
-///  - A hand that goes, then stays still where it went (<see cref="HoldSeconds"/>), asks for a press and a
-///    hold there: the finger lifts, presses on that point and stays down while the hand is shown.
+///  - A hand that goes, stays still where it went (at least <see cref="HoldSeconds"/>) and then goes round
+///    again, a hand drawn pressing (<see cref="HandHint.holdSeconds"/>; other hands may pause where a tool
+///    waits), asks for a press and a hold there: the finger lifts, presses on that point and stays down while the hand is shown.
 ///  - With <see cref="PressAnew"/> (tools that read the button anywhere on the screen rather than presses on
 ///    their collider: the hand's), a hint followed again while the finger stayed down is pressed anew.
 /// </summary>
@@ -164,8 +165,14 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand)
             if (Shown() != h) return null;
             var p = Pos(h);
             var step = Vector2.Distance(p, last);
-            if (step > 1e-3f) { moved = true; still = 0; }
-            else if (moved && ++still >= HoldSeconds * 60) return [p];
+            // A hold is a stay that ends in the hand going round again; a hand that only stops is no hold.
+            if (step > 1e-3f)
+            {
+                if (still >= HoldSeconds * 60 && h.GetComponent<HandHint>() is { holdSeconds: > 0 }) return [last];
+                moved = true;
+                still = 0;
+            }
+            else if (moved) still++;
             var jumped = step > RestartJump && step > 3 * lastStep;
             lastStep = step;
             if (jumped)

@@ -162,6 +162,19 @@ public class BlackHeadsEdgeTests
         host.AssertCleanLog();
     }
 
+    /// <summary>The hint follower answers the press hint with a press and a hold where the hand stays, and the head comes out.</summary>
+    [Fact]
+    public void The_hint_follower_presses_and_holds_where_the_press_hint_stays()
+    {
+        var host = BlackHeadsPlayTests.Open(0);
+        host.RunUntil(() => BlackHeadRemoval_HandASMR.instance is { blackHeadRemovalScene: true }, 5, "the tool");
+        var follower = HandFixture.Follower(host);
+        follower.Until(() => BlackHeadRemoval_HandASMR.instance!.DragObject == BlackHeadRemoval_HandASMR.instance.pluckerTool, 60, "the first head plucked");
+        var press = follower.Followed.First(f => f.name == "Black Head Press Hint");
+        Assert.Equal(press.start, press.end);
+        host.AssertCleanLog();
+    }
+
     /// <summary>With the settings panel open the loop tool is not carried.</summary>
     [Fact]
     public void The_settings_panel_rests_the_loop_tool()

@@ -26,6 +26,11 @@ namespace TouchCare.Game.Care;
 /// animation events call the tool's collect and drop steps, which end in <see cref="DragActive"/>
 /// or <see cref="Leave"/>.
 ///
+/// Drops go by what the player sees, not by the tool's box: while the finger carries a piece to the tray
+/// (<see cref="CarriedToTray"/>), the piece (or the tips holding it) over any free slot is a drop, and a
+/// release over the tray's picture but on no slot lays it in the nearest free slot; a release anywhere
+/// else sends the tool home with the piece (<see cref="DropOnTray"/> either way).
+///
 /// When the tool's behaviour is not on the drag object itself, the scene puts a
 /// <see cref="ContactRelay"/> on the drag object so its contacts reach the tool.
 ///
@@ -125,8 +130,45 @@ public abstract class DragTool : Behaviour
         if (!canDrag) return;
         var finger = PointerWorld();
         if (Input.GetMouseButtonDown(0) && !Input.pressTakenByUi && GameTime.frameCount != _pressIgnoredFrame && DragObject.IsLive()) PickUp(finger);
-        if (selectedObject.IsLive()) selectedObject.transform.position = finger + _offset;
-        if (Input.GetMouseButtonUp(0) && selectedObject is not null) Release();
+        if (selectedObject.IsLive())
+        {
+            selectedObject.transform.position = finger + _offset;
+            if (SlotUnderCarried() is { } slot) { DropOnTray(slot); return; }
+        }
+        if (Input.GetMouseButtonUp(0) && selectedObject is not null)
+        {
+            if (SlotForRelease() is { } near) DropOnTray(near);
+            else Release();
+        }
+    }
+
+    /// <summary>
+    /// The points of what the finger is carrying to the tray now (the piece, the tips that hold it), in the
+    /// world; none while it carries nothing there.
+    /// </summary>
+    protected virtual IEnumerable<Vector3> CarriedToTray => [];
+
+    /// <summary>A carried piece reached a free slot (or was let go over the tray): the slot takes it.</summary>
+    protected virtual void DropOnTray(Collider2D slot) => TrayContact(slot);
+
+    /// <summary>The free slot a carried point lies over, if any.</summary>
+    protected Collider2D? SlotUnderCarried()
+    {
+        foreach (var p in CarriedToTray)
+            foreach (var slot in FreeTraySlots())
+                if (slot.GetComponent<Collider2D>() is { } box && box.OverlapPoint(new Vector2(p.X, p.Y))) return box;
+        return null;
+    }
+
+    /// <summary>At a release: the free slot nearest the carried piece, when the piece is over the tray's picture.</summary>
+    protected Collider2D? SlotForRelease()
+    {
+        if (Picture.Box(Tray) is not { } tray) return null;
+        var over = CarriedToTray.Where(p => tray.Contains(p with { Z = 0 })).ToList();
+        if (over.Count == 0) return null;
+        var at = over[0];
+        return FreeTraySlots().OrderBy(s => Vector2.DistanceSquared(new(s.transform.position.X, s.transform.position.Y), new(at.X, at.Y)))
+            .Select(s => s.GetComponent<Collider2D>()).FirstOrDefault();
     }
 
     protected virtual void PickUp(Vector3 finger)
@@ -214,22 +256,29 @@ public abstract class DragTool : Behaviour
     /// <summary>The tool may be carried again (after a catch's lift, or a drop with targets left).</summary>
     public virtual void DragActive() => canDrag = true;
 
-    /// <summary>The first free place on the tray: shown, tagged as a tray place, its box on.</summary>
-    protected GameObject? FreeTraySlot()
+    /// <summary>The free places on the tray, in the tray's order: shown, tagged as a tray place, their box on.</summary>
+    protected IEnumerable<GameObject> FreeTraySlots()
     {
-        if (!Tray.IsLive()) return null;
+        if (!Tray.IsLive()) yield break;
         foreach (var c in Tray.transform.Children)
             if (c.gameObject.activeInHierarchy && c.gameObject.CompareTag(TrayTag) && c.gameObject.GetComponent<Collider2D>() is { enabled: true })
-                return c.gameObject;
-        return null;
+                yield return c.gameObject;
     }
 
-    /// <summary>The picked piece lies in its tray place, where the place is (it keeps its turn).</summary>
+    /// <summary>The first free place on the tray.</summary>
+    protected GameObject? FreeTraySlot() => FreeTraySlots().FirstOrDefault();
+
+    /// <summary>
+    /// The picked piece lies in its tray place (it keeps its turn), its picture's middle on the place: a
+    /// piece drawn from its top (a worm hanging from the tips) would otherwise hang off the tray.
+    /// </summary>
     protected static void LayInSlot(GameObject? piece, GameObject? slot)
     {
         if (!piece.IsLive() || !slot.IsLive()) return;
         piece.transform.SetParent(slot.transform, true);
         piece.transform.localPosition = Vector3.Zero;
+        var off = slot.transform.position - Picture.Centre(piece);
+        piece.transform.position += off with { Z = 0 };
     }
 
     /// <summary>Plays a state of an animator from its start (no state: nothing).</summary>

@@ -9,7 +9,8 @@ namespace TouchCare.Game.Care;
 /// <summary>
 /// A pointing hand that shows a move: while shown it goes from <see cref="from"/> to <see cref="to"/>
 /// (local positions) again and again, through the <see cref="path"/> points when it has some (a rubbing
-/// sweep). A tap hint has both ends close together. Tools show and hide it (<see cref="Show"/> aims it
+/// sweep). A tap hint has both ends close together. A press-and-hold hint stays at <see cref="to"/> for
+/// <see cref="holdSeconds"/> before it goes round again (the finger stays down there). Tools show and hide it (<see cref="Show"/> aims it
 /// anew: at the next target, from where the tool is now); it takes no presses.
 /// </summary>
 public sealed class HandHint : Behaviour
@@ -29,6 +30,8 @@ public sealed class HandHint : Behaviour
     public float seconds = 1.2f;
     /// <summary>Points passed on the way from <see cref="from"/> to <see cref="to"/>; none for a straight move.</summary>
     public Vector3[] path = [];
+    /// <summary>How long the hand stays at the end of each stroke, pressing; none for a hand that goes round at once.</summary>
+    public float holdSeconds;
 
     protected override void OnEnable()
     {
@@ -39,12 +42,21 @@ public sealed class HandHint : Behaviour
             var p = transform.parent is { } parent ? parent.InverseTransformPoint(stop) : stop;
             at = new Vector3(p.X, p.Y, 0);
         }
-        transform.localPosition = at + from;
-        if (path.Length == 0)
-            transform.DoLocalMove(at + to, seconds, replace: true).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart);
-        else
-            transform.DoLocalPath([.. path.Select(q => at + q), at + to], seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        if (holdSeconds > 0) StrokeAndHold(at);
+        else Stroke(at).SetLoops(-1, LoopType.Restart);
     }
+
+    private Tween Stroke(Vector3 at)
+    {
+        transform.localPosition = at + from;
+        return path.Length == 0
+            ? transform.DoLocalMove(at + to, seconds, replace: true).SetEase(Ease.InOutSine)
+            : transform.DoLocalPath([.. path.Select(q => at + q), at + to], seconds).SetEase(Ease.Linear);
+    }
+
+    /// <summary>One stroke, the stay at its end, and round again (the stay is a move that goes nowhere, so it dies with the hand's other tweens).</summary>
+    private void StrokeAndHold(Vector3 at) =>
+        Stroke(at).OnComplete(() => transform.DoLocalMove(at + to, holdSeconds, replace: true).OnComplete(() => StrokeAndHold(at)));
 
     protected override void OnDisable() => Tweens.Kill(transform);
 

@@ -21,14 +21,28 @@ public static class HandHintAim
     }
 
     /// <summary>
-    /// The drag that brings the point <paramref name="toolPoint"/> of a tool (its tip) onto
-    /// <paramref name="target"/>: taken at the tool's own place, or, while the finger already carries the
-    /// tool, from where the finger is (<paramref name="finger"/>).
+    /// The drag that brings the point <paramref name="toolPoint"/> of a tool (its tips, or the piece they
+    /// hold) onto <paramref name="target"/>: the drawn fingertip starts where a player takes the tool (the
+    /// middle of its picture), or, while the finger already carries the tool, where the finger is
+    /// (<paramref name="finger"/>), and ends where the finger must be for that point to lie on the target.
     /// </summary>
     public static void ShowDrag(this GameObject? hint, Transform tool, Vector3 toolPoint, Vector3 target, Vector3? finger = null)
     {
-        var from = finger ?? tool.position;
+        var from = finger ?? Picture.Centre(tool.gameObject);
         hint.ShowAlong(from, from + (target - toolPoint));
+    }
+
+    /// <summary>
+    /// A press-and-hold over <paramref name="world"/>: the hand lifts by <paramref name="lift"/>, comes down on
+    /// the point and stays pressing there for the hint's <see cref="HandHint.holdSeconds"/>, then again.
+    /// </summary>
+    public static void ShowPressAndHold(this GameObject? hint, Vector3 world, Vector3 lift)
+    {
+        if (!hint.IsLive() || hint.GetComponent<HandHint>() is not { } h) return;
+        var parent = hint.transform.parent;
+        Vector3 Local(Vector3 w) => Flat(parent is null ? w : parent.InverseTransformPoint(w));
+        h.path = [Local(world + lift)];
+        hint.ShowAlong(world, world);
     }
 
     /// <summary>A hint that stays where the builder made it, moved over <paramref name="world"/> (a pinch over a pimple).</summary>

@@ -44,8 +44,6 @@ public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipP
     public float AwaySeconds { get; init; } = 2f;
     /// <summary>Whether a laid piece lies upright in its slot (else it keeps the turn it had on the tool).</summary>
     public bool LaysUpright { get; init; } = true;
-    /// <summary>Added to both ends of every hint (a hint hand that points above its mark).</summary>
-    public Vector3 HintLift { get; init; }
     /// <summary>Whether the tool goes home before it goes away, and after how long.</summary>
     public bool HomeFirst { get; init; } = true;
     public float WaitFirst { get; init; }
@@ -58,7 +56,9 @@ public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipP
 /// Per piece: contact → <see cref="OnCaught"/> (catch state) → its event: <see cref="CollectAndLift"/> →
 /// <see cref="DragActive"/> → tray contact → <see cref="OnTray"/> (drop state) → its event:
 /// <see cref="LayDown"/>. The last piece laid sends the tool away (<see cref="LastDrop"/>) and the tray
-/// brings the template's next tool. The hints lead from the tips to the next piece, then to the next free slot.
+/// brings the template's next tool. The hints lead from where a player takes the tool (the middle of its
+/// picture, or the finger that carries it) so that the tips reach the next piece, then so that the piece
+/// reaches the next free slot; a pick-up, and a release that brings the tool home, aim them anew.
 /// </summary>
 public abstract class PickToTray : DragTool
 {
@@ -154,6 +154,20 @@ public abstract class PickToTray : DragTool
         if (Pick.Lift is { } lift) DragObject!.transform.DoLocalMove(CaughtAt + lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
+    /// <summary>The hint due now, aimed from the finger that took the tool (it may have taken it anywhere on its picture).</summary>
+    protected override void PickUp(Vector3 finger)
+    {
+        base.PickUp(finger);
+        if (TargetHint.Shown() || SlotHint.Shown()) AimDueHint();
+    }
+
+    /// <summary>Back home after a release: the hint leads on from here, not from where the tool was let go.</summary>
+    protected override void OnHome() => AimDueHint();
+
+    /// <summary>The piece on the tips and the tips themselves, while the finger carries them to the tray.</summary>
+    protected override IEnumerable<Vector3> CarriedToTray =>
+        !canTrigger && Carried.IsLive() && DragObject.IsLive() ? [Picture.Centre(Carried), TipWorld] : [];
+
     public override void DragActive()
     {
         if (Leaving) return;
@@ -185,11 +199,7 @@ public abstract class PickToTray : DragTool
             ShowSlotHint();
             return;
         }
-        if (Carried.IsLive())
-        {
-            Lay(Carried!, Slot!);
-            if (Pick.LaysUpright) Carried.transform.localRotation = 0;
-        }
+        if (Carried.IsLive()) Lay(Carried!, Slot!);
         Carried = null;
         if (Pick.CountsWhenLaid) Picked++;
         if (Picked >= Total)
@@ -205,8 +215,12 @@ public abstract class PickToTray : DragTool
         else ShowTargetHint();
     }
 
-    /// <summary>How a piece lies in its slot: where the slot is, unless the tool lays it otherwise.</summary>
-    protected virtual void Lay(GameObject piece, GameObject slot) => LayInSlot(piece, slot);
+    /// <summary>How a piece lies in its slot: on the slot (upright unless told), unless the tool lays it otherwise.</summary>
+    protected virtual void Lay(GameObject piece, GameObject slot)
+    {
+        if (Pick.LaysUpright) piece.transform.rotation = 0;
+        LayInSlot(piece, slot);
+    }
 
     /// <summary>A drop with pieces left, before the tool may hunt again.</summary>
     protected virtual void AfterDrop() { }
@@ -254,16 +268,20 @@ public abstract class PickToTray : DragTool
     protected bool IsOpen(GameObject piece) =>
         piece.activeInHierarchy && piece.CompareTag(Pick.TargetTag) && piece.GetComponent<Collider2D>() is { enabled: true };
 
-    /// <summary>The hint from the tips to the next piece.</summary>
+    /// <summary>The finger, while it carries the tool (the hints lead on from it).</summary>
+    protected Vector3? Finger => selectedObject is not null ? PointerWorld() : null;
+
+    /// <summary>The hint that brings the tips onto the next piece.</summary>
     protected virtual void ShowTargetHint()
     {
-        if (NextTarget() is { } t) TargetHint.ShowAlong(TipWorld + Pick.HintLift, t.transform.position + Pick.HintLift);
+        if (NextTarget() is { } t && DragObject.IsLive()) TargetHint.ShowDrag(DragObject.transform, TipWorld, t.transform.position, Finger);
     }
 
-    /// <summary>The hint from the tips (holding the piece) to the next free slot.</summary>
+    /// <summary>The hint that brings the piece on the tips (the tips, with none) onto the next free slot.</summary>
     protected void ShowSlotHint()
     {
-        if (FreeTraySlot() is { } s) SlotHint.ShowAlong(TipWorld + Pick.HintLift, s.transform.position + Pick.HintLift);
+        if (FreeTraySlot() is not { } s || !DragObject.IsLive()) return;
+        SlotHint.ShowDrag(DragObject.transform, Carried.IsLive() ? Picture.Centre(Carried) : TipWorld, s.transform.position, Finger);
     }
 
     /// <summary>Aims the hint due again (a tool back home after a release): to a piece while hunting, else to a slot.</summary>

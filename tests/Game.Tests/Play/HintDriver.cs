@@ -125,8 +125,25 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
             return true;
         }
         Followed.Add((h.name, _path[0], _path[^1]));
-        Follow(h, _path, done);
+        if (_path.Count == 1) Hold(h, _path[0], done);
+        else Follow(h, _path, done);
         return true;
+    }
+
+    /// <summary>A hand that has moved and then stays still this long is holding a press.</summary>
+    public const float HoldSeconds = 0.6f;
+    /// <summary>How long the finger holds a press the hand asks for, at most, before it presses anew.</summary>
+    private const float HoldAtMostSeconds = 15f;
+
+    /// <summary>
+    /// A press and hold where the hand stays (a hand drawn pressing, <see cref="HandHint.holdSeconds"/>):
+    /// a fresh press there, kept down while the hand shows.
+    /// </summary>
+    protected virtual void Hold(GameObject h, Vector2 at, Func<bool> done)
+    {
+        if (Down) host.Release();
+        host.Press(at);
+        for (var i = 0; i < HoldAtMostSeconds * 60 && !done() && Shown() == h; i++) host.Frame();
     }
 
     protected string FollowedText() => string.Join(" | ", Followed.Select(f => $"{f.name} {f.start}->{f.end}"));
@@ -149,12 +166,22 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
         var started = false;
         var last = Point(h);
         var lastStep = 0f;
+        var moved = false;
+        var still = 0;
         for (var frames = 0; frames < 60 * 12; frames++)
         {
             host.Frame();
             if (Shown() != h || done()) return null;
             var p = Point(h);
             var step = Vector2.Distance(p, last);
+            // A hold is a stay that ends in the hand going round again; a hand that only stops is no hold.
+            if (step > 1e-3f)
+            {
+                if (still >= HoldSeconds * 60 && h.GetComponent<HandHint>() is { holdSeconds: > 0 }) return [last];
+                moved = true;
+                still = 0;
+            }
+            else if (moved) still++;
             var jumped = step > RestartJump && step > 3 * lastStep;
             lastStep = step;
             if (jumped)

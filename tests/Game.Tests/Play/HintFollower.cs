@@ -22,6 +22,9 @@ namespace TouchCare.Game.Tests.Play;
 ///    watch button) is pressed.
 ///  - An advert is closed with its close button once it offers one (a rewarded one once it has given its reward).
 ///  - A pinch hint, when the scene names one, is answered with a quick two-finger pinch over it.
+///  - A hand that goes, stays still where it went (at least <see cref="HintDriver.HoldSeconds"/>) and then goes round
+///    again, a hand drawn pressing (<see cref="HandHint.holdSeconds"/>; other hands may pause where a tool
+///    waits), asks for a press and a hold there: the finger lifts, presses on that point and stays down while the hand is shown.
 ///  - With <see cref="PressAnew"/> (tools that read the button anywhere on the screen rather than presses on
 ///    their collider: the hand's), a hint followed again while the finger stayed down is pressed anew.
 /// </summary>
@@ -44,6 +47,12 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand) : HintDr
     private const float StuckAfter = 0.5f;
     private bool _pressAnew;
     private GameObject? _lastFollowed;
+
+    protected override void Hold(GameObject h, Vector2 at, Func<bool> done)
+    {
+        _lastFollowed = h;
+        base.Hold(h, at, done);
+    }
 
     protected override void Follow(GameObject h, List<Vector2> path, Func<bool> done)
     {

@@ -17,7 +17,7 @@ namespace TouchCare.Game.Care.BlackHeads;
 /// The black-head activity, written once for every body part that has black heads (<see cref="Side"/>
 /// holds what differs: its states, its numbers and its scene's lookups). Per black head: the loop tool is dragged onto a head; holding the finger down plays its
 /// press at half speed (a press that began before the contact does not count: the finger must go down
-/// again); the press's event pops the head out and the plucker comes in by itself and plucks it; the
+/// again, and the press hint shows the hand lifting, pressing and staying down); the press's event pops the head out and the plucker comes in by itself and plucks it; the
 /// plucker is dragged to a tray slot (the scene's detector on the plucker calls <see cref="PlacedOnTray"/>); it leaves and the loop
 /// tool may be carried again. The behaviour sits on its own holder object, not on an animated tool,
 /// so the press and pluck events reach it once, through the relay.
@@ -37,6 +37,8 @@ public abstract class BlackHeadRemovalTool : DragTool
     /// <summary>The loop tool's place under the head it presses (its loop on the head).</summary>
     public Vector3 LoopOnHead => new(Side.LoopReach, 0.012f, 0);
     public const float PressSpeed = 0.5f;
+    /// <summary>How high the press hint's hand lifts off the head before it presses.</summary>
+    public static Vector3 PressHintLift => new(0, 0.6f, 0);
     public const int DoneFromHead = 3;
 
     public bool blackHeadRemovalScene;
@@ -55,6 +57,8 @@ public abstract class BlackHeadRemovalTool : DragTool
     public bool firstTime;
     public GameObject? dragIndication, swipeDownIndication, trayIndication;
     public AudioSource? blackHeadPressSound, blackHeadPluckSound;
+    /// <summary>The sound of a head laid on the tray (the scene's detector on the plucker plays the same).</summary>
+    public AudioSource? trayPlaceSound;
 
     /// <summary>Dragging allowed (the pattern's <see cref="DragTool.canDrag"/>).</summary>
     public bool _isDragEnable { get => canDrag; set => canDrag = value; }
@@ -117,6 +121,24 @@ public abstract class BlackHeadRemovalTool : DragTool
 
     private Vector3? Finger => selectedObject is not null ? PointerWorld() : null;
 
+    private bool CarriesPlucker => DragObject == pluckerTool && pluckerTool.IsLive() && selectedObject is not null;
+
+    /// <summary>The plug on the plucker and the plucker's tips, while the finger carries them to the tray.</summary>
+    protected override IEnumerable<Vector3> CarriedToTray =>
+        CarriesPlucker ? [currentBlackHead.IsLive() ? Picture.Centre(currentBlackHead) : PluckerTipsWorld, PluckerTipsWorld] : [];
+
+    private Vector3 PluckerTipsWorld => pluckerTool!.transform.TransformPoint(Side.PluckerTips);
+
+    protected override void DropOnTray(Collider2D slot) => PlacedOnTray(slot, trayPlaceSound);
+
+    /// <summary>The hint shown is aimed anew from the finger that took the tool.</summary>
+    protected override void PickUp(Vector3 finger)
+    {
+        base.PickUp(finger);
+        if (dragIndication.Shown()) AimDragHint();
+        if (trayIndication.Shown()) AimTrayHint();
+    }
+
     /// <summary>A contact of the loop tool (through its relay).</summary>
     public override void OnToolContact(Collider2D other)
     {
@@ -141,8 +163,8 @@ public abstract class BlackHeadRemovalTool : DragTool
         Tweens.Kill(tool);
         tool.SetParent(other.transform, false);
         tool.localPosition = LoopOnHead;
-        var hold = other.transform.position;
-        swipeDownIndication.ShowAlong(hold + new Vector3(0, 0.5f, 0), hold);
+        // A press that began before the contact does not count: the hint lifts the hand, presses and holds.
+        swipeDownIndication.ShowPressAndHold(other.transform.position, PressHintLift);
     }
 
     /// <summary>The press has squeezed the head out: it pops up and the plucker comes for it.</summary>
@@ -213,12 +235,13 @@ public abstract class BlackHeadRemovalTool : DragTool
         _isDragEnable = false;
         selectedObject = null;
         var plucker = pluckerTool!.transform;
-        if (plucker.childCount > 2)
+        // The plug is taken by reference: the plucker's children also hold its sound, so an index lays the wrong thing.
+        if (currentBlackHead.IsLive() && currentBlackHead.transform.parent == plucker)
         {
-            var head = plucker.GetChild(2);
-            head.SetParent(slot.transform, false);
-            head.localPosition = Vector3.Zero;
+            currentBlackHead.transform.rotation = 0;
+            LayInSlot(currentBlackHead, slot.gameObject);
         }
+        currentBlackHead = null;
         Tweens.Kill(plucker);
         plucker.DoLocalMove(PluckerAway, 1f, replace: true);
 
@@ -297,13 +320,11 @@ public abstract class BlackHeadRemovalTool : DragTool
         dragIndication.ShowDrag(tool, tool.TransformPoint(new Vector3(-Side.LoopReach, 0, 0)), next.position, Finger);
     }
 
-    /// <summary>The tray hint aimed from the plucker's tips to the first free slot.</summary>
+    /// <summary>The tray hint, aimed so that the plug on the plucker lands in the first free slot.</summary>
     private void AimTrayHint()
     {
-        if (!Tray.IsLive()) return;
-        var slot = Tray.transform.Children.FirstOrDefault(c => c.gameObject.CompareTag(TrayTag) && c.GetComponent<BoxCollider2D>() is { enabled: true });
-        if (slot is null) return;
-        var plucker = pluckerTool!.transform;
-        trayIndication.ShowDrag(plucker, plucker.TransformPoint(Side.PluckerTips), slot.position, Finger);
+        if (FreeTraySlot() is not { } slot || !pluckerTool.IsLive()) return;
+        var plug = currentBlackHead.IsLive() ? Picture.Centre(currentBlackHead) : PluckerTipsWorld;
+        trayIndication.ShowDrag(pluckerTool.transform, plug, slot.transform.position, Finger);
     }
 }

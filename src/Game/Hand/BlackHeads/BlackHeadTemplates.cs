@@ -79,6 +79,8 @@ public static class BlackHeadTemplates
 
         var drag = Hint(root, "Black Head Drag Hint");
         var press = Hint(root, "Black Head Press Hint");
+        // The press hint stays down as long as the press takes when held.
+        press.GetComponent<HandHint>()!.holdSeconds = PressSeconds / BlackHeadRemovalTool.PressSpeed;
         var toTray = Hint(root, "Black Head Tray Hint");
         var pressSound = HandAudio.Source(holder, "Black Head Press", BlackHeadSounds.Press);
         var pluckSound = HandAudio.Source(holder, "Black Head Pluck", BlackHeadSounds.Pluck);
@@ -94,6 +96,7 @@ public static class BlackHeadTemplates
             t.trayIndication = toTray;
             t.blackHeadPressSound = pressSound;
             t.blackHeadPluckSound = pluckSound;
+            t.trayPlaceSound = placeSound;
         }
         BlackHeadRemovalTool tool = front
             ? holder.AddComponent<BlackHeadRemoval_FrontHandASMR>(Configure)

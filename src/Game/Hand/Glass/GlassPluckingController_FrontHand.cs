@@ -28,7 +28,6 @@ public sealed class GlassPluckingController_FrontHand : PickToTray
     public const int NextTool = 2;
     public static Vector3 RightRest => new(2.66f, 2.21f, 0);
     public static Vector3 LeftRest => new(-2.66f, 2.21f, 0);
-    public static Vector3 Grip => new(0.1f, 1.1f, 0);
     public static Vector3 SwipeHalf => new(0.6f, 0, 0);
 
     public static GlassPluckingController_FrontHand? instance;
@@ -55,7 +54,6 @@ public sealed class GlassPluckingController_FrontHand : PickToTray
             LaysAtOnce = true,
             HangsWhereCaught = true,
             LaysUpright = false,
-            HintLift = Grip,
             HomeFirst = false,
         })
     {
@@ -99,9 +97,6 @@ public sealed class GlassPluckingController_FrontHand : PickToTray
 
     /// <summary>Released, it rests on the side it faces (turned about: the left).</summary>
     protected override Vector3 ReleaseHome => DragTransform is { } t && t.eulerAngles.Y > 90 ? defaultPos2 : defaultPos;
-
-    /// <summary>Back at rest after a release: the hint leads on from here.</summary>
-    protected override void OnHome() => AimDueHint();
 
     /// <summary>Swiping either way works the shard loose; the shard shakes only while the finger does.</summary>
     private void Swipe()

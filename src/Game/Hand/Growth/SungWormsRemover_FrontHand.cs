@@ -20,8 +20,6 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
     /// <summary>Where a caught worm hangs from the tips.</summary>
     public static Vector3 Held => new(0, -0.08f, 0);
     public static Vector3 Lift => new(0.2f, 1f, 0);
-    /// <summary>The hint hand points this far above the tweezer and above its mark.</summary>
-    public static Vector3 Grip => new(0.1f, 1.1f, 0);
     /// <summary>The touch box, at the tweezer's own place.</summary>
     public static Vector2 TipBox => new(0.25f, 0.25f);
 
@@ -36,7 +34,7 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
 
     public SungWormsRemover_FrontHand() : base(Rest,
         new PickSettings(GrowthIds.WormTag, TipBox, Vector3.Zero, GrowthIds.Catch, GrowthIds.Drop, NextTool, HandTray.PalmY)
-            { HangPlace = Held, Lift = Lift, HintLift = Grip, HomeFirst = false },
+            { HangPlace = Held, Lift = Lift, HomeFirst = false },
         r => r.sungWorms) { }
 
     protected override GameObject? SlotHint => tweezeDragTrayIndication;
@@ -54,9 +52,6 @@ public sealed class SungWormsRemover_FrontHand : WormTweezer
             canDrag = true;
         });
     }
-
-    /// <summary>Back home after a release, the hint leads on from there (to the worm, or to the tray with one).</summary>
-    protected override void OnHome() => AimDueHint();
 
     /// <summary>The worm keeps its look; the tool's sparkles go out while it pulls.</summary>
     protected override void Caught(GameObject worm)

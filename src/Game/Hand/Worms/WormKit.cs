@@ -26,8 +26,11 @@ public static class WormKit
     /// <summary>Where a tweezer waits before it comes home: off the right edge.</summary>
     public static Vector3 Waiting => WormRemover_HandASMR.Rest with { X = 5.5f };
     public const int Slots = 6;
-    /// <summary>The places lie left of the tray's middle and the icon right of them, so both show in the closest zoom.</summary>
-    public const float SlotsWidth = 0.9f, SlotsCentre = -0.85f;
+    /// <summary>
+    /// The places lie left of the tray's middle and the icon right of them, so both show in the closest zoom;
+    /// the first place stays clear of the tray's left rim.
+    /// </summary>
+    public const float SlotsWidth = 0.7f, SlotsCentre = -0.75f;
     public const float CatchSeconds = 0.4f, DropSeconds = 0.35f;
 
     /// <summary>The squeezer's tip on the tool, and its picture's place.</summary>

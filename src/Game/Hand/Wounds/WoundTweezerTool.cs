@@ -153,8 +153,6 @@ public abstract class WoundTweezerTool : PickToTray
         if (tweezerDragTrayIndication.Shown()) AimTrayHint();
     }
 
-    private Vector3? Finger => selectedObject is not null ? PointerWorld() : null;
-
     /// <summary>A fresh press takes the tweezer from any move still under way.</summary>
     protected override void PickUp(Vector3 finger)
     {
@@ -260,10 +258,7 @@ public abstract class WoundTweezerTool : PickToTray
         tweezerDragIndication.ShowDrag(transform, transform.TransformPoint(Tips), next.position, Finger);
     }
 
-    protected void AimTrayHint()
-    {
-        if (FreeTraySlot() is { } slot) tweezerDragTrayIndication.ShowDrag(transform, transform.TransformPoint(Tips), slot.transform.position, Finger);
-    }
+    protected void AimTrayHint() => ShowSlotHint();
 
     /// <summary>Items whose collider is still on, under the given parents.</summary>
     protected static IEnumerable<Transform> Armed(IEnumerable<GameObject?> parents) =>

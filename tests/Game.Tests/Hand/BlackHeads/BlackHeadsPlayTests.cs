@@ -113,6 +113,68 @@ public class BlackHeadsEdgeTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// The finger that brought the loop tool onto a head and stays down presses nothing (a press must begin
+    /// on the head); the press hint shows just that: the hand lifts off the head, comes down on it and stays
+    /// down. A person who lifts, presses where the hand presses and holds there presses the head out.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_press_hint_lifts_presses_and_holds_and_a_held_fresh_press_runs_the_loop_tool(int level)
+    {
+        var host = BlackHeadsPlayTests.Open(level);
+        BlackHeadRemovalTool? tool = null;
+        host.RunUntil(() => (tool = level == 0 ? BlackHeadRemoval_HandASMR.instance : BlackHeadRemoval_FrontHandASMR.instance) is { blackHeadRemovalScene: true }
+                            && tool.dragIndication!.activeInHierarchy, 5, "the drag hint");
+        var drag = tool!.dragIndication!;
+        static System.Numerics.Vector2 V(System.Numerics.Vector3 v) => new(v.X, v.Y);
+        host.Press(V(Picture.Centre(tool.removalTool!.transform.Find("Picture")!.gameObject)));
+        host.Frames(2);
+        var h = drag.GetComponent<HandHint>()!;
+        host.MoveTo(V(drag.transform.parent!.TransformPoint(h.to)), 30);
+        host.RunUntil(() => tool.swipeDownIndication!.activeInHierarchy, 2, "the press hint");
+        var press = tool.swipeDownIndication!;
+        var head = tool.blackHeadParent!.transform.position;
+
+        // Held from the drag, nothing happens; meanwhile the hint goes round twice.
+        var heights = new List<float>();
+        var stillAtHead = 0;
+        var longestStill = 0;
+        for (var i = 0; i < 60 * 7; i++)
+        {
+            host.Frame();
+            var p = press.transform.position;
+            heights.Add(p.Y - head.Y);
+            stillAtHead = System.Numerics.Vector2.Distance(V(p), V(head)) < 0.02f ? stillAtHead + 1 : 0;
+            longestStill = Math.Max(longestStill, stillAtHead);
+        }
+        Assert.False(tool.pluckerTool!.activeSelf);
+        Assert.True(press.activeInHierarchy);
+        Assert.True(heights.Max() >= 0.4f, $"the hand lifts only {heights.Max()} off the head");
+        Assert.True(longestStill >= 60, $"the hand stays down on the head only {longestStill} frames");
+
+        host.Release();
+        host.Frames(10);
+        host.Press(V(head));
+        host.RunUntil(() => tool.DragObject == tool.pluckerTool, 8, "the head pressed out and plucked");
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The hint follower answers the press hint with a press and a hold where the hand stays, and the head comes out.</summary>
+    [Fact]
+    public void The_hint_follower_presses_and_holds_where_the_press_hint_stays()
+    {
+        var host = BlackHeadsPlayTests.Open(0);
+        host.RunUntil(() => BlackHeadRemoval_HandASMR.instance is { blackHeadRemovalScene: true }, 5, "the tool");
+        var follower = HandFixture.Follower(host);
+        follower.Until(() => BlackHeadRemoval_HandASMR.instance!.DragObject == BlackHeadRemoval_HandASMR.instance.pluckerTool, 60, "the first head plucked");
+        var press = follower.Followed.First(f => f.name == "Black Head Press Hint");
+        Assert.Equal(press.start, press.end);
+        host.AssertCleanLog();
+    }
+
     /// <summary>With the settings panel open the loop tool is not carried.</summary>
     [Fact]
     public void The_settings_panel_rests_the_loop_tool()

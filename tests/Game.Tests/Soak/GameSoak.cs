@@ -20,6 +20,9 @@ namespace TouchCare.Game.Tests.Soak;
 public static class GameSoak
 {
     /// <summary>Seed and length of a run: TOUCHCARE_SOAK_SEED and TOUCHCARE_SOAK_EVENTS when set.</summary>
+    /// <summary>Whether the run's length was set from outside (a long soak), not the bounded default.</summary>
+    public static bool EventsSet => Read("TOUCHCARE_SOAK_EVENTS") is not null;
+
     public static (int Seed, int Events) Settings(int seed, int events) =>
         (Read("TOUCHCARE_SOAK_SEED") ?? seed, Read("TOUCHCARE_SOAK_EVENTS") ?? events);
 

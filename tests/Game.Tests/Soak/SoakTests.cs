@@ -46,6 +46,9 @@ public class SoakTests(ITestOutputHelper output)
     private static void AssertClean(Platform.Testing.Soak soak, string what) =>
         Assert.True(soak.Warnings.Count == 0, $"seed {soak.Seed}, {what}: warnings: {string.Join(" | ", soak.Warnings)}");
 
+    /// <summary>Half an hour of play at 60 frames a second.</summary>
+    private const long BoundedFrames = 30 * 60 * 60;
+
     [Fact]
     public void A_random_player_breaks_nothing_and_gets_through_every_scene_to_a_finish_panel()
     {
@@ -53,7 +56,9 @@ public class SoakTests(ITestOutputHelper output)
         // Stalls are reported, not failed, here: random play stalls in some hand templates (see the level runs).
         var (_, soak, watch) = GameSoak.Start(seed, stallFails: false);
         var clock = Stopwatch.StartNew();
-        Play(soak, events, null, "the game", watch, clock);
+        // The bounded run stops after half an hour of play; a longer soak (TOUCHCARE_SOAK_EVENTS) plays every event.
+        Func<bool>? bound = GameSoak.EventsSet ? null : () => soak.Frames > BoundedFrames;
+        Play(soak, events, bound, "the game", watch, clock);
         AssertClean(soak, "the game");
 
         foreach (var scene in GameBuild.Scenes())

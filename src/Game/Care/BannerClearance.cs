@@ -10,8 +10,9 @@ namespace TouchCare.Game.Care;
 /// through a camera that is closed in sits lower on the screen than the same height does at the
 /// usual size, so it is kept at least high enough that its icons (reaching <see cref="IconReach"/>
 /// below its centre) stay above the strip; where the camera allows, the tray's own height stands.
-/// A tray whose dishes take what a carried tool holds above the finger reaches further down: the
-/// finger goes below the lowest dish by as much as the tool's tips stand over it (<see cref="DishReach"/>).
+/// A tray whose dishes take what a carried tool holds above the finger reaches further down: the hint
+/// lays the carried piece's middle on a dish, so the finger goes below the lowest dish by as much as the
+/// piece stands over the finger (<see cref="DishReach"/>).
 /// </summary>
 public static class BannerClearance
 {
@@ -22,17 +23,18 @@ public static class BannerClearance
     public static float StripTop(float cameraY, float cameraSize) =>
         cameraY - cameraSize + 2 * cameraSize * BannerView.HeightPixels / Camera.ScreenHeight;
 
-    /// <summary>How far above the strip a finger laying a tool's tips on a dish is kept.</summary>
+    /// <summary>How far above the strip a finger laying a carried piece on a dish is kept.</summary>
     public const float FingerMargin = 0.1f;
 
     /// <summary>
-    /// How far below the centre of <paramref name="tray"/> the finger goes that lays the tips of a tool,
-    /// <paramref name="tipsAbove"/> over the finger, on the tray's lowest dish (and a margin); at least the icons' reach.
+    /// How far below the centre of <paramref name="tray"/> the finger goes that lays a carried piece, its
+    /// middle at most <paramref name="pieceAbove"/> over the finger, on the tray's lowest dish (and a margin);
+    /// at least the icons' reach.
     /// </summary>
-    public static float DishReach(Transform tray, float tipsAbove)
+    public static float DishReach(Transform tray, float pieceAbove)
     {
         var dishes = tray.Children.Where(c => c.CompareTag(DragTool.TrayTag)).Select(c => c.localPosition.Y * tray.localScale.Y).ToList();
-        return dishes.Count == 0 ? IconReach : MathF.Max(IconReach, tipsAbove - dishes.Min() + FingerMargin);
+        return dishes.Count == 0 ? IconReach : MathF.Max(IconReach, pieceAbove - dishes.Min() + FingerMargin);
     }
 
     /// <summary><paramref name="trayY"/> (world), or higher where the strip would cover what reaches <paramref name="reach"/> below the tray's centre.</summary>

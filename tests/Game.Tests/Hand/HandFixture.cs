@@ -85,12 +85,14 @@ public static class HandFixture
 
     /// <summary>
     /// Whether a tray stands where it stops: at the conveyor's place, or, for a tray that slides in by its
-    /// own animation (the swollen finger's), at the end of its slide in.
+    /// own animation (the swollen finger's), at the end of its slide in only (on its way it passes the
+    /// conveyor's place).
     /// </summary>
     public static bool AtTrayStop(Transform tray) =>
-        MathF.Abs(tray.localPosition.X - TraySettings.Hand.InX) <= 0.01f
-        || (tray.GetComponent<Animator>() is { enabled: true } a && a.GetCurrentStateInfo() is { } s && s.IsName(FingerIds.TrayIn) && s.normalizedTime >= 1
-            && MathF.Abs(tray.localPosition.X - FingerTemplates.SwollenTrayX) <= 0.01f);
+        tray.GetComponent<Animator>() is { enabled: true } a
+            ? a.GetCurrentStateInfo() is { } s && s.IsName(FingerIds.TrayIn) && s.normalizedTime >= 1
+                && MathF.Abs(tray.localPosition.X - FingerTemplates.SwollenTrayX) <= 0.01f
+            : MathF.Abs(tray.localPosition.X - TraySettings.Hand.InX) <= 0.01f;
 
     /// <summary>True while the countdown before an advert is on screen.</summary>
     public static bool Countdown() => Director.loadingAdGameObject!.activeSelf;

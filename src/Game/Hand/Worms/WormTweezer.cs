@@ -40,6 +40,20 @@ public abstract class WormTweezer : PickToTray
 
     protected override void Caught(GameObject worm) => PluckedLook(worm);
 
+    /// <summary>
+    /// A worm in its dish lies still at its drawn size: its wriggle squeezes it from its top (where the tips
+    /// held it), which would swing its middle off the dish.
+    /// </summary>
+    protected override void Lay(GameObject worm, GameObject slot)
+    {
+        if (worm.GetComponent<Animator>() is { } wriggle)
+        {
+            wriggle.enabled = false;
+            worm.transform.localScale = Vector3.One;
+        }
+        base.Lay(worm, slot);
+    }
+
     /// <summary>The worm takes one of the pulled-out pictures, drawn at random.</summary>
     protected void PluckedLook(GameObject worm)
     {

@@ -27,6 +27,9 @@ public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTo
             [WoundIds.Pimple3] = (0f, new(-0.1f, 0, 0), new(0, 0.3f, 0), 2),
         };
 
+    /// <summary>How far the tweezer steps up as it grips.</summary>
+    public const float GripLift = 0.15f;
+
     protected override bool PlacedHomeAtOnce => true;
 
     protected override void Awake() => instance = this;
@@ -44,13 +47,20 @@ public sealed class BackWoundTweezerColliderController_HandASMR : WoundTweezerTo
 
     protected override bool IsItem(Collider2D other) => Grips.ContainsKey(other.gameObject.tag);
 
+    /// <summary>
+    /// The tips close where their box meets the pimple's (as much as half of both boxes under its middle),
+    /// step up by <see cref="GripLift"/>, and the pimple jumps.
+    /// </summary>
+    protected override float ItemRise(Transform item) =>
+        (WoundTemplates.TipTriggerSize.Y + (item.GetComponent<BoxCollider2D>()?.size.Y ?? 0f)) / 2 + Grips[item.gameObject.tag].jump.Y - GripLift;
+
     protected override void Grip(Collider2D item)
     {
         var grip = Grips[item.gameObject.tag];
         _isDragEnable = false;
         Hold(item);
         var p = transform.position;
-        transform.position = new Vector3(p.X + grip.dx, p.Y + 0.15f, 0);
+        transform.position = new Vector3(p.X + grip.dx, p.Y + GripLift, 0);
         RideOnTweezer(item.gameObject);
         var at = item.transform.position;
         VibrationValue = grip.shake;

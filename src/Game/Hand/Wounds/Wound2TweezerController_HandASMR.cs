@@ -28,6 +28,10 @@ public sealed class Wound2TweezerController_HandASMR : WoundTweezerTool
 
     protected override bool IsItem(Collider2D other) => other.gameObject.CompareTag(WoundIds.Wound2Pimple) || other.gameObject.CompareTag(WoundIds.Wound2Worm);
 
+    /// <summary>The tips close on a pimple's middle and it jumps by its offset; a worm hangs at <see cref="WormOnTips"/>.</summary>
+    protected override float ItemRise(Transform item) =>
+        item.GetComponent<PimpleInformation_HandASMR>() is { } info ? info.pimpleOffset.Y : WormOnTips.Y - Tips.Y;
+
     protected override void Grip(Collider2D item)
     {
         if (item.gameObject.CompareTag(WoundIds.Wound2Pimple))

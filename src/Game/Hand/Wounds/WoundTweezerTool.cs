@@ -73,6 +73,16 @@ public abstract class WoundTweezerTool : PickToTray
     /// <summary>Items the wound holds, read from the scene.</summary>
     protected abstract int CountItems(GameManager_HandASMR registry);
 
+    /// <summary>
+    /// How far over the finger holding the tweezer by its place (the middle of its picture) a plucked item's
+    /// middle stands at most: the tips, and what the items of the wound rise over them once plucked.
+    /// </summary>
+    private float ItemAbove() =>
+        Tips.Y + (GameManager_HandASMR.Instance is { } r ? ItemsLeft(r).Select(ItemRise).DefaultIfEmpty(0f).Max() : 0f);
+
+    /// <summary>How far over the tips the middle of <paramref name="item"/> stands at most once it is plucked.</summary>
+    protected abstract float ItemRise(Transform item);
+
     /// <summary>Whether this collider is an item the tweezer grips.</summary>
     protected abstract bool IsItem(Collider2D other);
 
@@ -94,8 +104,8 @@ public abstract class WoundTweezerTool : PickToTray
         if (Tray.IsLive())
         {
             Tray.SetActive(true);
-            // The finger lays the tips on the lowest dish from below them: the tray stands high enough that it stays above the strip.
-            Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint, BannerClearance.DishReach(Tray.transform, Tips.Y));
+            // The finger lays a plucked item on the lowest dish from below it: the tray stands high enough that it stays above the strip.
+            Scene.Tray.SlideIn(Tray.transform, TrayY, ShowSelectHint, BannerClearance.DishReach(Tray.transform, ItemAbove()));
         }
     }
 

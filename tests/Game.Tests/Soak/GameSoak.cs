@@ -22,14 +22,15 @@ public static class GameSoak
     {
         var host = new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
         var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
-            .Count(FinishPanel, () => Shown(GameManager.instance?.finishPanel));
+            .Count(FinishPanel, () => Shown(GameManager.instance?.finishPanel) || Shown(TouchCare.Game.Foot.Core.ActivityController_FootASMR.Instance?.finishPanel));
         host.Start(0);
         return (host, soak);
     }
 
     public static (string, Func<bool>)[] Overlays(GameHost host) =>
     [
-        ("advert countdown", () => Shown(GameManager.instance?.loadingAD) || Shown(InterstitialAdLoading.instance?.loadingPanel)),
+        ("advert countdown", () => Shown(GameManager.instance?.loadingAD) || Shown(InterstitialAdLoading.instance?.loadingPanel)
+            || Shown(TouchCare.Game.Foot.Core.ActivityController_FootASMR.Instance?.loadingAdGameObject)),
         ("loading panel", () => Shown(LoadingCanvas.instance?.loadingpanel) || Shown(UiManager_MainMenu.Instance?.loadingCanvas?.loadingpanel)),
         ("reward panel", () => RewardPanelController.Instance is { } r && r.IsLive() && r.gameObject.activeInHierarchy),
         ("advert window", () => host.AdNetwork.Window is { IsOpen: true }),

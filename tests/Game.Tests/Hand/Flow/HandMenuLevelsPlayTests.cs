@@ -28,10 +28,14 @@ public class HandMenuLevelsPlayTests
     public void A_hand_level_from_its_card_to_next_by_the_hand_alone(int position) => Play(position, HandFixture.Follower);
 
     /// <summary>
-    /// The hand levels a person who follows the hint as they see it finishes today (menu positions); the
-    /// others are still given up on a step.
+    /// The hand levels a person who follows the hint as they see it finishes today (their cards' menu
+    /// positions); the others are still given up on a step.
     /// </summary>
-    public static TheoryData<int> PersonPositions() => new(new[] { 3, 23, 26, 27, 28 }.Where(p => p < Menu.Count && Menu[p].category == sceneName.Hand_ASMR));
+    public static TheoryData<int> PersonPositions() =>
+        new(Enumerable.Range(0, Menu.Count).Where(p => Menu[p].category == sceneName.Hand_ASMR && PersonLevels.Contains(Menu[p].levelNo)));
+
+    /// <summary>Those levels by number (the cards' positions move as other categories' cards join the menu).</summary>
+    private static readonly int[] PersonLevels = [1, 5, 8, 9, 10];
 
     [Theory]
     [MemberData(nameof(PersonPositions))]

@@ -3,9 +3,9 @@ using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 
-namespace TouchCare.Game.Hand.Needles;
+namespace TouchCare.Game.Care;
 
-/// <summary>The hint objects of the needle, growth and glass templates: pointing hands and the two-finger pinch.</summary>
+/// <summary>The hint objects of the care templates: pointing hands, taps and the two-finger pinch.</summary>
 public static class HintBits
 {
     public const float PinchPulseSeconds = 0.8f;
@@ -29,7 +29,10 @@ public static class HintBits
             .With<HandHint>(h => { h.overTray = over; h.from = offset + TapFrom; h.to = offset + TapTo; h.seconds = 0.8f; }).Inactive();
 
     /// <summary>Two fingers closing again and again, moved over the pimple when it shows.</summary>
-    public static GameObject Pinch(string name, GameObject parent) =>
+    public static GameObject Pinch(string name, GameObject parent) => Pinch(name, parent.transform);
+
+    /// <summary>The same, under <paramref name="parent"/> (none: a template's own root).</summary>
+    public static GameObject Pinch(string name, Transform? parent) =>
         Obj(name, parent).Sprite("face/tools/pinch_hint.svg", "Hints", 10).Scaled(0.7f)
             .With<Animator>(a => a.controller = PinchPulse()).Inactive();
 

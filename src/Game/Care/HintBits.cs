@@ -29,10 +29,7 @@ public static class HintBits
             .With<HandHint>(h => { h.overTray = over; h.from = offset + TapFrom; h.to = offset + TapTo; h.seconds = 0.8f; }).Inactive();
 
     /// <summary>Two fingers closing again and again, moved over the pimple when it shows.</summary>
-    public static GameObject Pinch(string name, GameObject parent) => Pinch(name, parent.transform);
-
-    /// <summary>The same, under <paramref name="parent"/> (none: a template's own root).</summary>
-    public static GameObject Pinch(string name, Transform? parent) =>
+    public static GameObject Pinch(string name, GameObject parent) =>
         Obj(name, parent).Sprite("face/tools/pinch_hint.svg", "Hints", 10).Scaled(0.7f)
             .With<Animator>(a => a.controller = PinchPulse()).Inactive();
 

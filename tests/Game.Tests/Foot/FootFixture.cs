@@ -47,22 +47,7 @@ public static class FootFixture
     {
         var host = new GameHost(GameBuild.Scenes(), GameWorld.Options()).BlankCaptures();
         host.AdNetwork.Instant();
-        host.World.Prefs.SetInt(PrefKeys.LevelButton(levelPosition), 1);
-        host.World.Prefs.SetInt(PrefKeys.Level, levelPosition);
-        host.Start(0);
-        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 15, "the menu");
-        host.Step(1f);
-        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
-        host.Frames(3);
-        host.ClickButton("LEVEL " + (levelPosition + 1));
-        host.RunUntil(() => host.AdNetwork.Window is not null || host.ActiveScene == FootScene.Name, 10, "the level's advert");
-        if (host.AdNetwork.Window is not null)
-        {
-            host.AdNetwork.CloseNow();
-            host.RunUntil(() => host.ActiveScene == FootScene.Name, 3, "the foot scene");
-        }
-        host.Frames(2);
-        return host;
+        return MenuCards.Open(host, levelPosition, FootScene.Name);
     }
 
     public static ActivityController_FootASMR Director => ActivityController_FootASMR.Instance!;

@@ -4,7 +4,7 @@ using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
-using TouchCare.Game.Tests.Shell;
+using TouchCare.Game.Tests.Play;
 
 namespace TouchCare.Game.Tests.Foot;
 
@@ -42,14 +42,7 @@ public class FootPlayTests
         Assert.All(r.Pimples!.transform.Children, p => Assert.Equal(0f, p.localScale.X, 3));
         Assert.NotNull(ScreenShotManagerNew.instance!.finishPanelImageAfter!.sprite);
 
-        host.ClickButton("Next");
-        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 3, "back to the menu");
-        host.RunUntil(() => host.AdNetwork.Window is not null || GameObject.Find("LoadingPanel") is not { activeInHierarchy: true }, 10, "the menu's bar");
-        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
-        host.Frames(3);
-        Assert.Equal(position + 1, host.World.Prefs.GetInt(PrefKeys.Level));
-        Assert.True(host.World.Prefs.HasKey(PrefKeys.LevelButton(position + 1)), "the next card's key");
-        Assert.False(host.Level(position + 1).lockObject!.activeSelf, "the next card is open");
+        MenuCards.NextOpensTheNextCard(host, position, Menu.Count);
         host.AssertCleanLog();
     }
 }

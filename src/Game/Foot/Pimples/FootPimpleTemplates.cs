@@ -1,7 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Scenes;
-using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using static TouchCare.Game.Scenes.SceneKit;
@@ -19,8 +18,6 @@ public static class FootPimpleTemplates
     public const float SlideFromX = 4f;
     /// <summary>Where the needle rests (its holder), right of the foot, above the tray.</summary>
     public static Vector3 NeedleRest => new(2.3f, -3.0f, 0);
-    public const float NeedleTilt = -25f, NeedleScale = 0.6f, PrickSeconds = 0.45f, PrickAt = 0.3f;
-    public static Vector2 NeedleTip => new(0.15f, 0.15f);
     public static Vector3 IconAt => new(0, 0.05f, 0);
 
     public static GameObject Build(CareScene scene)
@@ -28,13 +25,8 @@ public static class FootPimpleTemplates
         var kit = new TemplateKit(scene, FootPimpleIds.Template, FootTray.Y);
         var root = kit.Root;
         var tool = Obj("Foot Needle", root).At(SlideFromX, 0).Inactive();
-        var holder = Obj("Needle Holder", tool).At(NeedleRest.X, NeedleRest.Y)
-            .With<Animator>(a => a.controller = Prick()).With<AnimationEvents_FootASMR>();
-        var needle = Obj("Needle", holder)
-            .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
-            .With<BoxCollider2D>(b => { b.size = NeedleTip; b.isTrigger = true; b.enabled = false; })
-            .With<ContactRelay>();
-        Obj("Body", needle).Rotated(NeedleTilt).Scaled(NeedleScale).Sprite(FootPimpleIds.ArtFolder + "needle.svg", SortingLayerNames.Tools, 8, new Vector2(0.5f, 0.0125f));
+        var needle = NeedleSet.Build(tool, NeedleRest, FootPimpleIds.PrickState, nameof(AnimationEvents_FootASMR.onNeedleClick),
+            FootPimpleIds.ArtFolder + "needle.svg", SortingLayerNames.Tools, h => h.AddComponent<AnimationEvents_FootASMR>());
 
         var pinch = Obj("Pinch", root);
         pinch.AddComponent<Pinch_FootASMR>(p =>
@@ -65,20 +57,20 @@ public static class FootPimpleTemplates
         return root;
     }
 
-    /// <summary>The prick: the point draws back, stabs the pimple (the event) and settles.</summary>
-    private static AnimatorController Prick() =>
-        AnimatorController.Build()
-            .State("Idle", new AnimationClip("Needle Idle", 0.1f).Move("Needle/Body", (0f, 0f, 0f)), isDefault: true)
-            .State(FootPimpleIds.PrickState, new AnimationClip(FootPimpleIds.PrickState, PrickSeconds)
-                .Move("Needle/Body", (0f, 0f, 0f), (0.15f, 0.1f, 0.2f), (PrickAt, -0.02f, -0.05f), (PrickSeconds, 0f, 0f))
-                .Event(PrickAt, nameof(AnimationEvents_FootASMR.onNeedleClick)));
-
     /// <summary>The prick mark left in a pimple.</summary>
     public static Prefab Mark => new("NeedleMark", () =>
         Obj("NeedleMark").At(0, 0.02f).Sprite(FootPimpleIds.ArtFolder + "prick_mark.svg", SortingLayerNames.Character, FootPimpleParts.PimpleOrder + 1));
 
-    /// <summary>Two fingers closing again and again, made under the first pimple pricked.</summary>
-    public static Prefab PinchHint => new("Pinch Hint", () => HintBits.Pinch("Pinch Hint", (Transform?)null).Inactive());
+    /// <summary>
+    /// Two fingers closing again and again, made under the first pimple pricked: a holder (which the needle
+    /// sizes back up against the small pimple) around the pulsing hint.
+    /// </summary>
+    public static Prefab PinchHint => new("Pinch Hint", () =>
+    {
+        var holder = Obj("Pinch Hint").Inactive();
+        HintBits.Pinch("Pinch Pulse", holder).SetActive(true);
+        return holder;
+    });
 
     /// <summary>The pus that comes out of a squeezed pimple, with its own squelch.</summary>
     public static Prefab Pus => new("Pus Particles", () =>

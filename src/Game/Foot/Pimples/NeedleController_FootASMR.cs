@@ -69,6 +69,8 @@ public sealed class NeedleController_FootASMR : PimpleNeedle
         var copy = PinchIndication.Instantiate(currentPimple.transform, false);
         copy.SetActive(true);
         copy.transform.localPosition = PinchHintPlace;
+        // At its own size on the screen, not at the pimple's.
+        if (currentPimple.transform.lossyScale.X is var size and > 0) copy.transform.localScale = Vector3.One / size;
         // The squeeze hides the live copy, never the template.
         pinchIndication = copy;
         if (Pinch_FootASMR.Instance.IsLive()) Pinch_FootASMR.Instance.Pinch = copy;

@@ -1,7 +1,7 @@
 using TouchCare.Game.Hand;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tests.Shell;
+using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Sdk;
 
@@ -59,17 +59,7 @@ public class HandMenuLevelsPlayTests
         Assert.Equal(templates, started);
         Assert.Equal(templates.Length, HandFixture.Director.ActivityCounter);
 
-        host.ClickButton("Next");
-        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 3, "back to the menu");
-        host.RunUntil(() => host.AdNetwork.Window is not null || GameObject.Find("LoadingPanel") is not { activeInHierarchy: true }, 10, "the menu's bar");
-        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
-        host.Frames(3);
-        Assert.Equal(position + 1, host.World.Prefs.GetInt(PrefKeys.Level));
-        if (position + 1 < Menu.Count)
-        {
-            Assert.True(host.World.Prefs.HasKey(PrefKeys.LevelButton(position + 1)), "the next card's key");
-            Assert.False(host.Level(position + 1).lockObject!.activeSelf, "the next card is open");
-        }
+        MenuCards.NextOpensTheNextCard(host, position, Menu.Count);
         host.AssertCleanLog();
     }
 }

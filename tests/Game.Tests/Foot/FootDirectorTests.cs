@@ -169,15 +169,17 @@ public class FootDirectorTests
     }
 
     [Fact]
-    public void Each_template_starts_the_registrys_level_counters_afresh()
+    public void Each_template_starts_the_registrys_level_counters_afresh_and_no_done_button_stays_up()
     {
         var host = Level(2);
         host.Step(1.1f);
         var r = FootFixture.Registry;
         (r.bandCounter, r.bandCounterPlast, r.BandageForWound2Counter, r.isNailcut, r.isNailPainted) = (2, 3, 1, true, true);
+        r.pimpleDoneButton!.SetActive(true);
         Director.EndActivity();
         host.Frame();
         Assert.Equal((0, 0, 0, false, false), (r.bandCounter, r.bandCounterPlast, r.BandageForWound2Counter, r.isNailcut, r.isNailPainted));
+        Assert.False(r.pimpleDoneButton.activeSelf);
         host.AssertCleanLog();
     }
 

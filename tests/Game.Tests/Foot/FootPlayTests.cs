@@ -41,6 +41,7 @@ public class FootPlayTests
         Assert.All(r.BlackHeads!.transform.Children, h => Assert.False(h.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled));
         Assert.All(r.Pimples!.transform.Children, p => Assert.Equal(0f, p.localScale.X, 3));
         Assert.NotNull(ScreenShotManagerNew.instance!.finishPanelImageAfter!.sprite);
+        Assert.NotNull(ScreenShotManagerNew.instance.finishPanelImageBefore!.sprite);
 
         MenuCards.NextOpensTheNextCard(host, position, Menu.Count);
         host.AssertCleanLog();

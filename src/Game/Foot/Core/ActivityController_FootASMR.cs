@@ -50,6 +50,14 @@ public sealed class ActivityController_FootASMR : ActivityDirector
 
     protected override IEnumerable<GameObject> Items(int level) => ActivitiesList[level].Items;
 
+    /// <summary>A Done button left up by its activity cannot skip the next one: every end hides the three.</summary>
+    protected override void OnActivityEnding()
+    {
+        if (GameManager_FootASMR.Instance is not { } registry || !registry.IsLive()) return;
+        foreach (var button in new[] { registry.blackHeadDoneButton, registry.pimpleDoneButton, registry.wormsDoneButton })
+            if (button.IsLive()) button.SetActive(false);
+    }
+
     protected override void OnActivityMade(GameObject activity)
     {
         if (GameManager_FootASMR.Instance is { } registry && registry.IsLive()) registry.ResetCounters();

@@ -28,6 +28,7 @@ public static class GameStatics
         Once.ResetStatics();
         Care.ActivityDirector.Current = null;
         Hand.HandStatics.Reset();
+        Foot.FootStatics.Reset();
         UiManager_MainMenu.ResetStatics();
         LoadingCanvas.ResetStatics();
         RewardPanelController.ResetStatics();

@@ -30,10 +30,18 @@ public enum FinishStyle
 /// <param name="AdvanceDelay">Seconds from an activity's end to the next template (0: within the call).</param>
 /// <param name="AdvertOnFirstLevelNext">Next asks the menu for its advert also from the first level.</param>
 /// <param name="OverlayUntilAdvertEnds">The countdown's overlay stays up until the advert closes or fails (else it goes as the advert is asked for).</param>
+/// <param name="EndLine">A log line written at every activity's end, formatted with the count of activities ended ({0}); none when null.</param>
 public sealed record DirectorSettings(string EventPrefix, bool ResetCamera, float AdvanceDelay, FinishStyle Finish, bool AdvertOnFirstLevelNext,
-    bool OverlayUntilAdvertEnds = false)
+    bool OverlayUntilAdvertEnds = false, string? EndLine = null)
 {
     public static DirectorSettings Hand => new("Hand ", ResetCamera: true, AdvanceDelay: 1f, FinishStyle.SoundWaitThenClear, AdvertOnFirstLevelNext: false);
+
+    /// <summary>
+    /// The foot's: the next template within the end's call, the last one kept under the panel shown at
+    /// once, the camera left where it is, the overlay kept until the advert is over.
+    /// </summary>
+    public static DirectorSettings Foot => new("Foot ", ResetCamera: false, AdvanceDelay: 0f, FinishStyle.KeepAndShowAtOnce, AdvertOnFirstLevelNext: true,
+        OverlayUntilAdvertEnds: true, EndLine: "Show AD : {0}");
 
     /// <summary>The countdown and its interstitial come after every this many activities.</summary>
     public const int CountdownEvery = 3;
@@ -49,7 +57,9 @@ public sealed record DirectorSettings(string EventPrefix, bool ResetCamera, floa
 /// is taken and, 1 s later, its first template is made. <see cref="EndActivity"/>: the end sparkles, the
 /// camera home, then the next template, or the after picture and the finish panel.
 /// Mended here once for every scene that plays templates:
-/// - one end per activity: a call while a change is under way, or after the last activity, is ignored;
+/// - one end per activity: a call while a change is under way, or after the last activity, is ignored, and so
+///   is a second one in the frame of an end (with no advance delay the next template is made within the
+///   end's call, so a second report of the same end would otherwise end the new activity);
 /// - one countdown at a time: a second request while one counts is dropped;
 /// - what a template changed of the scene's own objects (<see cref="SceneObjects"/>: shown or hidden,
 ///   moved) is put back when the template goes, so the next activity finds the scene as the level set it.
@@ -82,6 +92,8 @@ public abstract class ActivityDirector : Behaviour
 
     /// <summary>True from an <see cref="EndActivity"/> until the next template is in (for good after the last).</summary>
     private bool _changing;
+    /// <summary>The frame of the last end taken (-1 before the first).</summary>
+    private int _endFrame = -1;
     private Coroutine? _countdown;
     private readonly List<(GameObject go, bool active, System.Numerics.Vector3 local)> _snapshot = new();
 
@@ -162,8 +174,9 @@ public abstract class ActivityDirector : Behaviour
     /// <summary>A tool's or a Done button's report that the activity is over; see the class notes for repeats.</summary>
     public void EndActivity()
     {
-        if (_changing || ActivityCounter >= ActivityCount) return;
+        if (_changing || ActivityCounter >= ActivityCount || GameTime.frameCount == _endFrame) return;
         _changing = true;
+        _endFrame = GameTime.frameCount;
         OnActivityEnding();
         if (EndParticlesTemplate is not null) EndParticlesTemplate.Instantiate();
         else ActivityEndParticles?.Play();
@@ -189,6 +202,7 @@ public abstract class ActivityDirector : Behaviour
     {
         if (Settings.AdvanceDelay > 0) yield return new WaitForSeconds(Settings.AdvanceDelay);
         ActivityCounter++;
+        if (Settings.EndLine is { } line) Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, line, ActivityCounter));
         if (ActivityCounter % DirectorSettings.CountdownEvery == 0 && AdsManager.Instance?.CheckInterstitialIsAvailable() == true) StartCountdown();
         if (ActivityCounter == ActivityCount)
         {

@@ -61,6 +61,13 @@ public class ActivityKinds<TKind, TScene, THost> : IEnumerable<ActivityKind<TKin
         foreach (var k in _kinds) k.Reset?.Invoke();
     }
 
+    /// <summary>
+    /// A body scene's template of <paramref name="kind"/> for <paramref name="scene"/>, named as the kind (the
+    /// name its "Activity Started" event carries); throws for a kind nobody registered (a fault in a level table).
+    /// </summary>
+    public Prefab Template(TKind kind, TScene scene, string scenePart) =>
+        Find(kind) is { } k ? new Prefab(kind.ToString()!, () => k.Build(scene)) : throw new InvalidOperationException($"No {scenePart} template named {kind}");
+
     /// <summary>The registration of a kind, or none for a kind nobody registered.</summary>
     public ActivityKind<TKind, TScene, THost>? Find(TKind kind) => _byKind.GetValueOrDefault(kind);
 

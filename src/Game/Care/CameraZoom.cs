@@ -12,6 +12,8 @@ namespace TouchCare.Game.Care;
 public sealed record CameraSettings(Vector3 Home, float HomeSize, float Seconds)
 {
     public static CameraSettings Hand => new(new Vector3(0, 0, -10), 6.26f, 1f);
+    /// <summary>The foot's view, as close as the hand's; the foot director never moves it home.</summary>
+    public static CameraSettings Foot => new(new Vector3(0, 0, -10), 6.26f, 1f);
     /// <summary>The face's view: the full 12.8 units of the screen.</summary>
     public static CameraSettings Face => new(new Vector3(0, 0, -10), 6.4f, 1f);
 }

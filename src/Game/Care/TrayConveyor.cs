@@ -16,6 +16,8 @@ public sealed record TraySettings(float InX, float OutX, float Seconds, Ease Sli
 {
     /// <summary>The hand's tray: in at 1.32, out at 10.44, 1 s OutBack; a tool that is done leaves to x 10.</summary>
     public static TraySettings Hand => new(1.32f, 10.44f, 1f, Ease.OutBack, 10f);
+    /// <summary>The foot's trays: in to x 1.82 in 1 s, linear; out and a tool that is done leave to x 10.</summary>
+    public static TraySettings Foot => new(1.82f, 10f, 1f, Ease.Linear, 10f);
 }
 
 /// <summary>

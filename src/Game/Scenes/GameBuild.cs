@@ -10,6 +10,7 @@ public static class GameBuild
         List<SceneDefinition> scenes = [SplashScene.Definition(), MainMenuScene.Definition(), FaceScene.Definition()];
         // The hand scene joins the build with its first level.
         if (Hand.HandLevels.All().Count > 0) scenes.Add(HandScene.Definition());
+        if (Foot.FootLevels.All().Count > 0) scenes.Add(FootScene.Definition());
         return scenes;
     }
 }

@@ -22,6 +22,10 @@ public static class LevelUiKit
     public static GameObject SettingsButton(Canvas canvas, Action onClick) =>
         Ui("Settings", canvas).Anchor(1, 1).Pos(-70, -70).Size(100, 100).Image("menu/settings_button.svg").Button(onClick);
 
+    /// <summary>A home button in the top left corner, the settings gear's twin.</summary>
+    public static GameObject HomeButton(Canvas canvas, Action onClick) =>
+        Ui("Home Button", canvas).Anchor(0, 1).Pos(70, -70).Size(100, 100).Image("shell/icon_home.svg").Button(onClick);
+
     /// <summary>
     /// The 3-2-1 before an advert, hidden. It takes no taps: the activity goes on under it until the
     /// advert itself comes up.
@@ -42,12 +46,15 @@ public static class LevelUiKit
     /// <see cref="ScreenShotManagerNew"/> of <paramref name="camera"/> on the canvas fills them) and the
     /// buttons "Home", "Replay" and "Next".
     /// </summary>
-    public static GameObject FinishPanel(Canvas canvas, Camera camera, Action home, Action replay, Action next)
+    /// <remarks>A scene with its own capture manager adds it with <paramref name="addShots"/> (on the canvas's object).</remarks>
+    public static GameObject FinishPanel(Canvas canvas, Camera camera, Action home, Action replay, Action next,
+        Func<GameObject, ScreenShotManagerNew>? addShots = null)
     {
         var finish = Ui("Finish Panel", canvas).Stretch().Image(null, new Color(0, 0, 0, 0.5f));
         var frame = Ui("Frame", finish).Anchor(0.5f, 0.5f).Size(660, 900).Image("shell/finish_panel_frame.svg");
         OutlinedTitle(frame, "WELL DONE!", 62, FinishHeaderCentre);
-        var shots = canvas.gameObject.AddComponent<ScreenShotManagerNew>(s => s.cam = camera);
+        var shots = addShots?.Invoke(canvas.gameObject) ?? canvas.gameObject.AddComponent<ScreenShotManagerNew>();
+        shots.cam = camera;
         shots.finishPanelImageBefore = Photo(frame, "Before", -150, "shell/photo_frame_before.svg");
         shots.finishPanelImageAfter = Photo(frame, "After", 150, "shell/photo_frame_after.svg");
         RoundButton(frame, "Home", -200, "shell/icon_home.svg", home);
@@ -55,6 +62,32 @@ public static class LevelUiKit
         RoundButton(frame, "Next", 200, "shell/icon_next.svg", next);
         finish.SetActive(false);
         return finish;
+    }
+
+    /// <summary>
+    /// A Done button that skips an activity behind an advert, hidden, at <paramref name="x"/>,
+    /// <paramref name="y"/> from the top left: its label and the advert a press costs.
+    /// </summary>
+    public static GameObject DoneButton(Canvas canvas, string name, float x, float y, Action onClick)
+    {
+        var b = Ui(name, canvas).Anchor(0, 1).Pos(x, y).Size(240, 90).Image("shell/button_wide_orange.svg").Button(onClick);
+        Ui("Label", b).Stretch().Pos(-18, 0).Label(DoneLabel, 42, Color.white);
+        Ui("Advert", b).Anchor(1, 0.5f).Pos(-34, 0).Size(56, 56).Image("menu/reward_ad_icon.svg", raycast: false);
+        b.SetActive(false);
+        return b;
+    }
+
+    /// <summary>The label every Done button carries.</summary>
+    public const string DoneLabel = "DONE";
+
+    /// <summary>The "no advert yet" notice, hidden, under the Done buttons' place; it takes no taps.</summary>
+    public static GameObject NoAdvertNotice(Canvas canvas)
+    {
+        var notice = Ui("Ads Not Available", canvas).Anchor(0.5f, 1).Pos(0, -340).Size(520, 200)
+            .Image("shell/no_advert_notice.svg", raycast: false);
+        Ui("Text", notice).Pos(66, 4).Size(300, 90).Label("No video yet.\nTry again soon!", 28, Ink);
+        notice.SetActive(false);
+        return notice;
     }
 
     /// <summary>Centre of the finish panel's pink header, down from the panel's top edge.</summary>

@@ -18,9 +18,11 @@ public static class MainMenuScene
     private static Color Ink => Color.Hex("#3b2a4a");
 
     /// <summary>The menu; <paramref name="handLevels"/> says how many hand levels the build's hand scene plays (by default the game's).</summary>
-    public static SceneDefinition Definition(int? handLevels = null) => new(Name, () => Build(handLevels ?? Hand.HandLevels.All().Count));
+    /// <remarks><paramref name="footLevels"/> does the same for the foot scene.</remarks>
+    public static SceneDefinition Definition(int? handLevels = null, int? footLevels = null) =>
+        new(Name, () => Build(handLevels ?? Hand.HandLevels.All().Count, footLevels ?? Foot.FootLevels.All().Count));
 
-    private static void Build(int handLevels)
+    private static void Build(int handLevels, int footLevels)
     {
         SceneKit.MainCamera(Color.Hex("#bfe6f2"));
         SceneKit.Obj("Background").Sprite("menu/background.svg", "Background");
@@ -32,7 +34,7 @@ public static class MainMenuScene
         SceneKit.Ui("SettingButton", canvas).Anchor(1, 1).Pos(-75, -330).Size(110, 110)
             .Image("menu/settings_button.svg").Button(menu.OnSettingButtonClicked);
 
-        var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name), handLevels);
+        var levels = MenuLevels.Visible(World.Current.Scenes.Build.Select(s => s.Name), handLevels, footLevels);
         var rewardPanel = BuildRewardPanel(canvas);
         BuildPager(canvas, menu, levels, rewardPanel);
         rewardPanel.transform.SetAsLastSibling(); // over the pager and its arrows

@@ -31,13 +31,24 @@ public static class MenuLevels
     /// <summary>The levels whose category can be played with this build, in pager order.</summary>
     public static List<MenuLevel> Visible(IEnumerable<string> buildScenes) => Visible(buildScenes, Hand.HandLevels.All().Count);
 
-    /// <summary>The same, with the hand scene holding <paramref name="handLevels"/> levels.</summary>
-    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes, int handLevels)
+    /// <summary>
+    /// The same, with the hand scene holding <paramref name="handLevels"/> levels and the foot scene
+    /// <paramref name="footLevels"/> (by default the game's).
+    /// </summary>
+    public static List<MenuLevel> Visible(IEnumerable<string> buildScenes, int handLevels, int? footLevels = null)
     {
         var scenes = buildScenes.ToHashSet();
-        // A hand button waits for its level to be written.
-        return All.Where(l => IsPlayable(l.category, scenes) && (l.category != sceneName.Hand_ASMR || l.levelNo < handLevels)).ToList();
+        var foot = footLevels ?? Foot.FootLevels.All().Count;
+        // A hand or foot button waits for its level to be written.
+        return All.Where(l => IsPlayable(l.category, scenes) && l.levelNo < LevelsOf(l.category, handLevels, foot)).ToList();
     }
+
+    private static int LevelsOf(sceneName category, int handLevels, int footLevels) => category switch
+    {
+        sceneName.Hand_ASMR => handLevels,
+        sceneName.Foot_Asmr => footLevels,
+        _ => int.MaxValue,
+    };
 
     /// <summary>The category picture of a level button.</summary>
     public static string PictureOf(sceneName category) => category switch

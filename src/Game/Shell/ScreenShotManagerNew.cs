@@ -40,7 +40,7 @@ public class ScreenShotManagerNew : Behaviour
     public CpuTexture GetScreenShot() => CaptureScreenshotHandASMR.SimpleCaptureTransparentScreenshot(cam, width, height, filename);
 
     /// <summary>Puts both pictures on the finish panel; a missing picture shows as an empty frame.</summary>
-    public void UpdateFinishPanel()
+    public virtual void UpdateFinishPanel()
     {
         Show(finishPanelImageBefore, screenShotTextureBefore);
         Show(finishPanelImageAfter, screenShotTextureAfter);

@@ -59,9 +59,12 @@ public class FaceLevelsTests
     public void The_third_face_card_ends_with_the_lips_offer_not_with_the_teeth()
     {
         // Its "LevelIndex" is 3: the level's end offers the lips item; a teeth cleaning there would offer it first.
+        // With the foot in the build the third card is the foot's first; a face card there must still not clean teeth.
         var third = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name))[2];
-        Assert.Equal(sceneName.Face_ASMR, third.category);
-        Assert.DoesNotContain(Face_Activities.LipsWithTeethActivity, FaceLevels.All()[third.levelNo].toolsList);
+        Assert.Equal(sceneName.Foot_Asmr, third.category);
+        var faceOnly = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name), TouchCare.Game.Hand.HandLevels.All().Count, footLevels: 0)[2];
+        Assert.Equal(sceneName.Face_ASMR, faceOnly.category);
+        Assert.DoesNotContain(Face_Activities.LipsWithTeethActivity, FaceLevels.All()[faceOnly.levelNo].toolsList);
     }
 
     [Fact]

@@ -56,24 +56,7 @@ public static class HandFixture
         var host = new GameHost(build, GameWorld.Options()).BlankCaptures();
         network?.Invoke(host.AdNetwork.Instant());
         if (network is null) host.AdNetwork.Instant();
-        host.World.Prefs.SetInt(PrefKeys.LevelButton(levelPosition), 1);
-        host.World.Prefs.SetInt(PrefKeys.Level, levelPosition);
-        host.Start(0);
-        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 15, "the menu");
-        // The app-open advert may come up over the menu: the player closes it.
-        host.Step(1f);
-        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
-        host.Frames(3);
-
-        host.ClickButton("LEVEL " + (levelPosition + 1));
-        host.RunUntil(() => host.AdNetwork.Window is not null || host.ActiveScene == HandScene.Name, 10, "the level's advert");
-        if (host.AdNetwork.Window is not null)
-        {
-            host.AdNetwork.CloseNow();
-            host.RunUntil(() => host.ActiveScene == HandScene.Name, 3, "the hand scene");
-        }
-        host.Frames(2);
-        return host;
+        return MenuCards.Open(host, levelPosition, HandScene.Name);
     }
 
     public static ActivityController_HandASMR Director => ActivityController_HandASMR.Instance!;

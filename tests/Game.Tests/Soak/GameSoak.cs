@@ -51,7 +51,8 @@ public static class GameSoak
 
     public static (string, Func<bool>)[] Overlays(GameHost host) =>
     [
-        ("advert countdown", () => Shown(GameManager.instance?.loadingAD) || Shown(InterstitialAdLoading.instance?.loadingPanel)),
+        ("advert countdown", () => Shown(GameManager.instance?.loadingAD) || Shown(InterstitialAdLoading.instance?.loadingPanel)
+            || Shown(TouchCare.Game.Foot.Core.ActivityController_FootASMR.Instance?.loadingAdGameObject)),
         ("loading panel", () => Shown(LoadingCanvas.instance?.loadingpanel) || Shown(UiManager_MainMenu.Instance?.loadingCanvas?.loadingpanel)),
         ("reward panel", () => RewardPanelController.Instance is { } r && r.IsLive() && r.gameObject.activeInHierarchy ||
                                Shown(UIManager_HandASMR.instance?.rewardPanel)),
@@ -76,7 +77,7 @@ public static class GameSoak
     public static bool FinishShown() => World.Current.Scenes.Active?.name switch
     {
         FaceScene.Name => Shown(GameManager.instance?.finishPanel),
-        HandScene.Name => ActivityDirector.Current is { } d && d.IsLive() && Shown(d.finishPanel),
+        HandScene.Name or FootScene.Name => ActivityDirector.Current is { } d && d.IsLive() && Shown(d.finishPanel),
         _ => false,
     };
 

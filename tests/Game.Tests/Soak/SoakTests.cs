@@ -52,7 +52,9 @@ public class SoakTests(ITestOutputHelper output)
     [Fact]
     public void A_random_player_breaks_nothing_and_gets_through_every_scene_to_a_finish_panel()
     {
-        var (seed, events) = GameSoak.Settings(seed: 1, events: 20_000);
+        // A run stays in the first hand level it enters (the hand scene has no way home but its finish
+        // panel); this seed goes through the foot, home, and on into the hand.
+        var (seed, events) = GameSoak.Settings(seed: 2, events: 20_000);
         // Stalls are reported, not failed, here: random play stalls in some hand templates (see the level runs).
         var (_, soak, watch) = GameSoak.Start(seed, stallFails: false);
         var clock = Stopwatch.StartNew();
@@ -132,5 +134,21 @@ public class SoakTests(ITestOutputHelper output)
         AssertClean(soak, $"hand level {level + 1}");
         Assert.All(TouchCare.Game.Hand.HandLevels.All()[level].Templates, t => Assert.Contains("Hand: " + t, watch.Made));
         Assert.Contains($"Hand level {level + 1}", watch.Finished);
+    }
+
+    public static TheoryData<int> FootLevelNumbers() => new(Enumerable.Range(0, TouchCare.Game.Foot.FootLevels.All().Count));
+
+    /// <summary>The random player dropped straight into each foot level, from its first template on.</summary>
+    [Theory]
+    [MemberData(nameof(FootLevelNumbers))]
+    public void A_random_player_in_each_foot_level_breaks_nothing(int level)
+    {
+        var (seed, events) = GameSoak.Settings(seed: 11, events: 4_000);
+        var host = TouchCare.Game.Tests.Foot.FootFixture.Host(level);
+        var soak = new Platform.Testing.Soak(host, seed, GameSoak.Overlays(host));
+        soak.Run(events);
+        soak.Settle();
+        output.WriteLine($"foot level {level}: {soak.Summary()}");
+        Assert.True(soak.Warnings.Count == 0, $"seed {seed}, foot level {level}: warnings: {string.Join(" | ", soak.Warnings)}");
     }
 }

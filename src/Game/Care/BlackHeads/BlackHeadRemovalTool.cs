@@ -24,7 +24,9 @@ namespace TouchCare.Game.Care.BlackHeads;
 ///
 /// Mended on purpose: the tray detector tests the last head before the third (with exactly three
 /// heads the activity still ends on its own), the trigger switched on at a press is the dragged
-/// object's own, and a head is caught only while the loop tool itself is carried.
+/// object's own, a head is caught only while the loop tool itself is carried, and the head laid on the
+/// tray is the one the plucker took (by reference, not by its place among the plucker's children, where
+/// the plucker's own sound sits). Every wait is a routine of this behaviour, so it dies with its template.
 /// </summary>
 public abstract class BlackHeadRemovalTool : DragTool
 {
@@ -69,6 +71,9 @@ public abstract class BlackHeadRemovalTool : DragTool
     /// <summary>The scene's parent of this side's black heads.</summary>
     public GameObject? Heads => Side.Heads();
 
+    /// <summary>Where the loop tool rests on this side.</summary>
+    public Vector3 Rest => Side.Rest ?? RestPlace;
+
     private BoxCollider2D? RemovalCollider => removalTool?.GetComponent<BoxCollider2D>();
     private BoxCollider2D? PluckerCollider => pluckerTool?.GetComponent<BoxCollider2D>();
 
@@ -83,12 +88,17 @@ public abstract class BlackHeadRemovalTool : DragTool
         blackHeadRemovalScene = true;
         _isDragEnable = true;
         DragObject = removalTool;
-        defaultPos = RestPlace;
+        defaultPos = Rest;
         DragObjectCollider = RemovalCollider;
-        transform.localPosition = transform.localPosition with { X = RestPlace.X };
         Tray?.SetActive(true);
         firstTime = true;
-        AimDragHint();
+        if (Side.SlideSeconds <= 0)
+        {
+            transform.localPosition = transform.localPosition with { X = Rest.X };
+            AimDragHint();
+            return;
+        }
+        transform.DoLocalMoveX(Rest.X, Side.SlideSeconds).SetEase(Ease.OutBack).OnComplete(AimDragHint);
     }
 
     protected override void Update()
@@ -104,14 +114,16 @@ public abstract class BlackHeadRemovalTool : DragTool
         if (Input.GetMouseButtonUp(0)) removalToolAnimator.speed = 0;
     }
 
-    /// <summary>Released: the loop tool is back at its rest at once, the plucker at its mount.</summary>
+    /// <summary>Released: the loop tool goes back to its rest, the plucker to its mount (at once, or in a short OutBack move).</summary>
     protected override void Release()
     {
         if (particles.IsLive()) particles.SetActive(false);
         if (DragTransform is { } t)
         {
+            var home = DragObject == removalTool ? defaultPos : Vector3.Zero;
             Tweens.Kill(t);
-            t.localPosition = DragObject == removalTool ? defaultPos : Vector3.Zero;
+            if (Side.ReleaseEases) t.DoLocalMove(home, ReleaseSeconds, replace: true).SetEase(Ease.OutBack);
+            else t.localPosition = home;
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
@@ -195,10 +207,28 @@ public abstract class BlackHeadRemovalTool : DragTool
         var plucker = pluckerTool.transform;
         if (plucker.parent is { } mount) mount.position = head.position;
         pluckerTool.SetActive(true);
+        if (Side.PluckWait > 0)
+        {
+            plucker.DoLocalMove(Vector3.Zero, Side.PluckWait, replace: true);
+            StartCoroutine(PluckLater());
+            return;
+        }
         plucker.localPosition = Vector3.Zero;
-        if (isDonePressed) return;
+        Pluck();
+    }
+
+    private IEnumerator PluckLater()
+    {
+        yield return new WaitForSeconds(Side.PluckWait);
+        Pluck();
+    }
+
+    /// <summary>The plucker glides onto the head and plucks it.</summary>
+    private void Pluck()
+    {
+        if (isDonePressed || !pluckerTool.IsLive()) return;
         blackHeadParticles?.Stop();
-        plucker.DoLocalMove(PluckPlace, 1f, replace: true);
+        pluckerTool.transform.DoLocalMove(PluckPlace, 1f, replace: true);
         if (pluckerTool.GetComponent<Animator>() is { } a)
         {
             a.speed = 1;
@@ -251,13 +281,19 @@ public abstract class BlackHeadRemovalTool : DragTool
         {
             if (Side.AdvertAtLast) ActivityDirector.Current?.ShowInterstatialAd();
             done?.SetActive(false);
-            PlayTrayOut();
-            StartCoroutine(EndLater());
+            EndAfterTrayOut();
             return;
         }
         if (blackHeadCounter == DoneFromHead && AdsManager.Instance?.CheckInterstitialIsAvailable() == true) done?.SetActive(true);
         if (blackHeadCounter != DoneFromHead || Side.PluckerOffAtThird) StartCoroutine(PluckerOffLater());
         ReArm();
+    }
+
+    /// <summary>The tray leaves ("TrayOut") and the activity ends 1 s later.</summary>
+    public void EndAfterTrayOut()
+    {
+        PlayTrayOut();
+        StartCoroutine(EndLater());
     }
 
     private IEnumerator EndLater()

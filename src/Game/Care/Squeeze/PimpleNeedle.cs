@@ -45,7 +45,15 @@ public abstract class PimpleNeedle : DragTool
     protected abstract IEnumerable<GameObject> Targets();
     protected virtual void OnStart() { }
     protected virtual void OnPrick() { }
+    /// <summary>The prick's event, before the mark is left (a needle that sounds at the hit plays here).</summary>
+    protected virtual void OnHit() { }
     protected virtual void OnPinchEnabled() { }
+    /// <summary>Whether the needle can be taken only once it has slid in (else also while it slides).</summary>
+    protected virtual bool DragsAfterSlideIn => false;
+    /// <summary>Whether the pinch hint shows over every pimple pricked (else the needle shows its own in <see cref="OnPinchEnabled"/>).</summary>
+    protected virtual bool PinchHintEachSqueeze => true;
+    /// <summary>Whether the pus spray is made as the squeeze is armed (else the pinch makes it at the squeeze).</summary>
+    protected virtual bool PusAtArming => true;
 
     protected override void Start()
     {
@@ -57,7 +65,12 @@ public abstract class PimpleNeedle : DragTool
         defaultPos = Vector3.Zero;
         DragObjectCollider = Needle?.GetComponent<BoxCollider2D>();
         OnStart();
-        transform.DoLocalMoveX(0, SlideSeconds).SetEase(Ease.OutBack).OnComplete(ShowDragHint);
+        if (DragsAfterSlideIn) canDrag = false;
+        transform.DoLocalMoveX(0, SlideSeconds).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (DragsAfterSlideIn) canDrag = true;
+            ShowDragHint();
+        });
     }
 
     /// <summary>The hint from the needle at rest to the next pimple.</summary>
@@ -87,6 +100,7 @@ public abstract class PimpleNeedle : DragTool
     /// <summary>The prick's event: the mark stays on the pimple and the needle leaves the picture.</summary>
     public void OnNeedleHit()
     {
+        OnHit();
         if (currentPimple.IsLive() && NeedleMark is not null) NeedleMark.Instantiate(currentPimple.transform, false);
         currentPosition = transform.localPosition;
         if (Needle.IsLive())
@@ -98,13 +112,13 @@ public abstract class PimpleNeedle : DragTool
     {
         OnPinchEnabled();
         // The pinch hint leads every squeeze (the first one sets firstTime).
-        if (currentPimple.IsLive()) pinchIndication.ShowAt(currentPimple.transform.position);
+        if (PinchHintEachSqueeze && currentPimple.IsLive()) pinchIndication.ShowAt(currentPimple.transform.position);
         firstTime = true;
         if (Pinch is not { } pinch) return;
         pinch.currentPimple = currentPimple;
         LogTouchDetection(pinch._touchDetection);
         pinch._touchDetection = true;
-        if (Scene.Particles.Pus is { } puss && currentPimple.IsLive())
+        if (PusAtArming && Scene.Particles.Pus is { } puss && currentPimple.IsLive())
             pinch.PussParticles = puss.Instantiate(currentPimple.transform, false).GetComponent<ParticleSystem>();
     }
 

@@ -37,11 +37,8 @@ public static class HandCoreUi
         ui.bigWormDoneButton = Done(canvas, ui, "Big Worms Done", HandUiIds.BigWormsDone);
         ui.fingerWormDoneButton = Done(canvas, ui, "Finger Worms Done", HandUiIds.FingerWormsDone);
 
-        // Under the Done buttons' place, so the player sees it where they pressed; it takes no taps.
-        var notice = Ui("Ads Not Available", canvas).Anchor(0.5f, 1).Pos(0, -340).Size(520, 200)
-            .Image("shell/no_advert_notice.svg", raycast: false);
-        Ui("Text", notice).Pos(66, 4).Size(300, 90).Label("No video yet.\nTry again soon!", 28, LevelUiKit.Ink);
-        notice.SetActive(false);
+        // Under the Done buttons' place, so the player sees it where they pressed.
+        var notice = LevelUiKit.NoAdvertNotice(canvas);
         ui.adsNotAvailablePanel = notice;
         canvas.gameObject.AddComponent<DoneFlow>(f => { f.Order = DoneOrder.CountdownFirst; f.adsNotAvailablePanel = notice; });
 
@@ -49,14 +46,6 @@ public static class HandCoreUi
         director.finishPanel = LevelUiKit.FinishPanel(canvas, camera, ui.HomeButton, ui.ReplayButton, ui.NextButton);
     }
 
-    private static GameObject Done(Canvas canvas, UIManager_HandASMR ui, string name, string handler)
-    {
-        var b = Ui(name, canvas).Anchor(0, 1).Pos(DonePlace.x, DonePlace.y).Size(240, 90).Image("shell/button_wide_orange.svg")
-            .Button(() => ui.gameObject.SendMessage(handler));
-        Ui("Label", b).Stretch().Pos(-18, 0).Label(HandUiIds.DoneLabel, 42, Color.white);
-        // The advert a press costs.
-        Ui("Advert", b).Anchor(1, 0.5f).Pos(-34, 0).Size(56, 56).Image("menu/reward_ad_icon.svg", raycast: false);
-        b.SetActive(false);
-        return b;
-    }
+    private static GameObject Done(Canvas canvas, UIManager_HandASMR ui, string name, string handler) =>
+        LevelUiKit.DoneButton(canvas, name, DonePlace.x, DonePlace.y, () => ui.gameObject.SendMessage(handler));
 }

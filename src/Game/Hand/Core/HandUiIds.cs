@@ -14,5 +14,5 @@ public static class HandUiIds
     public const string FingerWormsDone = "FingerWormsDonePressed";
 
     /// <summary>The label every Done button carries.</summary>
-    public const string DoneLabel = "DONE";
+    public const string DoneLabel = Scenes.LevelUiKit.DoneLabel;
 }

@@ -18,8 +18,8 @@ public static class NeedleKit
     public const float SlideFromX = 4f;
     /// <summary>Where the needle rests (its holder), beside the hand, above the tray.</summary>
     public static Vector3 NeedleRest => new(2.25f, -3.3f, 0);
-    public const float NeedleTilt = -25f, NeedleScale = 0.6f, PrickSeconds = 0.45f, PrickAt = 0.3f;
-    public static Vector2 NeedleTip => new(0.15f, 0.15f);
+    public const float NeedleTilt = Care.Squeeze.NeedleSet.Tilt, NeedleScale = Care.Squeeze.NeedleSet.Scale, PrickSeconds = Care.Squeeze.NeedleSet.PrickSeconds, PrickAt = Care.Squeeze.NeedleSet.PrickAt;
+    public static Vector2 NeedleTip => Care.Squeeze.NeedleSet.Tip;
     public static Vector3 IconAt => new(-0.55f, 0.05f, 0);
     public static Vector3 CutterAt => new(0.55f, 0.2f, 0);
     public static Vector2 CutterJaws => new(0.35f, 0.3f);
@@ -103,25 +103,8 @@ public static class NeedleKit
     }
 
     /// <summary>The needle's holder (animator and relay), the needle (trigger at its point) and its picture.</summary>
-    private static GameObject NeedleSet(GameObject tool, string prickState, string hitEvent)
-    {
-        var holder = Obj("Needle Holder", tool).At(NeedleRest.X, NeedleRest.Y)
-            .With<Animator>(a => a.controller = Prick(prickState, hitEvent)).With<AnimationEvents_HandASMR>();
-        var needle = Obj("Needle", holder)
-            .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
-            .With<BoxCollider2D>(b => { b.size = NeedleTip; b.isTrigger = true; b.enabled = false; })
-            .With<ContactRelay>();
-        Obj("Body", needle).Rotated(NeedleTilt).Scaled(NeedleScale).Sprite("hand/needles/needle.svg", "Tools", 8, new Vector2(0.5f, 0.0125f));
-        return needle;
-    }
-
-    /// <summary>The prick: the point draws back, stabs the pimple (the event) and settles.</summary>
-    private static AnimatorController Prick(string state, string hitEvent) =>
-        AnimatorController.Build()
-            .State("Idle", new AnimationClip("Needle Idle", 0.1f).Move("Needle/Body", (0f, 0f, 0f)), isDefault: true)
-            .State(state, new AnimationClip(state, PrickSeconds)
-                .Move("Needle/Body", (0f, 0f, 0f), (0.15f, 0.1f, 0.2f), (PrickAt, -0.02f, -0.05f), (PrickSeconds, 0f, 0f))
-                .Event(PrickAt, hitEvent));
+    private static GameObject NeedleSet(GameObject tool, string prickState, string hitEvent) =>
+        Care.Squeeze.NeedleSet.Build(tool, NeedleRest, prickState, hitEvent, "hand/needles/needle.svg", "Tools", h => h.AddComponent<AnimationEvents_HandASMR>());
 
     private static Prefab Mark() => new("NeedleMark", () =>
         Obj("NeedleMark").At(0, 0.02f).Sprite("hand/needles/needle_mark.svg", "Character", NeedleParts.PimpleOrder + 1));

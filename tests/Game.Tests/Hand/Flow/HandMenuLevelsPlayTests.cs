@@ -1,7 +1,7 @@
 using TouchCare.Game.Hand;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
-using TouchCare.Game.Tests.Shell;
+using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Sdk;
 
@@ -28,10 +28,14 @@ public class HandMenuLevelsPlayTests
     public void A_hand_level_from_its_card_to_next_by_the_hand_alone(int position) => Play(position, HandFixture.Follower);
 
     /// <summary>
-    /// The hand levels a person who follows the hint as they see it finishes today (menu positions); the
-    /// others are still given up on a step.
+    /// The hand levels a person who follows the hint as they see it finishes today (their cards' menu
+    /// positions); the others are still given up on a step.
     /// </summary>
-    public static TheoryData<int> PersonPositions() => new(new[] { 3, 23, 26, 27, 28 }.Where(p => p < Menu.Count && Menu[p].category == sceneName.Hand_ASMR));
+    public static TheoryData<int> PersonPositions() =>
+        new(Enumerable.Range(0, Menu.Count).Where(p => Menu[p].category == sceneName.Hand_ASMR && PersonLevels.Contains(Menu[p].levelNo)));
+
+    /// <summary>Those levels by number (the cards' positions move as other categories' cards join the menu).</summary>
+    private static readonly int[] PersonLevels = [1, 5, 8, 9, 10];
 
     [Theory]
     [MemberData(nameof(PersonPositions))]
@@ -55,17 +59,7 @@ public class HandMenuLevelsPlayTests
         Assert.Equal(templates, started);
         Assert.Equal(templates.Length, HandFixture.Director.ActivityCounter);
 
-        host.ClickButton("Next");
-        host.RunUntil(() => host.ActiveScene == MainMenuScene.Name, 3, "back to the menu");
-        host.RunUntil(() => host.AdNetwork.Window is not null || GameObject.Find("LoadingPanel") is not { activeInHierarchy: true }, 10, "the menu's bar");
-        if (host.AdNetwork.Window is not null) host.AdNetwork.CloseNow();
-        host.Frames(3);
-        Assert.Equal(position + 1, host.World.Prefs.GetInt(PrefKeys.Level));
-        if (position + 1 < Menu.Count)
-        {
-            Assert.True(host.World.Prefs.HasKey(PrefKeys.LevelButton(position + 1)), "the next card's key");
-            Assert.False(host.Level(position + 1).lockObject!.activeSelf, "the next card is open");
-        }
+        MenuCards.NextOpensTheNextCard(host, position, Menu.Count);
         host.AssertCleanLog();
     }
 }

@@ -2,7 +2,7 @@ using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 
-namespace TouchCare.Game.Hand.BlackHeads;
+namespace TouchCare.Game.Care.BlackHeads;
 
 /// <summary>On the plucker: a tray slot entering its trigger takes the head, while its side's tool plays.</summary>
 public abstract class BlackHeadTrayDetector : Behaviour

@@ -3,9 +3,9 @@ using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Scenes.SceneKit;
 
-namespace TouchCare.Game.Hand.Needles;
+namespace TouchCare.Game.Care;
 
-/// <summary>The hint objects of the needle, growth and glass templates: pointing hands and the two-finger pinch.</summary>
+/// <summary>The hint objects of the care templates: pointing hands, taps and the two-finger pinch.</summary>
 public static class HintBits
 {
     public const float PinchPulseSeconds = 0.8f;

@@ -1,0 +1,42 @@
+using TouchCare.Game.Foot.BlackHeads;
+using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Pimples;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Foot;
+
+/// <summary>
+/// Every activity template of the foot scene, one row each: its name (which the "Activity Started" event
+/// carries), the side of the foot it is played on, its builder, the registry objects it works on (the level
+/// shows them; see <see cref="FootLevels"/>) and the instance fields its tools keep (put back for a new
+/// World). A builder makes the activity's tools, tray and hints fresh each time the director makes the
+/// template; its tools look the foot's objects up in <see cref="GameManager_FootASMR"/> when they start.
+/// A new template is a builder in its family's folder plus one row here.
+/// </summary>
+public static class FootTemplates
+{
+    public const string Top = "Top", Sole = "Sole";
+
+    /// <summary>The table's type: templates by name, built for a care scene, their needs read from the foot's registry.</summary>
+    public sealed class Kinds : ActivityKinds<string, CareScene, GameManager_FootASMR>;
+
+    public static Kinds Table() => new()
+    {
+        { FootBlackHeadIds.Template, Top, FootBlackHeadTemplates.Build, r => [r.BlackHeads], () =>
+            {
+                BlackHeadRemoval_FootASMR.instance = null;
+                TweezerCollisionDetector_FootASMR.instance = null;
+            } },
+        { FootPimpleIds.Template, Top, FootPimpleTemplates.Build, r => [r.Pimples], () =>
+            {
+                NeedleController_FootASMR.Instance = null;
+                Pinch_FootASMR.Instance = null;
+            } },
+    };
+
+    /// <summary>The names of every template, in table order.</summary>
+    public static IReadOnlyList<string> Names() => Table().Select(k => k.Kind).ToList();
+
+    /// <summary>The template of this name for <paramref name="scene"/>; throws for a name no row declares.</summary>
+    public static Prefab Named(string name, CareScene scene, Kinds? table = null) => (table ?? Table()).Template(name, scene, "foot");
+}

@@ -11,6 +11,8 @@ namespace TouchCare.Platform.Desktop;
 ///   --fixed-step        every frame moves the game on by 1/60 s however long it took, as the headless tests
 ///                       run it: an input script then plays frame for frame as it was recorded there, and
 ///                       with --uncapped the game runs as fast as the machine draws it
+///   --seed N            the game's random numbers start from N (by default from the clock), as the headless
+///                       tests' 12345 does: with --fixed-step a script recorded there meets the same game
 ///   --stress N          draw a diagnostic scene of N sprites instead of the game (at most 100000)
 ///   --screenshots T1,T2,...  save numbered screenshots (FILE-1.png, FILE-2.png... next to --screenshot FILE)
 ///                       at those seconds after the first frame, and exit after the last
@@ -34,6 +36,8 @@ public sealed class DesktopOptions
     public bool Stats { get; set; }
     public bool Uncapped { get; set; }
     public bool FixedStep { get; set; }
+    /// <summary>The --seed of the game's random numbers; none: the program picks one.</summary>
+    public int? Seed { get; set; }
     public int Stress { get; set; }
     public string? CaptureCheckPath { get; set; }
     public bool SideBySide { get; set; }
@@ -74,6 +78,7 @@ public sealed class DesktopOptions
                 case "--stats": o.Stats = true; break;
                 case "--uncapped": o.Uncapped = true; break;
                 case "--fixed-step": o.FixedStep = true; break;
+                case "--seed": o.Seed = Count(Value(), "--seed", int.MaxValue); break;
                 case "--stress": o.Stress = Count(Value(), "--stress", MaxStress); break;
                 case "--capture-check": o.CaptureCheckPath = Value(); break;
                 case "--side-by-side": o.SideBySide = true; break;

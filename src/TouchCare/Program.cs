@@ -43,7 +43,7 @@ public static class Program
             prefStorage: dataDir is null ? new UnsavedPrefStorage(dataProblem!) : new FilePrefStorage(Path.Combine(dataDir, FilePrefStorage.FileName)),
             dataDirectory: dataDir,
             logSink: line => Console.WriteLine($"[{line.Level}] {line.Text}"),
-            seed: Environment.TickCount,
+            seed: options.Seed ?? Environment.TickCount,
             audioBackend: audio));
         if (dataProblem is not null) world.Log.Write(LogLevel.Warning, $"{dataProblem}; progress cannot be saved");
         world.Sdk.Urls.LaunchSystemOpener = true; // the settings' links open in the player's browser

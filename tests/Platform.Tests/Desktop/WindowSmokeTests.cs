@@ -126,11 +126,12 @@ public class WindowSmokeTests
 
     /// <summary>
     /// A hand level from the menu's card to its finish panel, played frame for frame by the script the hint
-    /// follower recorded headless (hand-finish.input, kept by HandWindowScriptTests), as fast as the window
-    /// draws: on the finish panel the BEFORE and AFTER pictures each show the hand (many colours, most of
-    /// their area drawn) and differ from each other.
+    /// follower recorded headless (hand-finish.input, kept by HandWindowScriptTests: the whole game from its
+    /// first frame, adverts closed by presses, with the headless tests' seed), as fast as the window draws:
+    /// on the finish panel the BEFORE and AFTER pictures each show the hand (many colours, drawn all over,
+    /// opaque, not the empty picture's white) and differ from each other where the level cared for the hand.
     /// </summary>
-    [DisplayFact(Skip = "The window falls out of step with the recorded play at the first black head (the replay presses before the level is where it was headless); the picture areas are still to be measured on a finish-panel screenshot")]
+    [DisplayFact]
     public void A_hand_level_played_to_its_finish_panel_shows_both_pictures()
     {
         var folder = Directory.CreateTempSubdirectory("touchcare-finish").FullName;
@@ -139,11 +140,12 @@ public class WindowSmokeTests
             var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
             File.WriteAllText(Path.Combine(data, "prefs.json"), """{"27":1,"Level":27}""");
             var script = Path.Combine(AppContext.BaseDirectory, "Desktop", "hand-finish.input");
-            var (code, output) = RunGame(folder, "--input-script", script, "--fixed-step", "--uncapped", "--screenshot", Path.Combine(folder, "finish.png"));
+            var (code, output) = RunGame(folder, "--input-script", script, "--fixed-step", "--uncapped", "--seed", "12345", "--screenshot", Path.Combine(folder, "finish.png"));
             Assert.True(code == 0, $"exit code {code}\n{output}");
             Assert.Contains("Firebase Event Triggered : Hand_ASMR_Activity_Started", output);
             Assert.DoesNotContain("[Error]", output);
-            Assert.DoesNotContain("[Warning]", output);
+            // A machine without a sound device plays silently and says so once; nothing else may warn.
+            Assert.DoesNotContain(output.Split('\n'), line => line.Contains("[Warning]") && !line.Contains("Sound is off"));
 
             var panel = PngCodec.Decode(File.ReadAllBytes(Path.Combine(folder, "finish-1.png")));
             var before = Area(panel, BeforePicture);
@@ -153,17 +155,26 @@ public class WindowSmokeTests
                 var colours = picture.Distinct().Count();
                 var background = picture[0];
                 var drawn = picture.Count(px => px != background);
-                Assert.True(colours > 200, $"the {name} picture has only {colours} colours: it looks blank");
-                Assert.True(drawn > picture.Length / 3, $"only {drawn} of the {name} picture's {picture.Length} pixels are drawn");
+                var blank = picture.Count(px => px is { r: 255, g: 255, b: 255 });
+                var opaque = picture.Count(px => px.a == 255);
+                Assert.True(colours > 1000, $"the {name} picture has only {colours} colours: it looks blank");
+                Assert.True(drawn > picture.Length * 9 / 10, $"only {drawn} of the {name} picture's {picture.Length} pixels are drawn");
+                Assert.True(blank < picture.Length / 10, $"{blank} of the {name} picture's {picture.Length} pixels are the empty picture's white");
+                Assert.True(opaque > picture.Length * 9 / 10, $"only {opaque} of the {name} picture's {picture.Length} pixels are opaque");
             }
+            // The black heads, their marks and the wound are gone from the same hand: a few hundred pixels at least.
             var differ = before.Zip(after).Count(p => p.First != p.Second);
-            Assert.True(differ > before.Length / 20, $"only {differ} pixels differ between the BEFORE and AFTER pictures");
+            Assert.True(differ > before.Length / 100, $"only {differ} pixels differ between the BEFORE and AFTER pictures");
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
 
-    /// <summary>The finish panel's picture areas on the 720×1280 screen (x, y from the top-left, width, height).</summary>
-    private static readonly (int X, int Y, int Width, int Height) BeforePicture = (0, 0, 1, 1), AfterPicture = (0, 0, 1, 1);
+    /// <summary>
+    /// The finish panel's pictures on the 720×1280 screen (x, y from the top-left, width, height), a pixel
+    /// inside their edges: each photo holder (280×420, ±150 px beside the centre and 40 px above it) less its
+    /// 20 px border, the screen's shape kept inside it (214×380), as a screenshot of the panel shows them.
+    /// </summary>
+    private static readonly (int X, int Y, int Width, int Height) BeforePicture = (104, 411, 212, 378), AfterPicture = (404, 411, 212, 378);
 
     private static Color32[] Area(CpuTexture picture, (int X, int Y, int Width, int Height) area) =>
         Enumerable.Range(area.Y, area.Height).SelectMany(y => Enumerable.Range(area.X, area.Width).Select(x => picture.GetPixel(x, y))).ToArray();

@@ -10,14 +10,26 @@ namespace TouchCare.Game.Tests.Hand.Flow;
 /// <summary>
 /// The window test that plays a hand level to its finish panel replays a script recorded here: the whole
 /// game from its first frame, with the advert network's own timings, the player closing adverts, pressing
-/// the level's card and following the hint hand to the finish panel, then a screenshot a moment later.
-/// The kept script must be what following the hints plays today, or the window would play a stale one.
+/// the level's card and following the hint hand to the finish panel, closing the advert that comes over it,
+/// then a screenshot a moment later. Every frame counts, the frozen ones under an advert too, so the window
+/// (--fixed-step, and the tests' seed) plays it frame for frame. The kept script must be what following the hints plays today, or the window would play a stale one.
 /// </summary>
 [Collection("World")]
 public class HandWindowScriptTests
 {
-    /// <summary>The menu position of the level played: hand level 9 (black heads on the palm, their marks creamed, the palm's wound).</summary>
+    /// <summary>The menu position of the level played (the window test seeds its key); a hand card.</summary>
     public const int Position = 27;
+
+    /// <summary>The hand level on that card.</summary>
+    private static int Level
+    {
+        get
+        {
+            var card = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name))[Position];
+            Assert.Equal(sceneName.Hand_ASMR, card.category);
+            return card.levelNo;
+        }
+    }
     private const string WriteVariable = "TOUCHCARE_WRITE_SCRIPTS";
 
     [Fact]
@@ -36,7 +48,7 @@ public class HandWindowScriptTests
         host.World.Prefs.SetInt(PrefKeys.LevelButton(Position), 1);
         host.World.Prefs.SetInt(PrefKeys.Level, Position);
         host.Start(0);
-        var recorder = PointerRecorder.Attach();
+        var recorder = PointerRecorder.Attach(host);
         var follower = new HintFollower(host, HandFixture.ActiveHint)
         {
             PressAnew = true, PressAtEachHint = true, WatchEachShowing = true, WatchAgainWhenShownAgain = true,
@@ -53,15 +65,23 @@ public class HandWindowScriptTests
         // The card, in the middle of the screen.
         host.ClickScreen(new(360, 600));
         follower.Until(() => host.ActiveScene == HandScene.Name && HandFixture.FinishShown(), HandMenuLevelsPlayTests.LevelSeconds, "the finish panel");
-        host.Step(1.5f);
+        // The advert the last activity counted down to comes over the panel: the player closes it, and the
+        // picture is taken on the panel a moment after.
+        host.RunUntil(() =>
+        {
+            if (host.AdNetwork.Window is { CanClose: true }) host.ClickButton("CloseButton");
+            return !HandFixture.Director.CountingDown && !HandFixture.Countdown() && host.AdNetwork.Window is null;
+        }, 30, "the finish panel's advert closed");
+        host.Step(1f);
+        Assert.True(HandFixture.FinishShown() && host.AdNetwork.Window is null, "the finish panel is not what the shot shows");
         recorder.Add("shot");
         Assert.Equal(HandScene.Name, host.ActiveScene);
-        Assert.Equal(Position - 18, HandFixture.Director.levelCounter);
+        Assert.Equal(Level, HandFixture.Director.levelCounter);
         host.AssertCleanLog();
         return $$"""
-            # Hand level {{Position - 18}} from the menu's card {{Position + 1}} (its key seeded in a fresh data folder:
+            # Hand level {{Level + 1}} from the menu's card {{Position + 1}} (its key seeded in a fresh data folder:
             # {"{{Position}}":1,"Level":{{Position}}}) to the finish panel, as the hint follower plays it, recorded by
-            # HandWindowScriptTests frame for frame: play it with --fixed-step. Virtual pixels, origin bottom-left.
+            # HandWindowScriptTests frame for frame: play it with --fixed-step --seed 12345. Virtual pixels, origin bottom-left.
 
             """ + recorder.Script;
     }

@@ -110,5 +110,5 @@ public static class BlackHeadTemplates
         Obj("Black Head Plug").Sprite(BlackHeadIds.ArtFolder + "plug.svg", Tool, 6));
 
     private static GameObject Hint(GameObject root, string name) =>
-        Obj(name, root).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, new Vector2(0.11f, 0.92f)).With<HandHint>().Inactive();
+        Obj(name, root).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, HandHint.Fingertip).With<HandHint>().Inactive();
 }

@@ -31,7 +31,7 @@ public class HandMenuLevelsPlayTests
     /// The hand levels a person who follows the hint as they see it finishes today (menu positions); the
     /// others are still given up on a step.
     /// </summary>
-    public static TheoryData<int> PersonPositions() => new(new[] { 3, 23, 26, 27, 28 }.Where(p => p < Menu.Count && Menu[p].category == sceneName.Hand_ASMR));
+    public static TheoryData<int> PersonPositions() => new(new[] { 1, 3, 5, 9, 23, 24, 26, 27, 28 }.Where(p => p < Menu.Count && Menu[p].category == sceneName.Hand_ASMR));
 
     [Theory]
     [MemberData(nameof(PersonPositions))]

@@ -33,6 +33,20 @@ public static class HandHintAim
     }
 
     /// <summary>
+    /// The drag that brings a tool whose working point is its pivot (a scraper's edge, a brush's tip, a
+    /// tweezer's tips) from <paramref name="pivotAt"/> (where it rests, or stands) onto <paramref name="target"/>:
+    /// from the middle of its picture standing there, where a player takes it, to as far beyond.
+    /// </summary>
+    public static (Vector3 from, Vector3 to) PivotDrag(GameObject tool, Vector3 pivotAt, Vector3 target)
+    {
+        var from = TakenAt(tool, pivotAt);
+        return (from, from + Flat(target - pivotAt));
+    }
+
+    /// <summary>Where a player takes a tool (the middle of its picture) once its pivot stands at <paramref name="pivotAt"/>: a tool still on its way home is aimed from home.</summary>
+    public static Vector3 TakenAt(GameObject tool, Vector3 pivotAt) => Flat(Picture.Centre(tool) + pivotAt - tool.transform.position);
+
+    /// <summary>
     /// A press-and-hold over <paramref name="world"/>: the hand lifts by <paramref name="lift"/>, comes down on
     /// the point and stays pressing there for the hint's <see cref="HandHint.holdSeconds"/>, then again.
     /// </summary>

@@ -15,17 +15,17 @@ public static class HintBits
 
     /// <summary>A pointing hand, hidden, aimed by the tool when it shows it (<see cref="HandHintAim.ShowAlong"/>).</summary>
     public static GameObject Hand(string name, GameObject parent, float seconds = 1.2f) =>
-        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, new Vector2(0.11f, 0.92f)).Scaled(0.8f)
+        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, HandHint.Fingertip).Scaled(0.8f)
             .With<HandHint>(h => h.seconds = seconds).Inactive();
 
     /// <summary>A tap hint over a fixed place (world = the template's root space).</summary>
     public static GameObject Tap(string name, GameObject parent, Vector3 at) =>
-        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, new Vector2(0.11f, 0.92f)).Scaled(0.8f)
+        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, HandHint.Fingertip).Scaled(0.8f)
             .With<HandHint>(h => { h.from = at + TapFrom; h.to = at + TapTo; h.seconds = 0.8f; }).Inactive();
 
     /// <summary>A tap hint over the point <paramref name="offset"/> from <paramref name="over"/> (a tray), where the tray stops.</summary>
     public static GameObject Tap(string name, GameObject parent, Transform over, Vector3 offset) =>
-        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, new Vector2(0.11f, 0.92f)).Scaled(0.8f)
+        Obj(name, parent).Sprite(HandHint.Art, "Hints", 10, HandHint.Fingertip).Scaled(0.8f)
             .With<HandHint>(h => { h.overTray = over; h.from = offset + TapFrom; h.to = offset + TapTo; h.seconds = 0.8f; }).Inactive();
 
     /// <summary>Two fingers closing again and again, moved over the pimple when it shows.</summary>

@@ -18,8 +18,11 @@ namespace TouchCare.Game.Tests.Play;
 ///  - With the finger down, a stroke that starts on another tool lifts the finger and takes that one; any
 ///    other leads on from where the finger is: the finger goes to its start without lifting.
 ///  - The finger then goes where the fingertip goes, at half its pace, and ends where it ends.
+///  - A hint that goes on the way while the finger holds no tool (a swipe being made right) leaves the
+///    person to finish the move they saw, to its end; a hint that goes while a tool is held (it reached its
+///    place), or another hint shown on the way, ends the stroke where the finger is.
 ///  - It lifts only where the hint lifts: at the end of a stroke the hint starts again from (the hand's
-///    jump back). A hint that goes or changes on the way leaves the finger down.
+///    jump back). A hint that went or changed on the way leaves the finger down.
 ///  - A step (one hint by its name and stroke) shown for <see cref="PatienceSeconds"/> without ending is
 ///    given up: the driver fails naming the hint, the scene and the level.
 ///  - Adverts, pinch hints, buttons offered with no hint shown and the wait with none, as every
@@ -80,8 +83,9 @@ public sealed class PersonFollower(GameHost host, Func<GameObject?> hand) : Hint
         for (var i = 1; i < path.Count; i++)
         {
             Host.MoveTo(path[i], FramesPerStep);
-            if (done() || Shown() != h) return;
+            if (done() || Shown() is var now && now != h && (now is not null || HeldTool() is not null)) return;
         }
+        if (Shown() != h) return;
         // At the end of the stroke: a moment for the contact to take, then the hint's hand lifts and starts again.
         for (var i = 0; i < 4; i++)
         {

@@ -108,5 +108,5 @@ public static class BlackHeadKit
         Obj("Black Head Plug").Sprite(artFolder + "plug.svg", SortingLayerNames.Tool, 6));
 
     private static GameObject Hint(GameObject root, string name) =>
-        Obj(name, root).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, new Vector2(0.11f, 0.92f)).With<HandHint>().Inactive();
+        Obj(name, root).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, HandHint.Fingertip).With<HandHint>().Inactive();
 }

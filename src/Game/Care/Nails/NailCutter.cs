@@ -146,7 +146,7 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
             if (nail.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = nails.NailLayer;
             next ??= nail;
         }
-        if (next is not null) _dragHint.Request(cutterDragIndication, () => (Cutter!.transform.position, next.transform.position));
+        if (next is not null) _dragHint.Request(cutterDragIndication, () => HandHintAim.PivotDrag(Cutter!, Cutter!.transform.position, next.transform.position));
     }
 
     public override void OnToolContact(Collider2D other)

@@ -31,7 +31,7 @@ public static class NailHints
             old.SetActive(false);
             EngineObject.Destroy(old);
         }
-        Obj("Hint Hand", holder).Sprite(HandArt, SortingLayerNames.Hints, 10, new Vector2(0.3f, 0.9f))
+        Obj("Hint Hand", holder).Sprite(HandArt, SortingLayerNames.Hints, 10, HandHint.Fingertip)
             .With<HandHint>(h =>
             {
                 h.from = holder.InverseTransformPoint(from);

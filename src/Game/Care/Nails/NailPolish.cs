@@ -65,14 +65,15 @@ public abstract class NailPolish(INailScene nails, Vector3 brushRest, float away
     protected override void Update()
     {
         if (!_painting || !_coloured) return;
-        // The brush is back at its rest whenever the finger is up, which is when the hint shows.
+        // The hint shows once the finger is up, when the brush goes back to its rest: the hand takes it there by
+        // the middle of its picture, and the brush then paints under the finger, so the hand goes to the nail.
         var next = _nailPainter.Find(p => p.Coverage < PaintedEnough);
         if (next != _hinted)
         {
             _hinted = next;
             paintIndication.HideHint();
             _hint.Cancel();
-            if (next is not null) _hint.Request(paintIndication, () => (brushRest, next.transform.position + next.transform.up * 0.2f));
+            if (next is not null) _hint.Request(paintIndication, () => (HandHintAim.TakenAt(Brush!, brushRest), next.transform.position + next.transform.up * 0.2f));
         }
         _hint.Tick();
     }

@@ -127,7 +127,7 @@ public abstract class NailScraper(Vector3 home, float awayX) : DragTool
     {
         if (NextBed() is not { } bed) return;
         var rest = Scrapper!.transform.parent is { } p ? p.TransformPoint(home) : home;
-        _hint.Request(scrapperDragIndication, () => (rest, bed.transform.position));
+        _hint.Request(scrapperDragIndication, () => HandHintAim.PivotDrag(Scrapper, rest, bed.transform.position));
     }
 
     private GameObject? NextBed()

@@ -135,7 +135,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
         if (carried) PickUp(PointerWorld());
         // A carried tweezer let go goes home first; one left on the nail is taken from there.
         var from = carried ? HomeWorld : Tweezer!.transform.position;
-        _hint.Request(swipeDownTrayIndication, () => (from, FreeSlot()));
+        _hint.Request(swipeDownTrayIndication, () => HandHintAim.PivotDrag(Tweezer!, from, FreeSlot()));
     }
 
     public override void OnToolContact(Collider2D other)
@@ -181,7 +181,7 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
 
     private void RequestDragHint()
     {
-        if (NextNail() is { } nail) _hint.Request(tweezerDragIndication, () => (Tweezer!.transform.position, nail.transform.position));
+        if (NextNail() is { } nail) _hint.Request(tweezerDragIndication, () => HandHintAim.PivotDrag(Tweezer!, Tweezer!.transform.position, nail.transform.position));
     }
 
     /// <summary>The first empty slot of the tray, where the tray hint ends.</summary>

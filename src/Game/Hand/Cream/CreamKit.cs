@@ -219,12 +219,9 @@ public static class CreamKit
         return (select, drag, spread);
     }
 
-    /// <summary>The hint hand's fingertip, so that the hint's place is where the finger goes.</summary>
-    public static Vector2 HintPivot => new(0.11f, 0.92f);
-
     /// <summary>A pointing hand that goes from <paramref name="from"/> to <paramref name="to"/> (local) while shown.</summary>
     public static GameObject Hint(string name, Transform parent, Vector3 from, Vector3 to, float seconds = 1.2f) =>
-        Obj(name, parent).At(from.X, from.Y).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, HintPivot).With<HandHint>(h =>
+        Obj(name, parent).At(from.X, from.Y).Sprite(HandHint.Art, SortingLayerNames.Hints, 10, HandHint.Fingertip).With<HandHint>(h =>
         {
             h.from = from;
             h.to = to;

@@ -127,8 +127,8 @@ public static class NailsTemplate
 
         // The brush, with its up and down pictures at its tip (where it paints, under the finger).
         var brush = Obj("Polish Brush", root).At(10, -1).Sprite(Art("hand/nails/brush.svg", new Vector2(0.5f, 0f)), SortingLayerNames.Tool, 3).Inactive();
-        var brushBox = brush.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(0.5f, 0.8f); b.offset = new Vector2(0, 0.35f); b.isTrigger = true; });
-        _ = brushBox;
+        // The brush is taken by a press anywhere on its picture (its box takes the picture's bounds).
+        brush.AddComponent<BoxCollider2D>(b => b.isTrigger = true);
         var up = Obj("Up Side", brush).At(0, 0.02f).Sprite(Art("hand/nails/brush_tip.svg", new Vector2(0.5f, 0.05f)), SortingLayerNames.Tool, 4);
         var down = Obj("Down Side", brush).At(0, 0.02f).Sprite(Art("hand/nails/brush_tip.svg", new Vector2(0.5f, 0.05f)), SortingLayerNames.Tool, 4).Inactive();
         var stamp = Art("hand/nails/nail_stamp.svg").texture;
@@ -320,7 +320,7 @@ public static class NailsTemplate
 
     /// <summary>A pointing hand of its own, tapping or going from one place to another, hidden.</summary>
     private static GameObject Hint(string name, GameObject parent, Vector3 from, Vector3 to) =>
-        Obj(name, parent).Sprite(NailHints.HandArt, SortingLayerNames.Hints, 10, new Vector2(0.3f, 0.9f))
+        Obj(name, parent).Sprite(NailHints.HandArt, SortingLayerNames.Hints, 10, HandHint.Fingertip)
             .With<HandHint>(h => { h.from = from; h.to = to; }).Inactive();
 
     /// <summary>A hint that a tool shows with a fresh hand for each move (<see cref="NailHints.Show(GameObject?, Vector3, Vector3)"/>).</summary>

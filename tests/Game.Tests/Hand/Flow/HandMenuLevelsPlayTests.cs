@@ -9,7 +9,8 @@ namespace TouchCare.Game.Tests.Hand.Flow;
 
 /// <summary>
 /// Every hand level of the menu, opened from its card, played by following the hint hand alone to the
-/// finish panel, then Next back to the menu with the next card open.
+/// finish panel, then Next back to the menu with the next card open: once as the hint's object goes, once
+/// as a person who follows the hand they see.
 /// </summary>
 [Collection("World")]
 public class HandMenuLevelsPlayTests
@@ -27,18 +28,8 @@ public class HandMenuLevelsPlayTests
     [MemberData(nameof(Positions))]
     public void A_hand_level_from_its_card_to_next_by_the_hand_alone(int position) => Play(position, HandFixture.Follower);
 
-    /// <summary>
-    /// The hand levels a person who follows the hint as they see it finishes today (their cards' menu
-    /// positions); the others are still given up on a step.
-    /// </summary>
-    public static TheoryData<int> PersonPositions() =>
-        new(Enumerable.Range(0, Menu.Count).Where(p => Menu[p].category == sceneName.Hand_ASMR && PersonLevels.Contains(Menu[p].levelNo)));
-
-    /// <summary>Those levels by number (the cards' positions move as other categories' cards join the menu).</summary>
-    private static readonly int[] PersonLevels = [1, 5, 8, 9, 10];
-
     [Theory]
-    [MemberData(nameof(PersonPositions))]
+    [MemberData(nameof(Positions))]
     public void A_hand_level_from_its_card_to_next_as_a_person_follows_the_hand(int position) => Play(position, HandFixture.Person);
 
     private static void Play(int position, Func<TouchCare.Platform.Testing.GameHost, TouchCare.Game.Tests.Play.HintDriver> follower)

@@ -46,4 +46,37 @@ public class LongSessionTests(ITestOutputHelper output)
         }
         host.AssertCleanLog();
     }
+
+    /// <summary>
+    /// The random player in the first hand level, on the seed that once left the worms' cream unfinishable:
+    /// the player stays in the worms' template long, and every stroke it draws there was kept, so the frames
+    /// got slower the longer it stayed. What the engine holds there stays near what the template began with,
+    /// and the level finishes.
+    /// </summary>
+    [Fact]
+    public void A_long_stay_in_the_back_worms_holds_what_the_template_began_with()
+    {
+        var host = Hand.HandFixture.Host(0);
+        var (soak, watch) = GameSoak.On(host, seed: 4, stallFails: false);
+        Dictionary<string, int>? begun = null;
+        var most = new Dictionary<string, int>();
+        soak.Run(4_000, () =>
+        {
+            if (watch.Made.Contains("Hand: " + TouchCare.Game.Hand.Worms.WormIds.BackWorms) && !GameSoak.FinishShown())
+            {
+                var held = Held(host);
+                begun ??= held;
+                foreach (var (what, count) in held) most[what] = Math.Max(most.GetValueOrDefault(what), count);
+            }
+            return GameSoak.FinishShown();
+        });
+        output.WriteLine(soak.Summary());
+        Assert.NotNull(begun);
+        output.WriteLine("began: " + string.Join(", ", begun.Select(kv => $"{kv.Key} {kv.Value}")) + "; most: " + string.Join(", ", most.Select(kv => $"{kv.Key} {kv.Value}")));
+        // The template's own tools, pieces and a cream's worth of strokes come and go; a stroke kept for every try would not.
+        foreach (var (what, count) in most)
+            Assert.True(count <= begun[what] + 150, $"{what}: {begun[what]} when the worms began, {count} at most while they lasted");
+        Assert.Contains("Hand level 1", watch.Finished);
+        Assert.True(soak.Warnings.Count == 0, string.Join(" | ", soak.Warnings));
+    }
 }

@@ -105,22 +105,7 @@ public class SoakTests(ITestOutputHelper output)
         Assert.Contains($"Face level {level + 1}", watch.Finished);
     }
 
-    /// <summary>
-    /// Hand levels (by index) where random play with the hint stalls for ten minutes in a template
-    /// (seed 7): the back dirt, the glass shards, the creams, the growth, the wounds and the nail art.
-    /// Whether the game or the player is at fault there is not known yet.
-    /// </summary>
-    private static readonly int[] HandLevelsThatStall = [1, 2, 3, 5, 6, 7, 9, 10];
-
-    public static TheoryData<int> HandLevelNumbers() =>
-        new(Enumerable.Range(0, TouchCare.Game.Hand.HandLevels.All().Count).Except(HandLevelsThatStall));
-
-    public static TheoryData<int> StallingHandLevelNumbers() => new(HandLevelsThatStall);
-
-    [Theory(Skip = "random play stalls in a template of these levels: see HandLevelsThatStall")]
-    [MemberData(nameof(StallingHandLevelNumbers))]
-    public void A_random_player_in_each_stalling_hand_level_makes_every_template_and_finishes_it(int level) =>
-        A_random_player_in_each_hand_level_makes_every_template_and_finishes_it(level);
+    public static TheoryData<int> HandLevelNumbers() => new(Enumerable.Range(0, TouchCare.Game.Hand.HandLevels.All().Count));
 
     /// <summary>The random player dropped straight into each hand level: it breaks nothing, makes every template of the level and reaches the finish panel.</summary>
     [Theory]

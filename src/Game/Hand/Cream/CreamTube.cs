@@ -28,7 +28,8 @@ public sealed record HealedPictures(GameObject? WoundInner, GameObject? Wound2In
 /// it leaves the tray for the tray's parent (so it stays when the tray goes), its box becomes a
 /// trigger, it shrinks, rises and turns into its drawing pose in 1 s while the tray slides out, and
 /// its line drawing is switched on. When the pose is reached the drag hint shows and the nozzle
-/// starts counting coverage points, so the tube's flight from the tray counts none.
+/// starts counting coverage points, so the tube's flight from the tray counts none; a press on the tube
+/// during the flight stops it and the pose counts as reached.
 /// <see cref="ActivityEnd"/> (from the coverage check): no more drawing, the tube goes off to the left,
 /// the treated pictures vanish, and after 1000 ms the tray comes back holding only its last child,
 /// the next tool's icon.
@@ -77,7 +78,13 @@ public abstract class CreamTube : Behaviour
 
     protected override void OnMouseDown()
     {
-        if (Taken) return;
+        if (Taken)
+        {
+            // A press on the tube during its flight stops the flight (the drawing takes the tube from there), so
+            // the pose is reached now: otherwise the nozzle would never count and the cream could never be done.
+            if (!_poseReached) PoseReached();
+            return;
+        }
         Taken = true;
         OnTaken();
         SelectHint?.SetActive(false);
@@ -100,8 +107,12 @@ public abstract class CreamTube : Behaviour
     /// <summary>What the tube shows besides the common steps when it is taken (the back tube's trail).</summary>
     protected virtual void OnTaken() { }
 
+    private bool _poseReached;
+
     private void PoseReached()
     {
+        if (_poseReached || _done) return;
+        _poseReached = true;
         DragHint?.SetActive(true);
         OnPoseReached();
         if (nozzleTrigger is not null) nozzleTrigger.enabled = true;

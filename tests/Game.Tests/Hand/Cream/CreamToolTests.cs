@@ -160,6 +160,33 @@ public class CreamToolTests
 
     private static Vector2 V(Vector3 v) => new(v.X, v.Y);
 
+    /// <summary>
+    /// A press on the tube while it still flies into its drawing pose stops the flight: the nozzle counts
+    /// from then on and the cream can be finished (it used to wait for a pose that never came).
+    /// </summary>
+    [Theory]
+    [InlineData(CreamTemplates.BackCreamName)]
+    [InlineData(CreamTemplates.FrontCreamName)]
+    public void Pressing_the_tube_during_its_flight_still_lets_the_nozzle_cover_every_point(string template)
+    {
+        var (host, root) = Open(template);
+        var tube = root.GetComponentsInChildren<CreamTube>(true).Single();
+        host.Tap(Pos(tube.gameObject));
+        host.Step(0.3f);
+        host.Press(Pos(tube.gameObject));
+        var check = tube.GetComponentsInChildren<CreamCompleteCheck>(true).Single();
+        var nozzle = check.transform;
+        foreach (var point in check.completeCheck.transform.Children.Where(c => c.gameObject.CompareTag("triggerCheck")).ToList())
+        {
+            if (check.checkCounter >= check.totalCount) break;
+            var d = point.position - nozzle.position;
+            host.MoveTo(host.ToWorld(host.Input.Position) + new Vector2(d.X, d.Y), 4);
+        }
+        Assert.Equal(check.totalCount, check.checkCounter);
+        host.Release();
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void A_second_press_on_a_taken_tube_does_nothing()
     {

@@ -138,8 +138,11 @@ public class WindowSmokeTests
         try
         {
             var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
-            File.WriteAllText(Path.Combine(data, "prefs.json"), """{"27":1,"Level":27}""");
             var script = Path.Combine(AppContext.BaseDirectory, "Desktop", "hand-finish.input");
+            // The script's header names the card's key it was recorded with: the data folder starts with it.
+            var seeded = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(script), @"\{""\d+"":1,""Level"":\d+\}").Value;
+            Assert.False(string.IsNullOrEmpty(seeded), "the script names no card to open");
+            File.WriteAllText(Path.Combine(data, "prefs.json"), seeded);
             var (code, output) = RunGame(folder, "--input-script", script, "--fixed-step", "--uncapped", "--seed", "12345", "--screenshot", Path.Combine(folder, "finish.png"));
             Assert.True(code == 0, $"exit code {code}\n{output}");
             Assert.Contains("Firebase Event Triggered : Hand_ASMR_Activity_Started", output);

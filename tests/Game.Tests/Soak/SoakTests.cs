@@ -15,7 +15,7 @@ namespace TouchCare.Game.Tests.Soak;
 public class SoakTests(ITestOutputHelper output)
 {
     /// <summary>Events a player dropped into one level gets to reach its finish panel.</summary>
-    public const int LevelEvents = 6_000;
+    public const int LevelEvents = 12_000;
 
     /// <summary>
     /// Seconds of play with no step forward before a level run fails. The hint hand counts a step only

@@ -42,8 +42,10 @@ public class CrossPromotionManager : Behaviour
     public const int MaxFetchAttempts = 8;
     public const int MinBannerRefreshSeconds = 1;
 
-    private static readonly Regex StoreIdPattern = new(@"^[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+$", RegexOptions.CultureInvariant);
-    private static readonly Regex AccountPattern = new(@"^[A-Za-z0-9][A-Za-z0-9_-]*$", RegexOptions.CultureInvariant);
+    /// <summary>A store identifier: two or more dot-separated parts of letters, digits and underscores, each starting with a letter.</summary>
+    public const string StoreIdPattern = @"^[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+\z";
+    /// <summary>An account folder: one plain name, never a path.</summary>
+    public const string AccountPattern = @"^[A-Za-z0-9][A-Za-z0-9_-]*\z";
     private const int MaxNameLength = 100;
 
     public Action<string>? _onCompleteBannerAdCallBack, _onFailedBannerAdCallBack, _onSkippedBannerAdCallBack;
@@ -78,7 +80,7 @@ public class CrossPromotionManager : Behaviour
         string FileFormat, string FromServer, string Reading, string Loaded, string Unable,
         string FromLocal, string ReadingLocal, string LoadedLocal);
 
-    private static readonly ListTexts InterstitialTexts = new(InterstitialFileFormat,
+    private static ListTexts InterstitialTexts => new(InterstitialFileFormat,
         "CrossPromotion: All Interstitial AD Images Loaded From Server!",
         "CrossPromotion: Reading Interstitial AD Image from Server...",
         "Image {0} Loaded Successfully.",
@@ -87,7 +89,7 @@ public class CrossPromotionManager : Behaviour
         "CrossPromotion: Reading Interstitial AD Image from local...",
         "CrossPromotion: Interstitial Image {0} Loaded Successfully.");
 
-    private static readonly ListTexts BannerTexts = new(BannerFileFormat,
+    private static ListTexts BannerTexts => new(BannerFileFormat,
         "CrossPromotion: All Banner AD Images Loaded From Server!",
         "CrossPromotion: Reading Banner AD Image from Server...",
         "CrossPromotion: Banner Image {0} Loaded Successfully.",
@@ -347,7 +349,7 @@ public class CrossPromotionManager : Behaviour
         return null;
     }
 
-    public static bool IsStoreId(string? id) => id is { Length: > 0 and <= MaxNameLength } && StoreIdPattern.IsMatch(id);
+    public static bool IsStoreId(string? id) => id is { Length: > 0 and <= MaxNameLength } && Regex.IsMatch(id, StoreIdPattern, RegexOptions.CultureInvariant);
 
     public bool IsAppInstalled(string bundleID)
     {
@@ -372,7 +374,7 @@ public class CrossPromotionManager : Behaviour
             Log.Warning("CrossPromotion: there is no data folder to keep the promotion in");
             return null;
         }
-        if (!(_accountName is { Length: > 0 and <= MaxNameLength } && AccountPattern.IsMatch(_accountName)))
+        if (!(_accountName is { Length: > 0 and <= MaxNameLength } && Regex.IsMatch(_accountName, AccountPattern, RegexOptions.CultureInvariant)))
         {
             Log.Warning($"CrossPromotion: '{_accountName}' is not an account folder name (letters, digits, '_' and '-')");
             return null;

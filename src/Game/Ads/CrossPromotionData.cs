@@ -13,7 +13,7 @@ public class CrossPromotionData
     public InterstitialGamesList interstitialGamesList = new();
     public BannerGamesList bannerGamesList = new();
 
-    private static readonly JsonSerializerOptions Json = new()
+    private static JsonSerializerOptions Json => new()
     {
         IncludeFields = true,
         MaxDepth = 16,

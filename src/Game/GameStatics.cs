@@ -13,6 +13,7 @@ public static class GameStatics
     public static void Reset()
     {
         AdsManager.Instance = null;
+        CrossPromotionManager.Instance = null;
         AnalyticsManager.ResetStatics();
         GlobalScript.ResetStatics();
         SettingPanel.instance = null;

@@ -17,7 +17,6 @@ public class YodoAdsProvider : Behaviour, IAdsProvider
     public const string HalswornePrivacyPolicy = "https://halsworne.example/privacy-policy";
     public const string DunmeroftPrivacyPolicy = "https://dunmeroft.example/privacy-policy";
     public const string AppStoreAccount1PrivacyPolicy = "https://account1.example/privacy-policy";
-    private const float MaxRetrySeconds = 60f;
 
     private Action<string>? _onCompleteBannerAdCallBack, _onFailedBannerAdCallBack, _onSkippedBannerAdCallBack;
     private Action<string>? _onCompleteInterstitialAdCallBack, _onFailedInterstitialAdCallBack, _onSkippedInterstitialAdCallBack;
@@ -484,7 +483,7 @@ public class YodoAdsProvider : Behaviour, IAdsProvider
     private void ClearRewardedCallbacks() =>
         _onCompleteRewardedAdCallBack = _onSkippedRewardedAdCallBack = _onFailedRewardedAdCallBack = null;
 
-    /// <summary>Reloads after 2, 4, 8 ... at most 60 seconds, so an offline game does not spin.</summary>
+    /// <summary>Reloads after the back-off of <see cref="AdRetry"/>.</summary>
     private void RetryLater(string loadMethod, ref int failures)
     {
         failures++;
@@ -492,7 +491,7 @@ public class YodoAdsProvider : Behaviour, IAdsProvider
         Invoke(loadMethod, RetryDelay(failures));
     }
 
-    internal static float RetryDelay(int failures) => MathF.Min(MaxRetrySeconds, 2f * MathF.Pow(2, Math.Min(failures, 8) - 1));
+    internal static float RetryDelay(int failures) => AdRetry.Delay(failures);
 
     private static void Received(string eventName) => Log.Info(LogPrefix + eventName + " event received");
 

@@ -28,7 +28,10 @@ public static class PngCodec
 
     public static CpuTexture Decode(byte[] png, string name = "png")
     {
-        using var decoded = SKBitmap.Decode(png) ?? throw new InvalidDataException($"'{name}' is not a readable image");
+        // Bytes no decoder knows have no codec, and Skia's own Decode then throws ArgumentNullException.
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"'{name}' is not a readable image");
+        using var decoded = SKBitmap.Decode(codec) ?? throw new InvalidDataException($"'{name}' is not a readable image");
         var info = new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var texture = new CpuTexture(decoded.Width, decoded.Height, name);
         var handle = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);

@@ -2,7 +2,7 @@ using TouchCare.Platform.Core;
 
 namespace TouchCare.Platform.Sdk;
 
-/// <summary>The stand-ins for the advert, analytics, haptics and OS services of one World.</summary>
+/// <summary>The stand-ins for the advert, analytics, haptics, web and OS services of one World.</summary>
 public sealed class SdkServices
 {
     internal SdkServices(World world, string? dataDirectory)
@@ -13,6 +13,7 @@ public sealed class SdkServices
         Analytics = new SimAnalyticsSdk(world, timers, dataDirectory);
         Haptics = new Haptics(world);
         Urls = new UrlOpener(world);
+        Web = new LocalWebFetch(world);
     }
 
     /// <summary>The player's data folder (analytics.jsonl lives here); none in tests unless set.</summary>
@@ -24,4 +25,10 @@ public sealed class SdkServices
     public SimAnalyticsSdk Analytics { get; }
     public Haptics Haptics { get; }
     public UrlOpener Urls { get; }
+
+    /// <summary>The web the game fetches from: a stand-in that serves only what it was given, unless a real one is set.</summary>
+    public IWebFetch Web { get; set; }
+
+    /// <summary>This game's store identifier and the apps installed beside it.</summary>
+    public InstalledApps Apps { get; } = new();
 }

@@ -48,8 +48,7 @@ public sealed class UrlOpener
     {
         if (url is { Length: > MaxAddressLength })
             return Fail($"Not opening an address of {url.Length} characters: addresses are opened up to {MaxAddressLength}");
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) ||
-            (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps) || string.IsNullOrEmpty(uri.Host))
+        if (!WebAddress.TryParse(url, out var uri))
             return Fail($"Not opening '{url}': only http and https addresses are opened");
         var address = uri.AbsoluteUri;
         if (address.Length > MaxAddressLength)

@@ -165,8 +165,6 @@ public abstract class ActivityDirector : Behaviour
         foreach (var (go, active, local) in _snapshot)
         {
             if (!go.IsLive()) continue;
-            // A move the template started on it (a camera going down) stops where it is put back.
-            Tweens.Kill(go.transform);
             go.transform.localPosition = local;
             go.SetActive(active);
         }

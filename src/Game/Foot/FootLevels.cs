@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Platform.Core;
 
@@ -25,12 +26,14 @@ public static class FootLevels
         }
     }
 
-    private const string BlackHeads = FootBlackHeadIds.Template, Pimples = FootPimpleIds.Template;
+    private const string BlackHeads = FootBlackHeadIds.Template, Pimples = FootPimpleIds.Template, Nails = FootNailTemplates.Template;
 
     public static IReadOnlyList<Level> All() =>
     [
         new(BlackHeads, Pimples),
         new(Pimples, BlackHeads),
+        // The nails first: the black heads and pimples after them find the foot and the camera put back.
+        new(Nails, BlackHeads, Pimples),
     ];
 
     /// <summary>

@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Platform.Core;
 
@@ -31,6 +32,15 @@ public static class FootTemplates
             {
                 NeedleController_FootASMR.Instance = null;
                 Pinch_FootASMR.Instance = null;
+            } },
+        // The nail close-up hides the level's other objects; the director shows them again when it goes.
+        { FootNailTemplates.Template, Top, FootNailTemplates.Build, _ => [], () =>
+            {
+                NailCutterController_FootASMR.Instance = null;
+                RewardPanelActivationFootASMR.Instance = null;
+                TweezerMovementNails_FootASMR.Instance = null;
+                NailscrapperController_FootASMR.Instance = null;
+                NailPolishController.Instance = null;
             } },
     };
 

@@ -52,5 +52,7 @@ public static class FootScene
 
         var canvas = Canvas("Foot Canvas", 10);
         scene.Done = FootCoreUi.Build(canvas, registry, director, camera);
+        Foot.Nails.FootNailUi.Build(canvas, registry);
+        FootFlowScene.NailParticles(scene.Particles);
     }
 }

@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
@@ -69,8 +70,21 @@ public static class FootFixture
     public static HintFollower Follower(GameHost host) => new(host, ActiveHint)
     {
         PressAnew = true, PressAtEachHint = true, WatchEachShowing = true, WatchAgainWhenShownAgain = true,
-        PinchHint = ActivePinchHint,
+        PinchHint = ActivePinchHint, Offered = Offered,
     };
+
+    /// <summary>
+    /// What the screen offers a player when no hand points: the nail reward panel's watch button, the polish
+    /// Done once every toenail has its polish, else the first colour.
+    /// </summary>
+    public static GameObject? Offered()
+    {
+        if (GameManager_FootASMR.Instance is not { } r || !r.IsLive()) return null;
+        if (r.nailRewardPanel is { activeInHierarchy: true } reward) return reward.transform.Find("Frame")!.Find("Nail Reward Watch")!.gameObject;
+        var painted = NailPolishController.Instance is not { } polish || polish._nailPainter.All(p => p.Coverage >= NailPolishController.PaintedEnough);
+        if (r.nailPaintDoneButton is { activeInHierarchy: true } done && painted) return done;
+        return r.nailColoursPanel is { activeInHierarchy: true } colours ? colours.transform.GetChild(0).gameObject : null;
+    }
 
     /// <summary>
     /// Follows the hints until <paramref name="done"/>; a squeeze that no hint shows (every pimple after the

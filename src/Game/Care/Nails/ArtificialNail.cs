@@ -25,6 +25,9 @@ public abstract class ArtificialNail(INailScene nails) : Behaviour
     public bool canDrag;
     public AudioSource? NailPlaceSound, NailDoneSound;
 
+    /// <summary>How long a nail takes from its waiting place onto its finger.</summary>
+    protected virtual float PlaceTime => PlaceSeconds;
+
     public NailPose Pose => new(NailPosition, NailRotation, NailScale);
 
     protected override void Start() =>
@@ -46,7 +49,7 @@ public abstract class ArtificialNail(INailScene nails) : Behaviour
         canDrag = true;
         if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         Tweens.Kill(transform);
-        Pose.Place(transform, PlaceSeconds, () =>
+        Pose.Place(transform, PlaceTime, () =>
         {
             if (nailParticles.IsLive()) Destroy(nailParticles);
             if (this.Care().Particles.Hearts is { } hearts)

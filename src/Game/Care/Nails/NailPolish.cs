@@ -31,6 +31,9 @@ public abstract class NailPolish(INailScene nails, Vector3 brushRest, float away
     public bool badNailPaint;
     public GameObject? paintIndication;
 
+    /// <summary>Whether Done shows as soon as the brush is in (else after the first colour).</summary>
+    protected virtual bool DoneAtOnce => false;
+
     private readonly LiftedHint _hint = new();
     private NailPainter? _hinted;
     private bool _painting, _coloured;
@@ -46,6 +49,7 @@ public abstract class NailPolish(INailScene nails, Vector3 brushRest, float away
     public void EnablePainter()
     {
         colorsPanel?.SetActive(true);
+        if (DoneAtOnce) DoneButton?.SetActive(true);
         foreach (var p in _nailPainter) p.enabled = true;
         _painting = true;
     }

@@ -14,9 +14,10 @@ namespace TouchCare.Game.Care.Nails;
 /// rubs it over the nail beds: a bed fades for as long as the scraper stays on it, moving or not
 /// (<see cref="ContactFade"/>, a quarter of its alpha per second), and sparkles when it is gone. The
 /// scraping motion plays only while the finger moves. After the last bed the scraper leaves to
-/// <paramref name="awayX"/> and the artificial nails come. It rests at <paramref name="home"/>.
+/// <paramref name="awayX"/> and the artificial nails come. It rests at <paramref name="home"/>. A scene
+/// with its own rub rate or its own "done" alpha passes its <paramref name="fade"/>.
 /// </summary>
-public abstract class NailScraper(Vector3 home, float awayX) : DragTool
+public abstract class NailScraper(Vector3 home, float awayX, ContactFade? fade = null) : DragTool
 {
     public GameObject? Scrapper;
     public GameObject? NailsToPlace;
@@ -30,7 +31,7 @@ public abstract class NailScraper(Vector3 home, float awayX) : DragTool
     public AudioSource? nailScrappingSound, nailScrappingDone;
     public GameObject? currentParticles;
 
-    private readonly ContactFade _fade = new();
+    private readonly ContactFade _fade = fade ?? new();
     private readonly LiftedHint _hint = new();
     private readonly SidePan _pan = new(0f);
     private int _touching;

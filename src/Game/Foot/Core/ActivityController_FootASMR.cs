@@ -50,6 +50,22 @@ public sealed class ActivityController_FootASMR : ActivityDirector
 
     protected override IEnumerable<GameObject> Items(int level) => ActivitiesList[level].Items;
 
+    /// <summary>
+    /// What a template may hide or move and the director puts back when it goes: the level's items and the
+    /// camera (the nail activity hides the foot and lowers the camera onto the toes), except the parts the
+    /// template about to play treats, which stay as it leaves them. Read as the template is made.
+    /// </summary>
+    protected override IEnumerable<GameObject> SceneObjects
+    {
+        get
+        {
+            if (GameManager_FootASMR.Instance is not { } r || !r.IsLive() || levelCounter < 0 || levelCounter >= LevelCount) return [];
+            var playing = Activities(levelCounter) is { } list && ActivityCounter < list.Count ? list[ActivityCounter].Name : null;
+            var treated = playing is null ? [] : FootTemplates.Table().NeedsOf(playing, r).OfType<GameObject>().ToHashSet();
+            return Items(levelCounter).Where(i => !treated.Contains(i)).Append(r.MainCamera).OfType<GameObject>();
+        }
+    }
+
     /// <summary>A Done button left up by its activity cannot skip the next one: every end hides the three.</summary>
     protected override void OnActivityEnding()
     {

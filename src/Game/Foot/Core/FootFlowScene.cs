@@ -29,4 +29,24 @@ public static class FootFlowScene
         });
         return go;
     });
+
+    public static ParticleLook Healing => new("face/tools/sparkle.svg", 14, 1.2f, 1.5f, 180f, -1.5f, 0.35f, 0.05f) { Tint = Color.Hex("#a8f0b8") };
+    public static ParticleLook Hearts => new("hand/flow/heart.svg", 8, 1.1f, 2f, 60f, -2f, 0.45f, 0.2f);
+    public static ParticleLook Sparkles => new("face/tools/sparkle.svg", 10, 0.7f, 1.8f, 180f, 0f, 0.3f, 0.05f);
+
+    /// <summary>The nail tools' effects: a cut heals, an artificial nail lands in hearts, a scraped bed sparkles.</summary>
+    public static void NailParticles(CareParticles particles)
+    {
+        particles.Healing = Once("Healing Particles", Healing);
+        particles.Hearts = Once("Hearts Particles", Hearts);
+        particles.Sparkles = Once("Nail Sparkles", Sparkles);
+    }
+
+    /// <summary>A copy plays where the tool puts it and removes itself when its particles are gone.</summary>
+    private static Prefab Once(string name, ParticleLook look) => new(name, () =>
+    {
+        var go = Obj(name);
+        go.Burst(look, once: true);
+        return go;
+    });
 }

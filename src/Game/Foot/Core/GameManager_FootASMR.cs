@@ -72,6 +72,13 @@ public sealed class GameManager_FootASMR : Behaviour
     public bool isNailcut;
     public List<GameObject> wormsObjects = new();
 
+    /// <summary>The nail activity's interface on the foot canvas: the cutter's skip, the shared reward panel, the polish's colours and Done, the fade panel of the set-up.</summary>
+    public GameObject? nailSkipButton;
+    public GameObject? nailRewardPanel;
+    public GameObject? nailColoursPanel;
+    public GameObject? nailPaintDoneButton;
+    public GameObject? nailFadePanel;
+
     /// <summary>The scene's Done flow (on its canvas), which also times the notice.</summary>
     public DoneFlow? doneFlow;
 

@@ -29,6 +29,9 @@ internal sealed class GpuTextures : IDisposable
     private readonly AtlasShelves _shelves = new(AtlasSize);
     private Color32[] _padded = [];
 
+    /// <summary>How many CPU textures have a GPU copy now.</summary>
+    public int Count => _entries.Count;
+
     /// <summary>Rows uploaded since the count was last reset (for the frame statistics).</summary>
     public long UploadedRows { get; set; }
 

@@ -12,25 +12,25 @@ internal static partial class MemoryReport
 {
     public static string Line(string label, World world, RaylibRenderer renderer)
     {
-        var (rss, peak) = Resident(ReadStatus());
+        var status = ReadStatus();
+        var (rss, peak) = Resident(status);
         var (areas, groups, pooled) = renderer.Held;
         var gc = GC.GetGCMemoryInfo();
-        return $"memory at {label}: resident {Mb(rss)} MB (peak {Mb(peak)} MB), managed heap {Mb(GC.GetTotalMemory(false))} MB " +
-               $"(after the last collection {Mb(gc.HeapSizeBytes)} MB, {Mb(gc.TotalCommittedBytes)} MB committed), {CHeap()}, {world.AllObjects().Count()} objects, {world.Audio.LoadedCount} sounds loaded, " +
+        return $"memory at {label}: resident {Mb(rss)} MB (peak {Mb(peak)} MB; {Mb(Field(status, "RssAnon"))} anonymous, {Mb(Field(status, "RssFile"))} files, {Mb(Field(status, "RssShmem"))} shared), managed heap {Mb(gc.HeapSizeBytes)} MB " +
+               $"after the last collection ({Mb(gc.PromotedBytes)} MB of it promoted by it, {Mb(gc.TotalCommittedBytes)} MB committed), {CHeap()}, {world.AllObjects().Count()} objects, {world.Audio.LoadedCount} sounds loaded, " +
                $"{renderer.Textures.Count} textures on the GPU, {areas} visible areas, {groups} mask groups, {pooled} pooled mask targets";
     }
 
     /// <summary>VmRSS and VmHWM of a /proc status text in bytes; -1 where a line is missing.</summary>
-    internal static (long Rss, long Peak) Resident(string status)
+    internal static (long Rss, long Peak) Resident(string status) => (Field(status, "VmRSS"), Field(status, "VmHWM"));
+
+    /// <summary>A "Name:   123 kB" line of a /proc status text in bytes; -1 when it is missing.</summary>
+    internal static long Field(string status, string name)
     {
-        long Field(string name)
-        {
-            foreach (var line in status.Split('\n'))
-                if (line.StartsWith(name + ":", StringComparison.Ordinal)
-                    && long.TryParse(line[(name.Length + 1)..].Trim().Split(' ')[0], out var kb)) return kb * 1024;
-            return -1;
-        }
-        return (Field("VmRSS"), Field("VmHWM"));
+        foreach (var line in status.Split('\n'))
+            if (line.StartsWith(name + ":", StringComparison.Ordinal)
+                && long.TryParse(line[(name.Length + 1)..].Trim().Split(' ')[0], out var kb)) return kb * 1024;
+        return -1;
     }
 
     /// <summary>glibc's heap (every arena): bytes in use and bytes freed but kept; empty elsewhere.</summary>

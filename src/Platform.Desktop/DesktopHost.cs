@@ -71,7 +71,11 @@ public static class DesktopHost
         var scripted = script is null ? null : new Diagnostics.ScriptPlayer(script, new WindowInput())
         {
             Shot = () => pendingShots++,
-            Mark = label => stats.Section(label),
+            Mark = label =>
+            {
+                stats.Section(label);
+                if (options.Stats) Console.WriteLine(Diagnostics.MemoryReport.Line(label, world, renderer));
+            },
         };
         world.Input.Source = scripted ?? (Input.IInputSource)new WindowInput();
         options.WindowOpened?.Invoke();

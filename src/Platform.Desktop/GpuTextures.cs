@@ -29,6 +29,9 @@ internal sealed class GpuTextures : IDisposable
     private readonly AtlasShelves _shelves = new(AtlasSize);
     private Color32[] _padded = [];
 
+    /// <summary>How many CPU textures have a GPU copy now.</summary>
+    public int Count => _entries.Count;
+
     /// <summary>Rows uploaded since the count was last reset (for the frame statistics).</summary>
     public long UploadedRows { get; set; }
 
@@ -130,7 +133,7 @@ internal sealed class GpuTextures : IDisposable
 
     /// <summary>
     /// Once a frame: lets go of the CPU pixels of art the GPU holds; releases textures unused for ten
-    /// seconds of frames; a full atlas then starts over.
+    /// seconds of frames, and the C heap's pages they freed; a full atlas then starts over.
     /// </summary>
     public void EndFrame()
     {
@@ -138,10 +141,11 @@ internal sealed class GpuTextures : IDisposable
             if (cpu.PixelsHeld && e.Version == cpu.Version) cpu.DropPixels();
         _frame++;
         if (_frame % 600 != 0) return;
+        var released = false;
         foreach (var (cpu, e) in _entries.ToArray())
         {
             if (_frame - e.LastUsed < 600 && !(e.InAtlas && _shelves.Full)) continue;
-            if (!e.InAtlas) UnloadTexture(e.Gpu);
+            if (!e.InAtlas) { UnloadTexture(e.Gpu); released = true; }
             _entries.Remove(cpu);
             cpu.MarkForUpload(0, cpu.Height - 1); // a later draw uploads it whole again
         }
@@ -150,6 +154,8 @@ internal sealed class GpuTextures : IDisposable
             _shelves.Reset();
             Generation++;
         }
+        // The driver's copies of what was let go leave holes in the C heap, which keeps its free blocks.
+        if (released) NativeHeap.ReturnFreePages();
     }
 
     public void Dispose()

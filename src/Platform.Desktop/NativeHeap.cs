@@ -6,7 +6,11 @@ namespace TouchCare.Platform.Desktop;
 /// Keeps the C heap's large blocks between frames. The software GL driver allocates and frees buffers of
 /// hundreds of kilobytes every frame; glibc hands blocks that large straight back to the kernel (mmap and
 /// trim thresholds), so each frame paid for fresh pages again. Raising both thresholds once at start-up
-/// lets the heap reuse them. Elsewhere (another C library, another OS) this quietly does nothing.
+/// lets the heap reuse them. What that keeps only grows, though: the driver's copies of the textures a level
+/// drew are freed when the level's textures are let go, and the holes they leave are kept too, so a long
+/// session climbed level by level. <see cref="ReturnFreePages"/> hands the free pages back when textures
+/// have been let go (a scene's worth at a time, not every frame). Elsewhere (another C library, another OS)
+/// both quietly do nothing.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -24,6 +28,17 @@ internal static partial class NativeHeap
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
     }
+
+    /// <summary>Gives the pages of the C heap's free blocks back to the system; the blocks stay the heap's to reuse.</summary>
+    public static void ReturnFreePages()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { malloc_trim(0); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int param, int value);

@@ -55,6 +55,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public GpuTextures Textures { get; } = new();
 
+    /// <summary>Texture areas whose visible part is known, mask groups and pooled mask targets held now.</summary>
+    public (int Areas, int Groups, int Pooled) Held => (_visible.Count, _groups.Count, _maskPool.Values.Sum(p => p.Count));
+
     /// <summary>Once a frame, after drawing: lets go of what textures no longer drawn hold, here and on the GPU.</summary>
     public void EndFrame()
     {

@@ -10,33 +10,24 @@ namespace TouchCare.Game.Foot.Nails;
 /// holds (skip, reward panel, colours and Done: the foot keeps its interface there), the "Nails" layer and
 /// the foot's live nail tools. It holds nothing and reads the scene at each call.
 /// </summary>
-public sealed class FootNailScene : INailScene
+public sealed class FootNailScene : RegistryNailScene<GameManager_FootASMR>
 {
     public static FootNailScene Instance => new();
 
-    private static GameManager_FootASMR? Registry => GameManager_FootASMR.Instance.IsLive() ? GameManager_FootASMR.Instance : null;
+    protected override GameManager_FootASMR? Registry => GameManager_FootASMR.Instance.IsLive() ? GameManager_FootASMR.Instance : null;
 
-    public bool NailsCut
-    {
-        get => Registry is { isNailcut: true };
-        set { if (Registry is { } r) r.isNailcut = value; }
-    }
+    protected override ref bool CutFlag(GameManager_FootASMR registry) => ref registry.isNailcut;
+    protected override ref bool PaintedFlag(GameManager_FootASMR registry) => ref registry.isNailPainted;
 
-    public bool NailsPainted
-    {
-        get => Registry is { isNailPainted: true };
-        set { if (Registry is { } r) r.isNailPainted = value; }
-    }
-
-    public GameObject? SkipButton => Registry?.nailSkipButton;
-    public GameObject? RewardPanel => Registry?.nailRewardPanel;
+    public override GameObject? SkipButton => Registry?.nailSkipButton;
+    public override GameObject? RewardPanel => Registry?.nailRewardPanel;
 
     /// <summary>The foot has one polish: its own colour panel and Done.</summary>
-    public (GameObject? Colours, GameObject? Done) PolishPanels(bool bad) => (Registry?.nailColoursPanel, Registry?.nailPaintDoneButton);
+    public override (GameObject? Colours, GameObject? Done) PolishPanels(bool bad) => (Registry?.nailColoursPanel, Registry?.nailPaintDoneButton);
 
-    public string NailLayer => SortingLayerNames.FootNails;
-    public Vector3 TapAway => new(0.45f, -0.45f, 0);
-    public NailCutter? Cutter => NailCutterController_FootASMR.Instance;
-    public NailPolish? Polish => NailPolishController.Instance;
-    public NailScraper? Scraper => NailscrapperController_FootASMR.Instance;
+    public override string NailLayer => SortingLayerNames.FootNails;
+    public override Vector3 TapAway => new(0.45f, -0.45f, 0);
+    public override NailCutter? Cutter => NailCutterController_FootASMR.Instance;
+    public override NailPolish? Polish => NailPolishController.Instance;
+    public override NailScraper? Scraper => NailscrapperController_FootASMR.Instance;
 }

@@ -7,34 +7,25 @@ namespace TouchCare.Game.Hand.Nails;
 /// The hand's side of the nail tools: its registry's flags and skip button, its interface's panels, its
 /// tools. It holds nothing and reads the scene's instances at each call, so every tool may have its own.
 /// </summary>
-public sealed class HandNailScene : INailScene
+public sealed class HandNailScene : RegistryNailScene<GameManager_HandASMR>
 {
     public static HandNailScene Instance => new();
 
-    private static GameManager_HandASMR? Registry => GameManager_HandASMR.Instance;
+    protected override GameManager_HandASMR? Registry => GameManager_HandASMR.Instance;
     private static UIManager_HandASMR? Ui => UIManager_HandASMR.instance;
 
-    public bool NailsCut
-    {
-        get => Registry is { isNailcut: true };
-        set { if (Registry is { } r) r.isNailcut = value; }
-    }
+    protected override ref bool CutFlag(GameManager_HandASMR registry) => ref registry.isNailcut;
+    protected override ref bool PaintedFlag(GameManager_HandASMR registry) => ref registry.isNailPainted;
 
-    public bool NailsPainted
-    {
-        get => Registry is { isNailPainted: true };
-        set { if (Registry is { } r) r.isNailPainted = value; }
-    }
+    public override GameObject? SkipButton => Registry?.skipNailButton;
+    public override GameObject? RewardPanel => Ui?.rewardPanel;
 
-    public GameObject? SkipButton => Registry?.skipNailButton;
-    public GameObject? RewardPanel => Ui?.rewardPanel;
-
-    public (GameObject? Colours, GameObject? Done) PolishPanels(bool bad) =>
+    public override (GameObject? Colours, GameObject? Done) PolishPanels(bool bad) =>
         bad ? (Ui?.badNailPaintSelectionPanel, Ui?.badNailPaintDoneButton) : (Ui?.nailPaintSelectionPanel, Ui?.nailPaintDoneButton);
 
-    public string NailLayer => SortingLayerNames.HandNails;
-    public Vector3 TapAway => NailsTemplate.TapAway;
-    public NailCutter? Cutter => NailCutterController_HandASMR.Instance;
-    public NailPolish? Polish => NailPolishController_HandASMR.Instance;
-    public NailScraper? Scraper => NailscrapperController_HandASMR.instance;
+    public override string NailLayer => SortingLayerNames.HandNails;
+    public override Vector3 TapAway => NailsTemplate.TapAway;
+    public override NailCutter? Cutter => NailCutterController_HandASMR.Instance;
+    public override NailPolish? Polish => NailPolishController_HandASMR.Instance;
+    public override NailScraper? Scraper => NailscrapperController_HandASMR.instance;
 }

@@ -16,8 +16,9 @@ namespace TouchCare.Game.Care;
 /// is open; nothing moves while <see cref="canDrag"/> is clear. A press anywhere on the screen (not
 /// one the UI took) picks up <see cref="DragObject"/>: its trigger is switched on, the particles show
 /// and the tool keeps its distance to the finger (<see cref="_offset"/>), so it moves by the finger's
-/// movement, not to the finger. The release sends it home to <see cref="defaultPos"/> (a short OutBack
-/// move, or at once) and switches the trigger off.
+/// movement, not to the finger; a tool taken while its picture is off the screen comes to the screen's
+/// edge first. The release sends it home to <see cref="defaultPos"/> (a short OutBack move, or at once)
+/// and switches the trigger off.
 ///
 /// Contacts (<see cref="OnToolContact"/>, from the drag object's own trigger): a target is caught only
 /// while both <see cref="canDrag"/> and <see cref="canTrigger"/> are set; the tray is taken whenever
@@ -177,6 +178,9 @@ public abstract class DragTool : Behaviour
         if (DragObjectCollider is not null) DragObjectCollider.enabled = true;
         if (particles.IsLive()) particles.SetActive(true);
         _offset = DragObject!.transform.position - finger;
+        // A tool taken where the player cannot see it comes to the screen's edge first, so the finger can bring it anywhere.
+        var seen = Picture.Centre(DragObject);
+        _offset += Pointer.OnScreen(seen) - seen;
     }
 
     protected virtual void Release()

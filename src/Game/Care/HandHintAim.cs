@@ -25,11 +25,14 @@ public static class HandHintAim
     /// hold) onto <paramref name="target"/>: the drawn fingertip starts where a player takes the tool (the
     /// middle of its picture), or, while the finger already carries the tool, where the finger is
     /// (<paramref name="finger"/>), and ends where the finger must be for that point to lie on the target.
+    /// A finger held where the move would take it off the screen is not led there: the hint starts at the
+    /// tool's picture, where the player takes it anew.
     /// </summary>
     public static void ShowDrag(this GameObject? hint, Transform tool, Vector3 toolPoint, Vector3 target, Vector3? finger = null)
     {
-        var from = finger ?? Picture.Centre(tool.gameObject);
-        hint.ShowAlong(from, from + (target - toolPoint));
+        var move = target - toolPoint;
+        var from = finger is { } f && Pointer.OnScreen(f + move) == f + move ? f : Picture.Centre(tool.gameObject);
+        hint.ShowAlong(from, from + move);
     }
 
     /// <summary>

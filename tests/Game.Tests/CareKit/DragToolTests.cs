@@ -84,6 +84,28 @@ public class DragToolTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// A tool left where nobody can see it (the screen is 7.2 by 12.8 around the origin) is brought to the
+    /// screen's edge by the press that takes it, and from there goes with the finger: it can reach anything.
+    /// </summary>
+    [Theory]
+    [InlineData(-53f, -14f, -3.6f, -6.4f)]
+    [InlineData(9f, 0.5f, 3.6f, 0.5f)]
+    [InlineData(0.5f, 20f, 0.5f, 6.4f)]
+    public void A_tool_taken_off_the_screen_comes_to_its_edge_and_then_goes_with_the_finger(float atX, float atY, float edgeX, float edgeY)
+    {
+        var (host, tool, _, _, _) = Host(p => p.canDrag = true);
+        tool.transform.position = new Vector3(atX, atY, 0);
+        host.Press(new Vector2(0.5f, 0.5f));
+        host.Frame();
+        Assert.Equal(new Vector2(edgeX, edgeY), V(Picture.Centre(tool.gameObject)), new Vec2Comparer(1e-3f));
+        var from = V(tool.transform.position);
+        host.MoveTo(new Vector2(-0.5f, 1.5f), 4);
+        Assert.Equal(from + new Vector2(-1, 1), V(tool.transform.position), new Vec2Comparer(1e-3f));
+        host.Release();
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void Nothing_is_carried_while_dragging_is_off_or_the_settings_panel_is_open_for_a_tool_that_respects_it()
     {

@@ -114,19 +114,30 @@ public abstract class BlackHeadRemovalTool : DragTool
         if (Input.GetMouseButtonUp(0)) removalToolAnimator.speed = 0;
     }
 
-    /// <summary>Released: the loop tool goes back to its rest, the plucker to its mount (at once, or in a short OutBack move).</summary>
+    /// <summary>
+    /// Released: the loop tool goes back to its rest, the plucker to its mount (at once, or in a short OutBack
+    /// move); the hint shown is aimed anew from there once it is home, where the player takes it next.
+    /// </summary>
     protected override void Release()
     {
         if (particles.IsLive()) particles.SetActive(false);
-        if (DragTransform is { } t)
-        {
-            var home = DragObject == removalTool ? defaultPos : Vector3.Zero;
-            Tweens.Kill(t);
-            if (Side.ReleaseEases) t.DoLocalMove(home, ReleaseSeconds, replace: true).SetEase(Ease.OutBack);
-            else t.localPosition = home;
-        }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
         selectedObject = null;
+        if (DragTransform is not { } t) return;
+        var home = DragObject == removalTool ? defaultPos : Vector3.Zero;
+        Tweens.Kill(t);
+        if (!Side.ReleaseEases)
+        {
+            t.localPosition = home;
+            OnHome();
+            return;
+        }
+        t.DoLocalMove(home, ReleaseSeconds, replace: true).SetEase(Ease.OutBack).OnComplete(OnHome);
+    }
+
+    protected override void OnHome()
+    {
+        if (selectedObject is not null) return;
         if (dragIndication.Shown()) AimDragHint();
         if (trayIndication.Shown()) AimTrayHint();
     }

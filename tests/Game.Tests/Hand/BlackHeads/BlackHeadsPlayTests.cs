@@ -113,6 +113,77 @@ public class BlackHeadsEdgeTests
         host.AssertCleanLog();
     }
 
+    /// <summary>The tray hint's two ends in the world.</summary>
+    private static (System.Numerics.Vector2 from, System.Numerics.Vector2 to) TrayHintEnds(BlackHeadRemovalTool tool)
+    {
+        var hint = tool.trayIndication!;
+        var h = hint.GetComponent<TouchCare.Game.Care.HandHint>()!;
+        var parent = hint.transform.parent!;
+        var (a, b) = (parent.TransformPoint(h.from), parent.TransformPoint(h.to));
+        return (new(a.X, a.Y), new(b.X, b.Y));
+    }
+
+    /// <summary>The palm's black heads (hand) or the foot's, up to the plucker waiting to be carried, its tray hint shown.</summary>
+    private static (TouchCare.Platform.Testing.GameHost host, BlackHeadRemovalTool tool) PluckerToCarry(bool foot)
+    {
+        var host = foot ? TouchCare.Game.Tests.Foot.FootFixture.Playing(null, TouchCare.Game.Foot.BlackHeads.FootBlackHeadIds.Template) : BlackHeadsPlayTests.Open(1);
+        host.Frames(3);
+        var follower = foot ? TouchCare.Game.Tests.Foot.FootFixture.Follower(host) : HandFixture.Follower(host);
+        BlackHeadRemovalTool? Tool() => foot ? TouchCare.Game.Foot.BlackHeads.BlackHeadRemoval_FootASMR.instance : BlackHeadRemoval_FrontHandASMR.instance;
+        follower.Until(() => Tool() is { _isDragEnable: true } t && t.DragObject == t.pluckerTool, 60, "the plucker to carry");
+        if (host.Input.Buttons[0]) host.Release();
+        host.Step(0.6f);
+        Assert.True(Tool()!.trayIndication.Shown());
+        return (host, Tool()!);
+    }
+
+    /// <summary>
+    /// The plucker let go away from its mount goes back there (at once on the hand, easing on the foot), and
+    /// the tray hint leads on from there: a player who takes it where the hint starts and follows the hint
+    /// lays the plug on the tray.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tray_hint_after_a_release_leads_the_plucker_from_its_mount_onto_the_tray(bool foot)
+    {
+        var (host, tool) = PluckerToCarry(foot);
+        host.Press(new System.Numerics.Vector2(0, 1));
+        host.MoveTo(new System.Numerics.Vector2(1.5f, -1), 8);
+        host.Release();
+        host.Step(0.7f);
+        Assert.True(tool.trayIndication.Shown());
+        var (from, to) = TrayHintEnds(tool);
+        host.Press(from);
+        host.MoveTo(to, 20);
+        host.Frames(4);
+        Assert.False(tool.trayIndication.Shown());
+        Assert.Same(tool.removalTool, tool.DragObject);
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// A finger that takes the plucker low on the screen is not led below it: the hint starts at the
+    /// plucker, where it is taken anew, and both its ends are on the screen.
+    /// </summary>
+    [Fact]
+    public void The_tray_hint_never_leads_the_finger_off_the_screen()
+    {
+        var (host, tool) = PluckerToCarry(false);
+        host.Press(new System.Numerics.Vector2(-2.5f, -5.5f));
+        host.Frames(2);
+        Assert.Same(tool.pluckerTool, tool.selectedObject);
+        var (from, to) = TrayHintEnds(tool);
+        foreach (var end in new[] { from, to })
+        {
+            var w = new System.Numerics.Vector3(end, 0);
+            Assert.Equal(w, TouchCare.Game.Care.Pointer.OnScreen(w));
+        }
+        host.Release();
+        host.AssertCleanLog();
+    }
+
     /// <summary>
     /// The finger that brought the loop tool onto a head and stays down presses nothing (a press must begin
     /// on the head); the press hint shows just that: the hand lifts off the head, comes down on it and stays

@@ -92,7 +92,7 @@ public static class GameSoak
     /// </summary>
     public sealed class LevelWatch(GameHost host, IReadOnlyList<HandLevels.Level> handLevels)
     {
-        /// <summary>"Face: kind" and "Hand: template" for everything made.</summary>
+        /// <summary>"Face: kind", "Hand: template" and "Foot: template" for everything made.</summary>
         public HashSet<string> Made { get; } = new();
         /// <summary>"Face level 3", "Hand level 1" for every level whose finish panel came up.</summary>
         public HashSet<string> Finished { get; } = new();
@@ -119,6 +119,15 @@ public static class GameSoak
                 var level = $"Hand level {d.levelCounter + 1}";
                 if (finished) Finished.Add(level);
                 return ($"{level}, {(finished ? "finish panel" : "template " + template)}", Step(d.ActivityCounter, finished));
+            }
+            if (host.ActiveScene == FootScene.Name && ActivityDirector.Current is { } f && f.IsLive())
+            {
+                // A template's root carries the template's name.
+                var template = f.CurrentActivity.IsLive() && !finished ? f.CurrentActivity.name : null;
+                if (template is not null) Made.Add("Foot: " + template);
+                var level = $"Foot level {f.levelCounter + 1}";
+                if (finished) Finished.Add(level);
+                return ($"{level}, {(finished ? "finish panel" : "template " + template)}", Step(f.ActivityCounter, finished));
             }
             return null;
         }
@@ -156,6 +165,7 @@ public static class GameSoak
                 {
                     FaceScene.Name => FollowTheHintPlayTests.Follower(host),
                     HandScene.Name => HandFixture.Follower(host),
+                    FootScene.Name => Foot.FootFixture.Follower(host),
                     _ => null,
                 };
             }

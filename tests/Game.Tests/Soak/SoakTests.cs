@@ -123,17 +123,20 @@ public class SoakTests(ITestOutputHelper output)
 
     public static TheoryData<int> FootLevelNumbers() => new(Enumerable.Range(0, TouchCare.Game.Foot.FootLevels.All().Count));
 
-    /// <summary>The random player dropped straight into each foot level, from its first template on.</summary>
+    /// <summary>The random player dropped straight into each foot level: it breaks nothing, makes every template of the level and reaches the finish panel.</summary>
     [Theory]
     [MemberData(nameof(FootLevelNumbers))]
-    public void A_random_player_in_each_foot_level_breaks_nothing(int level)
+    public void A_random_player_in_each_foot_level_makes_every_template_and_finishes_it(int level)
     {
-        var (seed, events) = GameSoak.Settings(seed: 11, events: 4_000);
+        var (seed, events) = GameSoak.Settings(seed: 11, events: LevelEvents);
         var host = TouchCare.Game.Tests.Foot.FootFixture.Host(level);
-        var soak = new Platform.Testing.Soak(host, seed, GameSoak.Overlays(host));
-        soak.Run(events);
-        soak.Settle();
-        output.WriteLine($"foot level {level}: {soak.Summary()}");
-        Assert.True(soak.Warnings.Count == 0, $"seed {seed}, foot level {level}: warnings: {string.Join(" | ", soak.Warnings)}");
+        // The player stays in the level: the foot's home button (the hand has none) would end the run in the menu.
+        host.Frames(2);
+        Platform.Core.GameObject.Find("Home Button")?.SetActive(false);
+        var (soak, watch) = GameSoak.On(host, seed, progressSeconds: LevelProgressSeconds);
+        Play(soak, events, GameSoak.FinishShown, $"foot level {level + 1}", watch);
+        AssertClean(soak, $"foot level {level + 1}");
+        Assert.All(TouchCare.Game.Foot.FootLevels.All()[level].Templates, t => Assert.Contains("Foot: " + t, watch.Made));
+        Assert.Contains($"Foot level {level + 1}", watch.Finished);
     }
 }

@@ -73,6 +73,12 @@ public static class FootFixture
         PinchHint = ActivePinchHint, Offered = Offered,
     };
 
+    public static PersonFollower Person(GameHost host) => new(host, ActiveHint)
+    {
+        WatchEachShowing = true, WatchAgainWhenShownAgain = true, PinchHint = ActivePinchHint, Offered = Offered,
+        Level = () => "foot level " + (ActivityController_FootASMR.Instance?.levelCounter.ToString() ?? "?"),
+    };
+
     /// <summary>
     /// What the screen offers a player when no hand points: the nail reward panel's watch button, the polish
     /// Done once every toenail has its polish, else the first colour.
@@ -90,9 +96,9 @@ public static class FootFixture
     /// Follows the hints until <paramref name="done"/>; a squeeze that no hint shows (every pimple after the
     /// first) is done with the "S" key, as a desktop player would.
     /// </summary>
-    public static void Play(GameHost host, Func<bool> done, float seconds, string what)
+    public static void Play(GameHost host, Func<bool> done, float seconds, string what, Func<GameHost, HintDriver>? driver = null)
     {
-        var follower = Follower(host);
+        var follower = (driver ?? Follower)(host);
         var end = host.World.Clock.RealTicks + GameClock.Ticks(seconds);
         while (!done())
         {

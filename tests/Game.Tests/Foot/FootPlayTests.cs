@@ -21,7 +21,13 @@ public class FootPlayTests
 
     [Theory]
     [MemberData(nameof(Positions))]
-    public void A_foot_level_from_its_card_to_next_by_the_hint_hand(int position)
+    public void A_foot_level_from_its_card_to_next_by_the_hint_hand(int position) => Play(position, FootFixture.Follower);
+
+    [Theory]
+    [MemberData(nameof(Positions))]
+    public void A_foot_level_from_its_card_to_next_as_a_person_follows_the_hand(int position) => Play(position, FootFixture.Person);
+
+    private static void Play(int position, Func<Platform.Testing.GameHost, HintDriver> driver)
     {
         var levelNo = Menu[position].levelNo;
         var host = FootFixture.FromMenu(position);
@@ -34,7 +40,7 @@ public class FootPlayTests
         {
             if (FootFixture.Director.CurrentActivity is { } a && a.IsLive() && (started.Count == 0 || started[^1] != a.name)) started.Add(a.name);
             return FootFixture.FinishShown();
-        }, LevelSeconds, "the finish panel");
+        }, LevelSeconds, "the finish panel", driver);
         Assert.Equal(templates, started);
         // Every head lies on the tray and every pimple is squeezed flat.
         var r = FootFixture.Registry;

@@ -42,10 +42,12 @@ public class FootPlayTests
             return FootFixture.FinishShown();
         }, LevelSeconds, "the finish panel", driver);
         Assert.Equal(templates, started);
-        // Every head lies on the tray and every pimple is squeezed flat.
+        // A level with black heads leaves every head on the tray; one with pimples leaves every pimple squeezed flat.
         var r = FootFixture.Registry;
-        Assert.All(r.BlackHeads!.transform.Children, h => Assert.False(h.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled));
-        Assert.All(r.Pimples!.transform.Children, p => Assert.Equal(0f, p.localScale.X, 3));
+        if (templates.Contains(FootBlackHeadIds.Template))
+            Assert.All(r.BlackHeads!.transform.Children, h => Assert.False(h.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled));
+        if (templates.Contains(FootPimpleIds.Template))
+            Assert.All(r.Pimples!.transform.Children, p => Assert.Equal(0f, p.localScale.X, 3));
         Assert.NotNull(ScreenShotManagerNew.instance!.finishPanelImageAfter!.sprite);
         Assert.NotNull(ScreenShotManagerNew.instance.finishPanelImageBefore!.sprite);
 

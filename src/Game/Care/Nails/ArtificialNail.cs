@@ -28,22 +28,38 @@ public abstract class ArtificialNail(INailScene nails) : Behaviour
     /// <summary>How long a nail takes from its waiting place onto its finger.</summary>
     protected virtual float PlaceTime => PlaceSeconds;
 
+    /// <summary>Whether the press on the nail already sends it (else only the finger held on it, a frame later).</summary>
+    protected virtual bool PlacedByPress => true;
+
+    /// <summary>The tap hint a waiting nail shows over itself (the scraper's, unless the nail has its own).</summary>
+    protected virtual GameObject? WaitingHint => nails.Scraper?.nailSwipeIndication;
+
+    /// <summary>Whether the waiting nail shows <see cref="WaitingHint"/>.</summary>
+    protected virtual bool ShowsWaitingHint => true;
+
+    /// <summary>The nail was taken: its hint has gone.</summary>
+    protected virtual void OnHintTaken() { }
+
     public NailPose Pose => new(NailPosition, NailRotation, NailScale);
 
     protected override void Start() =>
         transform.DoLocalMove(DefaultPosition, ComeSeconds).SetEase(Ease.Linear).OnComplete(() =>
         {
-            if (!canDrag) NailHints.Show(nails.Scraper?.nailSwipeIndication, transform.position, transform.position + nails.TapAway);
+            if (!canDrag && ShowsWaitingHint) NailHints.Show(WaitingHint, transform.position, transform.position + nails.TapAway);
         });
 
-    protected override void OnMouseDown() => Hold();
+    protected override void OnMouseDown()
+    {
+        if (PlacedByPress) Hold();
+    }
 
     protected override void OnMouseDrag() => Hold();
 
     private void Hold()
     {
         if (canDrag) return;
-        nails.Scraper?.nailSwipeIndication.HideHint();
+        WaitingHint.HideHint();
+        OnHintTaken();
         NailPlaceSound?.Play();
         VibrationManager.instance?.VibrateMedium();
         canDrag = true;

@@ -3,6 +3,7 @@ using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Input;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
@@ -12,9 +13,14 @@ namespace TouchCare.Game.Care.Nails;
 /// <summary>
 /// A scene's nail-cutter numbers: its rest place when carried, where it ends after the last nail, its
 /// tap point on the tray (local to the tray), the tray's in and away x, the carried scale and the
-/// camera's side-pan threshold.
+/// camera's side-pan threshold. The rest are the ways a scene's cutter may differ, off by default: the
+/// tray put at its away x before each coming in (<paramref name="TrayStartsAway"/>), the box a reached
+/// nail takes for its tap (<paramref name="NailBoxOnContact"/>), the clipping put at a local y instead of
+/// falling (<paramref name="ClippingY"/>), how many medium vibrations the pick-up gives and a release
+/// that puts the cutter home at once (<paramref name="HomeAtOnce"/>).
 /// </summary>
-public sealed record NailCutterSettings(Vector3 Home, Vector3 Gone, Vector3 TapOnTray, float TrayInX, float TrayAwayX, float CarriedScale, float PanThreshold);
+public sealed record NailCutterSettings(Vector3 Home, Vector3 Gone, Vector3 TapOnTray, float TrayInX, float TrayAwayX, float CarriedScale, float PanThreshold,
+    bool TrayStartsAway = false, Vector2? NailBoxOnContact = null, float? ClippingY = null, int PickUpVibrations = 1, bool HomeAtOnce = false);
 
 /// <summary>
 /// The nail cutter, written once for every scene's nails. Each time its object is enabled its tray
@@ -35,7 +41,10 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
     public GameObject? currentNail;
     public GameObject? NextNail;
     public GameObject? NailToDrop;
-    // Kept for the one-way swipe cut the cutter does not use (it runs along the nail by itself).
+    /// <summary>
+    /// The one-way drag: the carried cutter moves only while the finger goes left, along the cut's height
+    /// (<see cref="cutterYPosition"/>). Off unless a scene sets it; the cut itself runs along the nail by itself.
+    /// </summary>
     public bool moveInOneDirection;
     public Vector3 currentMousePosition;
     public bool oneTimeGetPosition = true;
@@ -65,8 +74,11 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
     /// <summary>Whether the cutter waits on its tray behind the reward.</summary>
     public bool IsLocked => _phase == Phase.Locked && enabled && gameObject.activeInHierarchy;
 
+    protected override bool PlacedHomeAtOnce => settings.HomeAtOnce;
+
     protected override void OnEnable()
     {
+        if (settings.TrayStartsAway && Tray.IsLive()) Tray.transform.localPosition = Tray.transform.localPosition with { X = settings.TrayAwayX, Z = 0 };
         DragObject = Cutter;
         defaultPos = settings.Home;
         DragObjectCollider = Cutter?.GetComponent<BoxCollider2D>();
@@ -108,17 +120,49 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
             nails.SkipButton?.SetActive(!open);
             trayIndication?.SetActive(!open);
         }
-        DragStep();
+        if (moveInOneDirection) OneWayStep();
+        else DragStep();
         if (selectedObject.IsLive()) _pan.Follow(selectedObject.transform.position.X);
         _dragHint.Tick();
         if (canLerp) Lerp();
+    }
+
+    /// <summary>The one-way drag's frame: a press takes the cutter, the finger moving left draws it along the cut's height, a release stops it where it is.</summary>
+    private void OneWayStep()
+    {
+        if (!canDrag) return;
+        var finger = PointerWorld();
+        if (Input.GetMouseButtonDown(0) && !Input.pressTakenByUi && DragObject.IsLive()) PickUp(finger);
+        if (selectedObject.IsLive())
+        {
+            // The first carried frame ever only notes where the finger is; after that only a finger left of
+            // the furthest-left place so far draws the cutter on.
+            if (oneTimeGetPosition)
+            {
+                oneTimeGetPosition = false;
+                currentMousePosition = finger;
+            }
+            else if (finger.X < currentMousePosition.X)
+            {
+                VibrationManager.instance?.VibrateLight();
+                if (nailCutterSound is { isPlaying: false }) nailCutterSound.Play();
+                currentMousePosition = finger;
+                selectedObject.transform.position = new Vector3(finger.X + _offset.X, cutterYPosition, finger.Z + _offset.Z);
+            }
+        }
+        if (Input.GetMouseButtonUp(0) && selectedObject is not null)
+        {
+            nailCutterSound?.Stop();
+            if (CutterAnimator is not null) CutterAnimator.speed = 0;
+            selectedObject = null;
+        }
     }
 
     protected override void OnMouseDown()
     {
         if (!canMouseDown) return;
         selectSound?.Play();
-        VibrationManager.instance?.VibrateMedium();
+        for (var i = 0; i < settings.PickUpVibrations; i++) VibrationManager.instance?.VibrateMedium();
         trayIndication.HideHint();
         canMouseDown = false;
         if (DragObjectCollider is not null) DragObjectCollider.enabled = false;
@@ -170,6 +214,8 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
         cutterYPosition = data.CutterPosition.Y;
         data.isTriggerd = true;
         if (data.NailDropping is not null) NailToDrop = data.NailDropping;
+        // The reached nail's box grows so that the tap which starts the cut is easy to hit.
+        if (settings.NailBoxOnContact is { } tapBox && nail.GetComponent<BoxCollider2D>() is { } nailBox) nailBox.size = tapBox;
         var cutter = Cutter!.transform;
         Tweens.Kill(cutter);
         cutter.localPosition = data.CutterPosition;
@@ -236,11 +282,13 @@ public abstract class NailCutter(INailScene nails, NailCutterSettings settings) 
         if (NailToDrop.IsLive())
         {
             NailToDrop.SetActive(true);
-            NailToDrop.AddComponent<Rigidbody2D>();
+            // The clipping falls, or, where the scene says, is put away below the view at once.
+            if (settings.ClippingY is { } y) NailToDrop.transform.localPosition = NailToDrop.transform.localPosition with { Y = y, Z = 0 };
+            else NailToDrop.AddComponent<Rigidbody2D>();
         }
         if (Blade() is { } blade)
         {
-            blade.sortingLayerName = SortingLayerNames.Tool;
+            blade.sortingLayerName = nails.ToolLayer;
             blade.sortingOrder = 1;
         }
         var cutter = Cutter!.transform;

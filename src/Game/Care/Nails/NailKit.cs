@@ -125,10 +125,13 @@ public static class NailKit
         return scraper;
     }
 
-    /// <summary>The tweezer's tray at (<paramref name="x"/>, <paramref name="y"/>), one slot tagged "Tray" per nail.</summary>
-    public static GameObject TweezerTray(GameObject parent, float x, float y, int slots)
+    /// <summary>
+    /// The tweezer's tray at (<paramref name="x"/>, <paramref name="y"/>), one slot tagged "Tray" per nail;
+    /// its picture on <paramref name="layer"/> ("Tools" unless told), under the nails laid in it.
+    /// </summary>
+    public static GameObject TweezerTray(GameObject parent, float x, float y, int slots, string layer = SortingLayerNames.Tools)
     {
-        var tray = Obj("Tweezer Tray", parent).At(x, y).Sprite("hand/common/tray.svg", SortingLayerNames.Tools, 0);
+        var tray = Obj("Tweezer Tray", parent).At(x, y).Sprite("hand/common/tray.svg", layer, 0);
         for (var i = 0; i < slots; i++)
             Obj("Slot " + i, tray).At(-1f + 0.5f * i, 0.05f).Tagged(DragTool.TrayTag)
                 .With<BoxCollider2D>(b => { b.size = new Vector2(0.4f, 0.7f); b.isTrigger = true; });
@@ -179,7 +182,7 @@ public static class NailKit
     /// place (at, turn, size) and brings the next; the last brings the brush and the nails to paint.
     /// </summary>
     public static void Artificial<T>(GameObject[] nails, IReadOnlyList<(Vector3 At, float Degrees, float Scale)> places, float waitY,
-        GameObject brush, NailLayers layers, AudioSource placeSound, AudioSource placedSound) where T : ArtificialNail, new()
+        GameObject brush, NailLayers layers, AudioSource placeSound, AudioSource placedSound, Action<T>? each = null) where T : ArtificialNail, new()
     {
         for (var i = 0; i < nails.Length; i++)
         {
@@ -197,6 +200,7 @@ public static class NailKit
                 a.FourthLayer = last ? layers.Artificial : null;
                 a.NailPlaceSound = placeSound;
                 a.NailDoneSound = placedSound;
+                each?.Invoke(a);
             });
         }
     }

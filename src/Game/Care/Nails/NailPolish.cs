@@ -58,6 +58,11 @@ public abstract class NailPolish(INailScene nails, Vector3 brushRest, float away
     {
         // Once Done is pressed the panel only waits to close.
         if (!_painting) return;
+        if (colorNum < 0 || colorNum >= colors.Count)
+        {
+            Log.Error($"{gameObject.name}: there is no polish colour {colorNum} (the brush offers {colors.Count}); the colour stays");
+            return;
+        }
         var c = colors[colorNum];
         foreach (var side in new[] { UpSide, DownSide })
             if (side?.GetComponent<SpriteRenderer>() is { } r) r.color = c;

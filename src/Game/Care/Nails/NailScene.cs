@@ -21,6 +21,8 @@ public interface INailScene
     /// <summary>The colour panel and its Done button, of the dark polish when <paramref name="bad"/>.</summary>
     (GameObject? Colours, GameObject? Done) PolishPanels(bool bad);
     string NailLayer { get; }
+    /// <summary>The sorting layer a tool's picture goes back to when it is done with a nail ("Tool" unless the scene says).</summary>
+    string ToolLayer => SortingLayerNames.Tool;
     /// <summary>A tap hint presses on its target and then moves off it by this much, so its hand is seen to lift.</summary>
     Vector3 TapAway { get; }
     NailCutter? Cutter { get; }

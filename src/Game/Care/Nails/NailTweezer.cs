@@ -10,8 +10,22 @@ using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Care.Nails;
 
-/// <summary>A scene's nail-tweezer numbers: its rest place, the tray's in x, the away x of tray and tweezer, the side-pan threshold.</summary>
-public sealed record NailTweezerSettings(Vector3 Home, float TrayInX, float AwayX, float PanThreshold);
+/// <summary>
+/// A scene's nail-tweezer numbers: its rest place, the tray's in x, the away x of tray and tweezer, the
+/// side-pan threshold. The rest are the ways a scene's tweezer may differ, off by default: it rests while
+/// the settings panel is open (<paramref name="RespectsSettings"/>), each pull and the catch give a
+/// medium vibration (<paramref name="FirmPull"/>; else a light one per pull and none at the catch), and
+/// the tweezer's own picture changes layer around the grip (<paramref name="Layers"/>; else the gripped
+/// nail goes onto the "Tool" layer).
+/// </summary>
+public sealed record NailTweezerSettings(Vector3 Home, float TrayInX, float AwayX, float PanThreshold,
+    bool RespectsSettings = false, bool FirmPull = false, NailTweezerLayers? Layers = null);
+
+/// <summary>
+/// The tweezer's layering around a grip: at the grip its picture goes onto <paramref name="Grip"/>, one
+/// order behind the nail it holds; when it lets go, back onto <paramref name="Tool"/> at <paramref name="ToolOrder"/>.
+/// </summary>
+public sealed record NailTweezerLayers(string Grip, string Tool, int ToolOrder);
 
 /// <summary>
 /// The nail tweezer, written once for every scene's nails, enabled after the last cut. The player drags
@@ -70,8 +84,11 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
         Tray?.transform.DoLocalMoveX(settings.TrayInX, 1f, replace: true).SetEase(Ease.Linear);
     }
 
+    protected override bool RespectsSettingsPanel => settings.RespectsSettings;
+
     protected override void Update()
     {
+        if (RespectsSettingsPanel && SettingPanel.settingOpen) return;
         DragStep();
         if (selectedObject.IsLive()) _pan.Follow(selectedObject.transform.position.X);
         if (_pull.Take(Input.GetMouseButton(0), Input.GetAxis("Mouse Y"))) Swipe();
@@ -84,12 +101,13 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
 
     protected override void OnCaught(Collider2D target)
     {
+        if (settings.FirmPull) VibrationManager.instance?.VibrateMedium();
         _hint.Cancel();
         tweezerDragIndication.HideHint();
         NailCounter++;
         position = Tweezer!.transform.localPosition;
         CurrentNail = target.gameObject;
-        if (CurrentNail.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = SortingLayerNames.Tool;
+        if (settings.Layers is null && CurrentNail.GetComponent<SpriteRenderer>() is { } r) r.sortingLayerName = SortingLayerNames.Tool;
         canTrigger = true; // still hunting until the grip starts
         var grip = CurrentNail.GetComponent<NailInformation>()?.CutterPosition ?? CurrentNail.transform.localPosition;
         Tweezer.transform.DoLocalMove(grip, 1f, replace: true).SetEase(Ease.Linear).OnComplete(animationEnable);
@@ -97,6 +115,12 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
 
     public void animationEnable()
     {
+        // The tips close behind the nail they grip.
+        if (settings.Layers is { } layers && TweezerSprite is not null && CurrentNail?.GetComponent<SpriteRenderer>() is { } nail)
+        {
+            TweezerSprite.sortingLayerName = layers.Grip;
+            TweezerSprite.sortingOrder = nail.sortingOrder - 1;
+        }
         PlayFromStart(TweezerAnimatior, NailToolIds.GripState);
         canTrigger = false;
     }
@@ -120,7 +144,8 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
     private void Swipe()
     {
         nailPluckSound?.Play();
-        VibrationManager.instance?.VibrateLight();
+        if (settings.FirmPull) VibrationManager.instance?.VibrateMedium();
+        else VibrationManager.instance?.VibrateLight();
         Tweezer!.transform.DoShakePosition(0.1f, new Vector3(0, 0.1f, 0), 10, 90, false, true).OnComplete(CheckCounter);
     }
 
@@ -161,6 +186,11 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
     /// <summary>The release state's event: the nail lies in its slot.</summary>
     public void NailDropMain()
     {
+        if (settings.Layers is { } layers && TweezerSprite is not null)
+        {
+            TweezerSprite.sortingLayerName = layers.Tool;
+            TweezerSprite.sortingOrder = layers.ToolOrder;
+        }
         if (CurrentNail.IsLive() && currentColider.IsLive())
         {
             CurrentNail.transform.SetParent(currentColider.transform, false);

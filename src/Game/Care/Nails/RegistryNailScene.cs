@@ -30,6 +30,7 @@ public abstract class RegistryNailScene<TRegistry> : INailScene where TRegistry 
     public abstract GameObject? RewardPanel { get; }
     public abstract (GameObject? Colours, GameObject? Done) PolishPanels(bool bad);
     public abstract string NailLayer { get; }
+    public virtual string ToolLayer => SortingLayerNames.Tool;
     public abstract Vector3 TapAway { get; }
     public abstract NailCutter? Cutter { get; }
     public abstract NailPolish? Polish { get; }

@@ -13,6 +13,8 @@ public sealed class SidePan(float threshold, float panX = SidePan.DefaultPanX)
 {
     public const float DefaultPanX = 1.76f;
     public const float Seconds = 1f;
+    /// <summary>The threshold of a scene whose camera never looks aside: the pan leaves the camera alone.</summary>
+    public const float Never = float.PositiveInfinity;
 
     public float Threshold { get; } = threshold;
     public float PanX { get; } = panX;
@@ -22,6 +24,7 @@ public sealed class SidePan(float threshold, float panX = SidePan.DefaultPanX)
     /// <summary>The carried tool is at <paramref name="worldX"/> this frame.</summary>
     public void Follow(float worldX)
     {
+        if (Threshold == Never) return;
         var far = worldX > Threshold;
         if (Side == far) return;
         Side = far;
@@ -31,6 +34,7 @@ public sealed class SidePan(float threshold, float panX = SidePan.DefaultPanX)
     /// <summary>The camera goes back to local x 0 (a tool that is done); the next carry starts afresh.</summary>
     public void Home()
     {
+        if (Threshold == Never) return;
         Side = null;
         if (Camera.main is { } cam) cam.transform.DoLocalMoveX(0f, Seconds, replace: true);
     }

@@ -26,6 +26,7 @@ public sealed class FootNailScene : RegistryNailScene<GameManager_FootASMR>
     public override (GameObject? Colours, GameObject? Done) PolishPanels(bool bad) => (Registry?.nailColoursPanel, Registry?.nailPaintDoneButton);
 
     public override string NailLayer => SortingLayerNames.FootNails;
+    public override string ToolLayer => SortingLayerNames.Tools;
     public override Vector3 TapAway => new(0.45f, -0.45f, 0);
     public override NailCutter? Cutter => NailCutterController_FootASMR.Instance;
     public override NailPolish? Polish => NailPolishController.Instance;

@@ -73,7 +73,7 @@ public static class FootNailTemplates
         {
             var t = toes[i];
             var parts = NailKit.Place<NailInformation_FootASMR>(layers, module, NailArt, t.Name, t.At, t.Degrees, t.Scale, t.Scale,
-                FootNailScene.Instance.TapAway, WaitY, first: i == 0);
+                FootNailScene.Instance.TapAway, WaitY, first: i == 0, bed: BedMark);
             firstLayer.Add(parts.Long);
             coats.Add(parts.Coat);
             artificialNails[i] = parts.Artificial;
@@ -86,20 +86,27 @@ public static class FootNailTemplates
         var scraperHint = NailKit.Holder("Scraper Hint", module);
         var artificialHint = NailKit.Holder("Artificial Nail Hint", module);
         var scraper = NailKit.Scraper(module, Art + "scraper.svg", SortingLayerNames.Tools, "Scraping");
+        var rubHint = Obj("Scrapping Hint", module).Sprite(Art + "scrape_hint.svg", SortingLayerNames.Hints, 9).Inactive();
         scraper.AddComponent<NailscrapperController_FootASMR>(s =>
         {
             NailKit.Wire(s, scraper, layers, scraperHint, artificialHint,
                 Sound(sounds, "Scraping", NailSoundsFoot.Scrape, loop: true), Sound(sounds, "Bed Done", NailSoundsFoot.Done));
             s.Totalnails = toes.Count;
+            s.ScrappingIndication = rubHint;
         });
 
         var placeSound = Sound(sounds, "Nail Drag", NailSoundsFoot.Pick);
         var placedSound = Sound(sounds, "Nail Placing", NailSoundsFoot.Done);
         NailKit.Artificial<ArtificialNailPlacement_FootASMR>(artificialNails, toes.Select(t => (t.At, t.Degrees, t.Scale)).ToList(), WaitY,
-            brush, layers, placeSound, placedSound);
+            brush, layers, placeSound, placedSound, a =>
+            {
+                a.NailPlacingIndication = artificialHint;
+                a.IndicationActivation = true;
+            });
 
-        // The tweezer and its tray, one slot per old nail.
-        var tweezerTray = NailKit.TweezerTray(module, TraySettings.Foot.OutX, FootTray.Y, toes.Count);
+        // The tweezer and its tray, one slot per old nail; the tray drawn on the nails' layer, so the
+        // pulled toenails (which keep their layer) lie on it, not under it.
+        var tweezerTray = NailKit.TweezerTray(module, TraySettings.Foot.OutX, FootTray.Y, toes.Count, SortingLayerNames.FootNails);
         var tweezer = NailKit.Tweezer(module, Art + "tweezer.svg", SortingLayerNames.Tools, 4,
             nameof(AnimationEvents_FootASMR.NailCollect), nameof(AnimationEvents_FootASMR.NailDrop));
         tweezer.AddComponent<AnimationEvents_FootASMR>();
@@ -122,6 +129,14 @@ public static class FootNailTemplates
 
         brush.AddComponent<NailPolishController>(p => NailKit.Wire(p, brush, up, down, painters, Polish, kit.Tray, NailKit.Holder("Paint Hint", module)));
         return root;
+    }
+
+    /// <summary>A bed's dashed mark, shown while the bed waits for the scraper (its <see cref="NailIndication"/>, off until the scraper comes).</summary>
+    private static void BedMark(GameObject bed)
+    {
+        var mark = Obj("Mark", bed).Sprite(Art + "bed_mark.svg", SortingLayerNames.FootNails, 3).Inactive();
+        var indication = bed.AddComponent<NailIndication>(n => n.NailIndicationImage = mark);
+        indication.enabled = false;
     }
 
     private static AudioSource Sound(GameObject parent, string name, Func<float[]> samples, bool loop = false) => FootAudio.Source(parent, name, samples, loop);

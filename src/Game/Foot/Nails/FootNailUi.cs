@@ -17,7 +17,6 @@ public static class FootNailUi
 {
     public const float FadeSeconds = 0.5f, FadeAlpha = 0.9f;
     private static Color Ink => Color.Hex("#3b2a2a");
-    private static Color Strip => new(1f, 0.97f, 0.93f, 0.92f);
 
     public static void Build(Canvas canvas, GameManager_FootASMR registry)
     {
@@ -27,7 +26,7 @@ public static class FootNailUi
         skip.SetActive(false);
         registry.nailSkipButton = skip;
 
-        var colours = Ui("Polish Panel", canvas).Anchor(0.5f, 0).Pos(0, 230).Size(700, 150).Image(null, Strip);
+        var colours = Ui("Polish Panel", canvas).Anchor(0.5f, 0).Pos(0, 230).Size(700, 150).Image(FootNailTemplates.Art + "colour_panel.svg");
         var swatches = FootNailTemplates.Polish;
         for (var i = 0; i < swatches.Length; i++)
         {

@@ -9,4 +9,7 @@ public sealed class NailPainter() : Care.Nails.NailPainter(FootNailScene.Instanc
 {
     public const float BrushMinY = -5f, BrushMaxY = 9f;
     public static Vector3 BrushRest => new(0, -1, 0);
+
+    /// <summary>Sets the painted colour from its four channels (0 to 1).</summary>
+    public void ChangeColorTool(float r, float g, float b, float a) => ChangeColorTool(new Color(r, g, b, a));
 }

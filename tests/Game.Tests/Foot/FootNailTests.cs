@@ -2,8 +2,11 @@ using System.Numerics;
 using TouchCare.Game.Foot;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Scenes;
+using TouchCare.Game.Shell;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;
 
 namespace TouchCare.Game.Tests.Foot;
@@ -11,7 +14,9 @@ namespace TouchCare.Game.Tests.Foot;
 /// <summary>
 /// The foot's nail activity: both ways through it by the hint hand (the reward, and the skip that paints
 /// first and brings the cutter back), the foot and the camera back for the activity after it, a reward
-/// that comes too late, and the polish under the finger.
+/// that comes too late, the polish under the finger, and the foot's own ways with each tool: the cutter on
+/// a toenail and let go off one, the one-way drag, the tools that rest under the settings panel, the
+/// tweezer's grip and pulls, the scraper's rub, the artificial nails held on, the colour index.
 /// </summary>
 [Collection("World")]
 public class FootNailTests
@@ -64,6 +69,20 @@ public class FootNailTests
     }
 
     [Fact]
+    public void After_painting_the_cutter_s_tray_comes_back_in_from_off_the_screen()
+    {
+        var host = SkipPressed();
+        var r = FootFixture.Registry;
+        var tray = Cutter!.Tray!;
+        FootFixture.Play(host, () => r.isNailPainted && tray.activeInHierarchy, Seconds, "the cutter's tray back");
+        Assert.True(tray.transform.localPosition.X > NailCutterController_FootASMR.TrayAwayX - 5);
+        host.RunUntil(() => Cutter.IsLocked, 3, "the tray in");
+        Assert.Equal(NailCutterController_FootASMR.TrayInX, tray.transform.localPosition.X, 3);
+        Assert.True(r.nailSkipButton!.activeSelf);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
     public void A_reward_after_the_skip_or_after_the_activity_changes_nothing()
     {
         var host = SkipPressed();
@@ -108,4 +127,233 @@ public class FootNailTests
     }
 
     private static Vector2 V(Vector3 v) => new(v.X, v.Y);
+
+    private static TweezerMovementNails_FootASMR? Tweezer => TweezerMovementNails_FootASMR.Instance;
+    private static NailscrapperController_FootASMR? Scraper => NailscrapperController_FootASMR.Instance;
+
+    /// <summary>
+    /// The level played by the hint hand until <paramref name="reached"/>, the finger up and every tool at
+    /// rest; no interstitial comes between the tools, so nothing covers the close-up.
+    /// </summary>
+    private static GameHost PlayedTo(Func<bool> reached, string what)
+    {
+        var host = FootFixture.Host(NailLevel, n => n.NoFill(AdUnitKind.Interstitial));
+        FootFixture.Play(host, reached, Seconds, what);
+        host.Step(1.2f);
+        return host;
+    }
+
+    /// <summary>A free place on the close-up, between the toes and the tools' rests, for a press anywhere.</summary>
+    private static Vector2 Anywhere => new(-1.2f, -2.2f);
+
+    private static int Count(GameHost host, HapticStrength strength, int from = 0) =>
+        host.HapticImpacts.Skip(from).Count(i => i.Strength == strength);
+
+    [Fact]
+    public void The_cutter_on_a_toenail_sits_behind_it_and_the_cut_puts_the_clipping_away()
+    {
+        var host = FootFixture.Host(NailLevel);
+        FootFixture.Play(host, () => Cutter is { currentNail: not null }, Seconds, "the cutter on a toenail");
+        var cutter = Cutter!;
+        var nail = cutter.currentNail!;
+        var blade = cutter.Cutter!.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(NailCutterController_FootASMR.ReachedNailBox, nail.GetComponent<BoxCollider2D>()!.size);
+        Assert.Equal(SortingLayerNames.FootNails, blade.sortingLayerName);
+        Assert.Equal(nail.GetComponent<SpriteRenderer>()!.sortingOrder - 1, blade.sortingOrder);
+
+        FootFixture.Play(host, () => cutter.NailsCounter == 1, Seconds, "the first cut");
+        var clipping = nail.GetComponent<NailInformation_FootASMR>()!.NailDropping!;
+        Assert.True(clipping.activeSelf);
+        Assert.Equal(NailCutterController_FootASMR.ClippingY, clipping.transform.localPosition.Y);
+        Assert.Null(clipping.GetComponent<Rigidbody2D>());
+        Assert.Equal(SortingLayerNames.Tools, blade.sortingLayerName);
+        Assert.Equal(1, blade.sortingOrder);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void A_cutter_let_go_off_the_toenails_is_home_at_once_with_its_box_off()
+    {
+        var host = PlayedTo(() => Cutter is { canDrag: true, NailsCounter: 0 }, "the cutter carried");
+        var cutter = Cutter!.Cutter!.transform;
+        var at = V(cutter.position);
+        host.Press(at);
+        host.MoveTo(at + new Vector2(-0.5f, 1.8f), 8);
+        Assert.NotEqual(NailCutterController_FootASMR.Home, cutter.localPosition);
+        host.Release();
+        Assert.Equal(NailCutterController_FootASMR.Home, cutter.localPosition);
+        Assert.False(Cutter.DragObjectCollider!.enabled);
+        Assert.Null(Cutter.currentNail);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_one_way_cutter_moves_only_leftwards_along_the_cut_and_stays_where_it_is_let_go()
+    {
+        var host = PlayedTo(() => Cutter is { canDrag: true, NailsCounter: 0 }, "the cutter carried");
+        Cutter!.moveInOneDirection = true;
+        Cutter.cutterYPosition = 1.5f;
+        var cutter = Cutter.Cutter!.transform;
+        var home = cutter.position;
+        var at = V(home);
+        host.Press(at);
+        host.MoveTo(at + new Vector2(0.6f, -0.4f), 4);
+        // The first carried frame only noted the finger; going right draws nothing.
+        Assert.Equal(home, cutter.position);
+        host.MoveTo(at + new Vector2(-0.8f, -0.4f), 4);
+        Assert.Equal(home.X - 0.8f, cutter.position.X, 3);
+        Assert.Equal(1.5f, cutter.position.Y, 3);
+        Assert.True(Cutter.nailCutterSound!.isPlaying);
+        // Back right, short of the furthest left: nothing.
+        host.MoveTo(at + new Vector2(-0.3f, 0.5f), 4);
+        Assert.Equal(home.X - 0.8f, cutter.position.X, 3);
+        host.Release();
+        host.Frames(2);
+        Assert.Equal(home.X - 0.8f, cutter.position.X, 3);
+        Assert.False(Cutter.nailCutterSound.isPlaying);
+        Assert.Null(Cutter.selectedObject);
+        host.AssertCleanLog();
+    }
+
+    public static TheoryData<string, bool> SettingsRows => new()
+    {
+        // tool, whether it still follows the finger while the settings panel is open
+        { "cutter", true },
+        { "tweezer", false },
+        { "scraper", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettingsRows))]
+    public void Only_the_cutter_follows_the_finger_while_the_settings_panel_is_open(string tool, bool follows)
+    {
+        Func<DragTool?> find = tool switch
+        {
+            "cutter" => () => Cutter is { canDrag: true, NailsCounter: 0 } ? Cutter : null,
+            "tweezer" => () => Tweezer is { isActiveAndEnabled: true, canDrag: true, NailCounter: 0 } ? Tweezer : null,
+            _ => () => Scraper is { isActiveAndEnabled: true, canDrag: true, NailCounter: 0 } ? Scraper : null,
+        };
+        var host = PlayedTo(() => find() is not null, "the " + tool + " to carry");
+        var t = find()!;
+        var dragged = t.DragObject!.transform;
+        var start = dragged.position;
+        // A press anywhere takes the tool; the finger goes down and left, where no toenail is.
+        SettingPanel.settingOpen = true;
+        host.Press(Anywhere);
+        host.MoveTo(Anywhere + new Vector2(-1.2f, -0.9f), 6);
+        Assert.Equal(follows, Vector3.Distance(start, dragged.position) > 1f);
+        host.Release();
+        SettingPanel.settingOpen = false;
+        host.Step(1f);
+        host.Press(Anywhere);
+        host.MoveTo(Anywhere + new Vector2(-1.2f, -0.9f), 6);
+        Assert.True(Vector3.Distance(start, dragged.position) > 1f);
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_tweezer_grips_behind_the_toenail_and_each_pull_is_a_medium_vibration()
+    {
+        var host = FootFixture.Host(NailLevel);
+        FootFixture.Play(host, () => Tweezer is { canMoveDown: true, downCheck: 0, NailCounter: 1 }, Seconds, "the first toenail gripped");
+        var t = Tweezer!;
+        var nail = t.CurrentNail!.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(SortingLayerNames.FootNails, t.TweezerSprite!.sortingLayerName);
+        Assert.Equal(nail.sortingOrder - 1, t.TweezerSprite.sortingOrder);
+        var before = host.HapticImpacts.Count;
+        FootFixture.Play(host, () => t is { canDrag: true, canTrigger: false }, Seconds, "the toenail pulled off");
+        Assert.Equal(SwipePull.DefaultNeeded, Count(host, HapticStrength.Medium, before));
+        Assert.Equal(0, Count(host, HapticStrength.Light, before));
+        FootFixture.Play(host, () => t.CurrentNail!.transform.parent?.gameObject.CompareTag(DragTool.TrayTag) == true, Seconds, "the toenail in the tray");
+        Assert.Equal(SortingLayerNames.Tools, t.TweezerSprite.sortingLayerName);
+        Assert.Equal(TweezerMovementNails_FootASMR.ToolOrder, t.TweezerSprite.sortingOrder);
+        // The tray lies under the toenails laid in it: on their layer, below them.
+        var tray = t.Tray!.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(nail.sortingLayerName, tray.sortingLayerName);
+        Assert.True(tray.sortingOrder < nail.sortingOrder);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_scraper_sounds_from_the_press_and_marks_the_beds_and_the_first_rub_until_it_is_half_gone()
+    {
+        var host = PlayedTo(() => Scraper is { isActiveAndEnabled: true, canDrag: true, NailCounter: 0 }, "the scraper in");
+        var s = Scraper!;
+        var beds = s.ThirdLayer!.transform.Children.Select(b => b.gameObject).ToList();
+        Assert.All(beds, b => Assert.True(b.GetComponent<NailIndication>()!.NailIndicationImage!.activeSelf));
+        var cameraX = Camera.main!.transform.localPosition.X;
+        var scraper = s.Scrapper!.transform;
+        // A bed right of the middle: a scraper that panned would turn the camera there.
+        var bed = beds[3];
+        host.Press(Anywhere);
+        Assert.True(s.nailScrappingSound!.isPlaying);
+        var before = host.HapticImpacts.Count;
+        host.MoveTo(Anywhere + V(bed.transform.position - scraper.position), 10);
+        var picture = bed.GetComponent<SpriteRenderer>()!;
+        host.RunUntil(() => picture.color.a < 0.9f, 2, "the rub begun");
+        Assert.True(s.ScrappingIndication!.activeSelf);
+        Assert.True(s.oneTime);
+        // Held still on the bed: it goes on fading, a light vibration a step.
+        host.RunUntil(() => picture.color.a < NailscrapperController_FootASMR.HintUntil - 0.05f, 2, "half the bed gone");
+        Assert.False(s.ScrappingIndication.activeSelf);
+        Assert.False(s.oneTime);
+        host.RunUntil(() => s.NailCounter == 1, 2, "the first bed bare");
+        Assert.InRange(picture.color.a, 0.2f, NailscrapperController_FootASMR.DoneAt);
+        Assert.False(bed.GetComponent<NailIndication>()!.NailIndicationImage!.activeSelf);
+        Assert.All(beds.Where(b => b != bed), b => Assert.True(b.GetComponent<NailIndication>()!.NailIndicationImage!.activeSelf));
+        Assert.True(Count(host, HapticStrength.Light, before) > 1);
+        Assert.Equal(0, Count(host, HapticStrength.Medium, before));
+        Assert.Equal(cameraX, Camera.main.transform.localPosition.X);
+        host.Release();
+        Assert.False(s.nailScrappingSound.isPlaying);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void An_artificial_toenail_goes_on_only_while_the_finger_stays_on_it_and_its_hint_goes_with_it()
+    {
+        var host = PlayedTo(() => GameObject.FindObjectsByType<ArtificialNailPlacement_FootASMR>().Any(a => a.isActiveAndEnabled),
+            "the first artificial toenail");
+        var nail = GameObject.FindObjectsByType<ArtificialNailPlacement_FootASMR>().Single(a => a.isActiveAndEnabled);
+        Assert.True(nail.IndicationActivation);
+        Assert.True(nail.NailPlacingIndication!.activeSelf);
+        var at = nail.transform.localPosition;
+        host.Press(V(nail.transform.position));
+        Assert.True(nail.oneTime);
+        Assert.Equal(at, nail.transform.localPosition);
+        host.Frames(1);
+        Assert.False(nail.oneTime);
+        Assert.False(nail.IndicationActivation);
+        Assert.False(nail.NailPlacingIndication.activeSelf);
+        host.Release();
+        host.RunUntil(() => Vector3.Distance(nail.transform.localPosition, nail.NailPosition) < 0.001f, 2, "the nail on its toe");
+        host.AssertCleanLog();
+    }
+
+    public static TheoryData<int, bool> ColourIndexes => new()
+    {
+        // colour button index, whether it is a colour of the brush
+        { -1, false },
+        { 0, true },
+        { 5, true },
+        { 6, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ColourIndexes))]
+    public void A_colour_index_outside_the_brush_s_colours_is_told_and_changes_nothing(int index, bool offered)
+    {
+        var host = SkipPressed();
+        host.RunUntil(() => FootFixture.Registry.nailColoursPanel!.activeSelf, 10, "the colours");
+        var polish = NailPolishController.Instance!;
+        Assert.Equal(6, polish.colors.Count);
+        var was = polish._nailPainter[0].selectedColor;
+        polish.ChangeColor(index);
+        var expected = offered ? polish.colors[index] : was;
+        Assert.All(polish._nailPainter, p => Assert.Equal(expected, p.selectedColor));
+        Assert.Equal(expected, polish.UpSide!.GetComponent<SpriteRenderer>()!.color);
+        Assert.Equal(offered ? 0 : 1, host.Log.Errors.Count());
+        if (offered) host.AssertCleanLog();
+    }
 }

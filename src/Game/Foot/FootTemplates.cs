@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Platform.Core;
@@ -42,6 +43,8 @@ public static class FootTemplates
                 NailscrapperController_FootASMR.Instance = null;
                 NailPolishController.Instance = null;
             } },
+        // The wound's masks are put back by the director (they are scene objects), not treated here.
+        { FootGlassIds.Template, Top, FootGlassTemplates.Build, r => [r.glassWounds], () => GlassPluckingController_FootASMR.instance = null },
     };
 
     /// <summary>The names of every template, in table order.</summary>

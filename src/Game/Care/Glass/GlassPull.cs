@@ -178,9 +178,14 @@ public abstract class GlassPull : PickToTray
     /// <summary>The last splinter is on the tray: the wound's masks go and the tweezer leaves.</summary>
     protected override void LastDrop()
     {
+        HideMasks();
+        base.LastDrop();
+    }
+
+    protected void HideMasks()
+    {
         foreach (var mask in Masks)
             if (mask.IsLive()) mask.SetActive(false);
-        base.LastDrop();
     }
 
     protected override void NextToolIn()

@@ -1,0 +1,70 @@
+using System.Numerics;
+using TouchCare.Game.Foot.Core;
+using TouchCare.Platform.Animation;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
+using static TouchCare.Game.Scenes.SceneKit;
+
+namespace TouchCare.Game.Foot.Glass;
+
+/// <summary>
+/// The foot's glass template: the tray slides in with its four slots and the tweezer comes to its rest;
+/// each splinter is caught, wiggled loose with side-to-side swipes and laid in a slot. Tray children in
+/// hand-over order: 0-3 the slots. With no cream tube on the tray (child <c>childCount - 2</c>) the
+/// activity ends when the tweezer has gone; the level plays the cream next.
+/// </summary>
+public static class FootGlassTemplates
+{
+    public const float ToolScale = 0.7f;
+    public const float CollectAt = 0.4f, LooseAt = 1.4f, PullSeconds = 2.2f;
+    /// <summary>Where the tweezer comes from (it moves to its rest on its first frame).</summary>
+    public static Vector3 TweezerFrom => new(4.5f, 2.21f, 0);
+    public static Vector3[] Slots => [new(-1.05f, 0, 0), new(-0.35f, 0, 0), new(0.35f, 0, 0), new(1.05f, 0, 0)];
+    public static Vector3 OnTray => new(0, 0.05f, 0);
+
+    public static GameObject Build(CareScene scene)
+    {
+        var kit = new TemplateKit(scene, FootGlassIds.Template, FootTray.Y);
+        var root = kit.Root;
+        for (var i = 0; i < Slots.Length; i++)
+            kit.AddToTray(Obj($"Slot {i}").Scaled(0.75f).Sprite(FootGlassIds.ArtFolder + "tray_slot.svg", SortingLayerNames.Tools, 1).Tagged(DragTool.TrayTag)
+                .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.4f)), Slots[i]);
+
+        var tweezer = Obj("Glass Tweezer", root).At(TweezerFrom.X, TweezerFrom.Y)
+            .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)
+            .With<BoxCollider2D>(b => { b.size = GlassPluckingController_FootASMR.TipBox; b.isTrigger = true; b.enabled = false; });
+        Obj("Picture", tweezer).Scaled(ToolScale).Sprite("foot/nails/tweezer.svg", SortingLayerNames.Tools, 8, new Vector2(0.5f, 0.02f));
+        tweezer.AddComponent<Animator>(a => { a.controller = PullClips(); a.enabled = false; });
+        tweezer.AddComponent<GlassPluckingController_FootASMR>(g =>
+        {
+            g.Tray = kit.Tray;
+            g.Tweezer = tweezer;
+            g.GlasspluckAnimator = tweezer.GetComponent<Animator>();
+            g.SelectionIndication = HintBits.Tap("Cream Select Hint", root, kit.Tray.transform, OnTray);
+            g.dragIndication = HintBits.Hand("Glass Hint", root);
+            g.DragTrayindication = HintBits.Hand("Glass Tray Hint", root);
+            g.SwipeIndication = HintBits.Hand("Glass Swipe Hint", root, 0.8f);
+            g.PluckSound = FootAudio.Source(tweezer, "Glass Out", FootAudio.Pluck);
+            g.PlaceSound = FootAudio.Source(tweezer, "Glass Place", FootAudio.TrayPlace);
+        });
+        kit.ShowTrayWithSlots();
+        kit.Tray.AddComponent<TrayEnabler_FootASMR>();
+        return root;
+    }
+
+    /// <summary>One pull per splinter, from its grip place: the tips dip in, the splinter works loose, then lifts out.</summary>
+    private static AnimatorController PullClips()
+    {
+        var c = AnimatorController.Build().State("Idle", new AnimationClip("Foot Glass Idle", 0.1f), isDefault: true);
+        for (var i = 0; i < FootGlassParts.Cuts.Length; i++)
+        {
+            var p = FootGlassParts.Grip(i);
+            c.State(FootGlassIds.PullState(i), new AnimationClip(FootGlassIds.PullState(i), PullSeconds)
+                .Move("", (0f, p.X, p.Y), (CollectAt, p.X, p.Y - 0.1f), (LooseAt, p.X, p.Y + 0.15f), (PullSeconds, p.X, p.Y + 1.2f))
+                .Event(CollectAt, nameof(GlassPluckingController_FootASMR.GlassCollect))
+                .Event(LooseAt, nameof(GlassPluckingController_FootASMR.GlassAuto))
+                .Event(PullSeconds, nameof(GlassPluckingController_FootASMR.DragActive)));
+        }
+        return c;
+    }
+}

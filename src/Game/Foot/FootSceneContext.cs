@@ -28,5 +28,6 @@ public static class FootParts
         BlackHeads.FootBlackHeadParts.Build,
         Pimples.FootPimpleParts.Build,
         Glass.FootGlassParts.Build,
+        Stitches.FootStitchesParts.Build,
     ];
 }

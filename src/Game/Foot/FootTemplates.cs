@@ -3,6 +3,7 @@ using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Stitches;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -45,6 +46,7 @@ public static class FootTemplates
             } },
         // The wound's masks are put back by the director (they are scene objects), not treated here.
         { FootGlassIds.Template, Top, FootGlassTemplates.Build, r => [r.glassWounds], () => GlassPluckingController_FootASMR.instance = null },
+        { FootStitchesIds.Template, Top, FootStitchesTemplates.Build, r => [FootStitchesParts.Wound(r)], () => ScissorController_FootASMR.Instance = null },
     };
 
     /// <summary>The names of every template, in table order.</summary>

@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Gel;
 using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
@@ -47,6 +48,12 @@ public static class FootTemplates
         // The wound's masks are put back by the director (they are scene objects), not treated here.
         { FootGlassIds.Template, Top, FootGlassTemplates.Build, r => [r.glassWounds], () => GlassPluckingController_FootASMR.instance = null },
         { FootStitchesIds.Template, Top, FootStitchesTemplates.Build, r => [FootStitchesParts.Wound(r)], () => ScissorController_FootASMR.Instance = null },
+        { FootGelIds.TubeTemplate, Top, FootGelTemplates.Tube, r => [r.ThumbWound?.gameObject], () =>
+            {
+                GellController_FootASMR.Instance = null;
+                CapOpenGellTube_FootASMR.Instance = null;
+            } },
+        { FootGelIds.SpreadTemplate, Top, FootGelTemplates.Spread, r => [r.ThumbWound?.gameObject], () => { } },
     };
 
     /// <summary>The names of every template, in table order.</summary>

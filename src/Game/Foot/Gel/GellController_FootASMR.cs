@@ -105,7 +105,7 @@ public sealed class GellController_FootASMR : DragTool
     /// <summary>The cap is off: the tube can be carried to the first point.</summary>
     public void DragActivation()
     {
-        ShowPointHint(DragIndicationPoint1, 0);
+        ShowDueHint();
         if (GellTube.IsLive() && GellTube.GetComponent<Rigidbody2D>() is null)
             GellTube.AddComponent<Rigidbody2D>(b => { b.freezeRotation = true; b.gravityScale = 0; });
         foreach (var p in CollisionPoints) p.SetActive(true);
@@ -204,8 +204,20 @@ public sealed class GellController_FootASMR : DragTool
             return;
         }
         foreach (var p in CollisionPoints) p.SetActive(true);
-        if (point1) ShowPointHint(DragIndicationPoint2, 1);
-        else ShowPointHint(DragIndicationPoint1, 0);
+        ShowDueHint();
+    }
+
+    /// <summary>The hint to the point not reached yet (the first one while neither is).</summary>
+    private void ShowDueHint()
+    {
+        if (!point1) ShowPointHint(DragIndicationPoint1, 0);
+        else if (!point2) ShowPointHint(DragIndicationPoint2, 1);
+    }
+
+    /// <summary>Let go on the way, the tube is back home: the hint leads on from there.</summary>
+    protected override void OnHome()
+    {
+        if (canDrag && !_leaving) ShowDueHint();
     }
 
     public void ExitActivity() => ActivityDirector.Current?.EndActivity();

@@ -154,10 +154,9 @@ public sealed class GellExpandController_FootASMR : Behaviour
         if (TissueRemovingSound is { isPlaying: false }) TissueRemovingSound.Play();
         VibrationManager.instance?.VibrateLight();
         ref var wipe = ref point == 0 ? ref fadevaluePoint1 : ref fadevaluePoint2;
-        wipe = MathF.Max(0f, wipe - WipeStep);
-        ThumbwoundfadeValue = MathF.Max(0f, ThumbwoundfadeValue - WipeStep);
-        if (Wound.IsLive()) Fade(Wound, ThumbwoundfadeValue);
-        Fade(GellThirdForm[point], wipe, withChildren: true);
+        // A fade already heading for nothing is left to get there: started again every step it never would.
+        if (ThumbwoundfadeValue > 0 && Wound.IsLive()) Fade(Wound, ThumbwoundfadeValue = MathF.Max(0f, ThumbwoundfadeValue - WipeStep));
+        if (wipe > 0) Fade(GellThirdForm[point], wipe = MathF.Max(0f, wipe - WipeStep), withChildren: true);
         if (GellThirdForm[0].color.a > 0 || GellThirdForm[1].color.a > 0) return;
         _done = true;
         GellExpansionSound?.Stop();

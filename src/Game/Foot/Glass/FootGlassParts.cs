@@ -41,38 +41,47 @@ public static class FootGlassParts
             Obj($"Cut {i}", wounds).At(cut.X, cut.Y).Sprite(FootGlassIds.ArtFolder + "cut.svg", SortingLayerNames.Character, CutOrder);
             r.glassWoundsSpriteMasks.Add(Obj($"Glass Mask {i}", wounds).At(cut.X, cut.Y - 0.4f)
                 .With<SpriteMask>(m => { m.sprite = Art(FootGlassIds.ArtFolder + "mask.svg"); m.maskGroup = group; }).Inactive());
-            var at = cut + SplinterRise;
-            var left = Cuts[i].X < 0;
-            var index = i;
-            var splinter = Obj($"Glass Splinter {i}", wounds).At(at.X, at.Y).Rotated(Lean[i]).Scaled(SplinterScale)
-                .Sprite(FootGlassIds.ArtFolder + "splinter.svg", SortingLayerNames.Character, SplinterOrder).Tagged(FootGlassIds.GlassTag)
-                .With<BoxCollider2D>(b => b.size = new Vector2(0.5f, 1f))
-                .With<TweenSetup>(t =>
-                {
-                    t.id = FootGlassIds.Loosen;
-                    t.kind = TweenSetupKind.LocalMove;
-                    t.to = new Vector3(0, 0.05f, 0);
-                    t.relative = true;
-                    t.duration = 0.15f;
-                    t.autoPlay = false;
-                    t.startFrom = TweenSetupStart.Current;
-                })
-                .With<GlassInfo_GlassWoundRepairing_FootASMR>(g =>
-                {
-                    g.animationName = FootGlassIds.PullState(index);
-                    g.woundAnim = FootGlassIds.WoundState(index);
-                    g.tweezerPos = Grip(index);
-                    // The splinters left of the middle are taken by the tweezer turned about (mirrored).
-                    g.tweezerRot = new Vector3(0, left ? 180 : 0, -Lean[index] * 0.5f * (left ? -1 : 1));
-                });
-            var renderer = splinter.GetComponent<SpriteRenderer>()!;
-            renderer.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
-            renderer.maskGroup = group;
+            AddSplinter(wounds, i, group);
         }
         wounds.AddComponent<Animator>(a => a.controller = WoundClips());
         wounds.SetActive(false);
         r.glassWounds = wounds;
         r.GlassWoundAnimator = wounds.GetComponent<Animator>();
+    }
+
+    /// <summary>
+    /// The splinter of cut <paramref name="i"/> in <paramref name="wounds"/>: tagged "Glass", sticking up out of
+    /// the cut with its lean, hidden below the cut by the wound's masks (<paramref name="group"/>), with its
+    /// loosening tween and its grip data (the tweezer turned about for the cuts left of the middle).
+    /// </summary>
+    public static GameObject AddSplinter(GameObject wounds, int i, int group)
+    {
+        var at = wounds.transform.InverseTransformPoint(Cuts[i]) + SplinterRise;
+        var left = Cuts[i].X < 0;
+        var splinter = Obj($"Glass Splinter {i}", wounds).At(at.X, at.Y).Rotated(Lean[i]).Scaled(SplinterScale)
+            .Sprite(FootGlassIds.ArtFolder + "splinter.svg", SortingLayerNames.Character, SplinterOrder).Tagged(FootGlassIds.GlassTag)
+            .With<BoxCollider2D>(b => b.size = new Vector2(0.5f, 1f))
+            .With<TweenSetup>(t =>
+            {
+                t.id = FootGlassIds.Loosen;
+                t.kind = TweenSetupKind.LocalMove;
+                t.to = new Vector3(0, 0.05f, 0);
+                t.relative = true;
+                t.duration = 0.15f;
+                t.autoPlay = false;
+                t.startFrom = TweenSetupStart.Current;
+            })
+            .With<GlassInfo_GlassWoundRepairing_FootASMR>(g =>
+            {
+                g.animationName = FootGlassIds.PullState(i);
+                g.woundAnim = FootGlassIds.WoundState(i);
+                g.tweezerPos = Grip(i);
+                g.tweezerRot = new Vector3(0, left ? 180 : 0, -Lean[i] * 0.5f * (left ? -1 : 1));
+            });
+        var renderer = splinter.GetComponent<SpriteRenderer>()!;
+        renderer.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+        renderer.maskGroup = group;
+        return splinter;
     }
 
     /// <summary>The splinters still in the wound, in the order they were put there.</summary>

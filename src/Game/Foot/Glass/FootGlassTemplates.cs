@@ -10,7 +10,7 @@ namespace TouchCare.Game.Foot.Glass;
 /// <summary>
 /// The foot's glass template: the tray slides in with its four slots and the tweezer comes to its rest;
 /// each splinter is caught, wiggled loose with side-to-side swipes and laid in a slot. Tray children in
-/// hand-over order: 0-3 the slots. With no cream tube on the tray (child <c>childCount - 2</c>) the
+/// hand-over order: the slots, one per splinter. With no cream tube on the tray (child <c>childCount - 2</c>) the
 /// activity ends when the tweezer has gone; the level plays the cream next.
 /// </summary>
 public static class FootGlassTemplates
@@ -19,16 +19,26 @@ public static class FootGlassTemplates
     public const float CollectAt = 0.4f, LooseAt = 1.4f, PullSeconds = 2.2f;
     /// <summary>Where the tweezer comes from (it moves to its rest on its first frame).</summary>
     public static Vector3 TweezerFrom => new(4.5f, 2.21f, 0);
-    public static Vector3[] Slots => [new(-1.05f, 0, 0), new(-0.35f, 0, 0), new(0.35f, 0, 0), new(1.05f, 0, 0)];
+    public const float SlotSpacing = 0.7f;
+
+    /// <summary><paramref name="count"/> slots in a row across the tray (at least the four of the foot's wound), closer together when there are many.</summary>
+    public static Vector3[] Slots(int count)
+    {
+        count = Math.Max(count, FootGlassParts.Cuts.Length);
+        var spacing = MathF.Min(SlotSpacing, 2.8f / (count - 1));
+        return Enumerable.Range(0, count).Select(i => new Vector3((i - (count - 1) / 2f) * spacing, 0, 0)).ToArray();
+    }
     public static Vector3 OnTray => new(0, 0.05f, 0);
 
     public static GameObject Build(CareScene scene)
     {
         var kit = new TemplateKit(scene, FootGlassIds.Template, FootTray.Y);
         var root = kit.Root;
-        for (var i = 0; i < Slots.Length; i++)
+        // One slot per splinter the wound holds, so every splinter has a place to go.
+        var slots = Slots(FootGlassParts.Splinters(scene.RegistryAs<GameManager_FootASMR>()?.glassWounds).Count());
+        for (var i = 0; i < slots.Length; i++)
             kit.AddToTray(Obj($"Slot {i}").Scaled(0.75f).Sprite(FootGlassIds.ArtFolder + "tray_slot.svg", SortingLayerNames.Tools, 1).Tagged(DragTool.TrayTag)
-                .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.4f)), Slots[i]);
+                .With<BoxCollider2D>(b => b.size = new Vector2(0.8f, 1.4f)), slots[i]);
 
         var tweezer = Obj("Glass Tweezer", root).At(TweezerFrom.X, TweezerFrom.Y)
             .With<Rigidbody2D>(b => b.bodyType = RigidbodyType2D.Kinematic)

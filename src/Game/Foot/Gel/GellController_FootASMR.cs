@@ -170,16 +170,7 @@ public sealed class GellController_FootASMR : DragTool
     private void Squeeze()
     {
         if (gellAnimator is null) return;
-        switch (_squeeze.Step(gellAnimator))
-        {
-            case ScrubStep.Moving:
-                if (!PointOneTriggered && !PointTwoTriggered) gellAnimator.speed = 0;
-                if (GellSound is { isPlaying: false }) GellSound.Play();
-                break;
-            case ScrubStep.Lifted:
-                GellSound?.Stop();
-                break;
-        }
+        if (_squeeze.Step(gellAnimator, GellSound) == ScrubStep.Moving && !PointOneTriggered && !PointTwoTriggered) gellAnimator.speed = 0;
     }
 
     /// <summary>The squeeze clip's end: the point has its gel; the tube goes to the other point, or leaves after the last.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Care.Glass;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -61,26 +62,9 @@ public static class FootGlassParts
         var splinter = Obj($"Glass Splinter {i}", wounds).At(at.X, at.Y).Rotated(Lean[i]).Scaled(SplinterScale)
             .Sprite(FootGlassIds.ArtFolder + "splinter.svg", SortingLayerNames.Character, SplinterOrder).Tagged(FootGlassIds.GlassTag)
             .With<BoxCollider2D>(b => b.size = new Vector2(0.5f, 1f))
-            .With<TweenSetup>(t =>
-            {
-                t.id = FootGlassIds.Loosen;
-                t.kind = TweenSetupKind.LocalMove;
-                t.to = new Vector3(0, 0.05f, 0);
-                t.relative = true;
-                t.duration = 0.15f;
-                t.autoPlay = false;
-                t.startFrom = TweenSetupStart.Current;
-            })
-            .With<GlassInfo_GlassWoundRepairing_FootASMR>(g =>
-            {
-                g.animationName = FootGlassIds.PullState(i);
-                g.woundAnim = FootGlassIds.WoundState(i);
-                g.tweezerPos = Grip(i);
-                g.tweezerRot = new Vector3(0, left ? 180 : 0, -Lean[i] * 0.5f * (left ? -1 : 1));
-            });
-        var renderer = splinter.GetComponent<SpriteRenderer>()!;
-        renderer.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
-        renderer.maskGroup = group;
+            .With<TweenSetup>(t => GlassSplinter.Loosen(t, FootGlassIds.Loosen))
+            .With<GlassInfo_GlassWoundRepairing_FootASMR>(g => GlassSplinter.Grip(g, FootGlassIds.PullState(i), FootGlassIds.WoundState(i), Grip(i), Lean[i], left));
+        GlassSplinter.Masked(splinter, group);
         return splinter;
     }
 

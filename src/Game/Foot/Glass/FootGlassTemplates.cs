@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Care.Glass;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
@@ -68,12 +69,7 @@ public static class FootGlassTemplates
         var c = AnimatorController.Build().State("Idle", new AnimationClip("Foot Glass Idle", 0.1f), isDefault: true);
         for (var i = 0; i < FootGlassParts.Cuts.Length; i++)
         {
-            var p = FootGlassParts.Grip(i);
-            c.State(FootGlassIds.PullState(i), new AnimationClip(FootGlassIds.PullState(i), PullSeconds)
-                .Move("", (0f, p.X, p.Y), (CollectAt, p.X, p.Y - 0.1f), (LooseAt, p.X, p.Y + 0.15f), (PullSeconds, p.X, p.Y + 1.2f))
-                .Event(CollectAt, nameof(GlassPluckingController_FootASMR.GlassCollect))
-                .Event(LooseAt, nameof(GlassPluckingController_FootASMR.GlassAuto))
-                .Event(PullSeconds, nameof(GlassPluckingController_FootASMR.DragActive)));
+            c.State(FootGlassIds.PullState(i), GlassSplinter.Pull(FootGlassIds.PullState(i), FootGlassParts.Grip(i), CollectAt, LooseAt, PullSeconds));
         }
         return c;
     }

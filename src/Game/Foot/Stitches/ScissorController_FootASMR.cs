@@ -142,17 +142,7 @@ public sealed class ScissorController_FootASMR : DragTool
     /// <summary>Rubbing up or down plays the cutting on; a lift stops it and its sound.</summary>
     private void Cut()
     {
-        if (ScissorAnimator is null) return;
-        switch (_cut.Step(ScissorAnimator))
-        {
-            case ScrubStep.Moving:
-                VibrationManager.instance?.VibrateLight();
-                if (cutingSound is { isPlaying: false }) cutingSound.Play();
-                break;
-            case ScrubStep.Lifted:
-                cutingSound?.Stop();
-                break;
-        }
+        if (ScissorAnimator is not null && _cut.Step(ScissorAnimator, cutingSound) == ScrubStep.Moving) VibrationManager.instance?.VibrateLight();
     }
 
     /// <summary>The cutting is through: the loop runs by itself from here.</summary>

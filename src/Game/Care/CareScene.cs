@@ -26,6 +26,8 @@ public sealed class CareScene
     public CameraZoom Camera { get; }
     public TrayConveyor Tray { get; }
     public CareParticles Particles { get; } = new();
+    /// <summary>The scene's mask groups, one per owner, so one activity's masks never cut into another's layers.</summary>
+    public MaskGroups Masks { get; } = new();
     /// <summary>The scene's Done flow (on its canvas), once the interface is built.</summary>
     public DoneFlow? Done { get; set; }
     /// <summary>The scene's registry of objects, once built.</summary>

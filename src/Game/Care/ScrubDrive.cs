@@ -95,6 +95,18 @@ public sealed class ScrubDrive(ScrubSettings settings)
     }
 
     /// <summary>
+    /// This frame's scrub with its sound: the sound starts when the finger moves the chosen way (if it is not
+    /// playing already) and stops when the finger lifts.
+    /// </summary>
+    public ScrubStep Step(Animator animator, TouchCare.Platform.Audio.AudioSource? sound)
+    {
+        var step = Step(animator);
+        if (step == ScrubStep.Moving && sound is { isPlaying: false }) sound.Play();
+        else if (step == ScrubStep.Lifted) sound?.Stop();
+        return step;
+    }
+
+    /// <summary>
     /// How far a frame's movement (<paramref name="x"/>, <paramref name="y"/>) goes the chosen way: the sum of its
     /// parts along the chosen directions, or 0 when no part passes the threshold (or, for a diagonal, not both).
     /// </summary>

@@ -1,7 +1,10 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Gel;
+using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Stitches;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -34,6 +37,10 @@ public static class FootLevels
         new(Pimples, BlackHeads),
         // The nails first: the black heads and pimples after them find the foot and the camera put back.
         new(Nails, BlackHeads, Pimples),
+        // The wound surgery's ends: the splinters out of their cuts, then the healed cut's stitches.
+        new(FootGlassIds.Template, FootStitchesIds.Template),
+        // The thumb's cut: the gel dabbed on, then spread and wiped off with the cut.
+        new(FootGelIds.TubeTemplate, FootGelIds.SpreadTemplate),
     ];
 
     /// <summary>

@@ -7,6 +7,8 @@ namespace TouchCare.Game.Foot;
 public sealed class FootSceneContext
 {
     public required GameManager_FootASMR registry;
+    /// <summary>The care scene being built (its mask groups keep one family's masks out of another's layers).</summary>
+    public required CareScene scene;
     /// <summary>The top of the foot, toes up; its parts go under it.</summary>
     public required Transform top;
     /// <summary>The sole.</summary>
@@ -25,5 +27,7 @@ public static class FootParts
         Core.FootLayers.Build,
         BlackHeads.FootBlackHeadParts.Build,
         Pimples.FootPimpleParts.Build,
+        Glass.FootGlassParts.Build,
+        Stitches.FootStitchesParts.Build,
     ];
 }

@@ -1,7 +1,10 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Gel;
+using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Stitches;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -42,6 +45,15 @@ public static class FootTemplates
                 NailscrapperController_FootASMR.Instance = null;
                 NailPolishController.Instance = null;
             } },
+        // The wound's masks are put back by the director (they are scene objects), not treated here.
+        { FootGlassIds.Template, Top, FootGlassTemplates.Build, r => [r.glassWounds], () => GlassPluckingController_FootASMR.instance = null },
+        { FootStitchesIds.Template, Top, FootStitchesTemplates.Build, r => [FootStitchesParts.Wound(r)], () => ScissorController_FootASMR.Instance = null },
+        { FootGelIds.TubeTemplate, Top, FootGelTemplates.Tube, r => [r.ThumbWound?.gameObject], () =>
+            {
+                GellController_FootASMR.Instance = null;
+                CapOpenGellTube_FootASMR.Instance = null;
+            } },
+        { FootGelIds.SpreadTemplate, Top, FootGelTemplates.Spread, r => [r.ThumbWound?.gameObject], () => { } },
     };
 
     /// <summary>The names of every template, in table order.</summary>

@@ -39,7 +39,7 @@ public static class FootScene
         scene.Registry = registry;
         var top = Obj(TopName).At(0, 0.4f).Sprite("foot/common/foot_top.svg", "Character").Inactive();
         var sole = Obj(SoleName).At(0, 0.4f).Sprite("foot/common/foot_sole.svg", "Character").Inactive();
-        var ctx = new FootSceneContext { registry = registry, top = top.transform, sole = sole.transform };
+        var ctx = new FootSceneContext { registry = registry, scene = scene, top = top.transform, sole = sole.transform };
         foreach (var part in FootParts.All()) part(ctx);
         GameObject? Picture(string side) => side == FootTemplates.Sole ? sole : top;
 

@@ -19,9 +19,10 @@ public class ScrubDriveTests
     {
         public ScrubDrive? drive;
         public Animator? animator;
+        public TouchCare.Platform.Audio.AudioSource? sound;
         public readonly List<ScrubStep> steps = [];
         protected override void Start() => drive!.Begin(animator!, "Scrub");
-        protected override void Update() => steps.Add(drive!.Step(animator!));
+        protected override void Update() => steps.Add(sound is null ? drive!.Step(animator!) : drive!.Step(animator!, sound));
     }
 
     private static readonly Vector2 Centre = new(400, 300);
@@ -143,5 +144,22 @@ public class ScrubDriveTests
         host.PressScreen(host.Input.Position);
         Scrub(host, 5, 0, 70);
         Assert.Equal(["half", "done", "half", "done"], fired);
+    }
+
+    /// <summary>The scrub's sound starts with the first stroke the chosen way, keeps on while the finger rests, and stops when it lifts.</summary>
+    [Fact]
+    public void The_scrubs_sound_goes_from_the_first_stroke_to_the_lift()
+    {
+        var (host, probe) = Host(new ScrubSettings(ScrubWay.Vertical, RunsOnWhileStill: true));
+        probe.sound = TouchCare.Game.Foot.FootAudio.Source(probe.gameObject, "Scrub Sound", TouchCare.Game.Foot.FootAudio.Squeeze, loop: true);
+        foreach (var (what, dx, dy, playing) in new[] { ("held still", 0f, 0f, false), ("sideways", 4f, 0f, false), ("up", 0f, 4f, true), ("still again", 0f, 0f, true) })
+        {
+            Scrub(host, dx, dy, 5);
+            Assert.True(playing == probe.sound.isPlaying, $"{what}: the sound is {(probe.sound.isPlaying ? "on" : "off")}");
+        }
+        host.Release();
+        host.Frame();
+        Assert.False(probe.sound.isPlaying);
+        host.AssertCleanLog();
     }
 }

@@ -115,6 +115,10 @@ public class FootSceneTests
         relay.BlackHeadPressed();
         relay.BlackHeadPlucked();
         relay.onNeedleClick();
+        relay.ScissorLoopEnable();
+        relay.StichedLoopCounter();
+        relay.ControlBacktoMainGell();
+        relay.GellTubeDragActivation();
         host.Frame();
         host.AssertCleanLog();
     }

@@ -62,7 +62,8 @@ public sealed class ActivityController_FootASMR : ActivityDirector
             if (GameManager_FootASMR.Instance is not { } r || !r.IsLive() || levelCounter < 0 || levelCounter >= LevelCount) return [];
             var playing = Activities(levelCounter) is { } list && ActivityCounter < list.Count ? list[ActivityCounter].Name : null;
             var treated = playing is null ? [] : FootTemplates.Table().NeedsOf(playing, r).OfType<GameObject>().ToHashSet();
-            return Items(levelCounter).Where(i => !treated.Contains(i)).Append(r.MainCamera).OfType<GameObject>();
+            // The glass wound's masks are the scene's: the glass hides them as it ends, the needle's tray shows them.
+            return Items(levelCounter).Where(i => !treated.Contains(i)).Append(r.MainCamera).Concat(r.glassWoundsSpriteMasks).OfType<GameObject>();
         }
     }
 

@@ -1,13 +1,6 @@
-using System.Numerics;
-using TouchCare.Platform.Core;
+using TouchCare.Game.Care.Glass;
 
 namespace TouchCare.Game.Hand.Glass;
 
 /// <summary>One shard's data: the tweezer's pull state and grip pose for it, and the wound state that follows.</summary>
-public sealed class GlassInfo_GlassWoundRepairing : Behaviour
-{
-    public string animationName = "";
-    public string woundAnim = "";
-    public Vector3 tweezerPos;
-    public Vector3 tweezerRot;
-}
+public sealed class GlassInfo_GlassWoundRepairing : GlassGrip;

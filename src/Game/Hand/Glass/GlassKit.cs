@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Care.Glass;
 using TouchCare.Game.Hand.Cream;
 using TouchCare.Game.Hand.Needles;
 using TouchCare.Platform.Animation;
@@ -53,11 +54,7 @@ public static class GlassKit
         for (var i = 0; i < GlassParts.Cuts.Length; i++)
         {
             var p = GlassParts.Cuts[i] + GlassParts.ShardRise + GlassParts.GripAbove;
-            c.State(GlassParts.PullState(i), new AnimationClip(GlassParts.PullState(i), PullSeconds)
-                .Move("", (0f, p.X, p.Y), (CollectAt, p.X, p.Y - 0.1f), (LooseAt, p.X, p.Y + 0.15f), (PullSeconds, p.X, p.Y + 1.2f))
-                .Event(CollectAt, nameof(GlassPluckingController_FrontHand.GlassCollect))
-                .Event(LooseAt, nameof(GlassPluckingController_FrontHand.GlassAuto))
-                .Event(PullSeconds, nameof(GlassPluckingController_FrontHand.DragActive)));
+            c.State(GlassParts.PullState(i), GlassSplinter.Pull(GlassParts.PullState(i), p, CollectAt, LooseAt, PullSeconds));
         }
         return c;
     }

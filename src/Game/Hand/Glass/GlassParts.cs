@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Care.Glass;
 using TouchCare.Platform.Animation;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
@@ -50,28 +51,11 @@ public static class GlassParts
                 .With<BoxCollider2D>(b => b.size = new Vector2(0.5f, 1f))
                 .With<Wobble>(w => { w.enabled = false; w.amplitude = 0.04f; w.frequency = 1.6f + 0.2f * index; })
                 .With<Shine>(s => { s.pause = 1.6f + 0.3f * index; s.color = new Color(1, 1, 1, 0.8f); })
-                .With<TweenSetup>(t =>
-                {
-                    t.id = GlassIds.Loosen;
-                    t.kind = TweenSetupKind.LocalMove;
-                    t.to = new Vector3(0, 0.05f, 0);
-                    t.relative = true;
-                    t.duration = 0.15f;
-                    t.autoPlay = false;
-                    t.startFrom = TweenSetupStart.Current;
-                })
-                .With<GlassInfo_GlassWoundRepairing>(g =>
-                {
-                    g.animationName = PullState(index);
-                    g.woundAnim = WoundState(index);
-                    g.tweezerPos = at + GripAbove;
-                    // The left shards are taken by the tweezer turned about (mirrored).
-                    g.tweezerRot = new Vector3(0, left ? 180 : 0, -Lean[index] * 0.5f * (left ? -1 : 1));
-                })
+                .With<TweenSetup>(t => GlassSplinter.Loosen(t, GlassIds.Loosen))
+                // The left shards are taken by the tweezer turned about (mirrored).
+                .With<GlassInfo_GlassWoundRepairing>(g => GlassSplinter.Grip(g, PullState(index), WoundState(index), at + GripAbove, Lean[index], left))
                 .Inactive();
-            var renderer = shards[i].GetComponent<SpriteRenderer>()!;
-            renderer.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
-            renderer.maskGroup = group;
+            GlassSplinter.Masked(shards[i], group);
         }
         wounds.AddComponent<Animator>(a => a.controller = WoundClips());
         wounds.SetActive(false);

@@ -17,8 +17,12 @@ namespace TouchCare.Game.Tests.Hand.Flow;
 [Collection("World")]
 public class HandWindowScriptTests
 {
-    /// <summary>The menu position of the level played (the window test seeds its key); a hand card.</summary>
-    public const int Position = 30;
+    /// <summary>The hand level the window plays (one with no two-finger pinch, which its script cannot play).</summary>
+    public const int HandLevel = 9;
+
+    /// <summary>The menu position of that level's card (the window test seeds its key), wherever the cards of other scenes put it.</summary>
+    public static int Position => MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name))
+        .FindIndex(c => c.category == sceneName.Hand_ASMR && c.levelNo == HandLevel);
 
     /// <summary>The hand level on that card.</summary>
     private static int Level

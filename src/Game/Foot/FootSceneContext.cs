@@ -25,5 +25,7 @@ public static class FootParts
         Core.FootLayers.Build,
         BlackHeads.FootBlackHeadParts.Build,
         Pimples.FootPimpleParts.Build,
+        Bandages.FootBandageParts.Build,
+        Tissues.FootTissueParts.Build,
     ];
 }

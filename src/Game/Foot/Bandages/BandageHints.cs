@@ -1,3 +1,4 @@
+using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
 
@@ -15,5 +16,17 @@ internal static class BandageHints
     public static void ShowAt(this GameObject? hint, SpriteRenderer? picture)
     {
         if (picture.IsLive()) hint.ShowAlong(picture.transform.position + HandHint.TapFrom, picture.transform.position);
+    }
+
+    /// <summary>
+    /// A stroke that takes <paramref name="tool"/> where it rests (<paramref name="rest"/>, world) and brings its
+    /// working point (<paramref name="workPoint"/>, where it stands now) through every one of <paramref name="targets"/>:
+    /// the finger starts on the tool's picture at its rest, where a player takes it.
+    /// </summary>
+    public static void ShowFromRest(this GameObject? hint, GameObject tool, Vector3 rest, Vector3 workPoint, IEnumerable<Vector3> targets)
+    {
+        var shift = Picture.Centre(tool) - workPoint;
+        var through = targets.Select(t => t + shift).ToList();
+        if (through.Count > 0) hint.ShowThrough(HandHintAim.TakenAt(tool, rest), through);
     }
 }

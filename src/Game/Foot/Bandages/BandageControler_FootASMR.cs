@@ -89,7 +89,18 @@ public sealed class BandageControler_FootASMR : DragTool
         }
         bandage.localPosition = defaultPos;
         canDrag = true;
-        AimHint();
+        this.AimSoon(BandageIndication, AimHint);
+    }
+
+    protected override void Release()
+    {
+        base.Release();
+        BandageIndication.HideHint();
+    }
+
+    protected override void OnHome()
+    {
+        if (selectedObject is null && canDrag) AimHint();
     }
 
     /// <summary>The drag hint from the bandage beside the foot to a spot still free.</summary>

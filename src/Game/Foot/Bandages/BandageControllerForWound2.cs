@@ -11,7 +11,8 @@ namespace TouchCare.Game.Foot.Bandages;
 /// <summary>
 /// The rolled bandage wrapped round the second wound by swiping right. The first frame brings the roll to
 /// the wound and then holds the wrapping state at its start, under its mask; while the finger is held and
-/// moves right the wrap plays at twice its speed (any other movement, or none, holds it), with its sound.
+/// moves right the wrap plays at twice its speed (any other movement, or none, holds it), with its sound;
+/// the swipe hint stays up until the last layer is on, so a player who stops halfway is shown the way on.
 /// Each layer wrapped (<see cref="LayerChange"/>, an event of the wrap) shows whole; after the last the roll
 /// leaves and every layer can be swiped away (<see cref="BandageRemovalWound2"/>). The number of layers to
 /// take off is the registry's <see cref="GameManager_FootASMR.BandageForWound2TotalCount"/>, set here from
@@ -58,7 +59,6 @@ public sealed class BandageControllerForWound2 : Behaviour
         switch (_wrap.Step(animator))
         {
             case ScrubStep.Moving:
-                SwipeRightIndication.HideHint();
                 if (BandageSound is { isPlaying: false } sound) sound.Play();
                 break;
             case ScrubStep.Lifted:
@@ -75,6 +75,7 @@ public sealed class BandageControllerForWound2 : Behaviour
         layerCount++;
         if (layerCount < Bandages.Length) return;
         BandageSound?.Stop();
+        SwipeRightIndication.HideHint();
         if (BandageAnimator is not null) BandageAnimator.enabled = false;
         _wrap = null;
         if (BackLayer.IsLive()) BackLayer.SetActive(false);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Tweening;
 
 namespace TouchCare.Game.Foot.Bandages;
 
@@ -15,8 +16,24 @@ internal static class BandageHints
     /// <summary>A tap hint over <paramref name="picture"/>'s place.</summary>
     public static void ShowAt(this GameObject? hint, SpriteRenderer? picture)
     {
-        if (picture.IsLive()) hint.ShowAlong(picture.transform.position + HandHint.TapFrom, picture.transform.position);
+        if (picture.IsLive()) hint.ShowTap(picture.transform.position);
     }
+
+    /// <summary>How long a hint stays away before it shows its next move.</summary>
+    public const float AwaySeconds = 0.4f;
+
+    /// <summary>
+    /// The hint goes, and <paramref name="aim"/> shows it again a moment later: a player sees a new move
+    /// (one hint object shown anew at once would read as the move it showed before).
+    /// </summary>
+    public static void AimSoon(this Behaviour owner, GameObject? hint, Action aim)
+    {
+        hint.HideHint();
+        Tweens.Delay(AwaySeconds, aim).SetLink(owner);
+    }
+
+    /// <summary>A tap over <paramref name="world"/>: the finger comes down on it just above its middle.</summary>
+    public static void ShowTap(this GameObject? hint, Vector3 world) => hint.ShowAlong(world + HintBits.TapFrom, world + HintBits.TapTo);
 
     /// <summary>
     /// A stroke that takes <paramref name="tool"/> where it rests (<paramref name="rest"/>, world) and brings its

@@ -59,7 +59,7 @@ public sealed class BandageRemovalController_FootASMR : Behaviour
         if (!enabled) return;
         if (count < StripsBeforeTube)
         {
-            AimHint();
+            this.AimSoon(BandageMoveHandIndication, AimHint);
             return;
         }
         BandageMoveHandIndication.HideHint();
@@ -79,6 +79,6 @@ public sealed class BandageRemovalController_FootASMR : Behaviour
             ? Bandage.transform.Children.FirstOrDefault(s => s.gameObject.GetComponent<BoxCollider2D>() is { enabled: true })
             : null;
         if (on is null) BandageMoveHandIndication.HideHint();
-        else BandageMoveHandIndication.ShowAlong(on.position + HandHint.TapFrom, on.position);
+        else BandageMoveHandIndication.ShowTap(on.position);
     }
 }

@@ -13,7 +13,7 @@ namespace TouchCare.Game.Foot.Bandages;
 /// dragged onto the wound's start, tagged "Bandages"; there it is set at the start of the unrolling stroke,
 /// whose mask it brings, and from then on it only goes right, at the stroke's height, while the finger
 /// moves right, unrolling the bandage as it goes. At the stroke's end, tagged "Finish", the bandage shows
-/// whole, the roll leaves, the wound under the bandage is hidden and the bandage can be swiped off
+/// whole (the swipe hint stays up until then), the roll leaves, the wound under the bandage is hidden and the bandage can be swiped off
 /// (<see cref="RemoveBandage_FootASMR"/>).
 /// </summary>
 public sealed class BandageRollMovement_FootASMR : DragTool
@@ -72,7 +72,6 @@ public sealed class BandageRollMovement_FootASMR : DragTool
             }
             else if (finger.X > currentMousePosition.X)
             {
-                SwipeRightIndication.HideHint();
                 currentMousePosition = finger;
                 roll.localPosition = new Vector3(finger.X + _offset.X, cutterYPosition, finger.Z + _offset.Z);
             }

@@ -72,14 +72,14 @@ public static class FootBandageTemplates
         });
 
         var icon = kit.AddToTray(Obj("Toe Bandage").Scaled(0.8f).Sprite(ArtFolder + "toe_bandage.svg", SortingLayerNames.Tools, 4), IconAt);
-        icon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.6f, 0.8f));
+        icon.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1.6f, 1.0f));
         icon.AddComponent<BandageMovement_FootASMR>(m =>
         {
             m.Tray = kit.Tray;
             m.BandageOnFinger = wrap;
             m.OnSwellFinger = swollen;
             m.Creams = creams;
-            m.TrayIndication = kit.TapHint("Bandage Tray Hint", IconAt);
+            m.TrayIndication = HintBits.Tap("Bandage Tray Hint", kit.Root, kit.Tray.transform, IconAt);
             m.TraySound = FootAudio.Source(icon, "Bandage Tray", FootAudio.Select);
             m.BandageSound = FootAudio.Source(icon, "Bandage On", FootBandageSounds.Apply);
         });
@@ -102,7 +102,7 @@ public static class FootBandageTemplates
         var strip = Obj(name, parent).At(at.X, at.Y).Sprite(ArtFolder + "strip.svg", Layer, BandageOrder);
         var picture = strip.GetComponent<SpriteRenderer>()!;
         picture.color = picture.color with { a = alpha };
-        strip.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(1.1f, 0.45f); b.enabled = false; });
+        strip.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(1.1f, 0.7f); b.enabled = false; });
         strip.AddComponent<Shine>(s => s.enabled = false);
         strip.AddComponent<Animator>(a => { a.controller = Peel(); a.enabled = false; });
         strip.AddComponent<AnimationEvents_FootASMR>();
@@ -173,7 +173,7 @@ public static class FootBandageTemplates
         var removal = StripRemoval(kit.Root, spots, active: false);
 
         var icon = kit.AddToTray(Obj("Strip Bandage").Sprite(ArtFolder + "strip.svg", SortingLayerNames.Tools, 4), IconAt);
-        var box = icon.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(1.1f, 0.45f); b.isTrigger = true; });
+        var box = icon.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(1.1f, 0.7f); b.isTrigger = true; });
         icon.AddComponent<Rigidbody2D>(b => b.isKinematic = true);
         icon.AddComponent<BandageControler_FootASMR>(c =>
         {
@@ -181,7 +181,7 @@ public static class FootBandageTemplates
             c.DragObjectCollider = box;
             c.Bandages = spots;
             c.BandageRemoval = removal;
-            c.TrayHandIndication = kit.TapHint("Strip Tray Hint", IconAt);
+            c.TrayHandIndication = HintBits.Tap("Strip Tray Hint", kit.Root, kit.Tray.transform, IconAt);
             c.BandageIndication = HintBits.Hand("Strip Drag Hint", kit.Root);
             c.TraySound = FootAudio.Source(icon, "Strip Tray", FootAudio.Select);
             c.BandageSound = FootAudio.Source(icon, "Strip On", FootBandageSounds.Apply);

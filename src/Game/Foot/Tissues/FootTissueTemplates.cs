@@ -47,7 +47,7 @@ public static class FootTissueTemplates
             t.CompleteCheck = checks;
             t.LeftBand = left;
             t.RightBand = right;
-            t.TrayHandIndication = kit.TapHint("Tissue Tray Hint", IconAt);
+            t.TrayHandIndication = HintBits.Tap("Tissue Tray Hint", kit.Root, kit.Tray.transform, IconAt);
             t.WipeIndication = HintBits.Hand("Tissue Wipe Hint", root, 3f);
             t.TraySound = FootAudio.Source(tissue, "Tissue Tray", FootAudio.Select);
             t.TissueMove = FootAudio.Source(tissue, "Tissue Rub", FootTissueSounds.Rub, loop: true);

@@ -97,7 +97,17 @@ public sealed class TissueControllerWound_FootASMR : DragTool
         if (released) TissueMove?.Stop();
     }
 
-    protected override void OnHome() => AimHint();
+    /// <summary>The hint goes while the released tool goes home, and shows from there again.</summary>
+    protected override void Release()
+    {
+        base.Release();
+        WipeIndication.HideHint();
+    }
+
+    protected override void OnHome()
+    {
+        if (selectedObject is null) AimHint();
+    }
 
     public override void OnToolContact(Collider2D other)
     {

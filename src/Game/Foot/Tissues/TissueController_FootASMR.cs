@@ -116,10 +116,14 @@ public sealed class TissueController_FootASMR : DragTool
     protected override void Release()
     {
         base.Release();
+        DragIndication.HideHint();
         if (TissueCollider is not null) TissueCollider.enabled = false;
     }
 
-    protected override void OnHome() => AimHint();
+    protected override void OnHome()
+    {
+        if (selectedObject is null) AimHint();
+    }
 
     public override void OnToolContact(Collider2D other)
     {

@@ -61,10 +61,15 @@ public sealed class CottonBudController : DragTool
     protected override void Release()
     {
         base.Release();
+        HandIndication.HideHint();
+        DragIndication.HideHint();
         CottonBudMove?.Stop();
     }
 
-    protected override void OnHome() => AimHint();
+    protected override void OnHome()
+    {
+        if (selectedObject is null) AimHint();
+    }
 
     // Contacts are rubbed in the physics step, not entered.
     public override void OnToolContact(Collider2D other) { }

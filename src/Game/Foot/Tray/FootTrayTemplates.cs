@@ -69,8 +69,8 @@ public static class FootTrayTemplates
             c.Web = mucus ? null : web.GetComponent<SpriteRenderer>();
             c.Mucus = blobs;
             c.Bandages = wrap;
-            c.HandIndication = HintBits.Hand("Cotton Bud Hint", root, 3f);
-            c.DragIndication = HintBits.Hand("Cotton Bud Rub Hint", root, 3f);
+            // One hand shows the whole move, taking the bud and scrubbing: it stays up while the bud rubs.
+            c.HandIndication = c.DragIndication = HintBits.Hand("Cotton Bud Hint", root, 3f);
             c.CottonBudMove = FootAudio.Source(bud, "Bud Rub", FootTraySounds.Brush, loop: true);
         });
 
@@ -81,7 +81,7 @@ public static class FootTrayTemplates
         {
             t.Tools = [swatter, bud];
             t.DummyTools = [swatterIcon, budIcon];
-            t.TrayHandIndication = kit.TapHint("Tool Tray Hint", new Vector3(0, 0.05f, 0));
+            t.TrayHandIndication = HintBits.Tap("Tool Tray Hint", kit.Root, kit.Tray.transform, new Vector3(0, 0.05f, 0));
             t.TraySound = FootAudio.Source(kit.Tray, "Tool Tray", FootAudio.Select);
         });
         return root;

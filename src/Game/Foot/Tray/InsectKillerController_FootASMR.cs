@@ -43,7 +43,17 @@ public sealed class InsectKillerController_FootASMR : DragTool
         });
     }
 
-    protected override void OnHome() => AimHint();
+    /// <summary>The hint goes while the released tool goes home, and shows from there again.</summary>
+    protected override void Release()
+    {
+        base.Release();
+        HandIndication.HideHint();
+    }
+
+    protected override void OnHome()
+    {
+        if (selectedObject is null) AimHint();
+    }
 
     public override void OnToolContact(Collider2D other)
     {

@@ -12,8 +12,8 @@ namespace TouchCare.Game.Foot.Bandages;
 /// <summary>
 /// The bandage wrapped round the toe (enabled by <see cref="BandageMovement_FootASMR"/>): its first frame
 /// starts the scene's 5 s timer and, on a swollen toe, fades the swelling and its mark over those 5 s;
-/// when they are up it can be tapped off, once, which ends the activity. The removal's sound plays as it
-/// comes off (it used to be started and stopped in the same call, so nothing was heard).
+/// when they are up it can be tapped off, once; the activity ends when it is off. The removal's sound
+/// plays as it comes off (it used to be started and stopped in the same call, so nothing was heard).
 /// </summary>
 public sealed class BandageOnFinger_FootASMR : Behaviour
 {
@@ -54,7 +54,8 @@ public sealed class BandageOnFinger_FootASMR : Behaviour
         if (BandageRemoveSound is { isPlaying: false } sound) sound.Play();
         VibrationManager.instance?.VibrateMedium();
         BandageRemoveIndication.HideHint();
-        transform.DoLocalMove(BackFootSwell ? SwollenAway : Away, 1f, replace: true).SetEase(Ease.Linear);
-        ActivityController_FootASMR.Instance?.EndActivity();
+        // The activity ends once the bandage is off, not at the tap: the template and its sound go with it.
+        transform.DoLocalMove(BackFootSwell ? SwollenAway : Away, 1f, replace: true).SetEase(Ease.Linear)
+            .OnComplete(() => ActivityController_FootASMR.Instance?.EndActivity());
     }
 }

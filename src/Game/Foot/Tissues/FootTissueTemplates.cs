@@ -62,7 +62,7 @@ public static class FootTissueTemplates
     public static Vector3 Middle => World(FootTissueParts.Middle);
     public static Vector3 Thumb => World(FootTissueParts.Thumb);
     private static Vector3 World(Vector2 onFoot) => new(onFoot.X, onFoot.Y + 0.4f, 0);
-    private static Vector3[] CracksPatches => [Heel + new Vector3(-0.45f, 0.15f, 0), Heel + new Vector3(0.45f, 0.1f, 0), Heel + new Vector3(0, -0.35f, 0), Middle, Thumb];
+    private static Vector3[] CracksPatches => [Heel + new Vector3(-0.5f, 0.5f, 0), Heel + new Vector3(0.5f, 0.5f, 0), Heel + new Vector3(0, -0.2f, 0), Middle, Thumb];
 
     public static Variant VariantOf(int woundNumber) => woundNumber switch
     {

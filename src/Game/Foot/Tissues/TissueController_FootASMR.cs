@@ -50,7 +50,8 @@ public sealed class TissueController_FootASMR : DragTool
 
     public TissueController_FootASMR() : base(Rest) { }
 
-    private static readonly string[] Tags = [PatchTag, HealTag, MiddleTag, ThumbTag];
+    /// <summary>Whether <paramref name="go"/> is a patch: it carries one of the four patch tags.</summary>
+    private static bool IsPatch(GameObject go) => go.CompareTag(PatchTag) || go.CompareTag(HealTag) || go.CompareTag(MiddleTag) || go.CompareTag(ThumbTag);
 
     /// <summary>Whether the variant wipes cracks with tagged patches.</summary>
     public bool CracksVariant => WoundNumber is 2 or 4;
@@ -96,7 +97,7 @@ public sealed class TissueController_FootASMR : DragTool
     }
 
     private IEnumerable<GameObject> Patches() =>
-        Cream.IsLive() ? Cream.transform.Children.Select(c => c.gameObject).Where(g => Tags.Any(g.CompareTag)) : [];
+        Cream.IsLive() ? Cream.transform.Children.Select(c => c.gameObject).Where(IsPatch) : [];
 
     protected override void Update()
     {
@@ -128,7 +129,7 @@ public sealed class TissueController_FootASMR : DragTool
     public override void OnToolContact(Collider2D other)
     {
         var patch = other.gameObject;
-        if (_ended || !Tags.Any(patch.CompareTag)) return;
+        if (_ended || !IsPatch(patch)) return;
         creamPatchCount++;
         DragIndication.HideHint();
         VibrationManager.instance?.VibrateLight();

@@ -21,7 +21,7 @@ public static class FootTrayTemplates
     public static Vector3[] MucusPlaces => [new(-0.3f, 1.35f, 0), new(0.95f, 1.4f, 0), new(0.05f, 0.55f, 0), new(1.15f, 0.6f, 0)];
     /// <summary>Where the tools wait, in the tray, until it brings them out.</summary>
     public static Vector3 ToolsWait => new(TraySettings.Foot.InX, FootTray.Y, 0);
-    public static Vector2 SwatterHead => new(0, 0.95f);
+    public static Vector2 SwatterHead => new(0, 1.45f);
     public static Vector2 BudTip => new(0, 1.1f);
     public const int WebOrder = 13;
 
@@ -49,7 +49,7 @@ public static class FootTrayTemplates
         var wrap = mucus ? null : FootBandageTemplates.AddWrap(root, active: false);
 
         var swatter = Obj("Insect Killer", root).At(ToolsWait.X, ToolsWait.Y).Scaled(0.3f).Sprite(ArtFolder + "swatter.svg", SortingLayerNames.Tools, 8).Inactive();
-        swatter.AddComponent<BoxCollider2D>(b => { b.offset = SwatterHead; b.size = new Vector2(0.9f, 0.9f); b.isTrigger = true; b.enabled = false; });
+        swatter.AddComponent<BoxCollider2D>(b => { b.offset = SwatterHead; b.size = new Vector2(1.8f, 1.8f); b.isTrigger = true; b.enabled = false; });
         swatter.AddComponent<Rigidbody2D>(b => b.isKinematic = true);
         swatter.AddComponent<InsectKillerController_FootASMR>(k =>
         {
@@ -74,7 +74,7 @@ public static class FootTrayTemplates
             c.CottonBudMove = FootAudio.Source(bud, "Bud Rub", FootTraySounds.Brush, loop: true);
         });
 
-        var swatterIcon = kit.AddToTray(Obj("Insect Killer Picture").Rotated(-80).Scaled(0.25f).Sprite(ArtFolder + "swatter.svg", SortingLayerNames.Tools, 4).Inactive(), new Vector3(0, 0.05f, 0));
+        var swatterIcon = kit.AddToTray(Obj("Insect Killer Picture").Rotated(-80).Scaled(0.2f).Sprite(ArtFolder + "swatter.svg", SortingLayerNames.Tools, 4).Inactive(), new Vector3(0, 0.05f, 0));
         var budIcon = kit.AddToTray(Obj("Cotton Bud Picture").Rotated(-80).Scaled(0.4f).Sprite(BudArt, SortingLayerNames.Tools, 4).Inactive(), new Vector3(0, 0.05f, 0));
         kit.Tray.AddComponent<BoxCollider2D>(b => b.size = new Vector2(2.6f, 1.1f));
         kit.Tray.AddComponent<Wound2TrayController>(t =>

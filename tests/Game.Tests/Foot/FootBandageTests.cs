@@ -21,14 +21,6 @@ public class FootBandageTests
 
     private static Vector2 At(GameObject go) => new(go.transform.position.X, go.transform.position.Y);
 
-    private static void Tap(GameHost host, Vector2 at)
-    {
-        host.Press(at);
-        host.Frames(2);
-        host.Release();
-        host.Frames(2);
-    }
-
     /// <summary>
     /// A chain whose counter the registry keeps, played by two templates of one level: each starts counting
     /// afresh, so the second ends only once all of its own bands, strips or layers are off.
@@ -60,14 +52,14 @@ public class FootBandageTests
         var timer = FootFixture.Registry.BandageTimer!;
         Assert.True(timer.activeSelf);
 
-        Tap(host, At(wrapped.gameObject));
+        FootFixture.Tap(host, At(wrapped.gameObject));
         Assert.True(wrapped.onetime);
         host.Step(BandageOnFinger_FootASMR.WaitSeconds);
         Assert.Equal(0f, swelling.color.a, 2);
         Assert.False(timer.activeSelf);
         Assert.True(wrapped.BandageRemoveIndication!.activeSelf);
 
-        Tap(host, At(wrapped.gameObject));
+        FootFixture.Tap(host, At(wrapped.gameObject));
         Assert.False(wrapped.onetime);
         Assert.True(wrapped.BandageRemoveSound!.isPlaying);
         Assert.False(FootFixture.FinishShown());
@@ -110,12 +102,12 @@ public class FootBandageTests
             left.Rightband = true;
             left.RightBandSprite = right.RightBandSprite;
         }
-        Tap(host, At(left.gameObject));
+        FootFixture.Tap(host, At(left.gameObject));
         Assert.Equal(offAfterFirstTap, FootFixture.Registry.bandCounter);
         Assert.Equal(tapsToEnd == 1, FootFixture.FinishShown());
         if (tapsToEnd == 2)
         {
-            Tap(host, At(right.gameObject));
+            FootFixture.Tap(host, At(right.gameObject));
             Assert.True(FootFixture.FinishShown());
         }
         host.AssertCleanLog();
@@ -133,7 +125,7 @@ public class FootBandageTests
         var tube = new GameObject("Tube");
         tube.SetActive(false);
         if (withTube) controller.Tube = tube;
-        foreach (var strip in controller.Bandage!.transform.Children.ToList()) Tap(host, At(strip.gameObject));
+        foreach (var strip in controller.Bandage!.transform.Children.ToList()) FootFixture.Tap(host, At(strip.gameObject));
         Assert.Equal(3, FootFixture.Registry.bandCounterPlast);
         Assert.False(controller.enabled);
         host.Step(BandageRemovalController_FootASMR.PeelSeconds + 0.1f);

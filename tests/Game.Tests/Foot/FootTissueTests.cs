@@ -14,16 +14,9 @@ public class FootTissueTests
 {
     private const float Seconds = 600;
 
-    /// <summary>The level made of one template, built by <paramref name="build"/> (a game template changed for the case).</summary>
+    /// <summary>The level made of one tissue template, built by <paramref name="build"/> (a game template changed for the case).</summary>
     private static Platform.Testing.GameHost Playing(string side, Func<CareScene, GameObject> build) =>
-        FootFixture.Host(0, null, (s, r, p) =>
-        [
-            new Activities
-            {
-                activityIndex = [new Activity(new Prefab("Tissue Case", () => build(s)))],
-                Items = new FootLevels.Level(side == FootTemplates.Sole ? FootTissueIds.CreamTissue(2) : FootTissueIds.CreamTissue(0)).Items(r, p).OfType<GameObject>().ToList(),
-            },
-        ]);
+        FootFixture.PlayingChanged("Tissue Case", side == FootTemplates.Sole ? FootTissueIds.CreamTissue(2) : FootTissueIds.CreamTissue(0), build);
 
     /// <summary>
     /// Every variant ends: 0, 2, 3 and 5 end the activity (5 used to have no end and left the player waiting),

@@ -18,29 +18,14 @@ public class FootTrayTests
     private static Wound2TrayController Tray => Wound2TrayController.Instance!;
     private static Vector2 At(Transform t) => new(t.position.X, t.position.Y);
 
-    private static void Tap(GameHost host, Vector2 at)
-    {
-        host.Press(at);
-        host.Frames(2);
-        host.Release();
-        host.Frames(2);
-    }
-
     /// <summary>A level of the mucus template, changed by <paramref name="change"/> before it starts.</summary>
     private static GameHost Mucus(Action<GameObject> change) =>
-        FootFixture.Host(0, null, (s, r, p) =>
-        [
-            new Activities
-            {
-                activityIndex = [new Activity(new Prefab(FootTrayIds.SecondWoundMucus, () =>
-                {
-                    var root = FootTrayTemplates.SecondWoundMucus(s);
-                    change(root);
-                    return root;
-                }))],
-                Items = new FootLevels.Level(FootTrayIds.SecondWoundMucus).Items(r, p).OfType<GameObject>().ToList(),
-            },
-        ]);
+        FootFixture.PlayingChanged(FootTrayIds.SecondWoundMucus, FootTrayIds.SecondWoundMucus, s =>
+        {
+            var root = FootTrayTemplates.SecondWoundMucus(s);
+            change(root);
+            return root;
+        });
 
     /// <summary>
     /// Each tool is enabled by the tap that brought it out, once it is in its place: a second tap before the
@@ -53,11 +38,11 @@ public class FootTrayTests
         host.Step(2.2f);
         var killer = Tray.Tools[0].GetComponent<InsectKillerController_FootASMR>()!;
         var bud = Tray.Tools[1].GetComponent<CottonBudController>()!;
-        Tap(host, At(Tray.transform));
+        FootFixture.Tap(host, At(Tray.transform));
         Tweens.Complete(Tray.transform);
         host.Frame();
         Assert.Equal(1, Tray.ToolNumber);
-        Tap(host, At(Tray.transform));
+        FootFixture.Tap(host, At(Tray.transform));
         host.Step(Wound2TrayController.PoseSeconds / 2);
         Assert.False(killer.enabled);
         host.Step(Wound2TrayController.PoseSeconds / 2 + 0.1f);

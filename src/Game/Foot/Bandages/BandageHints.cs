@@ -1,5 +1,7 @@
 using System.Numerics;
+using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
 using TouchCare.Platform.Tweening;
 
@@ -45,5 +47,17 @@ internal static class BandageHints
         var shift = Picture.Centre(tool) - workPoint;
         var through = targets.Select(t => t + shift).ToList();
         if (through.Count > 0) hint.ShowThrough(HandHintAim.TakenAt(tool, rest), through);
+    }
+
+    /// <summary>
+    /// A bandage swiped off: its hint goes, its sound plays, its box takes no more drags and it slides off
+    /// to local x <paramref name="awayX"/> in 1 s; <paramref name="gone"/> runs once it is off.
+    /// </summary>
+    public static void SwipedOff(this Behaviour bandage, GameObject? hint, AudioSource? sound, float awayX, Action gone)
+    {
+        hint.HideHint();
+        sound?.Play();
+        if (bandage.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
+        bandage.transform.DoLocalMoveX(awayX, 1f).SetEase(Ease.Linear).OnComplete(gone);
     }
 }

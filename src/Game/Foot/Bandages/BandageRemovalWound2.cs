@@ -29,10 +29,7 @@ public sealed class BandageRemovalWound2 : Behaviour
     {
         if (!dragged) return;
         dragged = false;
-        SwipeRight.HideHint();
-        BandageRemove?.Play();
-        if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
-        transform.DoLocalMoveX(AwayX, 1f).SetEase(Ease.Linear).OnComplete(() =>
+        this.SwipedOff(SwipeRight, BandageRemove, AwayX, () =>
         {
             if (GameManager_FootASMR.Instance is not { } registry) return;
             registry.BandageForWound2Counter++;

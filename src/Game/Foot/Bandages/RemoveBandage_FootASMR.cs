@@ -30,10 +30,7 @@ public sealed class RemoveBandage_FootASMR : Behaviour
     {
         if (!canDrag) return;
         canDrag = false;
-        SwipeIndication.HideHint();
-        BandageRemove?.Play();
-        if (GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
-        transform.DoLocalMoveX(AwayX, 1f).SetEase(Ease.Linear).OnComplete(() =>
+        this.SwipedOff(SwipeIndication, BandageRemove, AwayX, () =>
         {
             ActivityController_FootASMR.Instance?.ShowAD();
             if (BandageRoll.IsLive()) BandageRoll.SetActive(false);

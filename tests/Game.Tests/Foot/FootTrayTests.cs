@@ -92,27 +92,45 @@ public class FootTrayTests
         host.AssertCleanLog();
     }
 
+    /// <summary>The bud out and home, the finger pressed on it and brought over the web (not moving any more).</summary>
+    private static (GameHost host, CottonBudController bud, Vector2 over) BudOnTheWeb()
+    {
+        var host = FootFixture.Playing(null, FootTrayIds.SecondWound);
+        FootFixture.Play(host, () => GameObject.FindObjectsByType<CottonBudController>().Any(b => b.IsLive() && b.enabled && b.canDrag), Seconds, "the bud out");
+        if (host.Input.Buttons[0]) host.Release();
+        var bud = Tray.Tools[1].GetComponent<CottonBudController>()!;
+        host.Step(0.6f);
+        var start = At(bud.transform);
+        var tip = bud.transform.TransformPoint(new Vector3(FootTrayTemplates.BudTip, 0));
+        var over = start + At(bud.Web!.transform) - new Vector2(tip.X, tip.Y);
+        host.Press(start);
+        host.MoveTo(over, 30);
+        return (host, bud, over);
+    }
+
     /// <summary>The web fades only while the bud on it moves; held still it stays.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Rubbing_the_web_fades_it_only_while_the_finger_moves(bool moving)
     {
-        var host = FootFixture.Playing(null, FootTrayIds.SecondWound);
-        FootFixture.Play(host, () => GameObject.FindObjectsByType<CottonBudController>().Any(b => b.IsLive() && b.enabled && b.canDrag), Seconds, "the bud out");
-        if (host.Input.Buttons[0]) host.Release();
-        var bud = Tray.Tools[1].GetComponent<CottonBudController>()!;
-        var web = bud.Web!;
-        host.Step(0.6f);
-        var start = At(bud.transform);
-        var tip = bud.transform.TransformPoint(new Vector3(FootTrayTemplates.BudTip, 0));
-        var over = start + At(web.transform) - new Vector2(tip.X, tip.Y);
-        host.Press(start);
-        host.MoveTo(over, 30);
-        var before = web.color.a;
+        var (host, bud, over) = BudOnTheWeb();
+        var before = bud.Web!.color.a;
         for (var i = 0; i < 30; i++) host.MoveTo(over + (moving ? new Vector2(i % 2 == 0 ? 0.2f : -0.2f, 0) : Vector2.Zero), 2);
-        Assert.Equal(moving, web.color.a < before - 0.05f);
+        Assert.Equal(moving, bud.Web.color.a < before - 0.05f);
         host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The web is done on the step that rubs it to nothing: a finger lifted right then does not leave the bud waiting on a web that is gone.</summary>
+    [Fact]
+    public void A_finger_lifted_as_the_web_goes_still_brings_the_wrap()
+    {
+        var (host, bud, over) = BudOnTheWeb();
+        for (var i = 0; bud.Web!.color.a > 0 && i < 2000; i++) host.MoveTo(over + new Vector2(i % 2 == 0 ? 0.2f : -0.2f, 0), 1);
+        host.Release();
+        host.Step(CottonBudController.AwayX / 10 + 1f);
+        Assert.True(bud.Bandages!.activeSelf);
         host.AssertCleanLog();
     }
 }

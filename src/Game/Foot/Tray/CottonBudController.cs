@@ -99,9 +99,10 @@ public sealed class CottonBudController : DragTool
     private void RubWeb(Collider2D web)
     {
         Rubbing();
-        var done = Rub.Step(Web!, GameTime.fixedDeltaTime);
+        Rub.Step(Web!, GameTime.fixedDeltaTime);
         fadeValue = Web!.color.a;
-        if (!done) return;
+        // Done on the step that takes it to nothing: a finger lifted right then leaves nothing more to rub.
+        if (fadeValue > 0) return;
         web.enabled = false;
         Leave();
     }
@@ -109,9 +110,9 @@ public sealed class CottonBudController : DragTool
     private void RubMucus(Collider2D other, SpriteRenderer mucus)
     {
         Rubbing();
-        var done = Rub.Step(mucus, GameTime.fixedDeltaTime);
+        Rub.Step(mucus, GameTime.fixedDeltaTime);
         fadeValue = mucus.color.a;
-        if (!done) return;
+        if (fadeValue > 0) return;
         CottonBudMove?.Stop();
         other.enabled = false;
         if (++mucusCounter >= MucusTotal) Leave();

@@ -62,6 +62,19 @@ public static class HandHintAim
         hint.ShowAlong(world, world);
     }
 
+    /// <summary>
+    /// A wiping stroke from <paramref name="fromWorld"/> (where the finger takes the tool) through every point of
+    /// <paramref name="throughWorld"/> in turn, ending on the last (none: the hint is left as it is).
+    /// </summary>
+    public static void ShowThrough(this GameObject? hint, Vector3 fromWorld, IReadOnlyList<Vector3> throughWorld)
+    {
+        if (!hint.IsLive() || hint.GetComponent<HandHint>() is not { } h || throughWorld.Count == 0) return;
+        var parent = hint.transform.parent;
+        Vector3 Local(Vector3 w) => Flat(parent is null ? w : parent.InverseTransformPoint(w));
+        h.path = [.. throughWorld.Take(throughWorld.Count - 1).Select(Local)];
+        hint.ShowAlong(fromWorld, throughWorld[^1]);
+    }
+
     /// <summary>A hint that stays where the builder made it, moved over <paramref name="world"/> (a pinch over a pimple).</summary>
     public static void ShowAt(this GameObject? hint, Vector3 world)
     {

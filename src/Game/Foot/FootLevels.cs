@@ -1,3 +1,4 @@
+using TouchCare.Game.Foot.Bandages;
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Gel;
@@ -5,6 +6,8 @@ using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Stitches;
+using TouchCare.Game.Foot.Tissues;
+using TouchCare.Game.Foot.Tray;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -41,6 +44,19 @@ public static class FootLevels
         new(FootGlassIds.Template, FootStitchesIds.Template),
         // The thumb's cut: the gel dabbed on, then spread and wiped off with the cut.
         new(FootGelIds.TubeTemplate, FootGelIds.SpreadTemplate),
+        // The bandages: the swollen toe's wrap and timer, the strips peeled off a wound, the two bands.
+        new(FootBandageIds.SwollenToe, FootBandageIds.PlasterStrips, FootBandageIds.Bands),
+        // Strips laid on a wound and peeled again, then the second wound's wrap.
+        new(FootBandageIds.WoundStrips, FootBandageIds.Wound2Wrap),
+        // The roll, then the cream left by a tube wiped off a wound and its bands tapped off.
+        new(FootBandageIds.Roll, FootTissueIds.WoundTissue),
+        // The patch tissue on the top of the foot: the pimple marks, those of the first wound, the second wound's.
+        new(FootTissueIds.CreamTissue(0), FootTissueIds.CreamTissue(1), FootTissueIds.CreamTissue(3)),
+        // On the sole: the cracks, the cracks with the toe bandage after them, the cracks with marks.
+        new(FootTissueIds.CreamTissue(2), FootTissueIds.CreamTissue(4)),
+        new(FootTissueIds.CreamTissue(5)),
+        // The second wound's tray: spiders, the bud on their web, the wrap; then spiders and the bud on mucus.
+        new(FootTrayIds.SecondWound, FootTrayIds.SecondWoundMucus),
     ];
 
     /// <summary>

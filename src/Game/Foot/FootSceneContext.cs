@@ -29,5 +29,7 @@ public static class FootParts
         Pimples.FootPimpleParts.Build,
         Glass.FootGlassParts.Build,
         Stitches.FootStitchesParts.Build,
+        Bandages.FootBandageParts.Build,
+        Tissues.FootTissueParts.Build,
     ];
 }

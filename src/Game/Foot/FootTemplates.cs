@@ -1,3 +1,4 @@
+using TouchCare.Game.Foot.Bandages;
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Gel;
@@ -5,6 +6,8 @@ using TouchCare.Game.Foot.Glass;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Stitches;
+using TouchCare.Game.Foot.Tissues;
+using TouchCare.Game.Foot.Tray;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -54,6 +57,23 @@ public static class FootTemplates
                 CapOpenGellTube_FootASMR.Instance = null;
             } },
         { FootGelIds.SpreadTemplate, Top, FootGelTemplates.Spread, r => [r.ThumbWound?.gameObject], () => { } },
+        // The bandage chains: the swollen toe's swelling and the big toe's own picture fade under the wrap.
+        { FootBandageIds.SwollenToe, Top, FootBandageTemplates.SwollenToe, r => [r.SwollenFinger, r.Finger?.gameObject] },
+        { FootBandageIds.PlasterStrips, Top, FootBandageTemplates.PlasterStrips, _ => [], () => BandageRemovalController_FootASMR.Instance = null },
+        { FootBandageIds.Bands, Top, FootBandageTemplates.Bands, _ => [] },
+        { FootBandageIds.WoundStrips, Top, FootBandageTemplates.WoundStrips, _ => [], () => BandageRemovalController_FootASMR.Instance = null },
+        { FootBandageIds.Wound2Wrap, Top, FootBandageTemplates.Wound2Wrap, _ => [] },
+        { FootBandageIds.Roll, Top, FootBandageTemplates.Roll, _ => [] },
+        { FootTissueIds.WoundTissue, Top, FootTissueTemplates.WoundTissue, _ => [] },
+        { FootTissueIds.CreamTissue(0), Top, s => FootTissueTemplates.CreamTissue(s, 0), r => FootTissueTemplates.NeedsOf(0, r) },
+        { FootTissueIds.CreamTissue(1), Top, s => FootTissueTemplates.CreamTissue(s, 1), r => FootTissueTemplates.NeedsOf(1, r) },
+        { FootTissueIds.CreamTissue(2), Sole, s => FootTissueTemplates.CreamTissue(s, 2), r => FootTissueTemplates.NeedsOf(2, r) },
+        { FootTissueIds.CreamTissue(3), Top, s => FootTissueTemplates.CreamTissue(s, 3), r => FootTissueTemplates.NeedsOf(3, r) },
+        // Variant 4 hands over to the toe bandage, on the sole's big toe.
+        { FootTissueIds.CreamTissue(4), Sole, s => FootTissueTemplates.CreamTissue(s, 4), r => FootTissueTemplates.NeedsOf(4, r) },
+        { FootTissueIds.CreamTissue(5), Sole, s => FootTissueTemplates.CreamTissue(s, 5), r => FootTissueTemplates.NeedsOf(5, r) },
+        { FootTrayIds.SecondWound, Top, FootTrayTemplates.SecondWound, _ => [], () => Wound2TrayController.Instance = null },
+        { FootTrayIds.SecondWoundMucus, Top, FootTrayTemplates.SecondWoundMucus, _ => [], () => Wound2TrayController.Instance = null },
     };
 
     /// <summary>The names of every template, in table order.</summary>

@@ -18,7 +18,12 @@ public static class MenuLevels
         new(sceneName.Face_ASMR, 15), new(sceneName.Face_ASMR, 16), new(sceneName.Face_ASMR, 17),
         new(sceneName.Hand_ASMR, 5), new(sceneName.Hand_ASMR, 6), new(sceneName.Hand_ASMR, 7), new(sceneName.Hand_ASMR, 8),
         new(sceneName.Hand_ASMR, 9), new(sceneName.Hand_ASMR, 10),
+        // The foot's later levels, each on its own card at the end, in the foot table's order.
+        ..Enumerable.Range(FixedFootCards, Math.Max(0, Foot.FootLevels.All().Count - FixedFootCards)).Select(n => new MenuLevel(sceneName.Foot_Asmr, n)),
     ];
+
+    /// <summary>The foot levels whose cards sit among the other categories' first cards.</summary>
+    private const int FixedFootCards = 5;
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>
     public static IReadOnlyList<string> RequiredScenes(sceneName category) => category == sceneName.Ear

@@ -43,6 +43,26 @@ public static class FootFixture
     public static GameHost Playing(Action<GameHost.AdNetworkHandle>? network, params string[] templates) =>
         Host(0, network, (s, r, p) => FootLevels.Records(s, r, p, [new FootLevels.Level(templates)]));
 
+    /// <summary>The scene playing one level of one template <paramref name="name"/>, built by <paramref name="build"/> (a game template changed for a case), on the side of <paramref name="like"/>.</summary>
+    public static GameHost PlayingChanged(string name, string like, Func<CareScene, GameObject> build) =>
+        Host(0, null, (s, r, p) =>
+        [
+            new Activities
+            {
+                activityIndex = [new Activity(new Prefab(name, () => build(s)))],
+                Items = new FootLevels.Level(like).Items(r, p).OfType<GameObject>().ToList(),
+            },
+        ]);
+
+    /// <summary>A tap of the finger at the world point <paramref name="at"/>.</summary>
+    public static void Tap(GameHost host, System.Numerics.Vector2 at)
+    {
+        host.Press(at);
+        host.Frames(2);
+        host.Release();
+        host.Frames(2);
+    }
+
     /// <summary>From the splash screen to the menu, then a press on the card at <paramref name="levelPosition"/>, through the bar and its advert into the foot.</summary>
     public static GameHost FromMenu(int levelPosition)
     {

@@ -21,7 +21,7 @@ public static class FootLayers
         r.PimpleMarksForBackSide = Layer("PimpleMarksForBackSide", ctx.top, "pimple_marks.svg", 0.2f, -0.6f, 4);
         r.Wound2Marks = Layer("Wound2Marks", ctx.top, "wound_marks.svg", -0.4f, -1.6f, 4);
         r.ThumbWound = Layer("ThumbWound", ctx.top, "thumb_wound.svg", -1.05f, 4.1f, 5, SortingLayerNames.ThumbWound);
-        r.CracksRemovalModule = Module("CracksRemovalModule", ctx.top);
+        r.CracksRemovalModule = Module("CracksRemovalModule", ctx.sole);
         r.Wound1ClearingModuleActivation = Module("Wound1ClearingModuleActivation", ctx.top);
         r.Wound2ClearingModuleActivation = Module("Wound2ClearingModuleActivation", ctx.top);
         r.SwollenFinger = Module("SwollenFinger", ctx.top);

@@ -2,6 +2,7 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -41,6 +42,10 @@ public static class FootTemplates
                 TweezerMovementNails_FootASMR.Instance = null;
                 NailscrapperController_FootASMR.Instance = null;
                 NailPolishController.Instance = null;
+            } },
+        { FootWormIds.ThumbWormsTemplate, Top, FootWormTemplates.ThumbWorms, r => [r.ThumbWound?.gameObject, r.ThumbWorms], () =>
+            {
+                TweezerMovement_FootASMR.Instance = null;
             } },
     };
 

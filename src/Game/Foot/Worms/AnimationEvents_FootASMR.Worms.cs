@@ -1,0 +1,17 @@
+using TouchCare.Game.Foot.Worms;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Foot.Core;
+
+public sealed partial class AnimationEvents_FootASMR
+{
+    public void TweezerWormCollection()
+    {
+        if (TweezerMovement_FootASMR.Instance.IsLive()) TweezerMovement_FootASMR.Instance.WornCollect();
+    }
+
+    public void TweezerWormDrop()
+    {
+        if (TweezerMovement_FootASMR.Instance.IsLive()) TweezerMovement_FootASMR.Instance.WormDrop();
+    }
+}

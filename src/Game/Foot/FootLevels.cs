@@ -2,6 +2,7 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
@@ -36,6 +37,7 @@ public static class FootLevels
         // The nails first: the black heads and pimples after them find the foot and the camera put back.
         new(Nails, BlackHeads, Pimples),
         new(FootWormIds.ThumbWormsTemplate, Pimples),
+        new(FootSurgeryIds.Wound1Template, BlackHeads),
     ];
 
     /// <summary>

@@ -2,6 +2,7 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
@@ -45,6 +46,11 @@ public static class FootTemplates
             } },
         { FootWormIds.ThumbWormsTemplate, Top, FootWormTemplates.ThumbWorms, r => [r.ThumbWound?.gameObject, r.ThumbWorms], () =>
             {
+                TweezerMovement_FootASMR.Instance = null;
+            } },
+        { FootSurgeryIds.Wound1Template, Top, FootSurgeryTemplates.Wound1, r => [r.ThumbWound?.gameObject, r.ThumbWorms], () =>
+            {
+                BladeMovementWound1.Instance = null;
                 TweezerMovement_FootASMR.Instance = null;
             } },
     };

@@ -1,0 +1,22 @@
+using TouchCare.Game.Foot.Surgery;
+using TouchCare.Platform.Core;
+
+namespace TouchCare.Game.Foot.Core;
+
+public sealed partial class AnimationEvents_FootASMR
+{
+    public void StopBlade()
+    {
+        if (BladeMovementWound1.Instance.IsLive()) BladeMovementWound1.Instance.StopBladeAnimation();
+    }
+
+    public void ChangeParent()
+    {
+        if (BladeMovementWound1.Instance.IsLive()) BladeMovementWound1.Instance.ChangeParent();
+    }
+
+    public void TweezerStart()
+    {
+        if (BladeMovementWound1.Instance.IsLive()) BladeMovementWound1.Instance.StartTweezerAnimation();
+    }
+}

@@ -1,0 +1,34 @@
+using TouchCare.Game.Foot.BlackHeads;
+using TouchCare.Game.Foot.Surgery;
+using TouchCare.Game.Foot.Worms;
+using TouchCare.Game.Tests.Play;
+using TouchCare.Platform.Core;
+using TouchCare.Platform.Testing;
+
+namespace TouchCare.Game.Tests.Foot;
+
+/// <summary>The foot's wound surgery: the blades' cuts driven by the finger, the layers taken away, what follows them.</summary>
+[Collection("World")]
+public class FootSurgeryTests
+{
+    private const float Seconds = 900;
+    private const string BlackHeads = FootBlackHeadIds.Template;
+
+    private static HintDriver Driver(string name, GameHost host) => name == "person" ? FootFixture.Person(host) : FootFixture.Follower(host);
+
+    [Theory]
+    [InlineData(FootSurgeryIds.Wound1Template, "follower")]
+    [InlineData(FootSurgeryIds.Wound1Template, "person")]
+    public void A_wound_template_played_by_the_hint_hand_ends_and_the_next_activity_starts(string template, string driver)
+    {
+        var host = FootFixture.Playing(null, template, BlackHeads);
+        FootFixture.Play(host, () => FootFixture.Director.ActivityCounter >= 1, Seconds, "the end of " + template, h => Driver(driver, h));
+        Assert.Equal(BlackHeads, FootFixture.Director.CurrentActivity!.name);
+        Assert.All(FootFixture.Registry.ThumbWorms!.transform.Children, w => Assert.False(w.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled));
+        Assert.Equal(0, FootFixture.Registry.ThumbWorms.transform.childCount);
+        host.Step(4);
+        host.AdNetwork.CloseNow();
+        host.Frames(2);
+        host.AssertCleanLog();
+    }
+}

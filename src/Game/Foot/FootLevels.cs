@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Growth;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Surgery;
@@ -38,6 +39,7 @@ public static class FootLevels
         new(Nails, BlackHeads, Pimples),
         new(FootWormIds.ThumbWormsTemplate, Pimples),
         new(FootSurgeryIds.Wound1Template, BlackHeads),
+        new(FootGrowthIds.Template, FootWormIds.ThumbWormsTemplate),
     ];
 
     /// <summary>

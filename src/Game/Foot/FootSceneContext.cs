@@ -26,5 +26,6 @@ public static class FootParts
         BlackHeads.FootBlackHeadParts.Build,
         Pimples.FootPimpleParts.Build,
         Worms.FootWormParts.Build,
+        Growth.FootGrowthParts.Build,
     ];
 }

@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Growth;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Surgery;
@@ -51,6 +52,11 @@ public static class FootTemplates
         { FootSurgeryIds.Wound1Template, Top, FootSurgeryTemplates.Wound1, r => [r.ThumbWound?.gameObject, r.ThumbWorms], () =>
             {
                 BladeMovementWound1.Instance = null;
+                TweezerMovement_FootASMR.Instance = null;
+            } },
+        { FootGrowthIds.Template, Top, FootGrowthTemplates.Build, r => [r.SungRemovalModule, r.SungWorms], () =>
+            {
+                SungRemovalController_FootASMR.Instance = null;
                 TweezerMovement_FootASMR.Instance = null;
             } },
     };

@@ -1,4 +1,5 @@
 using TouchCare.Game.Foot.BlackHeads;
+using TouchCare.Game.Foot.Growth;
 using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Worms;
 using TouchCare.Game.Tests.Play;
@@ -19,13 +20,16 @@ public class FootSurgeryTests
     [Theory]
     [InlineData(FootSurgeryIds.Wound1Template, "follower")]
     [InlineData(FootSurgeryIds.Wound1Template, "person")]
+    [InlineData(FootGrowthIds.Template, "follower")]
+    [InlineData(FootGrowthIds.Template, "person")]
     public void A_wound_template_played_by_the_hint_hand_ends_and_the_next_activity_starts(string template, string driver)
     {
         var host = FootFixture.Playing(null, template, BlackHeads);
         FootFixture.Play(host, () => FootFixture.Director.ActivityCounter >= 1, Seconds, "the end of " + template, h => Driver(driver, h));
         Assert.Equal(BlackHeads, FootFixture.Director.CurrentActivity!.name);
-        Assert.All(FootFixture.Registry.ThumbWorms!.transform.Children, w => Assert.False(w.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled));
-        Assert.Equal(0, FootFixture.Registry.ThumbWorms.transform.childCount);
+        // Every worm of the wound is out of the foot, on the tray.
+        var worms = template == FootGrowthIds.Template ? FootFixture.Registry.SungWorms! : FootFixture.Registry.ThumbWorms!;
+        Assert.Equal(0, worms.transform.childCount);
         host.Step(4);
         host.AdNetwork.CloseNow();
         host.Frames(2);

@@ -19,9 +19,13 @@ public static class FootWormKit
     /// The worm tweezer under <paramref name="parent"/> (the root, or a step hidden until its turn), its slots
     /// on the template's tray for <paramref name="worms"/> worms; <paramref name="own"/> sets its flags.
     /// </summary>
-    public static TweezerMovement_FootASMR AddWormTweezer(TemplateKit kit, GameObject parent, int worms, Action<TweezerMovement_FootASMR>? own = null)
+    public static TweezerMovement_FootASMR AddWormTweezer(TemplateKit kit, GameObject parent, int worms, Action<TweezerMovement_FootASMR>? own = null) =>
+        AddWormTweezer(kit.Root, kit.Tray, parent, worms, own);
+
+    /// <summary>The same on any tray: <paramref name="hints"/> holds the hints (a template's root, or the scene part the tweezer works in).</summary>
+    public static TweezerMovement_FootASMR AddWormTweezer(GameObject hints, GameObject tray, GameObject parent, int worms, Action<TweezerMovement_FootASMR>? own = null)
     {
-        kit.AddSlots(Math.Max(1, worms), SlotsWidth);
+        TemplateKit.AddSlots(tray, Math.Max(1, worms), SlotsWidth);
         var tweezer = FootTweezerRig.Build("Worm Tweezer", parent, Waiting, FootWormIds.CatchState, nameof(AnimationEvents_FootASMR.TweezerWormCollection),
             FootWormIds.DropState, nameof(AnimationEvents_FootASMR.TweezerWormDrop));
         Obj("Sparkles", tweezer).Scaled(0.6f).Sprite("face/tools/sparkle.svg", SortingLayerNames.Tools, 6).Inactive();
@@ -29,11 +33,11 @@ public static class FootWormKit
         tweezer.AddComponent<TweezerMovement_FootASMR>(t =>
         {
             tool = t;
-            t.Tray = kit.Tray;
+            t.Tray = tray;
             t.Tweezer = tweezer;
             t.Tweezerparticles = tweezer.transform.GetChild(1).gameObject;
-            t.DragIndication = HintBits.Hand("Worm Tweezer Hint", kit.Root);
-            t.TrayIndication = HintBits.Hand("Worm Tray Hint", kit.Root);
+            t.DragIndication = HintBits.Hand("Worm Tweezer Hint", hints);
+            t.TrayIndication = HintBits.Hand("Worm Tray Hint", hints);
             t.WormSound = FootAudio.Source(tweezer, "Worm Pull", FootAudio.WormPull);
             t.WormOnTraySound = FootAudio.Source(tweezer, "Worm On Tray", FootAudio.TrayPlace);
             own?.Invoke(t);

@@ -142,6 +142,8 @@ public sealed class TweezerMovement_FootASMR : PickToTray
     /// <summary>What follows the worms: the activity's end, the growth's bandage and roll, or the big wound's skin layers.</summary>
     public void ExitActivity()
     {
+        // Done and away: a worm tweezer of a later activity takes the events (this one may be a scene part that stays).
+        if (Instance == this) Instance = null;
         if (BigWound && skinRemoval.IsLive())
         {
             skinRemoval.SetActive(true);

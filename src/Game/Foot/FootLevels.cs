@@ -40,6 +40,7 @@ public static class FootLevels
         new(FootWormIds.ThumbWormsTemplate, Pimples),
         new(FootSurgeryIds.Wound1Template, BlackHeads),
         new(FootGrowthIds.Template, FootWormIds.ThumbWormsTemplate),
+        new(FootSurgeryIds.SkinLayersTemplate, FootSurgeryIds.Wound1Template),
     ];
 
     /// <summary>

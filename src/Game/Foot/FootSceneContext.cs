@@ -27,5 +27,6 @@ public static class FootParts
         Pimples.FootPimpleParts.Build,
         Worms.FootWormParts.Build,
         Growth.FootGrowthParts.Build,
+        Surgery.FootSurgeryParts.Build,
     ];
 }

@@ -54,6 +54,11 @@ public static class FootTemplates
                 BladeMovementWound1.Instance = null;
                 TweezerMovement_FootASMR.Instance = null;
             } },
+        { FootSurgeryIds.SkinLayersTemplate, Top, FootSurgeryTemplates.SkinLayers, r => [FootSurgeryParts.WoundOf(r), r.WoundedFootWorms], () =>
+            {
+                SkineRemovalController_FootASMR.Instance = null;
+                TweezerForWound.Instance = null;
+            } },
         { FootGrowthIds.Template, Top, FootGrowthTemplates.Build, r => [r.SungRemovalModule, r.SungWorms], () =>
             {
                 SungRemovalController_FootASMR.Instance = null;

@@ -22,14 +22,18 @@ public class FootSurgeryTests
     [InlineData(FootSurgeryIds.Wound1Template, "person")]
     [InlineData(FootGrowthIds.Template, "follower")]
     [InlineData(FootGrowthIds.Template, "person")]
+    [InlineData(FootSurgeryIds.SkinLayersTemplate, "follower")]
+    [InlineData(FootSurgeryIds.SkinLayersTemplate, "person")]
     public void A_wound_template_played_by_the_hint_hand_ends_and_the_next_activity_starts(string template, string driver)
     {
         var host = FootFixture.Playing(null, template, BlackHeads);
         FootFixture.Play(host, () => FootFixture.Director.ActivityCounter >= 1, Seconds, "the end of " + template, h => Driver(driver, h));
         Assert.Equal(BlackHeads, FootFixture.Director.CurrentActivity!.name);
-        // Every worm of the wound is out of the foot, on the tray.
-        var worms = template == FootGrowthIds.Template ? FootFixture.Registry.SungWorms! : FootFixture.Registry.ThumbWorms!;
-        Assert.Equal(0, worms.transform.childCount);
+        // Every worm or egg of the wound is out of the foot, on the tray.
+        var r = FootFixture.Registry;
+        var worms = template switch { FootGrowthIds.Template => r.SungWorms!, FootSurgeryIds.SkinLayersTemplate => r.WoundedFootWorms!, _ => r.ThumbWorms! };
+        Assert.All(worms.transform.Children, nest => Assert.Equal(0, nest.childCount));
+        if (template != FootSurgeryIds.SkinLayersTemplate) Assert.Equal(0, worms.transform.childCount);
         host.Step(4);
         host.AdNetwork.CloseNow();
         host.Frames(2);

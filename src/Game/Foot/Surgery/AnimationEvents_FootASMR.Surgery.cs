@@ -19,4 +19,9 @@ public sealed partial class AnimationEvents_FootASMR
     {
         if (BladeMovementWound1.Instance.IsLive()) BladeMovementWound1.Instance.StartTweezerAnimation();
     }
+
+    public void DraggingEnableForBlade()
+    {
+        if (SkineRemovalController_FootASMR.Instance.IsLive()) SkineRemovalController_FootASMR.Instance.MoveBladeToDefaultPosition();
+    }
 }

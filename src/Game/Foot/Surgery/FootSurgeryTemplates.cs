@@ -76,4 +76,16 @@ public static class FootSurgeryTemplates
                 .Grips("Tweezer", GripAt)
                 .Event(TweezerSeconds, nameof(AnimationEvents_FootASMR.ChangeParent)));
     }
+
+    /// <summary>
+    /// The three-layer wound: its activator enables the wound's blade in the registry (the wound, its blade
+    /// and the egg tweezer are the scene's own); the last layer ends the activity, where the bandage would
+    /// follow when the scene gives one.
+    /// </summary>
+    public static GameObject SkinLayers(CareScene scene)
+    {
+        var kit = new TemplateKit(scene, FootSurgeryIds.SkinLayersTemplate, FootTray.Y);
+        kit.Root.AddComponent<BladeActivation>();
+        return kit.Root;
+    }
 }

@@ -14,4 +14,14 @@ public sealed partial class AnimationEvents_FootASMR
     {
         if (TweezerMovement_FootASMR.Instance.IsLive()) TweezerMovement_FootASMR.Instance.WormDrop();
     }
+
+    public void EggCollect()
+    {
+        if (TweezerForWound.Instance.IsLive()) TweezerForWound.Instance.EggCollectMain();
+    }
+
+    public void EggDrop()
+    {
+        if (TweezerForWound.Instance.IsLive()) TweezerForWound.Instance.EggDropMain();
+    }
 }

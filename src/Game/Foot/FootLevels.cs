@@ -41,6 +41,7 @@ public static class FootLevels
         new(FootSurgeryIds.Wound1Template, BlackHeads),
         new(FootGrowthIds.Template, FootWormIds.ThumbWormsTemplate),
         new(FootSurgeryIds.SkinLayersTemplate, FootSurgeryIds.Wound1Template),
+        new(FootSurgeryIds.BigWoundTemplate, FootWormIds.ThumbWormsTemplate),
     ];
 
     /// <summary>

@@ -59,6 +59,12 @@ public static class FootTemplates
                 SkineRemovalController_FootASMR.Instance = null;
                 TweezerForWound.Instance = null;
             } },
+        { FootSurgeryIds.BigWoundTemplate, Top, FootSurgeryTemplates.BigWound, _ => [], () =>
+            {
+                TweezerForWounds_FootASMR.Instance = null;
+                TweezerMovement_FootASMR.Instance = null;
+                SkinRemovalWound2_FootASMR.Instance = null;
+            } },
         { FootGrowthIds.Template, Top, FootGrowthTemplates.Build, r => [r.SungRemovalModule, r.SungWorms], () =>
             {
                 SungRemovalController_FootASMR.Instance = null;

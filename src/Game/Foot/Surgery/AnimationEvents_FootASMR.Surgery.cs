@@ -24,4 +24,14 @@ public sealed partial class AnimationEvents_FootASMR
     {
         if (SkineRemovalController_FootASMR.Instance.IsLive()) SkineRemovalController_FootASMR.Instance.MoveBladeToDefaultPosition();
     }
+
+    public void TweezerControl()
+    {
+        if (SkinRemovalWound2_FootASMR.Instance.IsLive()) SkinRemovalWound2_FootASMR.Instance.GiveManualControlForBigWoundTweezer();
+    }
+
+    public void MoveBladeToDefaultPositionBigWoundAnimation()
+    {
+        if (SkinRemovalWound2_FootASMR.Instance.IsLive()) SkinRemovalWound2_FootASMR.Instance.MoveBladeToDefaultPositionBigWound();
+    }
 }

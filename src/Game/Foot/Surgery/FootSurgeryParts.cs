@@ -76,19 +76,19 @@ public static class FootSurgeryParts
     private static (GameObject group, TweezerForWound tweezer) Eggs(GameObject module, Vector3 middle)
     {
         var pulls = TweezerForWound.Pulls;
-        var grips = pulls.Aggregate(Vector3.Zero, (a, p) => a + p.Grip) / pulls.Count;
+        var grips = pulls.Aggregate(Vector3.Zero, (a, p) => a + p.Pull.Grip) / pulls.Count;
         var holder = Obj("Egg Tweezer Holder", module);
         holder.transform.position = middle - grips;
         var group = Obj("WoundedFootWorms", holder);
-        foreach (var pull in pulls)
+        foreach (var (tag, pull) in pulls)
         {
-            var nest = Obj($"Nest {pull.Tag}", group).At(pull.Grip.X, pull.Grip.Y);
-            Obj("Egg", nest).Scaled(0.8f).Sprite(FootWormIds.Egg, SortingLayerNames.WoundedFoot, EggOrder).Tagged(pull.Tag).Trigger(0.4f, 0.5f, enabled: false);
+            var nest = Obj($"Nest {tag}", group).At(pull.Grip.X, pull.Grip.Y);
+            Obj("Egg", nest).Scaled(0.8f).Sprite(FootWormIds.Egg, SortingLayerNames.WoundedFoot, EggOrder).Tagged(tag).Trigger(0.4f, 0.5f, enabled: false);
             Obj("Slime", nest).Scaled(0.8f).Sprite(FootWormIds.EggNest, SortingLayerNames.WoundedFoot, EggOrder - 1);
         }
         var tray = Obj("Egg Tray").At(TraySettings.Foot.OutX, FootTray.Y).Sprite("hand/common/tray.svg", SortingLayerNames.Tools, 0);
         TemplateKit.AddSlots(tray, pulls.Count, FootWormKit.SlotsWidth);
-        var tweezer = FootTweezerRig.Build("Egg Tweezer", holder, TweezerForWound.Rest with { X = 7f }, FootWormIds.WoundCatchState,
+        var tweezer = FootTweezerRig.Build("Egg Tweezer", holder, TweezerForWound.Rest with { X = 10f }, FootWormIds.WoundCatchState,
             nameof(AnimationEvents_FootASMR.EggCollect), FootWormIds.WoundDropState, nameof(AnimationEvents_FootASMR.EggDrop));
         var tool = tweezer.AddComponent<TweezerForWound>(t =>
         {

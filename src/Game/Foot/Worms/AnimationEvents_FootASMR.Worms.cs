@@ -24,4 +24,14 @@ public sealed partial class AnimationEvents_FootASMR
     {
         if (TweezerForWound.Instance.IsLive()) TweezerForWound.Instance.EggDropMain();
     }
+
+    public void TweezerForBigWoundAnimation()
+    {
+        if (TweezerForWounds_FootASMR.Instance.IsLive()) TweezerForWounds_FootASMR.Instance.EggForBigWoundCollect();
+    }
+
+    public void TweezerOpenForBigWoundAnimation()
+    {
+        if (TweezerForWounds_FootASMR.Instance.IsLive()) TweezerForWounds_FootASMR.Instance.EggBigWoundDropMain();
+    }
 }

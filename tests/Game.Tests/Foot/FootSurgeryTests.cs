@@ -55,4 +55,100 @@ public class FootSurgeryTests
         host.Frames(2);
         host.AssertCleanLog();
     }
+
+    /// <summary>A wound's layers against the cuts its tags and counters address (the growth against its four poses).</summary>
+    [Theory]
+    [InlineData("layers", 3, true)]
+    [InlineData("layers", 2, false)]
+    [InlineData("layers", 4, false)]
+    [InlineData("big", 2, true)]
+    [InlineData("big", 3, true)]
+    [InlineData("big", 1, false)]
+    [InlineData("growth", 4, true)]
+    [InlineData("growth", 3, false)]
+    [InlineData("growth", 5, false)]
+    public void A_wound_is_checked_against_the_layers_its_tools_address(string wound, int layers, bool fine)
+    {
+        var problem = wound switch
+        {
+            "layers" => SkineRemovalController_FootASMR.Problem(layers),
+            "big" => SkinRemovalWound2_FootASMR.Problem(layers),
+            _ => SungRemovalController_FootASMR.Problem(layers),
+        };
+        Assert.Equal(fine, problem is null);
+        if (!fine) Assert.Contains(layers.ToString(), problem);
+    }
+
+    [Fact]
+    public void A_three_layer_wound_short_of_a_layer_says_so_and_its_activity_ends_instead_of_failing_at_the_third_cut()
+    {
+        var host = FootFixture.Playing(null, FootSurgeryIds.SkinLayersTemplate, BlackHeads);
+        var blade = (SkineRemovalController_FootASMR)FootFixture.Registry.skineRemovalController!;
+        blade.SkinLayers.RemoveAt(2);
+        host.RunUntil(() => FootFixture.Director.ActivityCounter == 1, 5, "the end of the wound");
+        Assert.Equal(BlackHeads, FootFixture.Director.CurrentActivity!.name);
+        var errors = host.Log.Lines.Where(l => l.Level >= TouchCare.Platform.Core.LogLevel.Warning).ToList();
+        Assert.Equal(SkineRemovalController_FootASMR.Problem(2), Assert.Single(errors).Text);
+    }
+
+    /// <summary>How far a blade's cut has gone, for the wound being cut.</summary>
+    private static (bool awaits, float progress) Cut(string template) => template switch
+    {
+        FootSurgeryIds.Wound1Template => (BladeMovementWound1.Instance is { canMoveUp: true }, Progress(BladeMovementWound1.Instance?.SkinRemovalAnimator)),
+        FootSurgeryIds.SkinLayersTemplate => (SkineRemovalController_FootASMR.Instance is { canMoveDown: true }, Progress(SkineRemovalController_FootASMR.Instance?.SkinRemovalAnimator)),
+        _ => (SkinRemovalWound2_FootASMR.Instance is { canMoveDown: true } or { canMoveUp: true }, Progress(SkinRemovalWound2_FootASMR.Instance?.SkinRemovalAnimator)),
+    };
+
+    private static float Progress(TouchCare.Platform.Animation.Animator? a) => a is null ? -1 : ScrubDrive.Progress(a);
+
+    /// <summary>
+    /// The first cut of each wound, driven by a finger going up or down: the first wound cuts only upwards, the
+    /// three-layer wound either way, the big wound's bottom flap only downwards; the wrong way leaves the cut where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(FootSurgeryIds.Wound1Template, 1f, true)]
+    [InlineData(FootSurgeryIds.Wound1Template, -1f, false)]
+    [InlineData(FootSurgeryIds.SkinLayersTemplate, 1f, true)]
+    [InlineData(FootSurgeryIds.SkinLayersTemplate, -1f, true)]
+    [InlineData(FootSurgeryIds.BigWoundTemplate, -1f, true)]
+    [InlineData(FootSurgeryIds.BigWoundTemplate, 1f, false)]
+    public void A_cut_goes_on_only_while_the_finger_drags_the_blades_way(string template, float dy, bool cuts)
+    {
+        var host = FootFixture.Playing(null, template, BlackHeads);
+        FootFixture.Play(host, () => Cut(template).awaits, Seconds, "the blade on its layer");
+        if (host.Input.Buttons[0]) host.Release();
+        host.Frames(3);
+        // The big wound's flaps lie together: the top flap, when the blade took it first, cuts the mirror way.
+        if (SkinRemovalWound2_FootASMR.Instance is { canMoveUp: true } && template == FootSurgeryIds.BigWoundTemplate) dy = -dy;
+        var at = new System.Numerics.Vector2(0, dy > 0 ? -2f : 2f);
+        host.MoveTo(at, 3);
+        host.Press(at);
+        host.Frame();
+        var before = Cut(template).progress;
+        for (var i = 0; i < 12; i++) host.MoveTo(at + new System.Numerics.Vector2(0, dy * 0.1f * (i + 1)));
+        var after = Cut(template).progress;
+        Assert.Equal(cuts, after > before + 1e-4f);
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>A press anywhere takes up the blade waiting to be carried, but not one the interface takes (the settings button).</summary>
+    [Fact]
+    public void A_press_on_the_settings_button_does_not_take_up_the_blade()
+    {
+        var host = FootFixture.Playing(null, FootSurgeryIds.Wound1Template, BlackHeads);
+        host.RunUntil(() => BladeMovementWound1.Instance is { canDrag: true }, 5, "the blade at rest");
+        var blade = BladeMovementWound1.Instance!;
+        host.Press(new System.Numerics.Vector2(0, -3));
+        host.Frames(2);
+        Assert.Same(blade.Blade, blade.selectedObject);
+        host.Release();
+        host.Step(1);
+        var settings = TouchCare.Platform.Core.GameObject.Find("Settings")!;
+        host.PressScreen(host.ScreenCenterOf(settings));
+        host.Frames(2);
+        Assert.Null(blade.selectedObject);
+        host.Release();
+        host.AssertCleanLog();
+    }
 }

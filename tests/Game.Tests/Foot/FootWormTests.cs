@@ -2,6 +2,7 @@ using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Worms;
 using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
+using static TouchCare.Game.Scenes.SceneKit;
 using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;
 
@@ -73,6 +74,26 @@ public class FootWormTests
         Assert.Equal(1, ends);
         Assert.Equal(Pimples, FootFixture.Director.CurrentActivity!.name);
         Assert.False(r.ThumbWorms!.activeSelf);
+        host.AdNetwork.CloseNow();
+        host.Frames(2);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The tray has a slot for every worm the toe holds when the activity starts, so more worms than usual still all go onto it.</summary>
+    [Fact]
+    public void Five_worms_in_the_toe_all_go_onto_the_tray_and_the_activity_ends()
+    {
+        var host = FootFixture.Playing(null, ThumbWorms, Pimples);
+        var worms = FootFixture.Registry.ThumbWorms!.transform;
+        for (var i = 0; i < 2; i++)
+        {
+            var at = worms.GetChild(i).localPosition;
+            Obj($"Extra Worm {i}", worms).At(at.X + 0.1f, at.Y - 0.35f).Scaled(0.6f)
+                .Sprite(FootWormIds.Worm, SortingLayerNames.ThumbWound, FootWormParts.WormOrder).Tagged(FootWormIds.WormTag).Trigger(0.7f, 0.45f);
+        }
+        FootFixture.Play(host, () => FootFixture.Director.ActivityCounter >= 1, Seconds, "the end of the worms");
+        Assert.Equal(0, worms.childCount);
+        host.Step(4);
         host.AdNetwork.CloseNow();
         host.Frames(2);
         host.AssertCleanLog();

@@ -54,7 +54,7 @@ public class SoakTests(ITestOutputHelper output)
     {
         // A run stays in the first hand level it enters (the hand scene has no way home but its finish
         // panel); this seed goes through the foot, home, and on into the hand.
-        var (seed, events) = GameSoak.Settings(seed: 2, events: 20_000);
+        var (seed, events) = GameSoak.Settings(seed: 4, events: 20_000);
         // Stalls are reported, not failed, here: random play stalls in some hand templates (see the level runs).
         var (_, soak, watch) = GameSoak.Start(seed, stallFails: false);
         var clock = Stopwatch.StartNew();

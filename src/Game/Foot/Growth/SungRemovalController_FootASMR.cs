@@ -71,13 +71,8 @@ public sealed class SungRemovalController_FootASMR : DragTool
     protected override void Start()
     {
         MainAnimator = GetComponent<Animator>();
-        if (Problem(SungLayers.Length) is { } problem)
-        {
-            _broken = true;
-            Log.Error(problem);
-            ActivityDirector.Current?.EndActivity();
-            return;
-        }
+        _broken = Surgery.FootBlade.Refused(Problem(SungLayers.Length));
+        if (_broken) return;
         UseTool(Blade, BladeRest);
         Blade!.transform.DoLocalMove(defaultPos, MoveSeconds, replace: true).SetEase(Ease.Linear).OnComplete(() =>
         {

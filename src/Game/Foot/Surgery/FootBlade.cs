@@ -39,6 +39,18 @@ public abstract class FootBlade : DragTool
         set => _drive.Settings = _drive.Settings with { Way = value };
     }
 
+    /// <summary>
+    /// A wound whose scene data its tools cannot work (<paramref name="problem"/>, none when it is fine) is
+    /// left as it is: the line says why and its activity ends, so the level goes on. True when refused.
+    /// </summary>
+    public static bool Refused(string? problem)
+    {
+        if (problem is null) return false;
+        Log.Error(problem);
+        ActivityDirector.Current?.EndActivity();
+        return true;
+    }
+
     /// <summary>The first frame: the blade's parts, then it comes to rest and <see cref="EnableDrag"/>.</summary>
     protected void Arrive()
     {

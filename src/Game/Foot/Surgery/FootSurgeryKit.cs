@@ -75,4 +75,20 @@ public static class FootSurgeryKit
     /// <summary>The states' sprite swaps of a tweezer built here: open, then closed on the layer at <paramref name="at"/>.</summary>
     public static AnimationClip Grips(this AnimationClip clip, string tweezer, float at) =>
         clip.Sprites(tweezer + "/Picture", (0f, Art(FootWormIds.TweezerOpen)), (at, Art(FootWormIds.TweezerClosed)));
+
+    /// <summary>
+    /// A blade's parts as every wound gives them: the blade and its sparkles, the wound's animator, the drag
+    /// and rub hints under <paramref name="hints"/>, the looping cutting sound; its box passes contacts to it.
+    /// </summary>
+    public static void Equip(FootBlade b, GameObject blade, GameObject holder, GameObject hints, string prefix)
+    {
+        b.Blade = blade;
+        b.MainParent = holder.GetComponent<Animator>();
+        b.Tweezerparticles = blade.transform.GetChild(1).gameObject;
+        b.particles = b.Tweezerparticles;
+        b.BladeMoveIndication = HintBits.Hand(prefix + "Blade Hint", hints);
+        b.BladeMoveDownIndication = HintBits.Hand(prefix + "Blade Scrub Hint", hints, 0.9f);
+        b.SkinRemoveSound = FootAudio.Source(b.gameObject, prefix + "Skin Cutting", FootAudio.Cutting, loop: true);
+        blade.AddComponent<ContactRelay>(r => r.tool = b);
+    }
 }

@@ -54,18 +54,11 @@ public static class FootSurgeryParts
         var tool = controller.AddComponent<SkineRemovalController_FootASMR>(b =>
         {
             b.enabled = false;
-            b.Blade = blade;
-            b.MainParent = holder.GetComponent<Animator>();
+            FootSurgeryKit.Equip(b, blade, holder, module, "Layers ");
             b.SkinLayers = layers;
             b._tweezerForWound = eggs.tweezer;
-            b.Tweezerparticles = blade.transform.GetChild(1).gameObject;
-            b.particles = b.Tweezerparticles;
-            b.BladeMoveIndication = HintBits.Hand("Layers Blade Hint", module);
-            b.BladeMoveDownIndication = HintBits.Hand("Layers Scrub Hint", module, 0.9f);
-            b.SkinRemoveSound = FootAudio.Source(controller, "Layers Cutting", FootAudio.Cutting, loop: true);
         });
         eggs.tweezer.Blade = tool;
-        blade.AddComponent<ContactRelay>(c => c.tool = tool);
         r.skineRemovalController = tool;
     }
 

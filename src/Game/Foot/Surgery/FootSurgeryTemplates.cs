@@ -37,22 +37,15 @@ public static class FootSurgeryTemplates
         FootWormKit.AddWormTweezer(kit, worms, FootWormKit.Count(scene.RegistryAs<GameManager_FootASMR>()?.ThumbWorms, FootWormParts.Spread.Length));
 
         var controller = Obj("Wound 1 Blade", holder);
-        var tool = controller.AddComponent<BladeMovementWound1>(b =>
+        controller.AddComponent<BladeMovementWound1>(b =>
         {
-            b.Blade = blade;
+            FootSurgeryKit.Equip(b, blade, holder, kit.Root, "");
             b.Tweezer = tweezer;
             b.SkinLayer = layer;
-            b.MainParent = holder.GetComponent<Animator>();
             b.TweezerForWorms = worms;
-            b.Tweezerparticles = blade.transform.GetChild(1).gameObject;
-            b.particles = b.Tweezerparticles;
-            b.BladeMoveIndication = HintBits.Hand("Blade Hint", kit.Root);
-            b.BladeMoveDownIndication = HintBits.Hand("Blade Scrub Hint", kit.Root, 0.9f);
             b.TweezerSwipeIndication = HintBits.Hand("Tweezer Swipe Hint", kit.Root, 0.5f);
-            b.SkinRemoveSound = FootAudio.Source(controller, "Skin Cutting", FootAudio.Cutting, loop: true);
             b.TweezerSound = FootAudio.Source(controller, "Skin Peel", FootAudio.Peel);
         });
-        blade.AddComponent<ContactRelay>(r => r.tool = tool);
         return kit.Root;
     }
 
@@ -106,7 +99,7 @@ public static class FootSurgeryTemplates
     {
         var kit = new TemplateKit(scene, FootSurgeryIds.BigWoundTemplate, FootTray.Y);
         var root = kit.Root;
-        var wound = Obj("Big Wound", root).At(BigWoundAt.X, BigWoundAt.Y).Scaled(1.8f).Sprite("foot/common/thumb_wound.svg", SortingLayerNames.WoundedFoot, 0);
+        Obj("Big Wound", root).At(BigWoundAt.X, BigWoundAt.Y).Scaled(1.8f).Sprite("foot/common/thumb_wound.svg", SortingLayerNames.WoundedFoot, 0);
         var worms = FootWormParts.Group("Wound", root.transform, new Vector2(BigWoundAt.X, BigWoundAt.Y), SortingLayerNames.WoundedFoot, 0.5f);
         worms.SetActive(true);
 
@@ -130,7 +123,7 @@ public static class FootSurgeryTemplates
 
         var wormStep = Obj("TweezerForWorms", root).Inactive();
         var skin = Obj("SkinRemoval", root).Inactive();
-        var wormTool = FootWormKit.AddWormTweezer(kit.Root, kit.Tray, wormStep, 0, t =>
+        FootWormKit.AddWormTweezer(kit.Root, kit.Tray, wormStep, 0, t =>
         {
             t.BigWound = true;
             t.WoundWorms = worms;
@@ -152,8 +145,6 @@ public static class FootSurgeryTemplates
             t.WormRemoveSound = FootAudio.Source(eggTweezer, "Big Egg Pull", FootAudio.WormPull);
             t.WormOnTraySound = FootAudio.Source(eggTweezer, "Big Egg On Tray", FootAudio.TrayPlace);
         });
-        _ = wound;
-        _ = wormTool;
         BigWoundFlaps(kit, skin);
         return root;
     }
@@ -171,21 +162,14 @@ public static class FootSurgeryTemplates
         var layers = cuts.Select((c, i) => FootSurgeryKit.Layer($"Flap {i + 1}", holder, c.Tag, edges[i], 1.8f, FootSurgeryIds.Art + (i == 0 ? "layer_3.svg" : "skin_flap.svg"),
             SortingLayerNames.WoundedFoot, 6 + i, i * 30f)).ToList();
         var controller = Obj("Big Wound Blade", holder);
-        var tool = controller.AddComponent<SkinRemovalWound2_FootASMR>(b =>
+        controller.AddComponent<SkinRemovalWound2_FootASMR>(b =>
         {
-            b.Blade = blade;
+            FootSurgeryKit.Equip(b, blade, holder, kit.Root, "Big ");
             b.Tweezer = tweezer;
             b.SkinLayers = layers;
-            b.MainParent = holder.GetComponent<Animator>();
-            b.Tweezerparticles = blade.transform.GetChild(1).gameObject;
-            b.particles = b.Tweezerparticles;
-            b.BladeMoveIndication = HintBits.Hand("Big Blade Hint", kit.Root);
-            b.BladeMoveDownIndication = HintBits.Hand("Big Blade Scrub Hint", kit.Root, 0.9f);
             b.TweezerSwipeIndication = HintBits.Hand("Big Tweezer Swipe Hint", kit.Root, 0.5f);
-            b.SkinRemoveSound = FootAudio.Source(controller, "Big Skin Cutting", FootAudio.Cutting, loop: true);
             b.TweezerSound = FootAudio.Source(controller, "Big Skin Peel", FootAudio.Peel);
         });
-        blade.AddComponent<ContactRelay>(r => r.tool = tool);
     }
 
     /// <summary>Each flap's cut (down for the bottom one, up for the top one) and the tweezer coming onto it.</summary>

@@ -54,14 +54,8 @@ public sealed class SkinRemovalWound2_FootASMR : FootBlade
 
     protected override void Start()
     {
-        if (Problem(SkinLayers.Count(l => l.IsLive())) is { } problem)
-        {
-            _broken = true;
-            Log.Error(problem);
-            ActivityDirector.Current?.EndActivity();
-            return;
-        }
-        Arrive();
+        _broken = Refused(Problem(SkinLayers.Count(l => l.IsLive())));
+        if (!_broken) Arrive();
     }
 
     public override void EnableDrag()

@@ -61,14 +61,8 @@ public sealed class SkineRemovalController_FootASMR : FootBlade
 
     protected override void Start()
     {
-        if (Problem(SkinLayers.Count(l => l.IsLive())) is { } problem)
-        {
-            _broken = true;
-            Log.Error(problem);
-            ActivityDirector.Current?.EndActivity();
-            return;
-        }
-        Arrive();
+        _broken = Refused(Problem(SkinLayers.Count(l => l.IsLive())));
+        if (!_broken) Arrive();
     }
 
     public override void EnableDrag()

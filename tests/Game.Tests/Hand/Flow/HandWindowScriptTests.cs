@@ -18,7 +18,7 @@ namespace TouchCare.Game.Tests.Hand.Flow;
 public class HandWindowScriptTests
 {
     /// <summary>The menu position of the level played (the window test seeds its key); a hand card.</summary>
-    public const int Position = 30;
+    public const int Position = 32;
 
     /// <summary>The hand level on that card.</summary>
     private static int Level

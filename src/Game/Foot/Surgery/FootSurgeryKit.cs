@@ -78,9 +78,9 @@ public static class FootSurgeryKit
 
     /// <summary>
     /// A blade's parts as every wound gives them: the blade and its sparkles, the wound's animator, the drag
-    /// and rub hints under <paramref name="hints"/>, the looping cutting sound; its box passes contacts to it.
+    /// and rub hints under <paramref name="hints"/>, the looping cutting sound (on the controller's object); its box passes contacts to it.
     /// </summary>
-    public static void Equip(FootBlade b, GameObject blade, GameObject holder, GameObject hints, string prefix)
+    public static void Equip(FootBlade b, GameObject controller, GameObject blade, GameObject holder, GameObject hints, string prefix)
     {
         b.Blade = blade;
         b.MainParent = holder.GetComponent<Animator>();
@@ -88,7 +88,7 @@ public static class FootSurgeryKit
         b.particles = b.Tweezerparticles;
         b.BladeMoveIndication = HintBits.Hand(prefix + "Blade Hint", hints);
         b.BladeMoveDownIndication = HintBits.Hand(prefix + "Blade Scrub Hint", hints, 0.9f);
-        b.SkinRemoveSound = FootAudio.Source(b.gameObject, prefix + "Skin Cutting", FootAudio.Cutting, loop: true);
+        b.SkinRemoveSound = FootAudio.Source(controller, prefix + "Skin Cutting", FootAudio.Cutting, loop: true);
         blade.AddComponent<ContactRelay>(r => r.tool = b);
     }
 }

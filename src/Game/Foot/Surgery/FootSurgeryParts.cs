@@ -54,7 +54,7 @@ public static class FootSurgeryParts
         var tool = controller.AddComponent<SkineRemovalController_FootASMR>(b =>
         {
             b.enabled = false;
-            FootSurgeryKit.Equip(b, blade, holder, module, "Layers ");
+            FootSurgeryKit.Equip(b, controller, blade, holder, module, "Layers ");
             b.SkinLayers = layers;
             b._tweezerForWound = eggs.tweezer;
         });

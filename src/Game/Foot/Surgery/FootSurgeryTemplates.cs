@@ -39,7 +39,7 @@ public static class FootSurgeryTemplates
         var controller = Obj("Wound 1 Blade", holder);
         controller.AddComponent<BladeMovementWound1>(b =>
         {
-            FootSurgeryKit.Equip(b, blade, holder, kit.Root, "");
+            FootSurgeryKit.Equip(b, controller, blade, holder, kit.Root, "");
             b.Tweezer = tweezer;
             b.SkinLayer = layer;
             b.TweezerForWorms = worms;
@@ -164,7 +164,7 @@ public static class FootSurgeryTemplates
         var controller = Obj("Big Wound Blade", holder);
         controller.AddComponent<SkinRemovalWound2_FootASMR>(b =>
         {
-            FootSurgeryKit.Equip(b, blade, holder, kit.Root, "Big ");
+            FootSurgeryKit.Equip(b, controller, blade, holder, kit.Root, "Big ");
             b.Tweezer = tweezer;
             b.SkinLayers = layers;
             b.TweezerSwipeIndication = HintBits.Hand("Big Tweezer Swipe Hint", kit.Root, 0.5f);

@@ -5,6 +5,7 @@ using TouchCare.Game.Foot.Worms;
 using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Testing;
+using static TouchCare.Game.Scenes.SceneKit;
 
 namespace TouchCare.Game.Tests.Foot;
 
@@ -148,6 +149,32 @@ public class FootSurgeryTests
         host.PressScreen(host.ScreenCenterOf(settings));
         host.Frames(2);
         Assert.Null(blade.selectedObject);
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The big wound's carry-only tweezer rests until the scene lets it be carried; then it follows the finger and what it touches changes nothing.</summary>
+    [Fact]
+    public void The_carry_only_tweezer_follows_the_finger_once_allowed_and_touches_nothing()
+    {
+        var host = FootFixture.Playing(null, FootSurgeryIds.BigWoundTemplate, BlackHeads);
+        host.Step(1.1f);
+        var root = FootFixture.Director.CurrentActivity!;
+        var tweezer = Obj("Carry Tweezer", root).At(-1.9f, -3.4f).Trigger(0.3f, 0.3f, enabled: false).Carrier();
+        var tool = root.AddComponent<TweezrForLayerRemovingBigWound>(t => t.Tweezer = tweezer);
+        host.Frame();
+        Assert.Equal(TweezrForLayerRemovingBigWound.Rest, tool.defaultPos);
+        host.Press(new System.Numerics.Vector2(-1.9f, -3.4f));
+        host.MoveTo(new System.Numerics.Vector2(-1.0f, -2.4f), 5);
+        Assert.Equal(-1.9f, tweezer.transform.position.X, 3);
+        host.Release();
+        tool.canDrag = true;
+        host.Press(new System.Numerics.Vector2(-1.9f, -3.4f));
+        var layer = Obj("Loose Layer", root).At(-0.6f, -3.4f).Tagged(FootSurgeryIds.Layer1).Trigger(0.6f, 0.6f);
+        host.MoveTo(new System.Numerics.Vector2(-0.6f, -3.4f), 8);
+        Assert.Equal(-0.6f, tweezer.transform.position.X, 2);
+        Assert.True(layer.activeSelf);
+        Assert.True(tool.canDrag);
         host.Release();
         host.AssertCleanLog();
     }

@@ -178,4 +178,26 @@ public class FootSurgeryTests
         host.Release();
         host.AssertCleanLog();
     }
+
+    /// <summary>The tweezer holding the first wound's loose layer goes only with a swipe to the right; a leftward one leaves it.</summary>
+    [Theory]
+    [InlineData(-1f, false)]
+    [InlineData(1f, true)]
+    public void The_loose_layer_is_swiped_away_only_to_the_right(float dx, bool away)
+    {
+        var host = FootFixture.Playing(null, FootSurgeryIds.Wound1Template, BlackHeads);
+        FootFixture.Play(host, () => BladeMovementWound1.Instance is { canSwipe: true }, Seconds, "the layer on the tweezer");
+        if (host.Input.Buttons[0]) host.Release();
+        var at = new System.Numerics.Vector2(dx > 0 ? -2f : 2f, -2f);
+        host.MoveTo(at, 3);
+        host.Press(at);
+        host.Frame();
+        for (var i = 0; i < 10; i++) host.MoveTo(at + new System.Numerics.Vector2(dx * 0.15f * (i + 1), 0));
+        host.Release();
+        host.Step(1.2f);
+        var blade = BladeMovementWound1.Instance!;
+        Assert.Equal(!away, blade.canSwipe);
+        Assert.Equal(away, blade.TweezerForWorms!.activeSelf);
+        host.AssertCleanLog();
+    }
 }

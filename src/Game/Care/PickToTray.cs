@@ -28,6 +28,8 @@ public sealed record PickSettings(string TargetTag, Vector2 TipBox, Vector3 TipP
     /// carries the tool out, and its last event calls <see cref="PickToTray.DragActive"/>.
     /// </summary>
     public Vector3? Lift { get; init; } = new(0.2f, 1f, 0);
+    /// <summary>How long the lift takes.</summary>
+    public float LiftSeconds { get; init; } = 1f;
     /// <summary>Whether a collected piece keeps its place, turn and look on the tool (else it hangs upright from the tips, over every mask).</summary>
     public bool HangsWhereCaught { get; init; }
     /// <summary>Whether the piece is laid the moment the tool reaches a slot (else at the drop state's event).</summary>
@@ -151,7 +153,7 @@ public abstract class PickToTray : DragTool
     {
         Feedback(sound);
         if (Carried.IsLive()) Attach(Carried);
-        if (Pick.Lift is { } lift) DragObject!.transform.DoLocalMove(CaughtAt + lift, 1f, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
+        if (Pick.Lift is { } lift) DragObject!.transform.DoLocalMove(CaughtAt + lift, Pick.LiftSeconds, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
     /// <summary>The hint due now, aimed from the finger that took the tool (it may have taken it anywhere on its picture).</summary>
@@ -265,7 +267,7 @@ public abstract class PickToTray : DragTool
     }
 
     /// <summary>A piece still to take: shown, this tool's tag, its box on.</summary>
-    protected bool IsOpen(GameObject piece) =>
+    protected virtual bool IsOpen(GameObject piece) =>
         piece.activeInHierarchy && piece.CompareTag(Pick.TargetTag) && piece.GetComponent<Collider2D>() is { enabled: true };
 
     /// <summary>The finger, while it carries the tool (the hints lead on from it).</summary>

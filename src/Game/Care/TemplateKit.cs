@@ -38,15 +38,18 @@ public sealed class TemplateKit
     /// Places on the tray that take one carried thing each: boxes tagged "Tray" in a row across the
     /// tray's middle, added as the tray's next children.
     /// </summary>
-    public List<GameObject> AddSlots(int count, float width = 2.2f, float centreX = 0f)
+    public List<GameObject> AddSlots(int count, float width = 2.2f, float centreX = 0f) => AddSlots(Tray, count, width, centreX);
+
+    /// <summary>The same places on any tray (one a scene builds outside a template).</summary>
+    public static List<GameObject> AddSlots(GameObject tray, int count, float width = 2.2f, float centreX = 0f)
     {
         var slots = new List<GameObject>();
         for (var i = 0; i < count; i++)
         {
             var x = centreX + (count == 1 ? 0 : -width / 2 + width * i / (count - 1));
-            var slot = Obj($"Slot {i}").Tagged(DragTool.TrayTag);
+            var slot = Obj($"Slot {i}", tray).At(x, 0.05f).Tagged(DragTool.TrayTag);
             slot.AddComponent<BoxCollider2D>(b => b.size = new Vector2(0.5f, 0.9f));
-            slots.Add(AddToTray(slot, new Vector3(x, 0.05f, 0)));
+            slots.Add(slot);
         }
         return slots;
     }

@@ -31,6 +31,18 @@ public static class FootAudio
     public static float[] Squeeze() => Synth.Envelope(Synth.Mix(
         Synth.Tone(Waveform.Sine, 130, 0.7f, 80, 0.5f), Synth.LowPass(Synth.Noise(0.7f, 44, pink: true), 650)), Adsr.Soft);
 
+    /// <summary>A worm sliding out of the skin: a wet, wavering squelch.</summary>
+    public static float[] WormPull() => Synth.Envelope(Synth.Mix(
+        Synth.LowPass(Synth.Noise(0.5f, 45, pink: true, amplitude: 0.7f), 900), Synth.Tone(Waveform.Sine, 220, 0.5f, 140, 0.4f)), Adsr.Soft);
+
+    /// <summary>The blade working through a layer of skin: a soft, gritty scrape.</summary>
+    public static float[] Cutting() => Synth.Envelope(Synth.Mix(
+        Synth.HighPass(Synth.Noise(0.6f, 46, amplitude: 0.5f), 1800), Synth.LowPass(Synth.Noise(0.6f, 47, pink: true, amplitude: 0.4f), 500)), Adsr.Soft);
+
+    /// <summary>A loose layer of skin peeled away by the tweezer.</summary>
+    public static float[] Peel() => Synth.Envelope(Synth.Mix(
+        Synth.LowPass(Synth.HighPass(Synth.Noise(0.45f, 48, amplitude: 0.6f), 800), 2000), Synth.Tone(Waveform.Sine, 300, 0.45f, 520, 0.3f)), Adsr.Soft);
+
     /// <summary>A tool taken from the tray.</summary>
     public static float[] Select() => Synth.Envelope(Synth.Tone(Waveform.Triangle, 560, 0.08f, 1120, 0.6f), Adsr.Pluck);
 

@@ -3,11 +3,14 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Gel;
 using TouchCare.Game.Foot.Glass;
+using TouchCare.Game.Foot.Growth;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Stitches;
+using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Tissues;
 using TouchCare.Game.Foot.Tray;
+using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -57,6 +60,13 @@ public static class FootLevels
         new(FootTissueIds.CreamTissue(5)),
         // The second wound's tray: spiders, the bud on their web, the wrap; then spiders and the bud on mucus.
         new(FootTrayIds.SecondWound, FootTrayIds.SecondWoundMucus),
+        // The big toe's worms, then pimples; the first wound's blade and worms, then black heads.
+        new(FootWormIds.ThumbWormsTemplate, Pimples),
+        new(FootSurgeryIds.Wound1Template, BlackHeads),
+        // The growth cut away layer by layer with its worms; the three-layer wound; the big wound; each with the toe's worms or the first wound.
+        new(FootGrowthIds.Template, FootWormIds.ThumbWormsTemplate),
+        new(FootSurgeryIds.SkinLayersTemplate, FootSurgeryIds.Wound1Template),
+        new(FootSurgeryIds.BigWoundTemplate, FootWormIds.ThumbWormsTemplate),
     ];
 
     /// <summary>

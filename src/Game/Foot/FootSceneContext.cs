@@ -31,5 +31,8 @@ public static class FootParts
         Stitches.FootStitchesParts.Build,
         Bandages.FootBandageParts.Build,
         Tissues.FootTissueParts.Build,
+        Worms.FootWormParts.Build,
+        Growth.FootGrowthParts.Build,
+        Surgery.FootSurgeryParts.Build,
     ];
 }

@@ -3,11 +3,14 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Gel;
 using TouchCare.Game.Foot.Glass;
+using TouchCare.Game.Foot.Growth;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Stitches;
+using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Tissues;
 using TouchCare.Game.Foot.Tray;
+using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -74,6 +77,31 @@ public static class FootTemplates
         { FootTissueIds.CreamTissue(5), Sole, s => FootTissueTemplates.CreamTissue(s, 5), r => FootTissueTemplates.NeedsOf(5, r) },
         { FootTrayIds.SecondWound, Top, FootTrayTemplates.SecondWound, _ => [], () => Wound2TrayController.Instance = null },
         { FootTrayIds.SecondWoundMucus, Top, FootTrayTemplates.SecondWoundMucus, _ => [], () => Wound2TrayController.Instance = null },
+        { FootWormIds.ThumbWormsTemplate, Top, FootWormTemplates.ThumbWorms, r => [r.ThumbWound?.gameObject, r.ThumbWorms], () =>
+            {
+                TweezerMovement_FootASMR.Instance = null;
+            } },
+        { FootSurgeryIds.Wound1Template, Top, FootSurgeryTemplates.Wound1, r => [r.ThumbWound?.gameObject, r.ThumbWorms], () =>
+            {
+                BladeMovementWound1.Instance = null;
+                TweezerMovement_FootASMR.Instance = null;
+            } },
+        { FootSurgeryIds.SkinLayersTemplate, Top, FootSurgeryTemplates.SkinLayers, r => [FootSurgeryParts.WoundOf(r), r.WoundedFootWorms], () =>
+            {
+                SkineRemovalController_FootASMR.Instance = null;
+                TweezerForWound.Instance = null;
+            } },
+        { FootSurgeryIds.BigWoundTemplate, Top, FootSurgeryTemplates.BigWound, _ => [], () =>
+            {
+                TweezerForWounds_FootASMR.Instance = null;
+                TweezerMovement_FootASMR.Instance = null;
+                SkinRemovalWound2_FootASMR.Instance = null;
+            } },
+        { FootGrowthIds.Template, Top, FootGrowthTemplates.Build, r => [r.SungRemovalModule, r.SungWorms], () =>
+            {
+                SungRemovalController_FootASMR.Instance = null;
+                TweezerMovement_FootASMR.Instance = null;
+            } },
     };
 
     /// <summary>The names of every template, in table order.</summary>

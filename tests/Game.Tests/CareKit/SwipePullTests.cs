@@ -62,4 +62,21 @@ public class SwipePullTests
         Assert.False(pull.Take(true, 0.2f));
         Assert.True(pull.Take(true, -0.2f));
     }
+
+    /// <summary>A pull with a threshold takes only a frame's movement beyond it, its own way (the foot's eggs: 0.5).</summary>
+    [Theory]
+    [InlineData(SwipeDirection.Right, 0.5f, 0f, false)]
+    [InlineData(SwipeDirection.Right, 0.51f, 0f, true)]
+    [InlineData(SwipeDirection.Left, -0.4f, 0f, false)]
+    [InlineData(SwipeDirection.Left, -0.6f, 0f, true)]
+    [InlineData(SwipeDirection.Down, 0f, -0.3f, false)]
+    [InlineData(SwipeDirection.Down, 0f, -0.7f, true)]
+    [InlineData(SwipeDirection.Top, 0f, 0.6f, true)]
+    [InlineData(SwipeDirection.Top, 0.9f, 0.2f, false)]
+    public void A_pull_with_a_threshold_takes_only_a_movement_beyond_it(SwipeDirection way, float dx, float dy, bool taken)
+    {
+        var pull = new SwipePull(1, way, 0.5f);
+        pull.Arm();
+        Assert.Equal(taken, pull.Take(true, new Vector2(dx, dy)));
+    }
 }

@@ -7,15 +7,17 @@ public enum SwipeDirection { Down, Left, Right, Top }
 
 /// <summary>
 /// A piece pulled off by swipes of the held finger in one <see cref="Direction"/> (down unless told):
-/// each swipe is taken on a frame the finger moves that way while one is awaited, runs its shake, and only
-/// then is the next awaited; the last of <see cref="Needed"/> frees the piece.
+/// each swipe is taken on a frame the finger moves that way, by more than <see cref="Threshold"/> (pointer
+/// axis units; any movement unless told), while one is awaited, runs its shake, and only then is the next
+/// awaited; the last of <see cref="Needed"/> frees the piece.
 /// </summary>
-public sealed class SwipePull(int needed = SwipePull.DefaultNeeded, SwipeDirection direction = SwipeDirection.Down)
+public sealed class SwipePull(int needed = SwipePull.DefaultNeeded, SwipeDirection direction = SwipeDirection.Down, float threshold = 0f)
 {
     public const int DefaultNeeded = 3;
 
     public int Needed { get; } = needed;
     public SwipeDirection Direction { get; } = direction;
+    public float Threshold { get; } = threshold;
     /// <summary>Swipes finished on the current piece.</summary>
     public int Done { get; private set; }
     /// <summary>A swipe is awaited (the piece is gripped and no shake runs).</summary>
@@ -38,10 +40,10 @@ public sealed class SwipePull(int needed = SwipePull.DefaultNeeded, SwipeDirecti
     /// <summary>Whether the movement goes this pull's way (any move across it is ignored).</summary>
     private bool Along(Vector2 m) => Direction switch
     {
-        SwipeDirection.Left => m.X < 0,
-        SwipeDirection.Right => m.X > 0,
-        SwipeDirection.Top => m.Y > 0,
-        _ => m.Y < 0,
+        SwipeDirection.Left => m.X < -Threshold,
+        SwipeDirection.Right => m.X > Threshold,
+        SwipeDirection.Top => m.Y > Threshold,
+        _ => m.Y < -Threshold,
     };
 
     /// <summary>The swipe's shake is over; true when it was the last (the piece is off and the count starts again).</summary>

@@ -1,6 +1,7 @@
 using TouchCare.Game.Ads;
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Worms;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
 using TouchCare.Platform.Animation;
@@ -117,11 +118,12 @@ public sealed class GameManager_FootASMR : Behaviour
         if (TweezerCollisionDetector_FootASMR.instance.IsLive()) TweezerCollisionDetector_FootASMR.instance.BlackHeadDonePressed();
     });
 
-    /// <summary>The worms' Done: every worm hides (the worm tweezer then leaves with its tray and ends the activity).</summary>
+    /// <summary>The worms' Done: every worm hides, then the worm tweezer leaves with its tray and ends the activity.</summary>
     public void WormsDonePressed() => Done(wormsDoneButton, () =>
     {
         foreach (var worm in wormsObjects)
             if (worm.IsLive()) worm.SetActive(false);
+        if (TweezerMovement_FootASMR.Instance.IsLive()) TweezerMovement_FootASMR.Instance.MoveAway();
     });
 
     private void Done(GameObject? button, Action finish)

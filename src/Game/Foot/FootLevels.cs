@@ -2,6 +2,7 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Tubes;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -34,6 +35,7 @@ public static class FootLevels
         new(Pimples, BlackHeads),
         // The nails first: the black heads and pimples after them find the foot and the camera put back.
         new(Nails, BlackHeads, Pimples),
+        new(FootTubeIds.WoundTemplate, FootTubeIds.StitchesTemplate),
     ];
 
     /// <summary>

@@ -2,6 +2,7 @@ using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
+using TouchCare.Game.Foot.Tubes;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -17,6 +18,7 @@ namespace TouchCare.Game.Foot;
 public static class FootTemplates
 {
     public const string Top = "Top", Sole = "Sole";
+    private const string WoundTemplate = FootTubeIds.WoundTemplate, StitchesTemplate = FootTubeIds.StitchesTemplate;
 
     /// <summary>The table's type: templates by name, built for a care scene, their needs read from the foot's registry.</summary>
     public sealed class Kinds : ActivityKinds<string, CareScene, GameManager_FootASMR>;
@@ -42,6 +44,13 @@ public static class FootTemplates
                 NailscrapperController_FootASMR.Instance = null;
                 NailPolishController.Instance = null;
             } },
+        // The tubes bring their own wound and cut: the cream goes with the template.
+        { WoundTemplate, Top, FootTubeTemplates.Wound, _ => [], () =>
+            {
+                CapOpenSurgicalTubeForWound_FootASMR1.Instance = null;
+                FootTubeMasks.Reset();
+            } },
+        { StitchesTemplate, Top, FootTubeTemplates.Stitches, _ => [], () => CapOpenSurgicalTube_FootASMR.Instance = null },
     };
 
     /// <summary>The names of every template, in table order.</summary>

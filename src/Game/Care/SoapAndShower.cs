@@ -166,6 +166,9 @@ public abstract class ShowerWash : Behaviour
 
     protected ShowerWash(int declaredTotal = 0) => bubbleCountTotal = declaredTotal;
 
+    /// <summary>How much of the dirt's alpha one washed bubble takes away (the settings' share unless the shower works it out).</summary>
+    protected virtual float DirtPerBubble(WashSettings settings) => settings.DirtPerBubble;
+
     protected override void Start()
     {
         if (FindDirt() is { } dirt) Dirt = dirt;
@@ -187,7 +190,7 @@ public abstract class ShowerWash : Behaviour
         other.GetComponent<SpriteRenderer>()?.DoFade(0f, s.WashSeconds).SetEase(Ease.Linear);
         other.enabled = false;
         other.gameObject.AddComponent<Rigidbody2D>();
-        fadeEndValue -= s.DirtPerBubble;
+        fadeEndValue -= DirtPerBubble(s);
         Dirt?.DoFade(fadeEndValue, s.DirtFadeSeconds);
         bubbleCount++;
         if (bubbleCount == bubbleCountTotal) Washed(soap, own);

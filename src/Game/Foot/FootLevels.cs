@@ -3,6 +3,7 @@ using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Tubes;
+using TouchCare.Game.Foot.Washing;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -36,6 +37,7 @@ public static class FootLevels
         // The nails first: the black heads and pimples after them find the foot and the camera put back.
         new(Nails, BlackHeads, Pimples),
         new(FootTubeIds.WoundTemplate, FootTubeIds.StitchesTemplate),
+        new(FootWashIds.WashTemplate, FootWashIds.RazorTemplate, FootWashIds.TissueTemplate),
     ];
 
     /// <summary>

@@ -3,6 +3,7 @@ using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Foot.Tubes;
+using TouchCare.Game.Foot.Washing;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Game.Foot;
@@ -51,6 +52,9 @@ public static class FootTemplates
                 FootTubeMasks.Reset();
             } },
         { StitchesTemplate, Top, FootTubeTemplates.Stitches, _ => [], () => CapOpenSurgicalTube_FootASMR.Instance = null },
+        { FootWashIds.WashTemplate, Top, FootWashTemplates.Wash, r => [r.Dirt?.gameObject], () => { } },
+        { FootWashIds.RazorTemplate, Top, FootWashTemplates.Razor, r => [r.Hair?.gameObject], () => { } },
+        { FootWashIds.TissueTemplate, Top, FootWashTemplates.Tissue, _ => [], () => TissuePaperController_FootASMR.instance = null },
     };
 
     /// <summary>The names of every template, in table order.</summary>

@@ -31,6 +31,8 @@ public sealed class CapOpenSurgicalTubeForWound_FootASMR1 : Behaviour
     public GameObject? CapOpenHandIndication, TrayOnHand;
     public AudioSource? CapOpenSound, TraySound;
     public DragDrop2D_FootASMR? MainController;
+    /// <summary>The box the cap is pressed in once the tube is in its place (scene data: the cap, or the whole tube).</summary>
+    public Vector2 capBoxOffset = Vector2.Zero, capBoxSize = FootTubeIds.CapBox;
 
     /// <summary>The sweep from the tube at rest over every check point, shown from the first point covered until the last.</summary>
     public GameObject? creamSweep;
@@ -58,8 +60,8 @@ public sealed class CapOpenSurgicalTubeForWound_FootASMR1 : Behaviour
             Tube.transform.DoScale(Vector3.One, FootTubeIds.MoveSeconds).SetEase(Ease.Linear);
             if (DragObjectCollider is not null)
             {
-                DragObjectCollider.offset = Vector2.Zero;
-                DragObjectCollider.size = FootTubeIds.CapBox;
+                DragObjectCollider.offset = capBoxOffset;
+                DragObjectCollider.size = capBoxSize;
                 DragObjectCollider.enabled = false;
             }
         }

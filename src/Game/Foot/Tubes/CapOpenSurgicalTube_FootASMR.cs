@@ -31,6 +31,7 @@ public sealed class CapOpenSurgicalTube_FootASMR : Behaviour
 
     /// <summary>Where the cap is pressed once the tube has come off the tray (the collider's offset from the tube).</summary>
     public Vector2 capOffset = new(-2.24f, 0);
+    public Vector2 capSize = FootTubeIds.CapBox;
 
     protected override void Awake() => DragTool.FirstLive(ref Instance, this);
 
@@ -84,7 +85,7 @@ public sealed class CapOpenSurgicalTube_FootASMR : Behaviour
             if (DragObjectCollider is not null)
             {
                 DragObjectCollider.offset = capOffset;
-                DragObjectCollider.size = FootTubeIds.CapBox;
+                DragObjectCollider.size = capSize;
             }
             Tray.transform.DoLocalMoveX(FootTubeIds.TrayAwayX, FootTubeIds.MoveSeconds).SetEase(Ease.Linear);
         }

@@ -102,10 +102,13 @@ public static class FootTubeTemplates
             c.MainTube = main;
             c.TubeCollisionCheck = nozzle;
             c.TrayOnHand = HintBits.Tap("Tube Tap Hint", root, kit.Tray.transform, OnTray + new Vector3(0, 0.3f, 0));
-            c.CapOpenHandIndication = HintBits.Tap("Cap Tap Hint", root, CapAt - TapLift);
+            c.CapOpenHandIndication = HintBits.Tap("Cap Tap Hint", root, new Vector3(0, 0.3f, 0));
             c.TraySound = FootAudio.Source(tube, "Tube Select", FootAudio.Select);
             c.CapOpenSound = FootAudio.Source(tube, "Cap Open", FootTubeSounds.CapOpen);
             c.MainController = drag;
+            // The cap twists off with a tap anywhere on the standing tube.
+            c.capBoxOffset = new Vector2(0, TubeHeight / 2 - 0.1f);
+            c.capBoxSize = new Vector2(TubeWidth, TubeHeight + 0.2f);
             c.creamSweep = sweep.gameObject;
         });
         nozzle.GetComponent<TubeCompletionCheck_FootASMR>()!.tube = capped;
@@ -146,7 +149,7 @@ public static class FootTubeTemplates
 
         var tube = kit.AddToTray(Obj("Stitches Tube").Scaled(OnTrayScale), StitchesOnTray)
             .Sprite(ArtFolder + "stitches_tube.svg", SortingLayerNames.Tools, 5)
-            .With<BoxCollider2D>(b => { b.size = new Vector2(StitchesTubeLength, StitchesTubeThickness); b.isTrigger = true; })
+            .With<BoxCollider2D>(b => { b.size = new Vector2(StitchesTubeLength, StitchesTubeThickness * 1.75f); b.isTrigger = true; })
             .With<Animator>(a => { a.controller = CapOpening(StitchesCapAt, new Vector3(0.6f, 0.5f, 0), 90f, nameof(AnimationEvents_FootASMR.SurgicalTubeActivation)); a.enabled = false; })
             .With<AnimationEvents_FootASMR>();
         Obj("Cap", tube).At(StitchesCapAt.X, StitchesCapAt.Y).Scaled(0.7f).Sprite(ArtFolder + "stitches_cap.svg", SortingLayerNames.Tools, 6);
@@ -170,9 +173,11 @@ public static class FootTubeTemplates
         {
             c.Tray = kit.Tray;
             c.Tube = tube;
-            c.capOffset = new Vector2(StitchesCapAt.X, StitchesCapAt.Y);
+            // The cap twists off with a tap anywhere on the tube; the same box then meets the patches.
+            c.capOffset = Vector2.Zero;
+            c.capSize = new Vector2(StitchesTubeLength, StitchesTubeThickness);
             c.TrayIndication = HintBits.Tap("Tube Tap Hint", root, kit.Tray.transform, StitchesOnTray - TapLift);
-            c.CapIndication = HintBits.Tap("Cap Tap Hint", root, StitchesRest + StitchesCapAt - TapLift);
+            c.CapIndication = HintBits.Tap("Cap Tap Hint", root, StitchesRest - TapLift);
             c.TraySound = FootAudio.Source(tube, "Tube Select", FootAudio.Select);
             c.CapSound = FootAudio.Source(tube, "Cap Open", FootTubeSounds.CapOpen);
             c.MainController = controller;

@@ -129,8 +129,12 @@ public static class FootWashTemplates
     /// <summary>The blade's hinge on the handle, and the middle of the blade's edge from the hinge.</summary>
     public static Vector3 Hinge => new(-0.7f, 0, 0);
     public const float EdgeAlong = 0.55f;
-    /// <summary>Where the finger takes the razor: on its handle.</summary>
-    public static Vector3 RazorGrip => new(0.25f, 0, 0);
+    /// <summary>
+    /// Where the finger takes the open razor: the middle of what is drawn of it (the handle and the open
+    /// blade), which the razor's box covers, so that a finger pressed on the razor's middle leads it as the hint does.
+    /// </summary>
+    public static Vector3 RazorGrip => new(-0.26f, 0.44f, 0);
+    public static Vector2 OpenBox => new(2.3f, 1.5f);
     /// <summary>The hair points: seven across and six down over the leg hair, one short (41).</summary>
     public static List<Vector3> HairPoints()
     {
@@ -160,9 +164,9 @@ public static class FootWashTemplates
         for (var i = 0; i < hair.Count; i++) Obj($"Hair Point {i + 1}", points).At(hair[i].X, hair[i].Y).Tagged(HairPointTag).Trigger(0.3f, 0.3f);
 
         var module = Obj("Razor Module", root);
-        var razor = Obj("Razor", module).At(RazorFromX, RazorY).With<BoxCollider2D>(b => b.size = new Vector2(1.7f, 0.6f));
+        var razor = Obj("Razor", module).At(RazorFromX, RazorY).With<BoxCollider2D>(b => b.size = new Vector2(1.8f, 0.8f));
         var body = Obj("Razor Body", razor).Sprite(ArtFolder + "razor_handle.svg", SortingLayerNames.Tools, 5)
-            .With<BoxCollider2D>(b => { b.size = new Vector2(1.7f, 0.6f); b.enabled = false; });
+            .With<BoxCollider2D>(b => { b.size = OpenBox; b.offset = new Vector2(RazorGrip.X, RazorGrip.Y); b.enabled = false; });
         var blade = Obj("Razor Blade", body).At(Hinge.X, Hinge.Y);
         Obj("Blade", blade).At(0.55f, 0.05f).Sprite(ArtFolder + "razor_blade.svg", SortingLayerNames.Tools, 6);
         var edge = Obj("Razor Edge", blade).At(EdgeAlong, -0.08f).Trigger(0.9f, 0.3f).Carrier().Inactive();
@@ -182,7 +186,7 @@ public static class FootWashTemplates
             h.MainModuleParent = module;
             h.CollisionCheckObject = edge;
             h.RazorOpen = FootAudio.Source(razor, "Razor Open", FootWashSounds.RazorOpen);
-            h.RazorOpenIndication = HintBits.Tap("Razor Tap Hint", root, rest + RazorGrip - FootTubeTemplates.TapLift);
+            h.RazorOpenIndication = HintBits.Tap("Razor Tap Hint", root, rest + new Vector3(-0.15f, -0.05f, 0));
             h.RazorDragIndication = dragHint.gameObject;
         });
         edge.AddComponent<HairRemovalCompletionCheck_FootASMR>(c =>

@@ -1,5 +1,6 @@
 using TouchCare.Game.Foot.Washing;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Rendering;
 
 namespace TouchCare.Game.Tests.Foot;
 
@@ -18,5 +19,99 @@ public class FootWashingTests
         var host = FootFixture.Playing(null, template);
         FootFixture.Play(host, FootFixture.FinishShown, Seconds, "the finish panel");
         host.AssertCleanLog();
+    }
+
+    private static GameObject Template() => FootFixture.Director.CurrentActivity!;
+
+    /// <summary>
+    /// The soap needs every bubble of the foam and the shower washes every one, each taking 1 / total off the dirt,
+    /// whatever the foam's size: no bubbles are left short, and a foam of 25 or fewer still ends (no division by zero).
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(15)]
+    [InlineData(25)]
+    [InlineData(40)]
+    public void Soap_and_shower_count_the_foam_there_is(int bubbles)
+    {
+        var host = FootFixture.Playing(null, FootWashIds.WashTemplate);
+        host.RunUntil(() => FootFixture.Director.CurrentActivity.IsLive(), 5);
+        // Before the soap's first frame: the foam left is what it counts.
+        var foam = Template().transform.Find("Bubbles")!;
+        foreach (var extra in foam.Children.Skip(bubbles).ToList())
+        {
+            extra.SetParent(Template().transform, true);
+            extra.gameObject.SetActive(false);
+        }
+        var soap = Template().GetComponentInChildren<DirtController_Foot>(true)!;
+        var shower = Template().GetComponentInChildren<ShowerController_FootASMR>(true)!;
+        var raisedAtPhaseEnd = -1;
+        FootFixture.Play(host, () =>
+        {
+            if (raisedAtPhaseEnd < 0 && soap.soapDeactive) raisedAtPhaseEnd = soap._BubblesParentCounter;
+            return FootFixture.FinishShown();
+        }, Seconds, "the finish panel");
+        Assert.Equal(bubbles, soap._BubblesParentChildCount);
+        Assert.Equal(bubbles, raisedAtPhaseEnd);
+        Assert.Equal(bubbles, shower.bubbleCountTotal);
+        Assert.Equal(bubbles, shower.bubbleCount);
+        Assert.Equal(1f / bubbles, shower.FadeThresholdValue, 5);
+        Assert.Equal(0f, FootFixture.Registry.Dirt!.color.a, 3);
+        host.AssertCleanLog();
+    }
+
+    [Fact]
+    public void The_shower_counts_nothing_while_the_soap_is_still_working()
+    {
+        var host = FootFixture.Playing(null, FootWashIds.WashTemplate);
+        host.Step(1.6f);
+        var shower = Template().GetComponentInChildren<ShowerController_FootASMR>(true)!;
+        var bubble = Template().transform.Find("Bubbles")!.GetChild(0);
+        // The shower's water is put over a bubble during the soap phase: the bubble stays and nothing is counted.
+        shower.transform.position += bubble.position - (shower.transform.position + FootWashTemplates.WaterSpot);
+        shower.GetComponent<Platform.Physics.BoxCollider2D>()!.enabled = true;
+        host.Step(0.2f);
+        Assert.Equal(0, shower.bubbleCount);
+        Assert.True(bubble.gameObject.GetComponent<Platform.Physics.BoxCollider2D>()!.enabled);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>The razor's total is the hair points the hair holds; the hair fades once, at the last of them.</summary>
+    [Theory]
+    [InlineData(0, 41)]
+    [InlineData(11, 30)]
+    public void The_razor_counts_the_hair_points_there_are(int removed, int total)
+    {
+        var host = FootFixture.Playing(null, FootWashIds.RazorTemplate);
+        host.Step(1.1f);
+        var points = Template().transform.Find("Hair Points")!;
+        foreach (var p in points.Children.Take(removed).ToList()) GameObject.Destroy(p.gameObject);
+        host.Frame();
+        var check = Template().GetComponentInChildren<HairRemovalCompletionCheck_FootASMR>(true)!;
+        FootFixture.Play(host, FootFixture.FinishShown, Seconds, "the finish panel");
+        Assert.Equal(total, check.counterTotal);
+        Assert.Equal(total, check.counter);
+        Assert.True(check.isActivityCompleted);
+        Assert.Equal(0f, FootFixture.Registry.Hair!.color.a, 3);
+        host.AssertCleanLog();
+    }
+
+    /// <summary>A tissue's fade per wipe sets how many wipes it takes; one of 0, which would never end, is raised to the floor (0.25).</summary>
+    [Theory]
+    [InlineData(0.25f, 4, false)]
+    [InlineData(0.5f, 2, false)]
+    [InlineData(0f, 4, true)]
+    public void The_tissue_wipes_by_its_fade_value_and_a_fade_value_of_0_is_floored(float fadeValue, int wipes, bool warned)
+    {
+        var host = FootFixture.Playing(null, FootWashIds.TissueTemplate);
+        host.Step(1.1f);
+        var tissue = Template().GetComponentInChildren<TissuePaperController_FootASMR>(true)!;
+        tissue.FadeValue = fadeValue;
+        var points = Template().transform.Find("Wipe Points")!;
+        FootFixture.Play(host, FootFixture.FinishShown, Seconds, "the finish panel");
+        Assert.Equal(wipes, points.Children.Count(p => !p.gameObject.GetComponent<Platform.Physics.BoxCollider2D>()!.enabled));
+        Assert.True(tissue.currentFadevValue < FootWashIds.WipedAlpha);
+        Assert.Equal(warned, host.Log.Lines.Any(l => l.Level >= LogLevel.Warning && l.Text.Contains("FadeValue")));
+        if (!warned) host.AssertCleanLog();
     }
 }

@@ -46,27 +46,6 @@ public static class FootWashTemplates
         }).ToList();
     }
 
-    /// <summary>A sweep over <paramref name="places"/> row by row from the top, each row across as far as its places reach.</summary>
-    public static Vector3[] Sweep(IReadOnlyList<Vector3> places, float gap)
-    {
-        var (top, bottom) = (places.Max(p => p.Y), places.Min(p => p.Y));
-        var rows = Math.Max(2, (int)MathF.Ceiling((top - bottom) / gap) + 1);
-        var step = (top - bottom) / (rows - 1);
-        var points = new List<Vector3>();
-        var leftToRight = true;
-        for (var row = 0; row < rows; row++)
-        {
-            var y = top - row * step;
-            var near = places.Where(p => MathF.Abs(p.Y - y) <= step / 2 + 0.001f).ToList();
-            if (near.Count == 0) continue;
-            var (left, right) = (near.Min(p => p.X), near.Max(p => p.X));
-            points.Add(new Vector3(leftToRight ? left : right, y, 0));
-            points.Add(new Vector3(leftToRight ? right : left, y, 0));
-            leftToRight = !leftToRight;
-        }
-        return points.ToArray();
-    }
-
     private static HandHint SweepHint(GameObject root, string name, Vector3 from, IEnumerable<Vector3> sweep)
     {
         var points = sweep.ToArray();
@@ -97,7 +76,7 @@ public static class FootWashTemplates
         ShowerWater.Add(water, 135f, 0.7f, 0.3f).playOnAwake = true;
         var drop = FootAudio.Source(shower, "Bubble Drop", FootWashSounds.Drop);
 
-        var sweep = Sweep(places, RowGap);
+        var sweep = SweepPath.Rows(places, RowGap);
         var soapHint = SweepHint(root, "Soap Hint", SoapRest, sweep);
         var grip = ShowerRest + ShowerGrip;
         var showerHint = SweepHint(root, "Shower Hint", grip, sweep.Select(p => p - (WaterSpot - ShowerGrip)));
@@ -178,7 +157,7 @@ public static class FootWashTemplates
         });
         drag.enabled = false;
         var rest = new Vector3(RazorInX, RazorY, 0);
-        var dragHint = SweepHint(root, "Razor Hint", rest + RazorGrip, Sweep(hair, 0.45f).Select(p => p - OpenEdge + RazorGrip));
+        var dragHint = SweepHint(root, "Razor Hint", rest + RazorGrip, SweepPath.Rows(hair, 0.45f).Select(p => p - OpenEdge + RazorGrip));
         var controller = razor.AddComponent<HairRemovalController_FootASMR>(h =>
         {
             h.RazorDownPart = blade;

@@ -36,7 +36,7 @@ public static class FootLevels
         new(Pimples, BlackHeads),
         // The nails first: the black heads and pimples after them find the foot and the camera put back.
         new(Nails, BlackHeads, Pimples),
-        new(FootTubeIds.WoundTemplate, FootTubeIds.StitchesTemplate),
+        new(FootTubeIds.WoundTemplate, FootTubeIds.StitchesTemplate, FootTubeIds.GlassTemplate),
         new(FootWashIds.WashTemplate, FootWashIds.RazorTemplate, FootWashIds.TissueTemplate),
     ];
 

@@ -17,6 +17,7 @@ public class FootTubeTests
     [Theory]
     [InlineData(FootTubeIds.WoundTemplate)]
     [InlineData(FootTubeIds.StitchesTemplate)]
+    [InlineData(FootTubeIds.GlassTemplate)]
     public void A_tube_template_played_alone_by_the_hint_hand_reaches_the_finish_panel(string template)
     {
         var host = FootFixture.Playing(null, template);

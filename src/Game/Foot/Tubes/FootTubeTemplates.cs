@@ -185,6 +185,87 @@ public static class FootTubeTemplates
         return root;
     }
 
+    /// <summary>The glass tube's cut and its coverage points (template = world places), along a line across the foot.</summary>
+    public static Vector3 GlassCutAt => new(-0.2f, -1.1f, 0);
+    public static Vector3[] GlassPoints => [new(-0.9f, -1.0f, 0), new(-0.55f, -1.05f, 0), new(-0.2f, -1.1f, 0), new(0.15f, -1.15f, 0), new(0.5f, -1.2f, 0)];
+    public static Vector3 GlassOnTray => new(-0.2f, 0.15f, 0);
+    public const float GlassTubeLength = 1.8f, GlassTubeThickness = 0.7f;
+    /// <summary>The glass tube's nozzle from its centre in the drawing pose (its picture is flipped, so turned up by 90 its nozzle points down).</summary>
+    public static Vector3 GlassNozzle => new(0, -GlassTubeLength / 2 * GlassTakenScale, 0);
+
+    public static GameObject Glass(CareScene scene)
+    {
+        var kit = new TemplateKit(scene, GlassTemplate, FootTray.Y);
+        var root = kit.Root;
+        var mask = SoftMask.Allocate(FootTubeMasks.Groups, GlassTemplate);
+        Obj("Glass Cut", root).At(GlassCutAt.X, GlassCutAt.Y).Rotated(-4).Sprite(ArtFolder + "wound.svg", WoundLayer, 6);
+        var cream = Obj("Glass Cream", root).Inactive();
+        Masked(Obj("Cream", cream).At(GlassCutAt.X, GlassCutAt.Y).Sprite(ArtFolder + "cream.svg", WoundLayer, 7), mask);
+
+        // The drawing box is for the tube's own place: the points lifted by the nozzle's reach.
+        var area = Obj("Glass Cream Area", root);
+        var lift = -GlassNozzle;
+        Obj(BL, area).At(GlassPoints[0].X - 0.6f, GlassPoints[^1].Y + lift.Y - 0.6f);
+        Obj(TR, area).At(GlassPoints[^1].X + 0.6f, GlassPoints[0].Y + lift.Y + 0.6f);
+        var lines = Obj("Cream Lines", area);
+        var points = Obj("Coverage Points", root).Inactive();
+        var n = 0;
+        foreach (var p in GlassPoints) Obj($"Point {++n}", points).At(p.X, p.Y).Tagged(TriggerCheck).Trigger(0.3f, 0.3f);
+
+        var tube = kit.AddToTray(Obj("Glass Cream Tube").Scaled(0.6f), GlassOnTray)
+            .Sprite(ArtFolder + "stitches_tube.svg", SortingLayerNames.Tools, 5)
+            .With<BoxCollider2D>(b => b.size = new Vector2(GlassTubeLength, GlassTubeThickness * 1.6f));
+        tube.GetComponent<SpriteRenderer>()!.flipX = true;
+        var nozzle = Obj("Nozzle", tube).At(-GlassTubeLength / 2, 0).Trigger(0.35f, 0.35f).Carrier();
+        var pose = new Vector3(TrayEnabler_FootASMR.Stop.X + GlassOnTray.X, GlassTakenY, 0);
+        var dragHint = kit.Hint("Tube Drag Hint", pose, CreamHints.Past(pose, GlassPoints[0] + lift));
+        // After a release the tube rests at its parent's origin, where the sweep starts.
+        var sweep = HandHint.Add(root, "Cream Sweep Hint", Vector3.Zero, GlassPoints[^1] + lift, SweepSeconds);
+        sweep.path = GlassPoints[..^1].Select(p => p + lift).ToArray();
+        var drag = tube.AddComponent<DragDrop2D_FootASMR>(d =>
+        {
+            d.line = StrokePainter.Stroke("Glass Cream Stroke", mask);
+            d.lineParent = lines;
+            d.startingPoint = nozzle;
+            d.startWidth = d.endWidth = CreamWidth * SoftMask.CoreWidth;
+            d.lineDrawArea = area;
+            d.DragSound = FootAudio.Source(tube, "Cream Squeeze", FootTubeSounds.Squeeze, loop: true);
+        });
+        // Let go, the tube rests at its parent's origin: the sweep from there takes over from the drag hint.
+        drag.Released = () =>
+        {
+            dragHint.SetActive(false);
+            CreamHints.Released(sweep.gameObject);
+        };
+        var controller = tube.AddComponent<TubeController_FootASMR>(t =>
+        {
+            t.Tray = kit.Tray;
+            t.creamSprite = cream;
+            t.DragIndication = dragHint;
+            t.TrayIndication = HintBits.Tap("Tube Tap Hint", root, kit.Tray.transform, GlassOnTray - TapLift);
+            t.TraySelection = FootAudio.Source(tube, "Tube Select", FootAudio.Select);
+            t.GlassActivity = true;
+        });
+        nozzle.AddComponent<CoverageCount>(c =>
+        {
+            c.PointTag = TriggerCheck;
+            c.completeCheck = points;
+            c.activeCream = cream;
+            c.Counted = () =>
+            {
+                dragHint.SetActive(false);
+                CreamHints.Covered(drag, sweep.gameObject);
+            };
+            c.Completed = () =>
+            {
+                CreamHints.Hide(sweep.gameObject);
+                controller.ActivityEnd();
+            };
+        });
+        kit.Tray.AddComponent<TrayEnabler_FootASMR>();
+        return root;
+    }
+
     private static SpriteRenderer Masked(GameObject go, SoftMask mask)
     {
         var r = go.GetComponent<SpriteRenderer>()!;

@@ -18,7 +18,7 @@ namespace TouchCare.Game.Foot.Tubes;
 /// pose is reached: switched on at the press, the finger's drag would fight the pick-up moves and the release
 /// would snap the tube home from half way. <see cref="ActivityEnd"/> (when the wound is covered): no more
 /// drawing, the tube leaves to the left, the wound hides, and after 1000 ms the tray comes back holding only its
-/// last child. The unused fields are kept as the tube declares them. Awake: the newest tube wins.
+/// last child (with none, the activity ends there). The unused fields are kept as the tube declares them. Awake: the newest tube wins.
 /// </summary>
 public sealed class TubeController_FootASMR : Behaviour
 {
@@ -50,6 +50,16 @@ public sealed class TubeController_FootASMR : Behaviour
         creamSprite?.SetActive(true);
         InnerSprite = this.Care().RegistryAs<GameManager_FootASMR>()?.glassWounds;
         if (Drawing is { } d) d.enabled = false;
+        StartCoroutine(SelectHintOnArrival());
+    }
+
+    /// <summary>The tap hint shows once the tray holding the tube has come to rest, so that it points where the tube lies.</summary>
+    private IEnumerator SelectHintOnArrival()
+    {
+        while (Tray.IsLive() && Tweens.IsTweening(Tray.transform)) yield return null;
+        yield return null;
+        while (Tray.IsLive() && Tweens.IsTweening(Tray.transform)) yield return null;
+        if (!isTubeActive) TrayIndication?.SetActive(true);
     }
 
     private DragDrop2D_FootASMR? Drawing => GetComponent<DragDrop2D_FootASMR>();
@@ -58,6 +68,7 @@ public sealed class TubeController_FootASMR : Behaviour
     {
         if (isTubeActive) return;
         isTubeActive = true;
+        TrayIndication?.SetActive(false);
         TraySelection?.Play();
         VibrationManager.instance?.VibrateMedium();
         TrayIndication?.SetActive(false);
@@ -92,9 +103,14 @@ public sealed class TubeController_FootASMR : Behaviour
         transform.DoLocalMoveX(FootTubeIds.GlassTubeAwayX, FootTubeIds.MoveSeconds);
         if (InnerSprite.IsLive()) InnerSprite.SetActive(false);
         yield return new WaitForSecondsRealtime(FootTubeIds.TrayBackMilliseconds / 1000f);
-        if (!Tray.IsLive()) yield break;
+        // A tray with no tool left to bring: the tube was the activity's last step.
+        if (!Tray.IsLive() || Tray.transform.childCount == 0)
+        {
+            ActivityDirector.Current?.EndActivity();
+            yield break;
+        }
         var tray = Tray.transform;
-        if (tray.childCount > 0) TrayConveyor.Show(tray, 1);
+        TrayConveyor.Show(tray, 1);
         tray.DoLocalMove(FootTubeIds.TrayBackAt, FootTubeIds.MoveSeconds).SetEase(Ease.OutBack);
     }
 }

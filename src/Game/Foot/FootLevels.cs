@@ -38,6 +38,7 @@ public static class FootLevels
         new(Nails, BlackHeads, Pimples),
         new(FootTubeIds.WoundTemplate, FootTubeIds.StitchesTemplate, FootTubeIds.GlassTemplate),
         new(FootWashIds.WashTemplate, FootWashIds.RazorTemplate, FootWashIds.TissueTemplate),
+        new(FootWashIds.MudTemplate, FootWashIds.TissueTemplate),
     ];
 
     /// <summary>

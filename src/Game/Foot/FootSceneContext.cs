@@ -25,5 +25,6 @@ public static class FootParts
         Core.FootLayers.Build,
         BlackHeads.FootBlackHeadParts.Build,
         Pimples.FootPimpleParts.Build,
+        Washing.FootWashParts.Build,
     ];
 }

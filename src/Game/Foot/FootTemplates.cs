@@ -53,6 +53,7 @@ public static class FootTemplates
             } },
         { StitchesTemplate, Top, FootTubeTemplates.Stitches, _ => [], () => CapOpenSurgicalTube_FootASMR.Instance = null },
         { FootTubeIds.GlassTemplate, Top, FootTubeTemplates.Glass, _ => [], () => TubeController_FootASMR.instance = null },
+        { FootWashIds.MudTemplate, Top, FootWashTemplates.Mud, r => [r.Dirt?.gameObject, r.DirtPatches], () => TweezerForDirtMudPatches_FootASMR.Instance = null },
         { FootWashIds.WashTemplate, Top, FootWashTemplates.Wash, r => [r.Dirt?.gameObject], () => { } },
         { FootWashIds.RazorTemplate, Top, FootWashTemplates.Razor, r => [r.Hair?.gameObject], () => { } },
         { FootWashIds.TissueTemplate, Top, FootWashTemplates.Tissue, _ => [], () => TissuePaperController_FootASMR.instance = null },

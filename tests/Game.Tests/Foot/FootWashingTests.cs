@@ -12,6 +12,7 @@ public class FootWashingTests
 
     [Theory]
     [InlineData(FootWashIds.WashTemplate)]
+    [InlineData(FootWashIds.MudTemplate)]
     [InlineData(FootWashIds.RazorTemplate)]
     [InlineData(FootWashIds.TissueTemplate)]
     public void A_washing_template_played_alone_by_the_hint_hand_reaches_the_finish_panel(string template)
@@ -24,15 +25,15 @@ public class FootWashingTests
     private static GameObject Template() => FootFixture.Director.CurrentActivity!;
 
     /// <summary>
-    /// The soap needs every bubble of the foam and the shower washes every one, each taking 1 / total off the dirt,
-    /// whatever the foam's size: no bubbles are left short, and a foam of 25 or fewer still ends (no division by zero).
+    /// The soap raises all but a quarter of the foam there is and the shower washes every bubble, each taking
+    /// 1 / total off the dirt, whatever the foam's size: a foam of 15 or 25 or fewer still ends (no division by zero).
     /// </summary>
     [Theory]
-    [InlineData(10)]
-    [InlineData(15)]
-    [InlineData(25)]
-    [InlineData(40)]
-    public void Soap_and_shower_count_the_foam_there_is(int bubbles)
+    [InlineData(10, 8)]
+    [InlineData(15, 12)]
+    [InlineData(25, 19)]
+    [InlineData(40, 30)]
+    public void Soap_and_shower_count_the_foam_there_is(int bubbles, int soapRaises)
     {
         var host = FootFixture.Playing(null, FootWashIds.WashTemplate);
         host.RunUntil(() => FootFixture.Director.CurrentActivity.IsLive(), 5);
@@ -52,7 +53,7 @@ public class FootWashingTests
             return FootFixture.FinishShown();
         }, Seconds, "the finish panel");
         Assert.Equal(bubbles, soap._BubblesParentChildCount);
-        Assert.Equal(bubbles, raisedAtPhaseEnd);
+        Assert.Equal(soapRaises, raisedAtPhaseEnd);
         Assert.Equal(bubbles, shower.bubbleCountTotal);
         Assert.Equal(bubbles, shower.bubbleCount);
         Assert.Equal(1f / bubbles, shower.FadeThresholdValue, 5);
@@ -113,5 +114,33 @@ public class FootWashingTests
         Assert.True(tissue.currentFadevValue < FootWashIds.WipedAlpha);
         Assert.Equal(warned, host.Log.Lines.Any(l => l.Level >= LogLevel.Warning && l.Text.Contains("FadeValue")));
         if (!warned) host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// Every tray place takes one mud patch and closes: with a place for each patch every patch ends on the tray,
+    /// and a tray short of places is reported when the tweezer starts, not left to stall in silence.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_mud_patch_needs_a_tray_place_of_its_own(int placesRemoved)
+    {
+        var host = FootFixture.Playing(null, FootWashIds.MudTemplate);
+        host.RunUntil(() => FootFixture.Director.CurrentActivity.IsLive(), 5);
+        var tray = Template().transform.Find("Tray")!;
+        foreach (var slot in tray.Children.Where(c => c.gameObject.CompareTag(DragTool.TrayTag)).Take(placesRemoved).ToList())
+        {
+            slot.SetParent(Template().transform, true);
+            slot.gameObject.SetActive(false);
+        }
+        host.Frames(2);
+        var errors = host.Log.Lines.Where(l => l.Level >= LogLevel.Error && l.Text.Contains("mud patches")).ToList();
+        Assert.Equal(placesRemoved > 0, errors.Count == 1);
+        if (placesRemoved > 0) return;
+        FootFixture.Play(host, FootFixture.FinishShown, Seconds, "the finish panel");
+        var patches = FootFixture.Registry.DirtPatches!.transform;
+        Assert.Equal(0, patches.childCount);
+        Assert.Equal(FootWashParts.Places.Length, tray.Children.Count(c => c.gameObject.CompareTag(DragTool.TrayTag) && c.childCount == 1));
+        host.AssertCleanLog();
     }
 }

@@ -7,6 +7,8 @@ public static class FootWashIds
 {
     public const string WashTemplate = "FootWashing", RazorTemplate = "FootRazor", TissueTemplate = "FootTissue";
     public const string ArtFolder = "foot/washing/";
+    public const string MudTemplate = "FootMudWashing";
+    public const string MudTag = "DirtPatches";
     public const string BubbleTag = "SoapBubbles", HairPointTag = "Finish", WipeTag = "triggerCheck";
 
     public const float SlideSeconds = 0.5f, LeaveSeconds = 1f;

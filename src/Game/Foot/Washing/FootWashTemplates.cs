@@ -1,4 +1,5 @@
 using System.Numerics;
+using TouchCare.Game.Care.Nails;
 using TouchCare.Game.Foot.Core;
 using TouchCare.Game.Foot.Tubes;
 using TouchCare.Platform.Audio;
@@ -57,6 +58,48 @@ public static class FootWashTemplates
     public static GameObject Wash(CareScene scene)
     {
         var kit = new TemplateKit(scene, WashTemplate, FootTray.Y);
+        AddWash(kit);
+        return kit.Root;
+    }
+
+    /// <summary>
+    /// The mud first: the tweezer lifts every mud patch onto the tray's places (one each), then leaves with the
+    /// tray, and the soap and shower wash the foot.
+    /// </summary>
+    public static GameObject Mud(CareScene scene)
+    {
+        var kit = new TemplateKit(scene, MudTemplate, FootTray.Y);
+        var root = kit.Root;
+        var soap = AddWash(kit);
+        soap.enabled = false;
+        kit.AddSlots(FootWashParts.Places.Length);
+        kit.ShowTrayWithSlots();
+        var tweezer = NailKit.Tweezer(root, "foot/nails/tweezer.svg", SortingLayerNames.Tools, 4,
+            nameof(AnimationEvents_FootASMR.DirtPatchesCollect), nameof(AnimationEvents_FootASMR.DirtPatchesDrop),
+            TweezerForDirtMudPatches_FootASMR.CatchState, TweezerForDirtMudPatches_FootASMR.DropState);
+        tweezer.transform.localPosition = TweezerForDirtMudPatches_FootASMR.Rest with { X = 6f };
+        tweezer.transform.localScale = new Vector3(MudTweezerScale, MudTweezerScale, 1);
+        tweezer.AddComponent<AnimationEvents_FootASMR>();
+        tweezer.AddComponent<TweezerForDirtMudPatches_FootASMR>(t =>
+        {
+            t.Tray = kit.Tray;
+            t.dirtController = soap;
+            // Quick hands: the tray lies far below the tweezer's rest, and a slow hand's long way reads as a wait.
+            t.TweezerIndication = HintBits.Hand("Tweezer Hint", root, HintSeconds);
+            t.TrayIndication = HintBits.Hand("Tray Hint", root, HintSeconds);
+            t.collectSound = FootAudio.Source(tweezer, "Mud Lift", FootWashSounds.Bubble);
+        });
+        tweezer.SetActive(true);
+        return root;
+    }
+
+    public const float HintSeconds = 0.8f;
+    /// <summary>The mud tweezer is drawn smaller than the nail tweezer: a mud patch is bigger than its tips, and the tray is a long way down.</summary>
+    public const float MudTweezerScale = 0.7f;
+
+    /// <summary>The foam, the soap and the shower; returns the soap's controller.</summary>
+    private static DirtController_Foot AddWash(TemplateKit kit)
+    {
         var root = kit.Root;
         var foam = Obj("Bubbles", root);
         var places = Foam();
@@ -100,7 +143,7 @@ public static class FootWashTemplates
             s.bubbles = foam;
             s.BubbleDrop = drop;
         });
-        return root;
+        return controller;
     }
 
     /// <summary>The razor rests beside the hair (its local x slides in to <see cref="RazorInX"/>), at the hair's height.</summary>

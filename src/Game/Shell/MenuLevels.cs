@@ -18,6 +18,7 @@ public static class MenuLevels
         new(sceneName.Face_ASMR, 15), new(sceneName.Face_ASMR, 16), new(sceneName.Face_ASMR, 17),
         new(sceneName.Hand_ASMR, 5), new(sceneName.Hand_ASMR, 6), new(sceneName.Hand_ASMR, 7), new(sceneName.Hand_ASMR, 8),
         new(sceneName.Hand_ASMR, 9), new(sceneName.Hand_ASMR, 10),
+        new(sceneName.Foot_Asmr, 5),
     ];
 
     /// <summary>The scenes a category needs in the build before its levels appear.</summary>

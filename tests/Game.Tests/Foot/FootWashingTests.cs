@@ -143,4 +143,22 @@ public class FootWashingTests
         Assert.Equal(FootWashParts.Places.Length, tray.Children.Count(c => c.gameObject.CompareTag(DragTool.TrayTag) && c.childCount == 1));
         host.AssertCleanLog();
     }
+
+    /// <summary>The relay's washing and tube events with no live tool to hear them (its template gone) change nothing.</summary>
+    [Theory]
+    [InlineData(nameof(TouchCare.Game.Foot.Core.AnimationEvents_FootASMR.DirtPatchesCollect))]
+    [InlineData(nameof(TouchCare.Game.Foot.Core.AnimationEvents_FootASMR.DirtPatchesDrop))]
+    [InlineData(nameof(TouchCare.Game.Foot.Core.AnimationEvents_FootASMR.SurgicalTubeActivation))]
+    [InlineData(nameof(TouchCare.Game.Foot.Core.AnimationEvents_FootASMR.DragingActivationSurgicalTubeWound))]
+    public void A_relay_event_with_no_live_tool_does_nothing(string relayEvent)
+    {
+        var host = FootFixture.Playing(null, FootWashIds.TissueTemplate);
+        host.Step(1.1f);
+        var relay = new GameObject("Relay").AddComponent<TouchCare.Game.Foot.Core.AnimationEvents_FootASMR>();
+        relay.GetType().GetMethod(relayEvent)!.Invoke(relay, null);
+        host.Frames(2);
+        Assert.Null(TweezerForDirtMudPatches_FootASMR.Instance);
+        Assert.Equal(0, FootFixture.Director.ActivityCounter);
+        host.AssertCleanLog();
+    }
 }

@@ -17,8 +17,8 @@ namespace TouchCare.Game.Tests.Hand.Flow;
 [Collection("World")]
 public class HandWindowScriptTests
 {
-    /// <summary>The menu position of the level played (the window test seeds its key); a hand card.</summary>
-    public const int Position = 30;
+    /// <summary>The menu position of the level played (the window test seeds its key); a hand card: the tenth hand level, which plays in well under the window test's 90 s.</summary>
+    public const int Position = 32;
 
     /// <summary>The hand level on that card.</summary>
     private static int Level

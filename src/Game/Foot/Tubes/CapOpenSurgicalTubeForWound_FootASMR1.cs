@@ -58,12 +58,7 @@ public sealed class CapOpenSurgicalTubeForWound_FootASMR1 : Behaviour
             MoveFromtray = false;
             Tube.transform.DoLocalMove(Vector3.Zero, FootTubeIds.MoveSeconds).SetEase(Ease.Linear).OnComplete(capEnable);
             Tube.transform.DoScale(Vector3.One, FootTubeIds.MoveSeconds).SetEase(Ease.Linear);
-            if (DragObjectCollider is not null)
-            {
-                DragObjectCollider.offset = capBoxOffset;
-                DragObjectCollider.size = capBoxSize;
-                DragObjectCollider.enabled = false;
-            }
+            TubeBox.Shape(DragObjectCollider, capBoxOffset, capBoxSize, enabled: false);
         }
         else if (CanOpenCap)
         {

@@ -60,12 +60,7 @@ public sealed class CapOpenSurgicalTube_FootASMR : Behaviour
             t.DoLocalMove(FootTubeIds.StitchesRest, FootTubeIds.MoveSeconds).SetEase(Ease.Linear).OnComplete(capEnable);
             t.DoLocalRotate(Vector3.Zero, FootTubeIds.MoveSeconds).SetEase(Ease.Linear);
             t.DoScale(Vector3.One, FootTubeIds.MoveSeconds).SetEase(Ease.Linear);
-            if (DragObjectCollider is not null)
-            {
-                DragObjectCollider.offset = Vector2.Zero;
-                DragObjectCollider.size = FootTubeIds.CapBox;
-                DragObjectCollider.enabled = false;
-            }
+            TubeBox.Shape(DragObjectCollider, Vector2.Zero, FootTubeIds.CapBox, enabled: false);
         }
         else if (CanOpenCap)
         {
@@ -82,11 +77,7 @@ public sealed class CapOpenSurgicalTube_FootASMR : Behaviour
     {
         if (Tray.IsLive())
         {
-            if (DragObjectCollider is not null)
-            {
-                DragObjectCollider.offset = capOffset;
-                DragObjectCollider.size = capSize;
-            }
+            TubeBox.Shape(DragObjectCollider, capOffset, capSize, enabled: false);
             Tray.transform.DoLocalMoveX(FootTubeIds.TrayAwayX, FootTubeIds.MoveSeconds).SetEase(Ease.Linear);
         }
         if (DragObjectCollider is not null) DragObjectCollider.enabled = true;

@@ -28,6 +28,18 @@ public static class FootTubeIds
     public const int TrayBackMilliseconds = 1000;
 }
 
+/// <summary>A tube's press box made over for its next step (the cap, the whole tube): its place, its size and whether it takes presses yet.</summary>
+public static class TubeBox
+{
+    public static void Shape(Platform.Physics.BoxCollider2D? box, Vector2 offset, Vector2 size, bool enabled)
+    {
+        if (box is null) return;
+        box.offset = offset;
+        box.size = size;
+        box.enabled = enabled;
+    }
+}
+
 /// <summary>
 /// The foot's mask groups for cream drawn by strokes, shared by every tube template the director makes, so
 /// that the strokes of one tube never cut into another's cream. Asking for an owner twice gives the same group.

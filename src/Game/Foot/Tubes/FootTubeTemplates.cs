@@ -81,18 +81,9 @@ public static class FootTubeTemplates
 
         var first = WoundPoints[0];
         var dragHint = kit.Hint("Tube Drag Hint", Grip, CreamHints.Past(Grip, Grip + first));
-        var sweep = HandHint.Add(root, "Cream Sweep Hint", Grip, Grip + WoundPoints[^1], SweepSeconds);
-        sweep.path = WoundPoints[..^1].Select(p => Grip + p).ToArray();
-        var drag = main.AddComponent<DragDrop2D_FootASMR>(d =>
-        {
-            d.line = StrokePainter.Stroke("Wound Cream Stroke", mask);
-            d.lineParent = lines;
-            d.startingPoint = nozzle;
-            d.startWidth = d.endWidth = CreamWidth * SoftMask.CoreWidth;
-            d.lineDrawArea = area;
-            d.DragSound = FootAudio.Source(main, "Cream Squeeze", FootTubeSounds.Squeeze, loop: true);
-            d.DragIndication = dragHint;
-        });
+        var sweep = Sweep(root, Grip, WoundPoints.Select(p => Grip + p).ToArray());
+        var drag = CreamDrag(main, "Wound Cream Stroke", mask, lines, nozzle, area);
+        drag.DragIndication = dragHint;
         drag.enabled = false;
 
         var capped = tube.AddComponent<CapOpenSurgicalTubeForWound_FootASMR1>(c =>
@@ -220,17 +211,8 @@ public static class FootTubeTemplates
         var pose = new Vector3(TrayEnabler_FootASMR.Stop.X + GlassOnTray.X, GlassTakenY, 0);
         var dragHint = kit.Hint("Tube Drag Hint", pose, CreamHints.Past(pose, GlassPoints[0] + lift));
         // After a release the tube rests at its parent's origin, where the sweep starts.
-        var sweep = HandHint.Add(root, "Cream Sweep Hint", Vector3.Zero, GlassPoints[^1] + lift, SweepSeconds);
-        sweep.path = GlassPoints[..^1].Select(p => p + lift).ToArray();
-        var drag = tube.AddComponent<DragDrop2D_FootASMR>(d =>
-        {
-            d.line = StrokePainter.Stroke("Glass Cream Stroke", mask);
-            d.lineParent = lines;
-            d.startingPoint = nozzle;
-            d.startWidth = d.endWidth = CreamWidth * SoftMask.CoreWidth;
-            d.lineDrawArea = area;
-            d.DragSound = FootAudio.Source(tube, "Cream Squeeze", FootTubeSounds.Squeeze, loop: true);
-        });
+        var sweep = Sweep(root, Vector3.Zero, GlassPoints.Select(p => p + lift).ToArray());
+        var drag = CreamDrag(tube, "Glass Cream Stroke", mask, lines, nozzle, area);
         // Let go, the tube rests at its parent's origin: the sweep from there takes over from the drag hint.
         drag.Released = () =>
         {
@@ -265,6 +247,26 @@ public static class FootTubeTemplates
         kit.Tray.AddComponent<TrayEnabler_FootASMR>();
         return root;
     }
+
+    /// <summary>The sweep hint from the tube at rest (<paramref name="from"/>) over every one of <paramref name="over"/>, hidden.</summary>
+    private static HandHint Sweep(GameObject root, Vector3 from, Vector3[] over)
+    {
+        var sweep = HandHint.Add(root, "Cream Sweep Hint", from, over[^1], SweepSeconds);
+        sweep.path = over[..^1];
+        return sweep;
+    }
+
+    /// <summary>The line drag of a tube whose nozzle lays cream strokes (into <paramref name="mask"/>) inside <paramref name="area"/>, with the squeeze sound.</summary>
+    private static DragDrop2D_FootASMR CreamDrag(GameObject tube, string stroke, SoftMask mask, GameObject lines, GameObject nozzle, GameObject area) =>
+        tube.AddComponent<DragDrop2D_FootASMR>(d =>
+        {
+            d.line = StrokePainter.Stroke(stroke, mask);
+            d.lineParent = lines;
+            d.startingPoint = nozzle;
+            d.startWidth = d.endWidth = CreamWidth * SoftMask.CoreWidth;
+            d.lineDrawArea = area;
+            d.DragSound = FootAudio.Source(tube, "Cream Squeeze", FootTubeSounds.Squeeze, loop: true);
+        });
 
     private static SpriteRenderer Masked(GameObject go, SoftMask mask)
     {

@@ -1,3 +1,4 @@
+using TouchCare.Platform.Audio;
 using TouchCare.Platform.Core;
 using static TouchCare.Game.Foot.Washing.FootWashIds;
 
@@ -20,6 +21,9 @@ public sealed class DirtController_Foot : SoapAndShower
         DirtPerBubble: 0f, SoapRest, ShowerRest, Away) { SoapLeavesShortShare = 0.25f };
 
     public bool soapDeactive { get => soapDeactivate; set => soapDeactivate = value; }
+    public AudioSource? BubbleAppear { get => bubblePop; set => bubblePop = value; }
+    public AudioSource? BubblesLoop { get => soapLoop; set => soapLoop = value; }
+    public AudioSource? ShowerLoop { get => showerSound; set => showerSound = value; }
     public GameObject? InfinityIndication;
 
     public override WashSettings Settings => Foot;

@@ -14,8 +14,11 @@ namespace TouchCare.Game.Care;
 /// <param name="ReleaseSeconds">How long the tool takes to settle into its release pose (0: at once).</param>
 /// <param name="ReleaseEase">The ease of that move.</param>
 /// <param name="ReleaseTurnsAndScales">The release pose also sets the tool's turn and size (else only its place).</param>
+/// <param name="VibratesPerLine">Each line begun gives a light vibration.</param>
+/// <param name="PressStopsMoves">A press on the tool stops the moves it is making (else they go on under the finger).</param>
 public sealed record LineDragSettings(string BottomLeft = "BL", string TopRight = "TR", bool SoundInsideOnly = true,
-    float ReleaseSeconds = 1f, Ease ReleaseEase = Eases.Default, bool ReleaseTurnsAndScales = true);
+    float ReleaseSeconds = 1f, Ease ReleaseEase = Eases.Default, bool ReleaseTurnsAndScales = true,
+    bool VibratesPerLine = true, bool PressStopsMoves = true);
 
 /// <summary>
 /// A tool pressed and moved by the finger that draws a line while it lies inside a box. A press on the
@@ -62,16 +65,19 @@ public abstract class LineDrag : Behaviour
 
     protected override void Start()
     {
+        if (!HasArea) return;
         BL = lineDrawArea.transform.Find(Settings.BottomLeft)!.localPosition;
         TR = lineDrawArea.transform.Find(Settings.TopRight)!.localPosition;
     }
 
+    private bool HasArea => lineDrawArea is not null && line is not null;
+
     /// <summary>Whether a local position lies strictly inside the drawing box (on its border is outside).</summary>
-    public bool Inside(Vector3 p) => p.X > BL.X && p.X < TR.X && p.Y > BL.Y && p.Y < TR.Y;
+    public bool Inside(Vector3 p) => HasArea && p.X > BL.X && p.X < TR.X && p.Y > BL.Y && p.Y < TR.Y;
 
     protected override void OnMouseDown()
     {
-        Tweens.Kill(transform);
+        if (Settings.PressStopsMoves) Tweens.Kill(transform);
         offset = transform.position - DragTool.PointerWorld();
         if (!Settings.SoundInsideOnly) PlaySound();
     }
@@ -85,7 +91,7 @@ public abstract class LineDrag : Behaviour
             {
                 _stroke.Begin(line, lineParent.transform, startingPoint.transform.position);
                 initLine = true;
-                VibrationManager.instance?.VibrateLight();
+                if (Settings.VibratesPerLine) VibrationManager.instance?.VibrateLight();
                 PlaySound();
             }
             _stroke.Record(startingPoint.transform.position, threshold, startWidth, endWidth);
@@ -95,6 +101,7 @@ public abstract class LineDrag : Behaviour
             _stroke.End();
             initLine = false;
             if (Settings.SoundInsideOnly) DrawSound?.Stop();
+            else PlaySound();
         }
     }
 

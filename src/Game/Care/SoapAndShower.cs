@@ -22,7 +22,18 @@ namespace TouchCare.Game.Care;
 /// <param name="ShowerRest">The shower's rest place.</param>
 /// <param name="Away">Where the soap and the shower leave to.</param>
 public sealed record WashSettings(string BubbleTag, int SoapLeavesShortBy, float SlideSeconds, float LeaveSeconds,
-    float RevealSeconds, float WashSeconds, float DirtFadeSeconds, float DirtPerBubble, Vector3 SoapRest, Vector3 ShowerRest, Vector3 Away);
+    float RevealSeconds, float WashSeconds, float DirtFadeSeconds, float DirtPerBubble, Vector3 SoapRest, Vector3 ShowerRest, Vector3 Away)
+{
+    /// <summary>
+    /// The share of the foam the soap may leave unraised (rounded down), when that is more than
+    /// <see cref="SoapLeavesShortBy"/>: a margin that grows and shrinks with the foam, so that it never
+    /// swallows a small foam whole. The soap always raises at least one bubble.
+    /// </summary>
+    public float SoapLeavesShortShare { get; init; }
+
+    /// <summary>How many of <paramref name="bubbles"/> the soap must raise.</summary>
+    public int SoapRaises(int bubbles) => Math.Max(Math.Min(1, bubbles), bubbles - Math.Max(SoapLeavesShortBy, (int)(bubbles * SoapLeavesShortShare)));
+}
 
 /// <summary>
 /// The soap, and after it the shower, carried by any press on the screen (it rests while the settings
@@ -104,7 +115,7 @@ public abstract class SoapAndShower : DragTool
         other.enabled = false;
         other.GetComponent<SpriteRenderer>()?.DoFade(1f, s.RevealSeconds).SetEase(Ease.Linear);
         _BubblesParentCounter++;
-        if (_BubblesParentCounter >= _BubblesParentChildCount - s.SoapLeavesShortBy) EndSoapPhase();
+        if (_BubblesParentCounter >= s.SoapRaises(_BubblesParentChildCount)) EndSoapPhase();
     }
 
     private void EndSoapPhase()
@@ -166,6 +177,9 @@ public abstract class ShowerWash : Behaviour
 
     protected ShowerWash(int declaredTotal = 0) => bubbleCountTotal = declaredTotal;
 
+    /// <summary>How much of the dirt's alpha one washed bubble takes away (the settings' share unless the shower works it out).</summary>
+    protected virtual float DirtPerBubble(WashSettings settings) => settings.DirtPerBubble;
+
     protected override void Start()
     {
         if (FindDirt() is { } dirt) Dirt = dirt;
@@ -187,7 +201,7 @@ public abstract class ShowerWash : Behaviour
         other.GetComponent<SpriteRenderer>()?.DoFade(0f, s.WashSeconds).SetEase(Ease.Linear);
         other.enabled = false;
         other.gameObject.AddComponent<Rigidbody2D>();
-        fadeEndValue -= s.DirtPerBubble;
+        fadeEndValue -= DirtPerBubble(s);
         Dirt?.DoFade(fadeEndValue, s.DirtFadeSeconds);
         bubbleCount++;
         if (bubbleCount == bubbleCountTotal) Washed(soap, own);

@@ -10,6 +10,8 @@ using TouchCare.Game.Foot.Stitches;
 using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Tissues;
 using TouchCare.Game.Foot.Tray;
+using TouchCare.Game.Foot.Tubes;
+using TouchCare.Game.Foot.Washing;
 using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
@@ -67,6 +69,16 @@ public static class FootLevels
         new(FootGrowthIds.Template, FootWormIds.ThumbWormsTemplate),
         new(FootSurgeryIds.SkinLayersTemplate, FootSurgeryIds.Wound1Template),
         new(FootSurgeryIds.BigWoundTemplate, FootWormIds.ThumbWormsTemplate),
+        new(FootTubeIds.WoundTemplate, FootTubeIds.StitchesTemplate, FootTubeIds.GlassTemplate),
+        new(FootWashIds.WashTemplate, FootWashIds.RazorTemplate, FootWashIds.TissueTemplate),
+        new(FootWashIds.MudTemplate, FootWashIds.TissueTemplate),
+        // Chains from one family's tool into the next: the splinters out, then the cream over their cuts;
+        // the stitches cut, then their tube; a wound's cream, then the tissue that wipes it and its bands;
+        // the growth with its worms, then the roll over what is left.
+        new(FootGlassIds.Template, FootTubeIds.GlassTemplate),
+        new(FootStitchesIds.Template, FootTubeIds.StitchesTemplate),
+        new(FootTubeIds.WoundTemplate, FootTissueIds.WoundTissue),
+        new(FootGrowthIds.Template, FootBandageIds.Roll),
     ];
 
     /// <summary>

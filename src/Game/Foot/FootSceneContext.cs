@@ -34,5 +34,6 @@ public static class FootParts
         Worms.FootWormParts.Build,
         Growth.FootGrowthParts.Build,
         Surgery.FootSurgeryParts.Build,
+        Washing.FootWashParts.Build,
     ];
 }

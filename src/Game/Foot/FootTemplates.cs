@@ -10,6 +10,8 @@ using TouchCare.Game.Foot.Stitches;
 using TouchCare.Game.Foot.Surgery;
 using TouchCare.Game.Foot.Tissues;
 using TouchCare.Game.Foot.Tray;
+using TouchCare.Game.Foot.Tubes;
+using TouchCare.Game.Foot.Washing;
 using TouchCare.Game.Foot.Worms;
 using TouchCare.Platform.Core;
 
@@ -26,6 +28,7 @@ namespace TouchCare.Game.Foot;
 public static class FootTemplates
 {
     public const string Top = "Top", Sole = "Sole";
+    private const string WoundTemplate = FootTubeIds.WoundTemplate, StitchesTemplate = FootTubeIds.StitchesTemplate;
 
     /// <summary>The table's type: templates by name, built for a care scene, their needs read from the foot's registry.</summary>
     public sealed class Kinds : ActivityKinds<string, CareScene, GameManager_FootASMR>;
@@ -102,6 +105,18 @@ public static class FootTemplates
                 SungRemovalController_FootASMR.Instance = null;
                 TweezerMovement_FootASMR.Instance = null;
             } },
+        // The tubes bring their own wound and cut: the cream goes with the template.
+        { WoundTemplate, Top, FootTubeTemplates.Wound, _ => [], () =>
+            {
+                CapOpenSurgicalTubeForWound_FootASMR1.Instance = null;
+                FootTubeMasks.Reset();
+            } },
+        { StitchesTemplate, Top, FootTubeTemplates.Stitches, _ => [], () => CapOpenSurgicalTube_FootASMR.Instance = null },
+        { FootTubeIds.GlassTemplate, Top, FootTubeTemplates.Glass, _ => [], () => TubeController_FootASMR.instance = null },
+        { FootWashIds.MudTemplate, Top, FootWashTemplates.Mud, r => [r.Dirt?.gameObject, r.DirtPatches], () => TweezerForDirtMudPatches_FootASMR.Instance = null },
+        { FootWashIds.WashTemplate, Top, FootWashTemplates.Wash, r => [r.Dirt?.gameObject], () => { } },
+        { FootWashIds.RazorTemplate, Top, FootWashTemplates.Razor, r => [r.Hair?.gameObject], () => { } },
+        { FootWashIds.TissueTemplate, Top, FootWashTemplates.Tissue, _ => [], () => TissuePaperController_FootASMR.instance = null },
     };
 
     /// <summary>The names of every template, in table order.</summary>

@@ -66,12 +66,18 @@ public static class MainMenuScene
         next.SetActive(levels.Count > 1);
 
         // The dots keep their size (the pager sets the lit one to its picture's); a row too wide for the
-        // screen is scaled down as a whole.
+        // screen is scaled down as a whole, and a menu with more cards than one row shows at a size a
+        // player can see goes on in further rows, each centred, the first on top.
         var dots = SceneKit.Ui("PageSelection", canvas).Pos(0, -360).Size(720, 40);
-        dots.transform.localScale = Vector3.One * PageDotsScale(levels.Count);
+        var (rows, perRow) = PageDotRows(levels.Count);
+        dots.transform.localScale = Vector3.One * PageDotsScale(perRow);
         for (var i = 0; i < levels.Count; i++)
-            SceneKit.Ui(PrefKeys.LevelButton(i), dots).Pos((i - (levels.Count - 1) / 2f) * PageDotSpacing, 0).Size(28, 28)
+        {
+            var (row, column) = (i / perRow, i % perRow);
+            var inRow = Math.Min(perRow, levels.Count - row * perRow);
+            SceneKit.Ui(PrefKeys.LevelButton(i), dots).Pos((column - (inRow - 1) / 2f) * PageDotSpacing, ((rows - 1) / 2f - row) * PageDotSpacing).Size(28, 28)
                 .Image("menu/page_dot_off.svg", raycast: false);
+        }
 
         view.AddComponent<ScrollSnapRect>(p =>
         {
@@ -91,6 +97,17 @@ public static class MainMenuScene
 
     /// <summary>The page dots' scale: 1 while the row fits in <see cref="PageDotsWidth"/>, else as much smaller as it takes.</summary>
     public static float PageDotsScale(int count) => Math.Min(1f, PageDotsWidth / ((count - 1) * PageDotSpacing + 28));
+
+    /// <summary>The smallest page dots' scale a row may take before the dots go on in another row.</summary>
+    public const float PageDotsSmallest = 0.5f;
+
+    /// <summary>How many rows the page dots take for <paramref name="count"/> cards, and the most in a row.</summary>
+    public static (int Rows, int PerRow) PageDotRows(int count)
+    {
+        var rows = 1;
+        while (PageDotsScale((count + rows - 1) / rows) < PageDotsSmallest) rows++;
+        return (rows, (count + rows - 1) / rows);
+    }
 
     private static Level_Information BuildButton(GameObject content, int position, MenuLevel level, RewardPanelController rewardPanel)
     {

@@ -108,9 +108,17 @@ public class MenuPagerTests
         var rects = dots.Select(d => d.rectTransform.GetScreenRect()).ToArray();
         Assert.InRange(rects.Min(r => r.X), 0, 360);
         Assert.InRange(rects.Max(r => r.X + r.Width), 360, 720);
-        // Apart, in order, and not too small to see.
-        for (var i = 1; i < rects.Length; i++) Assert.True(rects[i].X >= rects[i - 1].X + rects[i - 1].Width, $"dot {i} overlaps the one before");
+        // Apart, in reading order (left to right, then the next row below), and not too small to see.
+        for (var i = 1; i < rects.Length; i++)
+        {
+            var (a, b) = (rects[i - 1], rects[i]);
+            var sameRow = Math.Abs(a.Y - b.Y) < 0.5f;
+            // Screen y grows upwards: the next row lies below.
+            Assert.True(sameRow ? b.X >= a.X + a.Width : b.Y + b.Height <= a.Y, $"dot {i} overlaps the one before or is out of order");
+        }
         Assert.All(rects, r => Assert.InRange(r.Width, 12, 28));
+        Assert.InRange(rects.Min(r => r.Y), 0, 1280);
+        Assert.InRange(rects.Max(r => r.Y + r.Height), 0, 1280);
         host.AdNetwork.CloseNow();
         host.AssertCleanLog();
     }
@@ -124,5 +132,18 @@ public class MenuPagerTests
     public void The_page_dots_shrink_only_when_the_row_would_leave_the_screen(int count, float scale)
     {
         Assert.Equal(scale, Scenes.MainMenuScene.PageDotsScale(count), 0.0005f);
+    }
+
+    /// <summary>A menu whose one row of dots would be too small to see goes on in rows of equal share.</summary>
+    [Theory]
+    [InlineData(21, 1, 21)]
+    [InlineData(42, 1, 42)]     // half size: the smallest one row takes
+    [InlineData(43, 2, 22)]
+    [InlineData(53, 2, 27)]
+    [InlineData(90, 3, 30)]
+    public void The_page_dots_go_on_in_another_row_only_when_one_row_would_be_too_small(int count, int rows, int perRow)
+    {
+        Assert.Equal((rows, perRow), Scenes.MainMenuScene.PageDotRows(count));
+        Assert.True(Scenes.MainMenuScene.PageDotsScale(perRow) >= Scenes.MainMenuScene.PageDotsSmallest);
     }
 }

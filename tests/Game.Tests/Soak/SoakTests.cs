@@ -53,8 +53,9 @@ public class SoakTests(ITestOutputHelper output)
     public void A_random_player_breaks_nothing_and_gets_through_every_scene_to_a_finish_panel()
     {
         // A run stays in the first hand level it enters (the hand scene has no way home but its finish
-        // panel); this seed goes through the foot, home, and on into the hand.
-        var (seed, events) = GameSoak.Settings(seed: 4, events: 20_000);
+        // panel); this seed goes through the foot, home, and on into the hand (with the menu's cards as they
+        // are now: a card added moves the random player's path, so a new card may call for another seed).
+        var (seed, events) = GameSoak.Settings(seed: 1, events: 20_000);
         // Stalls are reported, not failed, here: random play stalls in some hand templates (see the level runs).
         var (_, soak, watch) = GameSoak.Start(seed, stallFails: false);
         var clock = Stopwatch.StartNew();

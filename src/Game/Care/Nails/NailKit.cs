@@ -140,17 +140,19 @@ public static class NailKit
 
     /// <summary>
     /// The nail tweezer's body, hidden: its tip's box (off until it is taken) and its grip and release,
-    /// which call <paramref name="collect"/> and <paramref name="drop"/> on the scene's animation events.
+    /// which call <paramref name="collect"/> and <paramref name="drop"/> on the scene's animation events
+    /// (the states named <paramref name="grip"/> and <paramref name="release"/>, the nail tweezer's unless told).
     /// </summary>
-    public static GameObject Tweezer(GameObject parent, string art, string layer, int order, string collect, string drop)
+    public static GameObject Tweezer(GameObject parent, string art, string layer, int order, string collect, string drop,
+        string grip = NailToolIds.GripState, string release = NailToolIds.ReleaseState)
     {
         var tweezer = Obj("Nail Tweezer", parent).At(6, -1).Sprite(Art(art, new Vector2(0.5f, 0.02f)), layer, order).Inactive();
         tweezer.AddComponent<BoxCollider2D>(b => { b.size = new Vector2(0.35f, 0.35f); b.offset = new Vector2(0, 0.15f); b.isTrigger = true; b.enabled = false; });
         tweezer.AddComponent<Rigidbody2D>(r => r.bodyType = RigidbodyType2D.Kinematic);
         tweezer.AddComponent<Animator>(a => a.controller = AnimatorController.Build()
             .State("Open", new AnimationClip("Tweezer Open", 0.1f).Scale("", (0f, 1f, 1f)))
-            .State(NailToolIds.GripState, new AnimationClip("Tweezer Grip", 0.4f).Scale("", (0f, 1f, 1f), (0.4f, 0.9f, 1f)).Event(0.4f, collect))
-            .State(NailToolIds.ReleaseState, new AnimationClip("Tweezer Release", 0.3f).Scale("", (0f, 0.9f, 1f), (0.3f, 1f, 1f)).Event(0.3f, drop)));
+            .State(grip, new AnimationClip("Tweezer Grip", 0.4f).Scale("", (0f, 1f, 1f), (0.4f, 0.9f, 1f)).Event(0.4f, collect))
+            .State(release, new AnimationClip("Tweezer Release", 0.3f).Scale("", (0f, 0.9f, 1f), (0.3f, 1f, 1f)).Event(0.3f, drop)));
         return tweezer;
     }
 

@@ -113,26 +113,7 @@ public static class DirtTemplates
     /// The sweep over the foam, row by row from its top to its bottom, for the point that must pass over
     /// every bubble: each row runs across as far as the bubbles within half a row of it reach.
     /// </summary>
-    public static Vector3[] Sweep(bool front)
-    {
-        var places = BubblePlaces(front).ToList();
-        var (top, bottom) = (places.Max(p => p.Y), places.Min(p => p.Y));
-        var rows = (int)MathF.Ceiling((top - bottom) / SweepRowGap) + 1;
-        var gap = (top - bottom) / (rows - 1);
-        var points = new List<Vector3>();
-        var leftToRight = true;
-        for (var row = 0; row < rows; row++)
-        {
-            var y = top - row * gap;
-            var near = places.Where(p => MathF.Abs(p.Y - y) <= gap / 2 + 0.001f).ToList();
-            if (near.Count == 0) continue;
-            var (left, right) = (near.Min(p => p.X), near.Max(p => p.X));
-            points.Add(new Vector3(leftToRight ? left : right, y, 0));
-            points.Add(new Vector3(leftToRight ? right : left, y, 0));
-            leftToRight = !leftToRight;
-        }
-        return points.ToArray();
-    }
+    public static Vector3[] Sweep(bool front) => SweepPath.Rows(BubblePlaces(front).Select(p => new Vector3(p, 0)).ToList(), SweepRowGap);
 
     private static GameObject Build(CareScene scene, string name, bool front)
     {

@@ -184,9 +184,12 @@ public abstract class ShowerWash : Behaviour
             VibrationManager.instance?.VibrateLight();
             if (own is { isPlaying: false }) own.Play();
         }
-        other.GetComponent<SpriteRenderer>()?.DoFade(0f, s.WashSeconds).SetEase(Ease.Linear);
+        // The bubble drops away as it fades; faded, it goes, rather than falling on unseen for the rest of the level.
+        var bubble = other.gameObject;
+        if (other.GetComponent<SpriteRenderer>() is { } look) look.DoFade(0f, s.WashSeconds).SetEase(Ease.Linear).OnComplete(() => bubble.SetActive(false));
+        else bubble.SetActive(false);
         other.enabled = false;
-        other.gameObject.AddComponent<Rigidbody2D>();
+        bubble.AddComponent<Rigidbody2D>();
         fadeEndValue -= s.DirtPerBubble;
         Dirt?.DoFade(fadeEndValue, s.DirtFadeSeconds);
         bubbleCount++;

@@ -63,6 +63,24 @@ public class SoapAndShowerTests
         host.AssertCleanLog();
     }
 
+    /// <summary>A washed bubble fades as it drops away, and once faded it is gone: the washed foam does not fall on for the rest of the level.</summary>
+    [Fact]
+    public void A_washed_bubble_drops_away_fading_and_is_gone_once_faded()
+    {
+        var host = OneTemplate.Host(DirtIds.BackTemplate);
+        Soap(host);
+        host.Step(1);
+        var first = Bubbles.transform.GetChild(0).position;
+        host.Press(new Vector2(2.9f, 0));
+        host.MoveTo(new Vector2(first.X, first.Y) - new Vector2(DirtIds.WaterSpot.X + DirtTemplates.ShowerGrip.X, DirtIds.WaterSpot.Y), 40);
+        var washed = Bubbles.transform.Children.Select(c => c.gameObject).Where(b => b.GetComponent<Rigidbody2D>() is not null).ToList();
+        Assert.NotEmpty(washed);
+        host.Step(DirtIds.WashSeconds + 0.05f);
+        host.Release();
+        Assert.All(washed, b => Assert.False(b.activeSelf, $"{b.name} is still there, falling"));
+        host.AssertCleanLog();
+    }
+
     /// <summary>The shower counts nothing while the soap is still the tool.</summary>
     [Fact]
     public void The_shower_counts_only_after_the_soap_has_left()

@@ -46,7 +46,7 @@ public abstract class SoapAndShower : DragTool
     /// <summary>Rubbing hints: the soap's, then the shower's.</summary>
     public HandHint? soapIndication, showerIndication;
 
-    private bool _showerIn, _washed;
+    private bool _soapIn, _showerIn, _washed;
 
     public abstract WashSettings Settings { get; }
 
@@ -67,8 +67,15 @@ public abstract class SoapAndShower : DragTool
         DragObjectCollider = Soap?.GetComponent<BoxCollider2D>();
         // Every bubble there is counts; a scene with fewer bubbles than a fixed number would never end.
         _BubblesParentChildCount = Bubbles?.transform.childCount ?? 0;
-        transform.DoLocalMoveX(s.SoapRest.X, s.SlideSeconds).SetEase(Ease.OutBack)
-            .OnComplete(() => { if (!soapDeactivate) soapIndication?.gameObject.SetActive(true); });
+        transform.DoLocalMoveX(s.SoapRest.X, s.SlideSeconds).SetEase(Ease.OutBack).OnComplete(SoapIn);
+    }
+
+    /// <summary>The soap has arrived (or was taken on its way in): its hint shows.</summary>
+    private void SoapIn()
+    {
+        if (_soapIn) return;
+        _soapIn = true;
+        if (!soapDeactivate) soapIndication?.gameObject.SetActive(true);
     }
 
     protected override void Update()
@@ -83,6 +90,10 @@ public abstract class SoapAndShower : DragTool
 
     protected override void PickUp(Vector3 finger)
     {
+        // A press takes the soap or the shower from its slide in too, which then ends here: what the
+        // arrival does (the hint) must not be lost with it.
+        if (!soapDeactivate) SoapIn();
+        else _showerIn = true;
         if (DragObject.IsLive()) Tweens.Kill(DragObject.transform);
         base.PickUp(finger);
         if (Loop is { isPlaying: false } loop) loop.Play();

@@ -101,7 +101,9 @@ public abstract class NailScraper(Vector3 home, float awayX, ContactFade? fade =
         if (NailCounter != Totalnails) return;
         selectedObject = null;
         canDrag = false;
+        // A lift just before the last bed was done may have shown the rub hint already: it goes with the scraper.
         _hint.Cancel();
+        scrapperDragIndication.HideHint();
         if (ScrapperAnimator is not null) ScrapperAnimator.enabled = false;
         Scrapper!.transform.DoLocalMoveX(awayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(NailsPlace);
     }

@@ -102,6 +102,38 @@ public class NailFaultTests
         Assert.Equal(4f, (steps + 1) * 0.02f, 1);
     }
 
+    /// <summary>
+    /// The finger lifted just before the scraper has finished the last bed: the rub hint the lift asks for
+    /// shows at once, and the bed finishes as the scraper leaves it for home; the hint must go with the
+    /// scraper, not point at a clean bed through the rest of the nails.
+    /// </summary>
+    [Fact]
+    public void A_lift_on_the_last_bed_leaves_no_scraper_hint_once_the_scraper_has_gone()
+    {
+        var host = NailPlayTests.Host(NailsIds.Template);
+        HandFixture.Follower(host).Until(() => NailscrapperController_HandASMR.instance is { canDrag: true }, 600, "the scraper");
+        if (host.Input.Buttons[0]) host.Release();
+        var scraper = NailscrapperController_HandASMR.instance!;
+        var beds = scraper.ThirdLayer!.transform.Children.Select(c => c.gameObject).ToList();
+        // Every bed but the last is done already.
+        foreach (var bed in beds.Take(beds.Count - 1)) bed.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled = false;
+        scraper.NailCounter = scraper.Totalnails - 1;
+        var last = beds[^1];
+        host.Press(V(scraper.Scrapper!.transform.position));
+        // The view pans with the scraper, so the finger keeps it on the bed by where it is, not by the picture it saw.
+        var look = last.GetComponent<SpriteRenderer>()!;
+        for (var i = 0; i < 600 && look.color.a > 0f; i++)
+            host.MoveTo(host.ToWorld(host.Input.Position) + (V(last.transform.position) - V(scraper.Scrapper.transform.position)) * 0.5f);
+        Assert.True(look.color.a <= 0f, $"the last bed was not scraped: {look.color.a}");
+        // The lift comes in a frame too short for a physics step, so the bed is found done just after it.
+        host.Input.Buttons[0] = false;
+        host.Frame(1);
+        host.RunUntil(() => !scraper.canDrag, 6, "the last bed scraped");
+        host.Step(1.5f);
+        Assert.False(scraper.scrapperDragIndication!.activeInHierarchy, "the scraper's hint still shows");
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void Nail_set_up_hides_the_hand_and_gives_it_back_when_the_activity_ends()
     {

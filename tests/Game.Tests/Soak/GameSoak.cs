@@ -28,22 +28,23 @@ public static class GameSoak
 
     public const string FinishPanel = "finish panel";
 
-    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null, bool stallFails = true)
+    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null, bool stallFails = true,
+        Action<string>? stalled = null)
     {
         host ??= new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
-        var (soak, watch) = On(host, seed, stallFails: stallFails);
+        var (soak, watch) = On(host, seed, stallFails: stallFails, stalled: stalled);
         host.Start(0);
         return (host, soak, watch);
     }
 
     /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's, playing <paramref name="handLevels"/>: the game's own by default).</summary>
     public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed, IReadOnlyList<HandLevels.Level>? handLevels = null,
-        float? progressSeconds = null, bool stallFails = true)
+        float? progressSeconds = null, bool stallFails = true, Action<string>? stalled = null)
     {
         var watch = new LevelWatch(host, handLevels ?? HandLevels.All());
         var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
             {
-                Progress = watch.Progress, ProgressLimitSeconds = progressSeconds ?? ProgressSeconds, StallFails = stallFails, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools,
+                Progress = watch.Progress, ProgressLimitSeconds = progressSeconds ?? ProgressSeconds, StallFails = stallFails, Stalled = stalled, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools,
             }
             .Count(FinishPanel, FinishShown);
         return (soak, watch);
@@ -63,6 +64,9 @@ public static class GameSoak
 
     /// <summary>Seconds of play in a level with no step forward before a run fails: TOUCHCARE_SOAK_PROGRESS when set.</summary>
     public static readonly float ProgressSeconds = Read("TOUCHCARE_SOAK_PROGRESS") ?? 120;
+
+    /// <summary>How long the guide's finger stays up before it presses anew: a released tool is home by then.</summary>
+    public const float LiftSeconds = DragTool.ReleaseSeconds + 0.1f;
 
     /// <summary>Share of the moves that follow the hint hand where one shows.</summary>
     public const double GuideShare = 0.5;
@@ -168,6 +172,9 @@ public static class GameSoak
                     FootScene.Name => Foot.FootFixture.Follower(host),
                     _ => null,
                 };
+                // Between random moves the tool is seldom home when the hint is followed again: the guide lifts
+                // for a moment so the tool it let go is home before it presses anew, as the hint expects.
+                if (_follower is not null && host.ActiveScene != FaceScene.Name) _follower.LiftSeconds = LiftSeconds;
             }
             if (_follower is null) return false;
             // Watched and followed in one go: a stroke watched before random moves changed the scene is stale.

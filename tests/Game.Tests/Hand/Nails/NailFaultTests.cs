@@ -103,6 +103,42 @@ public class NailFaultTests
     }
 
     /// <summary>
+    /// A nail pulled off with the finger already lifted leaves the tweezer on the finger, and the tray hint
+    /// leads from there. Taken and let go, the tweezer goes home: the hint then leads from home, where it is.
+    /// </summary>
+    [Fact]
+    public void The_tray_hint_leads_from_home_once_a_tweezer_taken_off_the_nail_is_back_there()
+    {
+        var host = NailPlayTests.Host(NailsIds.Template);
+        HandFixture.Follower(host).Until(() => TweezerMovementNails_HandASMR.Instance is { canMoveDown: true }, 600, "a nail gripped");
+        if (host.Input.Buttons[0]) host.Release();
+        var tool = TweezerMovementNails_HandASMR.Instance!;
+        var tweezer = tool.Tweezer!;
+        // Three downward swipes pull the nail off; the finger is up before the last one's shake ends.
+        for (var i = 0; i < Care.Nails.SwipePull.DefaultNeeded; i++)
+        {
+            host.RunUntil(() => tool.canMoveDown, 2, "a swipe awaited");
+            host.Press(new Vector2(0, 0));
+            host.MoveTo(new Vector2(0, -0.5f));
+            host.Release();
+        }
+        host.RunUntil(() => tool.canDrag, 2, "the nail pulled off");
+        Assert.Same(tweezer.transform, tool.CurrentNail!.transform.parent);
+        host.Press(new Vector2(0, -1));
+        host.MoveTo(new Vector2(-1, -2), 10);
+        host.Release();
+        host.Step(1);
+        var holder = tool.swipeDownTrayIndication!;
+        Assert.True(holder.activeInHierarchy, "no tray hint");
+        var hint = holder.transform.GetChild(holder.transform.childCount - 1).GetComponent<HandHint>()!;
+        var slot = tool.Tray!.transform.Children.First(c => c.gameObject.CompareTag(DragTool.TrayTag) && c.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>() is { enabled: true });
+        var (from, to) = HandHintAim.PivotDrag(tweezer, tweezer.transform.position, slot.position);
+        Assert.Equal(V(from), V(holder.transform.TransformPoint(hint.from)));
+        Assert.Equal(V(to), V(holder.transform.TransformPoint(hint.to)));
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
     /// The finger lifted just before the scraper has finished the last bed: the rub hint the lift asks for
     /// shows at once, and the bed finishes as the scraper leaves it for home; the hint must go with the
     /// scraper, not point at a clean bed through the rest of the nails.

@@ -166,6 +166,9 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
 
     protected GameObject? Shown() => hand() is { } h && h.IsLive() && h.activeInHierarchy ? h : null;
 
+    /// <summary>Whether a hint hand shows now.</summary>
+    public bool HintShown => Shown() is not null;
+
     /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away (or play is done) meanwhile.</summary>
     private List<Vector2>? Watch(GameObject h, Func<bool> done)
     {

@@ -68,6 +68,9 @@ public static class GameSoak
     /// <summary>How long the guide's finger stays up before it presses anew: a released tool is home by then.</summary>
     public const float LiftSeconds = DragTool.ReleaseSeconds + 0.1f;
 
+    /// <summary>How long the guide keeps a tool still where a hint led it once the hint has gone: a nail bed takes four seconds.</summary>
+    public const float StaySeconds = 4.5f;
+
     /// <summary>Share of the moves that follow the hint hand where one shows.</summary>
     public const double GuideShare = 0.5;
 
@@ -184,6 +187,10 @@ public static class GameSoak
                 if (!_follower.Step(stop)) return move > 0;
                 if (_follower.Followed.Count > followed || stop()) break;
             }
+            // A hint that went as the hand's or the foot's tool reached where it led (a scraper on a bed works while
+            // it stays there): the newcomer keeps the tool there a moment before anything else, watching it work.
+            if (_follower.Followed.Count > followed && host.Input.Buttons[0] && host.ActiveScene != FaceScene.Name)
+                for (var frame = 0; frame < StaySeconds * 60 && host.Input.Buttons[0] && !_follower.HintShown && !stop(); frame++) host.Frame();
             return true;
         }
     }

@@ -28,6 +28,15 @@ public class NailFaultTests
     }
 
     private static GameObject RewardButton => Cutter.rewardButton!;
+
+    /// <summary>The plain nail level followed by the hint hand until <paramref name="reached"/>, then the finger up.</summary>
+    private static GameHost FollowedUntil(Func<bool> reached, string what)
+    {
+        var host = NailPlayTests.Host(NailsIds.Template);
+        HandFixture.Follower(host).Until(reached, 600, what);
+        if (host.Input.Buttons[0]) host.Release();
+        return host;
+    }
     private static GameObject RewardPanel => UIManager_HandASMR.instance!.rewardPanel!;
 
     [Fact]
@@ -109,9 +118,7 @@ public class NailFaultTests
     [Fact]
     public void The_tray_hint_leads_from_home_once_a_tweezer_taken_off_the_nail_is_back_there()
     {
-        var host = NailPlayTests.Host(NailsIds.Template);
-        HandFixture.Follower(host).Until(() => TweezerMovementNails_HandASMR.Instance is { canMoveDown: true }, 600, "a nail gripped");
-        if (host.Input.Buttons[0]) host.Release();
+        var host = FollowedUntil(() => TweezerMovementNails_HandASMR.Instance is { canMoveDown: true }, "a nail gripped");
         var tool = TweezerMovementNails_HandASMR.Instance!;
         var tweezer = tool.Tweezer!;
         // Three downward swipes pull the nail off; the finger is up before the last one's shake ends.
@@ -146,9 +153,7 @@ public class NailFaultTests
     [Fact]
     public void A_lift_on_the_last_bed_leaves_no_scraper_hint_once_the_scraper_has_gone()
     {
-        var host = NailPlayTests.Host(NailsIds.Template);
-        HandFixture.Follower(host).Until(() => NailscrapperController_HandASMR.instance is { canDrag: true }, 600, "the scraper");
-        if (host.Input.Buttons[0]) host.Release();
+        var host = FollowedUntil(() => NailscrapperController_HandASMR.instance is { canDrag: true }, "the scraper");
         var scraper = NailscrapperController_HandASMR.instance!;
         var beds = scraper.ThirdLayer!.transform.Children.Select(c => c.gameObject).ToList();
         // Every bed but the last is done already.

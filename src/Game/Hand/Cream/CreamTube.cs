@@ -113,7 +113,11 @@ public abstract class CreamTube : Behaviour
     {
         if (_poseReached || _done) return;
         _poseReached = true;
-        DragHint?.SetActive(true);
+        // The drag hint starts on the tube where its pose put it: a tube taken while its tray still came in
+        // rises away from the tray's stop, where the hint was laid out.
+        if (HandHint.Of(DragHint) is { } hint && DragHint!.transform.parent is { } parent)
+            DragHint.ShowAlong(transform.position, parent.TransformPoint(hint.to));
+        else DragHint?.SetActive(true);
         OnPoseReached();
         if (nozzleTrigger is not null) nozzleTrigger.enabled = true;
     }

@@ -161,6 +161,36 @@ public class CreamToolTests
     private static Vector2 V(Vector3 v) => new(v.X, v.Y);
 
     /// <summary>
+    /// The tube may be tapped while its tray still slides in; it then rises into its drawing pose away from
+    /// the tray's usual stop, and the drag hint shown at the pose starts on the tube where it is, so
+    /// following it lays cream.
+    /// </summary>
+    [Theory]
+    [InlineData(CreamTemplates.BackCreamName)]
+    [InlineData(CreamTemplates.FrontCreamName)]
+    public void A_tube_taken_while_its_tray_comes_in_is_led_from_where_it_rose(string template)
+    {
+        var host = HandFixture.Playing(template);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
+        var tube = HandFixture.Director.CurrentActivity!.GetComponentsInChildren<CreamTube>(true).Single();
+        host.RunUntil(() => Pointer.OnScreen(tube.transform.position) == tube.transform.position, 2, "the tube on the screen");
+        Assert.True(tube.Tray!.transform.localPosition.X > TraySettings.Hand.InX + 0.3f, "the tray has already stopped");
+        host.Tap(Pos(tube.gameObject));
+        host.Step(1.1f); // into the drawing pose
+        var check = tube.nozzleTrigger!.GetComponent<CreamCompleteCheck>()!;
+        var shown = HandFixture.ActiveHint()!;
+        var hint = shown.GetComponent<HandHint>()!;
+        var start = V(shown.transform.parent!.TransformPoint(hint.from));
+        Assert.True(tube.GetComponent<BoxCollider2D>()!.OverlapPoint(start), $"the hint starts at {start}, off the tube at {Pos(tube.gameObject)}");
+        host.Press(start);
+        host.MoveTo(V(shown.transform.parent!.TransformPoint(hint.to)), 20);
+        host.Frames(3);
+        Assert.True(check.checkCounter > 0, "following the hint from the tube covered no point");
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
     /// A press on the tube while it still flies into its drawing pose stops the flight: the nozzle counts
     /// from then on and the cream can be finished (it used to wait for a pose that never came).
     /// </summary>

@@ -124,9 +124,18 @@ public abstract class CreamTube : Behaviour
 
     protected virtual void OnPoseReached() { }
 
-    /// <summary>A coverage point was reached: the drag hint has done its job and the sweep takes over.</summary>
+    /// <summary>
+    /// A coverage point was reached: the drag hint has done its job and the sweep takes over, for a tube in
+    /// the finger. A tube let go covers points too as it glides back to its pose; the hint then still starts
+    /// on the tube, for the next point left.
+    /// </summary>
     public void PointCovered()
     {
+        if (!Pointer.Holds(gameObject))
+        {
+            AimFromRest();
+            return;
+        }
         DragHint?.SetActive(false);
         if (spreadIndication.IsLive() && !_done) spreadIndication.SetActive(true);
     }

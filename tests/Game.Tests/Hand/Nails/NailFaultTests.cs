@@ -39,6 +39,24 @@ public class NailFaultTests
     }
     private static GameObject RewardPanel => UIManager_HandASMR.instance!.rewardPanel!;
 
+    /// <summary>
+    /// The hand scene is built anew on every visit, while the last visit's registry is still the known one:
+    /// the skip button must be the new registry's, or a player without a video could never pass the cutter.
+    /// </summary>
+    [Fact]
+    public void The_locked_cutter_offers_its_skip_on_a_later_visit_to_the_hand_too()
+    {
+        var host = Locked();
+        Assert.True(Registry.skipNailButton is { activeInHierarchy: true }, "no skip button on the first visit");
+        host.World.LoadNow(TouchCare.Game.Scenes.HandScene.Name);
+        host.RunUntil(() => NailCutterController_HandASMR.Instance is { IsLocked: true } c && c.IsLive(), 10, "the cutter locked again");
+        Assert.True(Registry.skipNailButton is { activeInHierarchy: true } skip && skip.IsLive(), "no skip button on the second visit");
+        host.ClickButton("Nail Skip");
+        host.Frames(2);
+        Assert.True(Cutter.nailPaintLayer!.activeSelf, "the skip did not go on to the painting");
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void Skip_hides_while_the_reward_panel_is_open_and_a_late_reward_leaves_the_painting_alone()
     {

@@ -160,6 +160,14 @@ public static class GameSoak
             return _hintPlaces.Count;
         }
 
+        /// <summary>
+        /// The nail cutting's skip button, when it shows and no rewarded advert is to be had: a newcomer who has
+        /// seen "no video" for the cutter's unlock skips the cutting, rather than asking for the video for ever.
+        /// </summary>
+        private static GameObject? NailSkip() =>
+            GameManager_HandASMR.Instance?.skipNailButton is { activeInHierarchy: true } skip && skip.IsLive() &&
+            TouchCare.Game.Ads.AdsManager.Instance is { } ads && ads.IsLive() && !ads.CheckRewardIsAvailable() ? skip : null;
+
         /// <summary>One move of a newcomer following the hint hand of the scene on screen, cut short once <paramref name="stop"/> holds; false where none shows.</summary>
         public bool Guide(Func<bool> stop)
         {
@@ -171,7 +179,7 @@ public static class GameSoak
                 _follower = host.ActiveScene switch
                 {
                     FaceScene.Name => FollowTheHintPlayTests.Follower(host),
-                    HandScene.Name => HandFixture.Follower(host),
+                    HandScene.Name => HandFixture.Follower(host, () => NailSkip() is null ? HandFixture.ActiveHint() : null, () => NailSkip() ?? HandFixture.Offered()),
                     FootScene.Name => Foot.FootFixture.Follower(host),
                     _ => null,
                 };

@@ -8,7 +8,8 @@ namespace TouchCare.Game.Care;
 /// <summary>
 /// Base of the tools the player drags by their pivot. Press: remembers where the tool was. Drag (every
 /// frame while held): keeps the tool's pivot under the pointer, moving it in its parent's space, so the
-/// tool's own turn and its parent's place, turn and scale never pull it off the finger. Release: puts it back where it was pressed.
+/// tool's own turn and its parent's place, turn and scale never pull it off the finger. Release: puts it back where it was pressed
+/// (or, pressed while it slid, where the slide was taking it).
 /// A tool armed while the player still holds the press that went to it (a step re-arms it mid-stroke)
 /// takes that press over from its first update: it follows the pointer on and the release ends its
 /// drag as a release of its own press would.
@@ -27,7 +28,7 @@ public class Drag : Behaviour
             if (!isDragging && Pointer.Holds(gameObject))
             {
                 isDragging = true;
-                startPosition = transform.localPosition;
+                startPosition = ReturnPlace();
                 _followsHeldPress = true;
             }
         }
@@ -44,7 +45,18 @@ public class Drag : Behaviour
     protected override void OnMouseDown()
     {
         isDragging = true;
-        startPosition = transform.localPosition;
+        startPosition = ReturnPlace();
+    }
+
+    /// <summary>
+    /// Where the release will put the tool: where it is now, or, when it is sliding (<see cref="Slide"/>), where
+    /// the slide takes it; a tool taken on its way onto the screen would otherwise go back off it for good.
+    /// </summary>
+    private Vector3 ReturnPlace()
+    {
+        foreach (var slide in GetComponents<Slide>())
+            if (slide.tween is { IsComplete: false }) return slide.to;
+        return transform.localPosition;
     }
 
     protected override void OnMouseDrag()

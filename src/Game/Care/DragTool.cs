@@ -181,6 +181,8 @@ public abstract class DragTool : Behaviour
         // A tool taken where the player cannot see it comes to the screen's edge first, so the finger can bring it anywhere.
         var seen = Picture.Centre(DragObject);
         _offset += Pointer.OnScreen(seen) - seen;
+        // In hand at once, so a hint aimed at this press leads on from where the tool now is.
+        DragObject.transform.position = finger + _offset;
     }
 
     protected virtual void Release()

@@ -153,7 +153,8 @@ public abstract class PickToTray : DragTool
     {
         Feedback(sound);
         if (Carried.IsLive()) Attach(Carried);
-        if (Pick.Lift is { } lift) DragObject!.transform.DoLocalMove(CaughtAt + lift, Pick.LiftSeconds, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
+        // A tool sent away while its tips closed (a Done press) keeps its way out: a lift would replace it.
+        if (Pick.Lift is { } lift && !Leaving) DragObject!.transform.DoLocalMove(CaughtAt + lift, Pick.LiftSeconds, replace: true).SetEase(Ease.Linear).OnComplete(DragActive);
     }
 
     /// <summary>The hint due now, aimed from the finger that took the tool (it may have taken it anywhere on its picture).</summary>
@@ -192,6 +193,12 @@ public abstract class PickToTray : DragTool
     protected void LayDown()
     {
         HideHint(SlotHint);
+        // A tool already leaving lays what it holds and takes no further step: it must not leave twice.
+        if (Leaving)
+        {
+            if (Carried.IsLive() && Slot.IsLive() && Slot.activeInHierarchy) Lay(Carried!, Slot!);
+            return;
+        }
         if (Carried.IsLive() && !(Slot.IsLive() && Slot.activeInHierarchy))
         {
             // The slot went while the tips opened: the piece stays on them and goes to the next free slot.

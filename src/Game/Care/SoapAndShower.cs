@@ -57,7 +57,7 @@ public abstract class SoapAndShower : DragTool
     /// <summary>Rubbing hints: the soap's, then the shower's.</summary>
     public HandHint? soapIndication, showerIndication;
 
-    private bool _showerIn, _washed;
+    private bool _soapIn, _showerIn, _washed;
 
     public abstract WashSettings Settings { get; }
 
@@ -78,8 +78,15 @@ public abstract class SoapAndShower : DragTool
         DragObjectCollider = Soap?.GetComponent<BoxCollider2D>();
         // Every bubble there is counts; a scene with fewer bubbles than a fixed number would never end.
         _BubblesParentChildCount = Bubbles?.transform.childCount ?? 0;
-        transform.DoLocalMoveX(s.SoapRest.X, s.SlideSeconds).SetEase(Ease.OutBack)
-            .OnComplete(() => { if (!soapDeactivate) soapIndication?.gameObject.SetActive(true); });
+        transform.DoLocalMoveX(s.SoapRest.X, s.SlideSeconds).SetEase(Ease.OutBack).OnComplete(SoapIn);
+    }
+
+    /// <summary>The soap has arrived (or was taken on its way in): its hint shows.</summary>
+    private void SoapIn()
+    {
+        if (_soapIn) return;
+        _soapIn = true;
+        if (!soapDeactivate) soapIndication?.gameObject.SetActive(true);
     }
 
     protected override void Update()
@@ -94,6 +101,10 @@ public abstract class SoapAndShower : DragTool
 
     protected override void PickUp(Vector3 finger)
     {
+        // A press takes the soap or the shower from its slide in too, which then ends here: what the
+        // arrival does (the hint) must not be lost with it.
+        if (!soapDeactivate) SoapIn();
+        else _showerIn = true;
         if (DragObject.IsLive()) Tweens.Kill(DragObject.transform);
         base.PickUp(finger);
         if (Loop is { isPlaying: false } loop) loop.Play();
@@ -198,9 +209,12 @@ public abstract class ShowerWash : Behaviour
             VibrationManager.instance?.VibrateLight();
             if (own is { isPlaying: false }) own.Play();
         }
-        other.GetComponent<SpriteRenderer>()?.DoFade(0f, s.WashSeconds).SetEase(Ease.Linear);
+        // The bubble drops away as it fades; faded, it goes, rather than falling on unseen for the rest of the level.
+        var bubble = other.gameObject;
+        if (other.GetComponent<SpriteRenderer>() is { } look) look.DoFade(0f, s.WashSeconds).SetEase(Ease.Linear).OnComplete(() => bubble.SetActive(false));
+        else bubble.SetActive(false);
         other.enabled = false;
-        other.gameObject.AddComponent<Rigidbody2D>();
+        bubble.AddComponent<Rigidbody2D>();
         fadeEndValue -= DirtPerBubble(s);
         Dirt?.DoFade(fadeEndValue, s.DirtFadeSeconds);
         bubbleCount++;

@@ -75,6 +75,10 @@ public sealed class Soak
     public bool StallFails { get; init; } = true;
     /// <summary>Where play stood at each stall a run that goes on through them met.</summary>
     public List<string> Stalls { get; } = new();
+    /// <summary>Called at each stall a run goes on through, with where play stood (to look at the scene then).</summary>
+    public Action<string>? Stalled { get; init; }
+    /// <summary>The last <see cref="RecentCount"/> events, oldest first.</summary>
+    public IEnumerable<string> Recent => _recent;
 
     /// <summary>
     /// A guided move (following the game's own hint, say), taken for <see cref="GuideShare"/> of the
@@ -447,6 +451,13 @@ public sealed class Soak
         if (always || Chance(TargetBias))
         {
             CollectPressTargets();
+            // Where any press takes a tool, the tools are one more target, weighed as one never pressed: else a
+            // gear that is the only button there takes nearly every aimed press, and the run sits under its panel.
+            if (!always && Tools is not null && _rng.NextDouble() * (TargetWeights() + 1) < 1 && ToolPoint() is { } tool)
+            {
+                Pressed["a tool"] = Pressed.GetValueOrDefault("a tool") + 1;
+                return (tool, "a tool");
+            }
             for (var attempt = 0; attempt < (always ? 20 : 4) && _targets.Count > 0; attempt++)
             {
                 var t = Rarest();
@@ -455,6 +466,23 @@ public sealed class Soak
             }
         }
         return RandomScreen();
+    }
+
+    /// <summary>The weights of the press targets collected (see <see cref="Rarest"/>), summed.</summary>
+    private double TargetWeights()
+    {
+        var total = 0.0;
+        foreach (var t in _targets) total += 1.0 / Math.Sqrt(1 + Pressed.GetValueOrDefault(t.Name));
+        return total;
+    }
+
+    /// <summary>Where one of the <see cref="Tools"/> is (brought onto the screen), when no UI covers it; none when there is no such tool.</summary>
+    private Vector2? ToolPoint()
+    {
+        var tools = Tools!().ToList();
+        if (tools.Count == 0) return null;
+        var at = Clamp(ScreenMapping.WorldToScreen(tools[_rng.Next(tools.Count)]));
+        return _host.World.Ui.RaycastAt(at, false) is null ? at : null;
     }
 
     /// <summary>
@@ -633,6 +661,7 @@ public sealed class Soak
         if (_progressSeconds <= ProgressLimitSeconds) return;
         if (StallFails) throw Fail($"no progress for {ProgressLimitSeconds} s of play in {where}");
         Stalls.Add(where);
+        Stalled?.Invoke(where);
         _progressSeconds = 0;
     }
 

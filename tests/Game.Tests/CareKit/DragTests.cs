@@ -24,6 +24,56 @@ public class DragTests
         { "a turned tool", Vector3.Zero, 0f, 1f, 45f },
     };
 
+    /// <summary>
+    /// A tool taken while it slides onto the screen (pressed then, or held through a step that sends it out
+    /// and in again and arms it anew): the release puts it where the slide was taking it, not back off the
+    /// screen where the press found it, from where nobody could take it again.
+    /// </summary>
+    [Theory]
+    [InlineData("pressed on its way in", false)]
+    [InlineData("held as it comes in again, armed anew", true)]
+    public void A_tool_taken_as_it_slides_in_is_let_go_to_its_rest(string why, bool heldThroughRearm)
+    {
+        GameObject? tool = null;
+        var rest = new Vector3(1, -1, 0);
+        var host = new GameHost([new SceneDefinition("Drag Slide", () =>
+        {
+            var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+            cam.transform.localPosition = new Vector3(0, 0, -10);
+            cam.AddComponent<Camera>();
+            tool = new GameObject("Tool").Slides(rest, new Vector3(3, -1, 0), "Tool In", "Tool Out", 1f);
+            tool.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1, 1));
+            Arming.AddDragTool<TestTool>(tool);
+        })], GameWorld.Options());
+        host.Start(0);
+        host.Frame();
+        var t = tool!.transform;
+        if (heldThroughRearm)
+        {
+            // Taken at rest; the step takes its drag away, sends it in again from off the screen and arms it.
+            t.localPosition = rest;
+            host.Press(new Vector2(t.position.X, t.position.Y));
+            Arming.DestroyDragTool<TestTool>(tool);
+            host.Frame();
+            Motion.Restart(tool, "Tool In");
+            Arming.AddDragTool<TestTool>(tool);
+            host.Frame();
+        }
+        else
+        {
+            Motion.Restart(tool, "Tool In");
+            host.Step(0.2f);
+            host.Press(new Vector2(t.position.X, t.position.Y));
+        }
+        Assert.True(t.localPosition.X > rest.X + 0.5f, $"{why}: the tool has already slid in");
+        host.MoveTo(new Vector2(-1.5f, 2f), 10);
+        host.Step(1f);
+        host.Release();
+        host.Frame();
+        Assert.True(Vector3.Distance(rest, t.localPosition) < 1e-4f, $"{why}: let go at {t.localPosition}");
+        host.AssertCleanLog();
+    }
+
     [Theory]
     [MemberData(nameof(Parents))]
     public void The_tool_stays_under_the_finger_and_goes_back_where_it_was(string why, Vector3 place, float turn, float scale, float toolTurn)

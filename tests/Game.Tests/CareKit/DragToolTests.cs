@@ -245,7 +245,7 @@ public class DragToolTests
         host.AssertCleanLog();
     }
 
-    private sealed class Vec2Comparer(float eps) : IEqualityComparer<Vector2>
+    internal sealed class Vec2Comparer(float eps) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= eps;
         public int GetHashCode(Vector2 v) => 0;

@@ -133,6 +133,31 @@ public class PickToTrayTests
         f.Host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// A tool left off the screen comes to its edge when the finger takes it; the hint aimed at that press
+    /// leads on from the finger with the tool where it now is, so following it brings the tips onto the piece.
+    /// </summary>
+    [Fact]
+    public void A_tool_taken_off_the_screen_is_led_from_the_edge_it_came_to_onto_the_next_piece()
+    {
+        var f = Build();
+        f.Tool.pieceHint!.SetActive(true);
+        f.Tool.transform.position = new Vector3(-9f, 0.5f, 0);
+        var finger = new Vector2(-2f, 0f);
+        f.Host.Press(finger);
+        f.Host.Frame();
+        Assert.Equal(new Vector2(-3.6f, 0.5f), V(f.Tool.transform.position), new DragToolTests.Vec2Comparer(1e-3f));
+        var hint = HandHint.Of(f.Tool.pieceHint)!;
+        Assert.Equal(finger, V(hint.from), new DragToolTests.Vec2Comparer(1e-3f));
+        f.Host.MoveTo(V(hint.to), 10);
+        f.Host.Frames(2);
+        Assert.Same(f.Pieces[0], f.Tool.Carrying);
+        f.Host.Release();
+        f.Host.AssertCleanLog();
+    }
+
+    private static Vector2 V(Vector3 v) => new(v.X, v.Y);
+
     [Fact]
     public void A_drop_with_no_slot_left_keeps_the_piece_on_the_tips_until_a_free_slot_takes_it()
     {

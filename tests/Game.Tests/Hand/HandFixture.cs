@@ -100,10 +100,13 @@ public static class HandFixture
     /// pinched; and with no hint shown the finger presses what the screen offers (the nail reward's watch
     /// button, a colour, an accessory, a panel's Done).
     /// </summary>
-    public static HintFollower Follower(GameHost host) => new(host, ActiveHint)
+    public static HintFollower Follower(GameHost host) => Follower(host, ActiveHint, Offered);
+
+    /// <summary>The same follower, seeing the hints <paramref name="hint"/> shows and pressing what <paramref name="offered"/> offers.</summary>
+    public static HintFollower Follower(GameHost host, Func<GameObject?> hint, Func<GameObject?> offered) => new(host, hint)
     {
         PressAnew = true, PressAtEachHint = true, WatchEachShowing = true, WatchAgainWhenShownAgain = true,
-        PinchHint = ActivePinchHint, Offered = Offered,
+        PinchHint = ActivePinchHint, Offered = offered,
     };
 
     /// <summary>The same hints, followed as a person sees them (<see cref="PersonFollower"/>).</summary>

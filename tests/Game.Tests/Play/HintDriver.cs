@@ -48,6 +48,10 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
     public List<(string name, Vector2 start, Vector2 end)> Followed { get; } = new();
 
     private GameObject? _watched;
+    private (Vector3 from, Vector3 to)? _watchedAim;
+
+    /// <summary>Where a hint hand is aimed now (its ends), when it is one: a tool aims it anew at each move due.</summary>
+    private static (Vector3 from, Vector3 to)? Aim(GameObject h) => h.GetComponent<HandHint>() is { } hint ? (hint.from, hint.to) : null;
     /// <summary>The hand shown at the end of the last frame, and whether the one now watched first showed then.</summary>
     private GameObject? _seen;
     private bool _appeared;
@@ -112,9 +116,12 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
         }
         _idle = 0;
         if (appeared && WatchEachShowing) _watched = null;
+        // A hint aimed anew while it stayed shown (at a press, from where the tool now is) goes another way.
+        if (h == _watched && Aim(h) != _watchedAim) _watched = null;
         if (h != _watched)
         {
             _watched = h;
+            _watchedAim = Aim(h);
             _appeared = appeared;
             _path = Watch(h, done);
             return true;
@@ -158,6 +165,9 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
     protected virtual Vector2 Point(GameObject h) => Pos(h);
 
     protected GameObject? Shown() => hand() is { } h && h.IsLive() && h.activeInHierarchy ? h : null;
+
+    /// <summary>Whether a hint hand shows now.</summary>
+    public bool HintShown => Shown() is not null;
 
     /// <summary>One whole stroke of the hand, from one start of it to the next; none when it goes away (or play is done) meanwhile.</summary>
     private List<Vector2>? Watch(GameObject h, Func<bool> done)

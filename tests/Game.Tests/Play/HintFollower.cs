@@ -43,6 +43,12 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand) : HintDr
     /// </summary>
     public bool PressAtEachHint { get; init; }
 
+    /// <summary>
+    /// Seconds the finger stays up when it lifts to press anew, as a person's lift takes a moment: a hand tool
+    /// let go goes home meanwhile, rather than being caught again wherever the last stroke left it. None by default.
+    /// </summary>
+    public float LiftSeconds { get; set; }
+
     /// <summary>How far the finger must go, holding a tool that stays put, before the next stroke presses anew.</summary>
     private const float StuckAfter = 0.5f;
     private bool _pressAnew;
@@ -64,6 +70,7 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand) : HintDr
         else if (again || _pressAnew || PressAtEachHint && !HoldsDragged() || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             Host.Release();
+            for (var i = 0; i < LiftSeconds * 60 && !done(); i++) Host.Frame();
             Host.Press(start);
             carried = false;
         }

@@ -28,22 +28,23 @@ public static class GameSoak
 
     public const string FinishPanel = "finish panel";
 
-    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null, bool stallFails = true)
+    public static (GameHost Host, Platform.Testing.Soak Soak, LevelWatch Watch) Start(int seed, GameHost? host = null, bool stallFails = true,
+        Action<string>? stalled = null)
     {
         host ??= new GameHost(GameBuild.Scenes(), GameWorld.Options(seed: seed)).BlankCaptures(); // it never looks at the pictures
-        var (soak, watch) = On(host, seed, stallFails: stallFails);
+        var (soak, watch) = On(host, seed, stallFails: stallFails, stalled: stalled);
         host.Start(0);
         return (host, soak, watch);
     }
 
     /// <summary>The random player, its guide and its watch on a host already set up (a level fixture's, playing <paramref name="handLevels"/>: the game's own by default).</summary>
     public static (Platform.Testing.Soak Soak, LevelWatch Watch) On(GameHost host, int seed, IReadOnlyList<HandLevels.Level>? handLevels = null,
-        float? progressSeconds = null, bool stallFails = true)
+        float? progressSeconds = null, bool stallFails = true, Action<string>? stalled = null)
     {
         var watch = new LevelWatch(host, handLevels ?? HandLevels.All());
         var soak = new Platform.Testing.Soak(host, seed, Overlays(host))
             {
-                Progress = watch.Progress, ProgressLimitSeconds = progressSeconds ?? ProgressSeconds, StallFails = stallFails, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools,
+                Progress = watch.Progress, ProgressLimitSeconds = progressSeconds ?? ProgressSeconds, StallFails = stallFails, Stalled = stalled, Guide = watch.Guide, GuideShare = GuideShare, Tools = Tools,
             }
             .Count(FinishPanel, FinishShown);
         return (soak, watch);
@@ -63,6 +64,12 @@ public static class GameSoak
 
     /// <summary>Seconds of play in a level with no step forward before a run fails: TOUCHCARE_SOAK_PROGRESS when set.</summary>
     public static readonly float ProgressSeconds = Read("TOUCHCARE_SOAK_PROGRESS") ?? 120;
+
+    /// <summary>How long the guide's finger stays up before it presses anew: a released tool is home by then.</summary>
+    public const float LiftSeconds = DragTool.ReleaseSeconds + 0.1f;
+
+    /// <summary>How long the guide keeps a tool still where a hint led it once the hint has gone: a nail bed takes four seconds.</summary>
+    public const float StaySeconds = 4.5f;
 
     /// <summary>Share of the moves that follow the hint hand where one shows.</summary>
     public const double GuideShare = 0.5;
@@ -153,6 +160,14 @@ public static class GameSoak
             return _hintPlaces.Count;
         }
 
+        /// <summary>
+        /// The nail cutting's skip button, when it shows and no rewarded advert is to be had: a newcomer who has
+        /// seen "no video" for the cutter's unlock skips the cutting, rather than asking for the video for ever.
+        /// </summary>
+        private static GameObject? NailSkip() =>
+            GameManager_HandASMR.Instance?.skipNailButton is { activeInHierarchy: true } skip && skip.IsLive() &&
+            TouchCare.Game.Ads.AdsManager.Instance is { } ads && ads.IsLive() && !ads.CheckRewardIsAvailable() ? skip : null;
+
         /// <summary>One move of a newcomer following the hint hand of the scene on screen, cut short once <paramref name="stop"/> holds; false where none shows.</summary>
         public bool Guide(Func<bool> stop)
         {
@@ -164,10 +179,13 @@ public static class GameSoak
                 _follower = host.ActiveScene switch
                 {
                     FaceScene.Name => FollowTheHintPlayTests.Follower(host),
-                    HandScene.Name => HandFixture.Follower(host),
+                    HandScene.Name => HandFixture.Follower(host, () => NailSkip() is null ? HandFixture.ActiveHint() : null, () => NailSkip() ?? HandFixture.Offered()),
                     FootScene.Name => Foot.FootFixture.Follower(host),
                     _ => null,
                 };
+                // Between random moves the tool is seldom home when the hint is followed again: the guide lifts
+                // for a moment so the tool it let go is home before it presses anew, as the hint expects.
+                if (_follower is not null && host.ActiveScene != FaceScene.Name) _follower.LiftSeconds = LiftSeconds;
             }
             if (_follower is null) return false;
             // Watched and followed in one go: a stroke watched before random moves changed the scene is stale.
@@ -177,6 +195,10 @@ public static class GameSoak
                 if (!_follower.Step(stop)) return move > 0;
                 if (_follower.Followed.Count > followed || stop()) break;
             }
+            // A hint that went as the hand's or the foot's tool reached where it led (a scraper on a bed works while
+            // it stays there): the newcomer keeps the tool there a moment before anything else, watching it work.
+            if (_follower.Followed.Count > followed && host.Input.Buttons[0] && host.ActiveScene != FaceScene.Name)
+                for (var frame = 0; frame < StaySeconds * 60 && host.Input.Buttons[0] && !_follower.HintShown && !stop(); frame++) host.Frame();
             return true;
         }
     }

@@ -114,10 +114,13 @@ public class WindowSmokeTests
             var (code, output) = RunGame(folder, "--input-script", script, "--screenshot", Path.Combine(folder, "menu.png"));
             Assert.True(code == 0, $"exit code {code}\n{output}");
             var menu = PngCodec.Decode(File.ReadAllBytes(Path.Combine(folder, "menu-1.png")));
-            const int row = 1000;
-            var rings = Enumerable.Range(0, menu.Width).Where(x => menu.GetPixel(x, row) is var p && p.r + p.g + p.b < 3 * 170).ToArray();
+            // The dots sit about 360 pixels below the middle, in one row or, for a long menu, a few rows
+            // around it: the picture's row that crosses the most rings is looked at.
+            int[] Rings(int row) => Enumerable.Range(0, menu.Width).Where(x => menu.GetPixel(x, row) is var p && p.r + p.g + p.b < 3 * 170).ToArray();
+            int Runs(int[] r) => r.Where((x, i) => i == 0 || x != r[i - 1] + 1).Count();
+            var rings = Enumerable.Range(970, 61).Select(Rings).MaxBy(Runs)!;
             // Each ring crosses the row twice: two dark runs a dot.
-            var runs = rings.Where((x, i) => i == 0 || x != rings[i - 1] + 1).Count();
+            var runs = Runs(rings);
             Assert.True(runs >= 2 * 20, $"only {runs / 2} dots drawn on the row");
             Assert.True(rings[0] >= 8 && rings[^1] < menu.Width - 8, $"the dots run from x {rings[0]} to {rings[^1]}");
         }

@@ -143,7 +143,9 @@ public abstract class NailScraper(NailScraperSettings settings) : DragTool
         nailScrappingSound?.Stop();
         selectedObject = null;
         canDrag = false;
+        // A lift just before the last bed was done may have shown the rub hint already: it goes with the scraper.
         _hint.Cancel();
+        scrapperDragIndication.HideHint();
         if (ScrapperAnimator is not null) ScrapperAnimator.enabled = false;
         Scrapper!.transform.DoLocalMoveX(settings.AwayX, 1f, replace: true).SetEase(Ease.Linear).OnComplete(NailsPlace);
     }

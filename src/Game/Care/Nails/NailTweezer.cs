@@ -209,6 +209,18 @@ public abstract class NailTweezer(NailTweezerSettings settings) : DragTool
 
     private Vector3 HomeWorld => Tweezer!.transform.parent is { } p ? p.TransformPoint(settings.Home) : settings.Home;
 
+    /// <summary>
+    /// Back home after a release: the hint due leads on from here, not from where the tweezer stood when it
+    /// was shown (a nail pulled off with the finger up leaves the tweezer on the finger until it is taken).
+    /// </summary>
+    protected override void OnHome()
+    {
+        if (!canDrag) return;
+        if (canTrigger) RequestDragHint();
+        else if (CurrentNail.IsLive() && CurrentNail.transform.parent == Tweezer!.transform)
+            _hint.Request(swipeDownTrayIndication, () => HandHintAim.PivotDrag(Tweezer!, HomeWorld, FreeSlot()));
+    }
+
     private void RequestDragHint()
     {
         if (NextNail() is { } nail) _hint.Request(tweezerDragIndication, () => HandHintAim.PivotDrag(Tweezer!, Tweezer!.transform.position, nail.transform.position));

@@ -113,16 +113,29 @@ public abstract class CreamTube : Behaviour
     {
         if (_poseReached || _done) return;
         _poseReached = true;
-        DragHint?.SetActive(true);
+        // The drag hint starts on the tube where its pose put it: a tube taken while its tray still came in
+        // rises away from the tray's stop, where the hint was laid out.
+        if (HandHint.Of(DragHint) is { } hint && DragHint!.transform.parent is { } parent)
+            DragHint.ShowAlong(transform.position, parent.TransformPoint(hint.to));
+        else DragHint?.SetActive(true);
         OnPoseReached();
         if (nozzleTrigger is not null) nozzleTrigger.enabled = true;
     }
 
     protected virtual void OnPoseReached() { }
 
-    /// <summary>A coverage point was reached: the drag hint has done its job and the sweep takes over.</summary>
+    /// <summary>
+    /// A coverage point was reached: the drag hint has done its job and the sweep takes over, for a tube in
+    /// the finger. A tube let go covers points too as it glides back to its pose; the hint then still starts
+    /// on the tube, for the next point left.
+    /// </summary>
     public void PointCovered()
     {
+        if (!Pointer.Holds(gameObject))
+        {
+            AimFromRest();
+            return;
+        }
         DragHint?.SetActive(false);
         if (spreadIndication.IsLive() && !_done) spreadIndication.SetActive(true);
     }

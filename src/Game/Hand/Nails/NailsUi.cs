@@ -22,8 +22,10 @@ public static class NailsUi
         var skip = Ui("Nail Skip", canvas).Anchor(0, 0).Pos(150, 330).Size(220, 90).Image("shell/button_wide_orange.svg").Button(ui.NailCutSkip);
         Ui("Label", skip).Stretch().Label("SKIP", 44, Color.white);
         skip.SetActive(false);
-        // The registry is built before the interface, but wakes with the scene.
-        if ((GameManager_HandASMR.Instance ?? GameObject.FindObjectsByType<GameManager_HandASMR>().FirstOrDefault()) is { } registry) registry.skipNailButton = skip;
+        // The registry is built before the interface, but wakes with the scene: until then the known one may be
+        // the last visit's, gone with its scene.
+        var registry = GameManager_HandASMR.Instance.IsLive() ? GameManager_HandASMR.Instance : GameObject.FindObjectsByType<GameManager_HandASMR>().FirstOrDefault(r => r.IsLive());
+        if (registry is not null) registry.skipNailButton = skip;
 
         ui.nailPaintSelectionPanel = Colours(canvas, "Polish", NailsTemplate.Polish, ui.NailPaintSelect);
         ui.nailPaintDoneButton = Done(canvas, "Paint Done", ui.PaintDoneButtonPressed);

@@ -26,12 +26,15 @@ public abstract class IconWormTweezer : WormTweezer
 
     protected override GameObject? SlotHint => tweezerDragTrayIndication;
 
-    /// <summary>The worms and parts taken; the tray brings the icon, then its tap hint shows.</summary>
+    /// <summary>
+    /// The worms and parts taken; the tray brings the icon, then its tap hint shows, unless the icon was
+    /// already taken on the tray's way in (the tap hint would then point at nothing for good).
+    /// </summary>
     protected void BringIcon()
     {
         TakeParts();
         firstTime = true;
-        if (Tray.IsLive()) Scene.Tray.SlideIn(Tray.transform, TrayY, () => ShowHint(tweezerSelectIndication));
+        if (Tray.IsLive()) Scene.Tray.SlideIn(Tray.transform, TrayY, () => { if (!canDrag) ShowHint(tweezerSelectIndication); });
     }
 
     /// <summary>The tweezer's icon was pressed: the tweezer comes home and may be carried.</summary>

@@ -161,6 +161,71 @@ public class CreamToolTests
     private static Vector2 V(Vector3 v) => new(v.X, v.Y);
 
     /// <summary>
+    /// A tube let go glides back to its drawing pose, and its nozzle may cover a point on the way: the tube
+    /// is not in the finger then, so the hint still leads from the tube where it settles, not along the sweep
+    /// that only a held tube could follow.
+    /// </summary>
+    [Fact]
+    public void A_point_covered_as_the_let_go_tube_glides_home_leaves_the_hint_on_the_tube()
+    {
+        var (host, root) = Open(CreamTemplates.BackCreamName);
+        var tube = Take(host, root);
+        var check = tube.nozzleTrigger!.GetComponent<CreamCompleteCheck>()!;
+        var nozzle = check.transform;
+        var rest = nozzle.position;
+        // The point farthest from the nozzle at rest; the finger takes the tube round it, to just beyond it.
+        var far = check.completeCheck.transform.Children.Where(c => c.gameObject.CompareTag(CreamIds.TriggerCheck))
+            .OrderByDescending(c => Vector3.Distance(c.position, rest)).First();
+        var dir = Vector3.Normalize(far.position - rest);
+        var side = new Vector3(-dir.Y, dir.X, 0) * 1.5f;
+        host.Press(Pos(tube.gameObject));
+        foreach (var to in new[] { rest + side, far.position + dir * 0.4f + side, far.position + dir * 0.4f })
+        {
+            var d = to - nozzle.position;
+            host.MoveTo(host.ToWorld(host.Input.Position) + new Vector2(d.X, d.Y), 20);
+        }
+        var covered = check.checkCounter;
+        Assert.True(far.GetComponent<Collider2D>()!.enabled, "the finger covered the far point on its way round");
+        host.Release();
+        host.Step(1.2f);
+        Assert.True(check.checkCounter > covered, "the glide home covered no point");
+        var now = HandFixture.ActiveHint()!;
+        var start = V(now.transform.parent!.TransformPoint(now.GetComponent<HandHint>()!.from));
+        Assert.True(tube.GetComponent<BoxCollider2D>()!.OverlapPoint(start), $"{now.name} starts at {start}, off the tube at {Pos(tube.gameObject)}");
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The tube may be tapped while its tray still slides in; it then rises into its drawing pose away from
+    /// the tray's usual stop, and the drag hint shown at the pose starts on the tube where it is, so
+    /// following it lays cream.
+    /// </summary>
+    [Theory]
+    [InlineData(CreamTemplates.BackCreamName)]
+    [InlineData(CreamTemplates.FrontCreamName)]
+    public void A_tube_taken_while_its_tray_comes_in_is_led_from_where_it_rose(string template)
+    {
+        var host = HandFixture.Playing(template);
+        host.RunUntil(() => HandFixture.Director.CurrentActivity.IsLive(), 5, "the template");
+        var tube = HandFixture.Director.CurrentActivity!.GetComponentsInChildren<CreamTube>(true).Single();
+        host.RunUntil(() => Pointer.OnScreen(tube.transform.position) == tube.transform.position, 2, "the tube on the screen");
+        Assert.True(tube.Tray!.transform.localPosition.X > TraySettings.Hand.InX + 0.3f, "the tray has already stopped");
+        host.Tap(Pos(tube.gameObject));
+        host.Step(1.1f); // into the drawing pose
+        var check = tube.nozzleTrigger!.GetComponent<CreamCompleteCheck>()!;
+        var shown = HandFixture.ActiveHint()!;
+        var hint = shown.GetComponent<HandHint>()!;
+        var start = V(shown.transform.parent!.TransformPoint(hint.from));
+        Assert.True(tube.GetComponent<BoxCollider2D>()!.OverlapPoint(start), $"the hint starts at {start}, off the tube at {Pos(tube.gameObject)}");
+        host.Press(start);
+        host.MoveTo(V(shown.transform.parent!.TransformPoint(hint.to)), 20);
+        host.Frames(3);
+        Assert.True(check.checkCounter > 0, "following the hint from the tube covered no point");
+        host.Release();
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
     /// A press on the tube while it still flies into its drawing pose stops the flight: the nozzle counts
     /// from then on and the cream can be finished (it used to wait for a pose that never came).
     /// </summary>

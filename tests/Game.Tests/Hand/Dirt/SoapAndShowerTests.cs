@@ -63,6 +63,60 @@ public class SoapAndShowerTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// The soap and then the shower may be taken by a press while they still slide in: each keeps the
+    /// rubbing hint it shows on arriving, which then comes once the finger lifts.
+    /// </summary>
+    [Theory]
+    [InlineData("soap")]
+    [InlineData("shower")]
+    public void A_tool_taken_while_it_slides_in_still_shows_its_hint(string tool)
+    {
+        var host = OneTemplate.Host(DirtIds.BackTemplate);
+        var soap = DirtController_Hand.instance!;
+        if (tool == "shower")
+        {
+            host.Step(1);
+            host.Press(new Vector2(0, 0));
+            foreach (var p in DirtTemplates.Sweep(front: false))
+            {
+                var from = host.ToWorld(host.Input.Position);
+                for (var i = 1; i <= 40 && !soap.soapDeactivate; i++) host.MoveTo(Vector2.Lerp(from, new Vector2(p.X, p.Y), i / 40f));
+                if (soap.soapDeactivate) break;
+            }
+            host.Release();
+        }
+        else host.Frames(3);
+        var sliding = (tool == "soap" ? soap.Soap : soap.Shower)!.transform;
+        var rest = tool == "soap" ? DirtIds.SoapRest : DirtIds.ShowerRest;
+        Assert.True(sliding.localPosition.X > rest.X + 0.5f, $"the {tool} has already slid in");
+        host.Press(new Vector2(0.5f, -0.5f));
+        host.MoveTo(new Vector2(0, -1f), 10);
+        host.Release();
+        host.Step(1);
+        var hint = (tool == "soap" ? soap.soapIndication : soap.showerIndication)!;
+        Assert.True(hint.gameObject.activeSelf, $"no hint for the {tool}");
+        host.AssertCleanLog();
+    }
+
+    /// <summary>A washed bubble fades as it drops away, and once faded it is gone: the washed foam does not fall on for the rest of the level.</summary>
+    [Fact]
+    public void A_washed_bubble_drops_away_fading_and_is_gone_once_faded()
+    {
+        var host = OneTemplate.Host(DirtIds.BackTemplate);
+        Soap(host);
+        host.Step(1);
+        var first = Bubbles.transform.GetChild(0).position;
+        host.Press(new Vector2(2.9f, 0));
+        host.MoveTo(new Vector2(first.X, first.Y) - new Vector2(DirtIds.WaterSpot.X + DirtTemplates.ShowerGrip.X, DirtIds.WaterSpot.Y), 40);
+        var washed = Bubbles.transform.Children.Select(c => c.gameObject).Where(b => b.GetComponent<Rigidbody2D>() is not null).ToList();
+        Assert.NotEmpty(washed);
+        host.Step(DirtIds.WashSeconds + 0.05f);
+        host.Release();
+        Assert.All(washed, b => Assert.False(b.activeSelf, $"{b.name} is still there, falling"));
+        host.AssertCleanLog();
+    }
+
     /// <summary>The shower counts nothing while the soap is still the tool.</summary>
     [Fact]
     public void The_shower_counts_only_after_the_soap_has_left()

@@ -28,7 +28,34 @@ public class NailFaultTests
     }
 
     private static GameObject RewardButton => Cutter.rewardButton!;
+
+    /// <summary>The plain nail level followed by the hint hand until <paramref name="reached"/>, then the finger up.</summary>
+    private static GameHost FollowedUntil(Func<bool> reached, string what)
+    {
+        var host = NailPlayTests.Host(NailsIds.Template);
+        HandFixture.Follower(host).Until(reached, 600, what);
+        if (host.Input.Buttons[0]) host.Release();
+        return host;
+    }
     private static GameObject RewardPanel => UIManager_HandASMR.instance!.rewardPanel!;
+
+    /// <summary>
+    /// The hand scene is built anew on every visit, while the last visit's registry is still the known one:
+    /// the skip button must be the new registry's, or a player without a video could never pass the cutter.
+    /// </summary>
+    [Fact]
+    public void The_locked_cutter_offers_its_skip_on_a_later_visit_to_the_hand_too()
+    {
+        var host = Locked();
+        Assert.True(Registry.skipNailButton is { activeInHierarchy: true }, "no skip button on the first visit");
+        host.World.LoadNow(TouchCare.Game.Scenes.HandScene.Name);
+        host.RunUntil(() => NailCutterController_HandASMR.Instance is { IsLocked: true } c && c.IsLive(), 10, "the cutter locked again");
+        Assert.True(Registry.skipNailButton is { activeInHierarchy: true } skip && skip.IsLive(), "no skip button on the second visit");
+        host.ClickButton("Nail Skip");
+        host.Frames(2);
+        Assert.True(Cutter.nailPaintLayer!.activeSelf, "the skip did not go on to the painting");
+        host.AssertCleanLog();
+    }
 
     [Fact]
     public void Skip_hides_while_the_reward_panel_is_open_and_a_late_reward_leaves_the_painting_alone()
@@ -100,6 +127,70 @@ public class NailFaultTests
         Assert.Equal(alphaLeft, renderer.color.a, 3);
         while (!fade.Step(renderer, 0.02f)) steps++;
         Assert.Equal(4f, (steps + 1) * 0.02f, 1);
+    }
+
+    /// <summary>
+    /// A nail pulled off with the finger already lifted leaves the tweezer on the finger, and the tray hint
+    /// leads from there. Taken and let go, the tweezer goes home: the hint then leads from home, where it is.
+    /// </summary>
+    [Fact]
+    public void The_tray_hint_leads_from_home_once_a_tweezer_taken_off_the_nail_is_back_there()
+    {
+        var host = FollowedUntil(() => TweezerMovementNails_HandASMR.Instance is { canMoveDown: true }, "a nail gripped");
+        var tool = TweezerMovementNails_HandASMR.Instance!;
+        var tweezer = tool.Tweezer!;
+        // Three downward swipes pull the nail off; the finger is up before the last one's shake ends.
+        for (var i = 0; i < Care.Nails.SwipePull.DefaultNeeded; i++)
+        {
+            host.RunUntil(() => tool.canMoveDown, 2, "a swipe awaited");
+            host.Press(new Vector2(0, 0));
+            host.MoveTo(new Vector2(0, -0.5f));
+            host.Release();
+        }
+        host.RunUntil(() => tool.canDrag, 2, "the nail pulled off");
+        Assert.Same(tweezer.transform, tool.CurrentNail!.transform.parent);
+        host.Press(new Vector2(0, -1));
+        host.MoveTo(new Vector2(-1, -2), 10);
+        host.Release();
+        host.Step(1);
+        var holder = tool.swipeDownTrayIndication!;
+        Assert.True(holder.activeInHierarchy, "no tray hint");
+        var hint = holder.transform.GetChild(holder.transform.childCount - 1).GetComponent<HandHint>()!;
+        var slot = tool.Tray!.transform.Children.First(c => c.gameObject.CompareTag(DragTool.TrayTag) && c.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>() is { enabled: true });
+        var (from, to) = HandHintAim.PivotDrag(tweezer, tweezer.transform.position, slot.position);
+        Assert.Equal(V(from), V(holder.transform.TransformPoint(hint.from)));
+        Assert.Equal(V(to), V(holder.transform.TransformPoint(hint.to)));
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The finger lifted just before the scraper has finished the last bed: the rub hint the lift asks for
+    /// shows at once, and the bed finishes as the scraper leaves it for home; the hint must go with the
+    /// scraper, not point at a clean bed through the rest of the nails.
+    /// </summary>
+    [Fact]
+    public void A_lift_on_the_last_bed_leaves_no_scraper_hint_once_the_scraper_has_gone()
+    {
+        var host = FollowedUntil(() => NailscrapperController_HandASMR.instance is { canDrag: true }, "the scraper");
+        var scraper = NailscrapperController_HandASMR.instance!;
+        var beds = scraper.ThirdLayer!.transform.Children.Select(c => c.gameObject).ToList();
+        // Every bed but the last is done already.
+        foreach (var bed in beds.Take(beds.Count - 1)) bed.GetComponent<TouchCare.Platform.Physics.BoxCollider2D>()!.enabled = false;
+        scraper.NailCounter = scraper.Totalnails - 1;
+        var last = beds[^1];
+        host.Press(V(scraper.Scrapper!.transform.position));
+        // The view pans with the scraper, so the finger keeps it on the bed by where it is, not by the picture it saw.
+        var look = last.GetComponent<SpriteRenderer>()!;
+        for (var i = 0; i < 600 && look.color.a > 0f; i++)
+            host.MoveTo(host.ToWorld(host.Input.Position) + (V(last.transform.position) - V(scraper.Scrapper.transform.position)) * 0.5f);
+        Assert.True(look.color.a <= 0f, $"the last bed was not scraped: {look.color.a}");
+        // The lift comes in a frame too short for a physics step, so the bed is found done just after it.
+        host.Input.Buttons[0] = false;
+        host.Frame(1);
+        host.RunUntil(() => !scraper.canDrag, 6, "the last bed scraped");
+        host.Step(1.5f);
+        Assert.False(scraper.scrapperDragIndication!.activeInHierarchy, "the scraper's hint still shows");
+        host.AssertCleanLog();
     }
 
     [Fact]

@@ -55,6 +55,25 @@ public class BackWormsTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// The Done button pressed while the tips close on a worm: the catch's lift must not take the tweezer's
+    /// way home from it, or the activity would wait for ever for a tweezer that never gets home.
+    /// </summary>
+    [Fact]
+    public void The_worm_Done_button_pressed_during_a_catch_still_ends_the_activity()
+    {
+        var host = Open(WormIds.BackWorms);
+        Choose(host, Tool);
+        TakeWorm(host, Tool, NextWorm(Tool));
+        TakeWorm(host, Tool, NextWorm(Tool));
+        Drag(host, Tool, V(NextWorm(Tool).transform.position));
+        Assert.NotNull(Tool.CurrentWorm);
+        Assert.False(Tool.canDrag, "the tips are not closing on the worm");
+        host.ClickScreen(host.ScreenCenterOf(DoneButton!));
+        host.RunUntil(() => HandFixture.Director.ActivityCounter == 1, 5, "the activity's end");
+        host.AssertCleanLog();
+    }
+
     [Fact]
     public void A_worm_touched_while_carrying_another_and_the_tray_touched_while_hunting_are_ignored()
     {

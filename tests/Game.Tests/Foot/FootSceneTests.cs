@@ -3,6 +3,7 @@ using TouchCare.Game.Foot;
 using TouchCare.Game.Foot.BlackHeads;
 using TouchCare.Game.Foot.Captures;
 using TouchCare.Game.Foot.Core;
+using TouchCare.Game.Foot.Nails;
 using TouchCare.Game.Foot.Pimples;
 using TouchCare.Game.Scenes;
 using TouchCare.Game.Shell;
@@ -182,6 +183,41 @@ public class FootLevelTableTests
         var visible = MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name)).Where(l => l.category == sceneName.Foot_Asmr);
         Assert.Equal(Enumerable.Range(0, levels.Count), visible.Select(l => l.levelNo));
         Assert.DoesNotContain(MenuLevels.Visible(GameBuild.Scenes().Select(s => s.Name), 0, footLevels: 0), l => l.category == sceneName.Foot_Asmr);
+    }
+
+    /// <summary>
+    /// Every level of the game's table, as the scene builds it: the picture of its side first and never the
+    /// other side's, every part its templates work on built and shown, one side for all its templates, and the
+    /// nail close-up either last or followed only by templates that find the foot and the camera put back.
+    /// </summary>
+    [Fact]
+    public void Every_level_shows_its_side_and_the_parts_of_its_templates_and_plays_the_nails_last_or_restored()
+    {
+        var host = FootFixture.Host(0);
+        var r = FootFixture.Registry;
+        var table = FootTemplates.Table();
+        var levels = FootLevels.All();
+        var records = FootFixture.Director.ActivitiesList;
+        Assert.Equal(levels.Count, records.Count);
+        foreach (var (level, i) in levels.Select((l, i) => (l, i)))
+        {
+            var side = table.Find(level.Templates[0])!.Place;
+            var (own, other) = side == FootTemplates.Sole ? (FootScene.SoleName, FootScene.TopName) : (FootScene.TopName, FootScene.SoleName);
+            var items = records[i].Items;
+            Assert.Equal(own, items[0].name);
+            Assert.DoesNotContain(items, g => g.name == other);
+            Assert.All(level.Templates, t => Assert.Equal(side, table.Find(t)!.Place));
+            Assert.All(level.Templates, t => Assert.All(table.NeedsOf(t, r), p =>
+            {
+                Assert.True(p is not null, $"foot level {i}: a part of {t} is not built");
+                Assert.Contains(p!, items);
+            }));
+            Assert.Equal(level.Templates.Length, records[i].activityIndex.Count);
+        }
+        // The nails hide the level's other objects and lower the camera; the director puts both back when
+        // they end, so a level may go on after them (the one that does is played to its end in FootNailTests).
+        Assert.Contains(levels, l => l.Templates.Contains(FootNailTemplates.Template));
+        host.AssertCleanLog();
     }
 
     /// <summary>

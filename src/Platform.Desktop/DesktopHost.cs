@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Raylib_cs;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -84,6 +85,7 @@ public static class DesktopHost
         Func<CpuTexture> screen = () => capture.Render(list, Camera.ScreenWidth, Camera.ScreenHeight);
         var sceneLoaded = false;
         world.Scenes.Loaded += _ => sceneLoaded = true;
+        var reclaimIn = 0;
         var bare = options.SideBySide ? new Diagnostics.BareQuads() : null;
         var sideFrames = 0;
         var scriptSeconds = 0.0;
@@ -136,6 +138,8 @@ public static class DesktopHost
                 renderer.EndFrame();
                 var t4 = Stopwatch.GetTimestamp();
                 stats.Add(t0, t1, t2, t3, t4, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
+                if (sceneLoaded) reclaimIn = ReclaimAfterFrames;
+                else if (reclaimIn > 0 && --reclaimIn == 0) Reclaim();
 
                 if (firstFrameAt is null)
                 {
@@ -186,6 +190,22 @@ public static class DesktopHost
         }
         return exitCode;
     }
+
+    /// <summary>
+    /// A scene load leaves the last scene's garbage behind: the managed heap keeps the regions it grew
+    /// into (and the large-object heap its holes), the C heap the pages the driver's buffers and the
+    /// pictures' rasters freed. A few frames after a load, once the new scene's art is up, one full
+    /// collection that gives back what it can, and the C heap's free pages with it: what a player sees
+    /// as a scene change already takes that long.
+    /// </summary>
+    private static void Reclaim()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
+    }
+
+    private const int ReclaimAfterFrames = 3;
 
     /// <summary>shots/play.png, 3 → shots/play-3.png.</summary>
     public static string Numbered(string path, int number) =>

@@ -183,7 +183,6 @@ public static class DesktopHost
             options.WindowClosing?.Invoke();
             world.Rendering.CaptureBackend = previousCapture;
             world.Input.Source = null;
-            capture.Dispose();
             renderer.Dispose();
             bare?.Dispose();
             CloseWindow();

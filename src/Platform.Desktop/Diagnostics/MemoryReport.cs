@@ -18,7 +18,7 @@ internal static partial class MemoryReport
         var gc = GC.GetGCMemoryInfo();
         return $"memory at {label}: resident {Mb(rss)} MB (peak {Mb(peak)} MB; {Mb(Field(status, "RssAnon"))} anonymous, {Mb(Field(status, "RssFile"))} files, {Mb(Field(status, "RssShmem"))} shared), managed heap {Mb(gc.HeapSizeBytes)} MB " +
                $"after the last collection ({Mb(gc.PromotedBytes)} MB of it promoted by it, {Mb(gc.TotalCommittedBytes)} MB committed), {CHeap()}, {world.AllObjects().Count()} objects, {world.Audio.LoadedCount} sounds loaded, " +
-               $"{renderer.Textures.Count} textures on the GPU, {areas} visible areas, {groups} mask groups, {pooled} pooled mask targets";
+               $"{renderer.Textures.Count} textures on the GPU ({Mb(renderer.Textures.Bytes)} MB), {areas} visible areas, {groups} mask groups, {pooled} pooled mask targets";
     }
 
     /// <summary>VmRSS and VmHWM of a /proc status text in bytes; -1 where a line is missing.</summary>

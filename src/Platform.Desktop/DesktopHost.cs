@@ -86,6 +86,7 @@ public static class DesktopHost
         var sceneLoaded = false;
         world.Scenes.Loaded += _ => sceneLoaded = true;
         var reclaimIn = 0;
+        var reclaimed = new Reclaimer();
         var bare = options.SideBySide ? new Diagnostics.BareQuads() : null;
         var sideFrames = 0;
         var scriptSeconds = 0.0;
@@ -139,7 +140,8 @@ public static class DesktopHost
                 var t4 = Stopwatch.GetTimestamp();
                 stats.Add(t0, t1, t2, t3, t4, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
                 if (sceneLoaded) reclaimIn = ReclaimAfterFrames;
-                else if (reclaimIn > 0 && --reclaimIn == 0) Reclaim();
+                else if (reclaimIn > 0 && --reclaimIn == 0) reclaimed.Now();
+                else reclaimed.WhenGrown();
 
                 if (firstFrameAt is null)
                 {
@@ -188,20 +190,6 @@ public static class DesktopHost
             CloseWindow();
         }
         return exitCode;
-    }
-
-    /// <summary>
-    /// A scene load leaves the last scene's garbage behind: the managed heap keeps the regions it grew
-    /// into (and the large-object heap its holes), the C heap the pages the driver's buffers and the
-    /// pictures' rasters freed. A few frames after a load, once the new scene's art is up, one full
-    /// collection that gives back what it can, and the C heap's free pages with it: what a player sees
-    /// as a scene change already takes that long.
-    /// </summary>
-    private static void Reclaim()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.ReturnFreePages();
     }
 
     private const int ReclaimAfterFrames = 3;

@@ -18,8 +18,9 @@ namespace TouchCare.Bench;
 /// Headless play speed per category: every level the menu shows (read from the game's own tables, so a
 /// level added later is measured too), opened from its card and played to its finish panel by the hint
 /// follower of the play tests; game seconds played over wall seconds taken, per level and per category.
-/// The menu and the loading bar before a level are not counted. One untimed level of each category
-/// first, so the code is compiled before anything is timed.
+/// The menu and the loading bar before a level are not counted. Every category is played once untimed
+/// first, so what is timed runs the code as a long session runs it, compiled and optimised. Beside the wall time, the CPU time of the
+/// thread that plays (a loaded machine stretches the one, not the other).
 /// Run: dotnet run -c Release --project bench/TouchCare.Bench -- --play-speed [category ...]
 /// </summary>
 public static class PlaySpeed
@@ -51,9 +52,10 @@ public static class PlaySpeed
         return MenuCards.Open(host, position, category.Scene);
     }
 
-    public readonly record struct Played(int Position, int Level, long Frames, double GameSeconds, double WallSeconds)
+    public readonly record struct Played(int Position, int Level, long Frames, double GameSeconds, double WallSeconds, double CpuSeconds)
     {
         public double Speed => GameSeconds / WallSeconds;
+        public double CpuSpeed => GameSeconds / CpuSeconds;
     }
 
     /// <summary>Plays one level from its card to its finish panel, timing only the play.</summary>
@@ -62,10 +64,12 @@ public static class PlaySpeed
         var host = Open(category, position);
         var clock = host.World.Clock;
         long ticks0 = clock.RealTicks, frames0 = clock.FrameCount;
+        var cpu0 = ThreadCpu.Seconds();
         var wall = Stopwatch.StartNew();
         category.Play(host);
         wall.Stop();
-        return new Played(position, levelNo, clock.FrameCount - frames0, (clock.RealTicks - ticks0) / (double)GameClock.TicksPerSecond, wall.Elapsed.TotalSeconds);
+        return new Played(position, levelNo, clock.FrameCount - frames0, (clock.RealTicks - ticks0) / (double)GameClock.TicksPerSecond, wall.Elapsed.TotalSeconds,
+            ThreadCpu.Seconds() - cpu0);
     }
 
     public static int Run(IReadOnlyCollection<string> only)
@@ -77,18 +81,38 @@ public static class PlaySpeed
             if (only.Count > 0 && !only.Any(o => category.Kind.ToString().StartsWith(o, StringComparison.OrdinalIgnoreCase))) continue;
             var cards = Enumerable.Range(0, menu.Count).Where(p => menu[p].category == category.Kind).ToList();
             if (cards.Count == 0) continue;
-            Play(category, cards[0], menu[cards[0]].levelNo); // compiles what the category runs
+            // An untimed pass first: the runtime compiles hot code again, optimised, only once it has stopped
+            // meeting new code for a while, and every level brings new code; timed at once, a category
+            // measured the compiler's first quick pass as much as the game.
+            foreach (var p in cards) Play(category, p, menu[p].levelNo);
             var played = cards.Select(p => Play(category, p, menu[p].levelNo)).ToList();
             foreach (var p in played)
-                Console.WriteLine($"{category.Kind} level {p.Level} (card {p.Position + 1}): {p.GameSeconds:0.0} s of play in {p.WallSeconds:0.000} s, {p.Frames} frames, {p.Speed:0}x real time");
+                Console.WriteLine($"{category.Kind} level {p.Level} (card {p.Position + 1}): {p.GameSeconds:0.0} s of play in {p.WallSeconds:0.000} s " +
+                                  $"({p.CpuSeconds:0.000} s of the thread's CPU), {p.Frames} frames, {p.Speed:0}x real time ({p.CpuSpeed:0}x by CPU time)");
             var game = played.Sum(p => p.GameSeconds);
             var wall = played.Sum(p => p.WallSeconds);
+            var cpu = played.Sum(p => p.CpuSeconds);
             var speed = game / wall;
             failed |= speed < Target;
             Console.WriteLine($"== {category.Kind}: {played.Count} levels, {game:0} s of play in {wall:0.00} s: {speed:0}x real time " +
                               $"(levels {played.Min(p => p.Speed):0}x to {played.Max(p => p.Speed):0}x, {wall * 1000 / played.Sum(p => p.Frames):0.000} ms a frame); " +
-                              (speed >= Target ? $"at least {Target:0}x" : $"BELOW {Target:0}x"));
+                              $"by the thread's CPU time {game / cpu:0}x; " + (speed >= Target ? $"at least {Target:0}x" : $"BELOW {Target:0}x"));
         }
         return failed ? 1 : 0;
     }
+}
+
+/// <summary>The CPU time the calling thread has used (Linux); NaN elsewhere.</summary>
+internal static partial class ThreadCpu
+{
+    private const int ClockThreadCpuTime = 3;
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct TimeSpec { public long Seconds, Nanoseconds; }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int clock_gettime(int clock, out TimeSpec time);
+
+    public static double Seconds() =>
+        OperatingSystem.IsLinux() && clock_gettime(ClockThreadCpuTime, out var t) == 0 ? t.Seconds + t.Nanoseconds / 1e9 : double.NaN;
 }

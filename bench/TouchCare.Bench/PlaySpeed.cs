@@ -9,6 +9,7 @@ using TouchCare.Game.Tests.Foot;
 using TouchCare.Game.Tests.Hand;
 using TouchCare.Game.Tests.Play;
 using TouchCare.Platform.Core;
+using TouchCare.Platform.Desktop.Diagnostics;
 using TouchCare.Platform.Sdk;
 using TouchCare.Platform.Testing;
 
@@ -64,12 +65,12 @@ public static class PlaySpeed
         var host = Open(category, position);
         var clock = host.World.Clock;
         long ticks0 = clock.RealTicks, frames0 = clock.FrameCount;
-        var cpu0 = ThreadCpu.Seconds();
+        var cpu0 = CpuClock.Thread();
         var wall = Stopwatch.StartNew();
         category.Play(host);
         wall.Stop();
         return new Played(position, levelNo, clock.FrameCount - frames0, (clock.RealTicks - ticks0) / (double)GameClock.TicksPerSecond, wall.Elapsed.TotalSeconds,
-            ThreadCpu.Seconds() - cpu0);
+            CpuClock.Thread() - cpu0);
     }
 
     public static int Run(IReadOnlyCollection<string> only)
@@ -102,17 +103,3 @@ public static class PlaySpeed
     }
 }
 
-/// <summary>The CPU time the calling thread has used (Linux); NaN elsewhere.</summary>
-internal static partial class ThreadCpu
-{
-    private const int ClockThreadCpuTime = 3;
-
-    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
-    private struct TimeSpec { public long Seconds, Nanoseconds; }
-
-    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int clock_gettime(int clock, out TimeSpec time);
-
-    public static double Seconds() =>
-        OperatingSystem.IsLinux() && clock_gettime(ClockThreadCpuTime, out var t) == 0 ? t.Seconds + t.Nanoseconds / 1e9 : double.NaN;
-}

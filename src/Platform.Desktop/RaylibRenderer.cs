@@ -55,6 +55,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public GpuTextures Textures { get; } = new();
 
+    /// <summary>The mask shader and the cutoff shader masks are drawn with, and their uniforms (the side-by-side's bare drawing uses them too).</summary>
+    internal Shader MaskedShader => _masked;
+    internal Shader CutoffShader => _cutoff;
+    internal int MaskTextureLocation => _maskTexLoc;
+    internal int OutsideLocation => _outsideLoc;
+    internal int CutoffLocation => _cutoffLoc;
+
     /// <summary>Texture areas whose visible part is known, mask groups and pooled mask targets held now.</summary>
     public (int Areas, int Groups, int Pooled) Held => (_visible.Count, _groups.Count, _maskPool.Values.Sum(p => p.Count));
 

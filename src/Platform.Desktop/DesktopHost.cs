@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Raylib_cs;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Rendering;
@@ -84,7 +85,9 @@ public static class DesktopHost
         Func<CpuTexture> screen = () => capture.Render(list, Camera.ScreenWidth, Camera.ScreenHeight);
         var sceneLoaded = false;
         world.Scenes.Loaded += _ => sceneLoaded = true;
-        var bare = options.SideBySide ? new Diagnostics.BareQuads() : null;
+        var reclaimIn = 0;
+        var reclaimed = new Reclaimer();
+        var bare = options.SideBySide ? new Diagnostics.BareQuads(renderer) : null;
         var sideFrames = 0;
         var scriptSeconds = 0.0;
         var clock = Stopwatch.StartNew();
@@ -100,15 +103,17 @@ public static class DesktopHost
                 var ticks = firstFrameAt is null || options.FixedStep ? GameClock.TicksPerSecond / 60 : Math.Min((now - last).Ticks, MaxFrameTicks);
                 last = now;
 
-                // The side-by-side benchmark: every other 30 frames the bare drawing stands in for the game,
-                // which holds still meanwhile (its clock and script move on game frames only).
-                if (bare is not null && firstFrameAt is not null && sideFrames++ / SideBySideBlock % 2 == 1)
+                // The side-by-side benchmark: of every 90 frames, 30 draw the game, 30 the bare drawing of its last
+                // frame and 30 the bare drawing with its masks, while the game holds still (its clock and script
+                // move on game frames only).
+                if (bare is not null && firstFrameAt is not null && sideFrames++ / SideBySideBlock % 3 is var column and not 0)
                 {
                     var b0 = Stopwatch.GetTimestamp();
+                    var cpu0 = Diagnostics.CpuClock.Process();
                     BeginDrawing();
-                    bare.Draw(list);
+                    bare.Draw(list, masks: column == 2);
                     EndFrame(clock, now, frameSeconds);
-                    stats.AddBare(b0, Stopwatch.GetTimestamp());
+                    stats.AddBare(b0, Stopwatch.GetTimestamp(), Diagnostics.CpuClock.Process() - cpu0, column == 2 ? bare.MaskedQuads : null);
                     continue;
                 }
 
@@ -124,6 +129,7 @@ public static class DesktopHost
 
                 sceneLoaded = false;
                 var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                var cpuBefore = options.Stats ? Diagnostics.CpuClock.Process() : 0;
                 var t0 = Stopwatch.GetTimestamp();
                 world.Frame(ticks);
                 var t1 = Stopwatch.GetTimestamp();
@@ -135,7 +141,10 @@ public static class DesktopHost
                 EndFrame(clock, now, frameSeconds);
                 renderer.EndFrame();
                 var t4 = Stopwatch.GetTimestamp();
-                stats.Add(t0, t1, t2, t3, t4, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
+                stats.Add(t0, t1, t2, t3, t4, options.Stats ? Diagnostics.CpuClock.Process() - cpuBefore : 0, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
+                if (sceneLoaded) reclaimIn = ReclaimAfterFrames;
+                else if (reclaimIn > 0 && --reclaimIn == 0) reclaimed.Now();
+                else reclaimed.WhenGrown();
 
                 if (firstFrameAt is null)
                 {
@@ -179,13 +188,14 @@ public static class DesktopHost
             options.WindowClosing?.Invoke();
             world.Rendering.CaptureBackend = previousCapture;
             world.Input.Source = null;
-            capture.Dispose();
             renderer.Dispose();
             bare?.Dispose();
             CloseWindow();
         }
         return exitCode;
     }
+
+    private const int ReclaimAfterFrames = 3;
 
     /// <summary>shots/play.png, 3 → shots/play-3.png.</summary>
     public static string Numbered(string path, int number) =>

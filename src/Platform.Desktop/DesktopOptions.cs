@@ -20,8 +20,10 @@ namespace TouchCare.Platform.Desktop;
 ///   --capture-check FILE  capture a known sprite through the GPU, save it as PNG, print the time and exit
 ///   --window WxH        open the window at that size (540x960 by default); the game letterboxes into it.
 ///                       A size the screen cannot hold is scaled down to fit it; over 16384 on a side is refused
-///   --side-by-side      benchmark: every other 30 frames draw the game's last frame as bare raylib quads
-///                       from one texture instead of the game; with --stats each section prints both medians
+///   --side-by-side      benchmark: in turn 30 frames of the game, 30 of its last frame drawn as a bare raylib
+///                       program would (each picture's own texture and source), 30 of that with its masks
+///                       drawn every frame through the same shaders; with --stats each section prints the
+///                       three medians, wall and CPU time
 /// TOUCHCARE_SCREENSHOT and TOUCHCARE_SCREENSHOT_AFTER do the same as the first two. A value out of its
 /// range (a time that never comes, a count no machine draws) is refused with one line naming it; the
 /// executable then exits with code 64.

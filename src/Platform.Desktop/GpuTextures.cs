@@ -32,6 +32,9 @@ internal sealed class GpuTextures : IDisposable
     /// <summary>How many CPU textures have a GPU copy now.</summary>
     public int Count => _entries.Count;
 
+    /// <summary>Bytes the GPU copies take (the atlas whole, each texture of its own at four bytes a texel).</summary>
+    public long Bytes => (_atlas.Id == 0 ? 0 : 4L * AtlasSize * AtlasSize) + _entries.Values.Where(e => !e.InAtlas).Sum(e => 4L * e.Gpu.Width * e.Gpu.Height);
+
     /// <summary>Rows uploaded since the count was last reset (for the frame statistics).</summary>
     public long UploadedRows { get; set; }
 
@@ -97,11 +100,10 @@ internal sealed class GpuTextures : IDisposable
         return e.Slot;
     }
 
-    private static Texture2D Blank(int w, int h)
+    /// <summary>A texture of that size whose texels are all written before it is drawn: made without a CPU image to copy from.</summary>
+    private static unsafe Texture2D Blank(int w, int h)
     {
-        var img = GenImageColor(w, h, Raylib_cs.Color.Blank);
-        var tex = LoadTextureFromImage(img);
-        UnloadImage(img);
+        var tex = new Texture2D { Id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1), Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         SetTextureFilter(tex, TextureFilter.Bilinear);
         SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;

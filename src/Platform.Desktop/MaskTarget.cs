@@ -18,7 +18,8 @@ internal sealed class MaskTarget
     private List<Shape> _next = new();
 
     public RenderTexture2D Target;
-    public int Width, Height;
+    /// <summary>Where the texture lies in the target drawn into (pixels from its top-left corner) and its size.</summary>
+    public int X, Y, Width, Height;
     /// <summary>Whether the group's shapes differ from what the texture holds (set by <see cref="EndShapes"/>).</summary>
     public bool Stale;
     /// <summary>Whether a frame used the group since the last sweep.</summary>
@@ -82,22 +83,47 @@ internal sealed class MaskTarget
     }
 
     /// <summary>Compares the shapes just added with the drawn ones; a size change or a fresh texture always counts as a change.</summary>
-    public void EndShapes(int width, int height, bool fresh)
+    public void EndShapes(int width, int height, bool fresh) => EndShapes(0, 0, width, height, fresh);
+
+    /// <summary>The same for a texture covering only the part of the target at (x, y); a move of that part counts as a change too.</summary>
+    public void EndShapes(int x, int y, int width, int height, bool fresh)
     {
-        var redraw = fresh || width != Width || height != Height;
+        var redraw = fresh || width != Width || height != Height || x != X || y != Y;
         var kept = redraw ? 0 : SamePrefix(_drawn, _next);
         Stale = redraw || kept < _next.Count || kept < _drawn.Count;
         FirstStale = !redraw && kept == _drawn.Count ? kept : 0;
         (_drawn, _next) = (_next, _drawn);
-        Width = width;
-        Height = height;
+        (X, Y, Width, Height) = (x, y, width, height);
+    }
+
+    /// <summary>Pixels a mask texture's sides are rounded up to, so a growing mask seldom needs a new one.</summary>
+    public const int Grain = 64;
+
+    /// <summary>
+    /// The part of a target of w×h pixels (placed as <paramref name="at"/> says) the shapes added since
+    /// <see cref="BeginShapes"/> can cover: their bounds, grown to whole <see cref="Grain"/>s and kept inside
+    /// the target. A mask over a finger needs a texture the size of the finger, not of the window.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) Area(in ScreenPlacement at)
+    {
+        int w = at.TargetWidth, h = at.TargetHeight;
+        if (_bounds.Count == 0) return (0, 0, Math.Min(w, Grain), Math.Min(h, Grain));
+        var x0 = (int)MathF.Floor(at.X + _all.MinX * at.ScaleX) - 1;
+        var x1 = (int)MathF.Ceiling(at.X + _all.MaxX * at.ScaleX) + 1;
+        var y0 = (int)MathF.Floor(at.Y + at.Height - _all.MaxY * at.ScaleY) - 1;
+        var y1 = (int)MathF.Ceiling(at.Y + at.Height - _all.MinY * at.ScaleY) + 1;
+        x0 = Math.Clamp(x0, 0, w); x1 = Math.Clamp(x1, x0, w);
+        y0 = Math.Clamp(y0, 0, h); y1 = Math.Clamp(y1, y0, h);
+        int aw = Math.Min(w, Math.Max(Grain, (x1 - x0 + Grain - 1) / Grain * Grain));
+        int ah = Math.Min(h, Math.Max(Grain, (y1 - y0 + Grain - 1) / Grain * Grain));
+        return (Math.Min(x0, w - aw), Math.Min(y0, h - ah), aw, ah);
     }
 
     /// <summary>Forgets the drawn shapes (the texture goes back to the pool).</summary>
     public void Forget()
     {
         _drawn.Clear();
-        Width = Height = 0;
+        X = Y = Width = Height = 0;
     }
 
     /// <summary>How many leading shapes the lists share.</summary>

@@ -13,7 +13,8 @@ namespace TouchCare.Platform.Desktop;
 /// rotation, scale and flip; the same vertices up to the placement, so a capture looks as it always did).
 /// The frame's quads are written
 /// into one vertex buffer, uploaded once and drawn in runs that share a texture and state. Masks have no
-/// stencil to live in: each mask group used this frame is drawn into its own render texture (kept from
+/// stencil to live in: each mask group used this frame is drawn into its own render texture, as large as
+/// its shapes' bounds (a mask over a finger does not fill a window-sized texture; kept from
 /// the last frame when its shapes did not change, only added to when shapes were appended), and masked items go through a shader that samples it
 /// under the fragment. Colour blends by source alpha and alpha blends "over", so a transparent capture
 /// keeps the right alpha. An opaque picture covering the whole virtual screen (a background) hides what
@@ -37,7 +38,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     }
 
     private readonly Shader _masked, _cutoff;
-    private readonly int _maskTexLoc, _outsideLoc, _cutoffLoc;
+    private readonly int _maskTexLoc, _outsideLoc, _originLoc, _cutoffLoc;
     private readonly uint _defaultShader;
     private readonly int _defaultMvpLoc, _defaultDiffuseLoc;
     private readonly QuadBatch _batch;
@@ -55,6 +56,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public GpuTextures Textures { get; } = new();
 
+    /// <summary>The mask shader and the cutoff shader masks are drawn with, and their uniforms (the side-by-side's bare drawing uses them too).</summary>
+    internal Shader MaskedShader => _masked;
+    internal Shader CutoffShader => _cutoff;
+    internal int MaskTextureLocation => _maskTexLoc;
+    internal int OutsideLocation => _outsideLoc;
+    internal int CutoffLocation => _cutoffLoc;
+
     /// <summary>Texture areas whose visible part is known, mask groups and pooled mask targets held now.</summary>
     public (int Areas, int Groups, int Pooled) Held => (_visible.Count, _groups.Count, _maskPool.Values.Sum(p => p.Count));
 
@@ -71,6 +79,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         _cutoff = Load(Shaders.Cutoff);
         _maskTexLoc = GetShaderLocation(_masked, "maskTexture");
         _outsideLoc = GetShaderLocation(_masked, "outside");
+        _originLoc = GetShaderLocation(_masked, "maskOrigin");
         _cutoffLoc = GetShaderLocation(_cutoff, "cutoff");
         _defaultShader = Rlgl.GetShaderIdDefault();
         var locs = Rlgl.GetShaderLocsDefault();
@@ -162,10 +171,14 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                     UseShader(_masked.Id, _masked.Locs[(int)ShaderLocationIndex.MatrixMvp], _masked.Locs[(int)ShaderLocationIndex.ColorDiffuse], mvp);
                     var outside = mode == SpriteMaskInteraction.VisibleOutsideMask ? 1f : 0f;
                     var unit = 1;
+                    var mask = _groups[group];
+                    // The mask's corner in GL's pixels, which count from the target's bottom row.
+                    var origin = new Vector2(mask.X, at.TargetHeight - mask.Y - mask.Height);
                     Rlgl.SetUniform(_outsideLoc, &outside, (int)ShaderUniformDataType.Float, 1);
+                    Rlgl.SetUniform(_originLoc, &origin, (int)ShaderUniformDataType.Vec2, 1);
                     Rlgl.SetUniform(_maskTexLoc, &unit, (int)ShaderUniformDataType.Int, 1);
                     Rlgl.ActiveTextureSlot(1);
-                    Rlgl.EnableTexture(_groups[group].Target.Texture.Id);
+                    Rlgl.EnableTexture(mask.Target.Texture.Id);
                     Rlgl.ActiveTextureSlot(0);
                 }
             }
@@ -316,12 +329,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                     if (m.Group == g)
                         target.AddShape(new MaskTarget.Shape(m.Texture, m.Texture.Version, memo.Get(m.Texture).Id, m.Source, m.Transform, m.AlphaCutoff));
                 var fresh = target.Width == 0;
-                if (fresh || target.Width != w || target.Height != h)
+                var area = target.Area(at);
+                if (fresh || target.Width != area.Width || target.Height != area.Height)
                 {
                     if (!fresh) ReturnTarget(target.Target);
-                    target.Target = TakeTarget(w, h);
+                    target.Target = TakeTarget(area.Width, area.Height);
                 }
-                target.EndShapes(w, h, fresh);
+                target.EndShapes(area.X, area.Y, area.Width, area.Height, fresh);
                 if (!target.Stale) continue;
 
                 target.FirstRun = _maskRuns.Count;
@@ -369,7 +383,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             if (target.FirstStale == 0) ClearBackground(Raylib_cs.Color.Blank);
             Rlgl.DisableBackfaceCulling();
             _batch.Bind();
-            UseShader(_cutoff.Id, _cutoff.Locs[(int)ShaderLocationIndex.MatrixMvp], _cutoff.Locs[(int)ShaderLocationIndex.ColorDiffuse], CurrentMvp());
+            // The shapes are placed in the target's pixels; the texture holds only its part from (X, Y) on.
+            UseShader(_cutoff.Id, _cutoff.Locs[(int)ShaderLocationIndex.MatrixMvp], _cutoff.Locs[(int)ShaderLocationIndex.ColorDiffuse],
+                Raymath.MatrixMultiply(Raymath.MatrixTranslate(-target.X, -target.Y, 0), CurrentMvp()));
             var cutoff = float.NaN;
             for (var i = target.FirstRun; i < target.FirstRun + target.RunCount; i++)
             {
@@ -499,10 +515,12 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         var img = LoadImageFromTexture(rt.Texture);
         try
         {
-            ImageFlipVertical(ref img);
             if (img.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             var tex = new CpuTexture(img.Width, img.Height, name);
-            new ReadOnlySpan<Color32>(img.Data, img.Width * img.Height).CopyTo(tex.Pixels);
+            // GL's rows run bottom up: copied in reverse, not flipped in place (which costs a second image).
+            var rows = new ReadOnlySpan<Color32>(img.Data, img.Width * img.Height);
+            for (var y = 0; y < img.Height; y++)
+                rows.Slice((img.Height - 1 - y) * img.Width, img.Width).CopyTo(tex.Pixels.AsSpan(y * img.Width, img.Width));
             tex.Touch(0, tex.Height - 1);
             tex.Apply();
             return tex;

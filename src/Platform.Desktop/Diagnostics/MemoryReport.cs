@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using TouchCare.Platform.Core;
 
 namespace TouchCare.Platform.Desktop.Diagnostics;
@@ -8,7 +7,7 @@ namespace TouchCare.Platform.Desktop.Diagnostics;
 /// (Linux's /proc/self/status), the managed heap, and how much the engine's and the window's caches hold,
 /// so a memory climb over a long play can be matched with what keeps it.
 /// </summary>
-internal static partial class MemoryReport
+internal static class MemoryReport
 {
     public static string Line(string label, World world, RaylibRenderer renderer)
     {
@@ -18,7 +17,7 @@ internal static partial class MemoryReport
         var gc = GC.GetGCMemoryInfo();
         return $"memory at {label}: resident {Mb(rss)} MB (peak {Mb(peak)} MB; {Mb(Field(status, "RssAnon"))} anonymous, {Mb(Field(status, "RssFile"))} files, {Mb(Field(status, "RssShmem"))} shared), managed heap {Mb(gc.HeapSizeBytes)} MB " +
                $"after the last collection ({Mb(gc.PromotedBytes)} MB of it promoted by it, {Mb(gc.TotalCommittedBytes)} MB committed), {CHeap()}, {world.AllObjects().Count()} objects, {world.Audio.LoadedCount} sounds loaded, " +
-               $"{renderer.Textures.Count} textures on the GPU, {areas} visible areas, {groups} mask groups, {pooled} pooled mask targets";
+               $"{renderer.Textures.Count} textures on the GPU ({Mb(renderer.Textures.Bytes)} MB), {areas} visible areas, {groups} mask groups, {pooled} pooled mask targets";
     }
 
     /// <summary>VmRSS and VmHWM of a /proc status text in bytes; -1 where a line is missing.</summary>
@@ -33,26 +32,9 @@ internal static partial class MemoryReport
         return -1;
     }
 
-    /// <summary>glibc's heap (every arena): bytes in use and bytes freed but kept; empty elsewhere.</summary>
-    private static string CHeap()
-    {
-        if (!OperatingSystem.IsLinux()) return "C heap ?";
-        try
-        {
-            var m = mallinfo2();
-            return $"C heap {Mb((long)(m.uordblks + m.hblkhd))} MB in use, {Mb((long)m.fordblks)} MB free in {Mb((long)(m.arena + m.hblkhd))} MB";
-        }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { return "C heap ?"; }
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct MallInfo2
-    {
-        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
-    }
-
-    [LibraryImport("libc", EntryPoint = "mallinfo2")]
-    private static partial MallInfo2 mallinfo2();
+    /// <summary>glibc's heap (every arena): bytes in use and bytes freed but kept; "?" elsewhere.</summary>
+    private static string CHeap() =>
+        NativeHeap.Usage() is var (inUse, free, size) ? $"C heap {Mb(inUse)} MB in use, {Mb(free)} MB free in {Mb(size)} MB" : "C heap ?";
 
     private static string ReadStatus()
     {

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
+using System.Numerics;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using TouchCare.Platform.Rendering;
 
 namespace TouchCare.Platform.Art;
@@ -8,7 +8,7 @@ namespace TouchCare.Platform.Art;
 /// <summary>
 /// Rasterised art kept on disk between runs, so a start with a warm cache reads pixels instead of parsing
 /// and drawing SVG. One file per art file (its path under art/ plus ".px"), holding the SVG's length and
-/// SHA-256, the raster's size, a checksum of the pixels, the region holding its visible texels, a
+/// a 256-bit key of its content, the raster's size, a checksum of the pixels, the region holding its visible texels, a
 /// checksum of all of that header, and the pixels themselves. An entry whose SVG changed, that is cut
 /// short, whose header or pixels do not match their checksum is treated as absent; the art is
 /// rasterised again and the entry rewritten (a damaged size or visible region would otherwise be read
@@ -18,7 +18,7 @@ namespace TouchCare.Platform.Art;
 public sealed class ArtCache(string directory)
 {
     private const uint Magic = 0x58504354; // "TCPX"
-    private const int FormatVersion = 3, CheckedBytes = 4 + 4 + 8 + 32 + 4 + 4 + 8 + 16, HeaderBytes = CheckedBytes + 8;
+    private const int FormatVersion = 4, CheckedBytes = 4 + 4 + 8 + 32 + 4 + 4 + 8 + 16, HeaderBytes = CheckedBytes + 8;
 
     public string Directory { get; } = Path.GetFullPath(directory);
 
@@ -73,7 +73,7 @@ public sealed class ArtCache(string directory)
         if (BinaryPrimitives.ReadUInt64LittleEndian(header[CheckedBytes..]) != Checksum(header[..CheckedBytes])) return null;
         if (BinaryPrimitives.ReadInt64LittleEndian(header[8..]) != svg.Length) return null;
         Span<byte> hash = stackalloc byte[32];
-        SHA256.HashData(svg, hash);
+        ContentKey(svg, hash);
         if (!header.Slice(16, 32).SequenceEqual(hash)) return null;
         int w = BinaryPrimitives.ReadInt32LittleEndian(header[48..]), h = BinaryPrimitives.ReadInt32LittleEndian(header[52..]);
         if (w <= 0 || h <= 0 || (long)w * h > 64L * 1024 * 1024 || f.Length != HeaderBytes + (long)w * h * 4) return null;
@@ -105,7 +105,7 @@ public sealed class ArtCache(string directory)
             BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
             BinaryPrimitives.WriteInt32LittleEndian(header[4..], FormatVersion);
             BinaryPrimitives.WriteInt64LittleEndian(header[8..], svg.Length);
-            SHA256.HashData(svg, header.Slice(16, 32));
+            ContentKey(svg, header.Slice(16, 32));
             BinaryPrimitives.WriteInt32LittleEndian(header[48..], texture.Width);
             BinaryPrimitives.WriteInt32LittleEndian(header[52..], texture.Height);
             BinaryPrimitives.WriteUInt64LittleEndian(header[56..], Checksum(bytes));
@@ -127,6 +127,34 @@ public sealed class ArtCache(string directory)
         {
             try { File.Delete(temp); } catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
             return false;
+        }
+    }
+
+    /// <summary>
+    /// 32 bytes that change with any change of the content: four multiply-rotate lanes over its 8-byte
+    /// words, each output mixed from all four and the length. Not a cryptographic hash (nothing here is
+    /// an adversary's: a changed SVG only has to be noticed), and it spares the start-up the system's
+    /// cryptography library, its loading and its memory.
+    /// </summary>
+    internal static void ContentKey(ReadOnlySpan<byte> bytes, Span<byte> into)
+    {
+        const ulong p1 = 0x9E3779B185EBCA87, p2 = 0xC2B2AE3D27D4EB4F;
+        Span<ulong> v = [0x60EA27EEADC0B5D6, 0xC2B2AE3D27D4EB4F, 0, 0x61C8864E7A143579];
+        var words = MemoryMarshal.Cast<byte, ulong>(bytes);
+        for (var i = 0; i < words.Length; i++) v[i & 3] = Lane(v[i & 3], words[i]);
+        ulong tail = 0;
+        for (var i = words.Length * 8; i < bytes.Length; i++) tail = (tail << 8) | bytes[i];
+        v[words.Length & 3] = Lane(v[words.Length & 3], tail);
+        var h = (ulong)bytes.Length;
+        foreach (var lane in v) h = Mix(h ^ lane);
+        for (var i = 0; i < 4; i++) BinaryPrimitives.WriteUInt64LittleEndian(into[(i * 8)..], Mix(h + v[i] * p1 + (ulong)i));
+
+        static ulong Lane(ulong acc, ulong word) => BitOperations.RotateLeft(acc + word * p2, 31) * p1;
+        static ulong Mix(ulong x)
+        {
+            x ^= x >> 33; x *= 0xFF51AFD7ED558CCD;
+            x ^= x >> 33; x *= 0xC4CEB9FE1A85EC53;
+            return x ^ (x >> 33);
         }
     }
 

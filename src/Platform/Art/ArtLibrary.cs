@@ -91,13 +91,20 @@ public sealed class ArtLibrary
             .SelectMany(d => Directory.EnumerateFiles(d, "*.svg", SearchOption.AllDirectories))
             .Select(f => Path.GetRelativePath(art, f))
             .ToList();
-        Parallel.ForEach(files, rel =>
+        Parallel.ForEach(files, new ParallelOptions { MaxDegreeOfParallelism = Workers }, rel =>
         {
             try { LoadedAt(rel); }
             catch (Exception ex) when (ex is IOException or InvalidDataException or InvalidOperationException or UnauthorizedAccessException) { }
         });
         return files.Count;
     }
+
+    /// <summary>
+    /// Threads a preload draws on. Each holds a drawing surface and a parsed file at a time, and on a
+    /// start with nothing cached the first file of each mostly waits for the SVG code to be compiled,
+    /// which more threads do not speed up: a few do it as fast as every core, with less memory.
+    /// </summary>
+    public static int Workers => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary><see cref="Preload"/> on the thread pool; the main thread goes on and waits only for a file it asks for that is still being drawn.</summary>
     public Task<int> PreloadInBackground(params string[] folders) => Task.Run(() => Preload(folders));

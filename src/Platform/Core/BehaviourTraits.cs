@@ -8,7 +8,7 @@ internal sealed class BehaviourTraits
 {
     private static readonly ConcurrentDictionary<Type, BehaviourTraits> Cache = new();
 
-    public bool HasUpdate, HasLateUpdate, HasFixedUpdate, HasPointer, HasPointerHover;
+    public bool HasUpdate, HasLateUpdate, HasFixedUpdate, HasPointer, HasPointerHover, HasUiHover;
 
     public static BehaviourTraits Of(Type t) => Cache.GetOrAdd(t, Build);
 
@@ -29,6 +29,7 @@ internal sealed class BehaviourTraits
             HasFixedUpdate = Overrides("FixedUpdate"),
             HasPointer = Overrides("OnMouseDown") || Overrides("OnMouseDrag") || Overrides("OnMouseUp"),
             HasPointerHover = Overrides("OnMouseEnter") || Overrides("OnMouseExit"),
+            HasUiHover = typeof(UI.IPointerEnterHandler).IsAssignableFrom(t) || typeof(UI.IPointerExitHandler).IsAssignableFrom(t),
         };
     }
 }

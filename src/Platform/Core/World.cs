@@ -51,6 +51,8 @@ public sealed class World
 
     /// <summary>Engaged behaviours with OnMouseEnter or OnMouseExit: while there are none, nothing is hovered.</summary>
     internal int HoverBehaviours { get; private set; }
+    /// <summary>Engaged behaviours that handle the UI's pointer enter or exit: while there are none, the UI is not hovered.</summary>
+    internal int UiHoverBehaviours { get; private set; }
 
     public GameClock Clock { get; } = new();
     public LogBook Log { get; }
@@ -389,6 +391,7 @@ public sealed class World
             {
                 Register(b);
                 if (b.traits.HasPointerHover) HoverBehaviours++;
+                if (b.traits.HasUiHover) UiHoverBehaviours++;
             }
             try { c.EngineEngage(); c.RunEnable(); }
             catch (Exception ex) { Report(ex, c as Behaviour); }
@@ -404,6 +407,7 @@ public sealed class World
         c.engaged = false;
         _listsDirty = true;
         if (c is Behaviour { traits.HasPointerHover: true }) HoverBehaviours--;
+        if (c is Behaviour { traits.HasUiHover: true }) UiHoverBehaviours--;
         try { c.EngineDisengage(); c.RunDisable(); }
         catch (Exception ex) { Report(ex, c as Behaviour); }
         if (c is Behaviour b && (c.marked || c.owner is null || !c.owner.activeInHierarchyCache))

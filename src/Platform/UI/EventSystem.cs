@@ -104,15 +104,23 @@ public sealed class EventSystem
 
     private bool ProcessPointer(bool overlayOnly)
     {
-        Rebuild();
         var input = _world.Input;
         var pos = input.PointerPosition;
-        var hit = Raycast(pos, overlayOnly);
-        Hover(hit?.gameObject, pos);
+        // What lies under the pointer matters to a press starting or ending and to hover handlers (or one
+        // hovered now): in the other frames, most of them, the canvases are only kept in place.
+        var down = input.GetButtonDown(0);
+        Graphic? hit = null;
+        if (down || (_press is not null && !input.GetButton(0)) || _world.UiHoverBehaviours > 0 || _enterTarget is not null || _exitTarget is not null)
+        {
+            Rebuild();
+            hit = Raycast(pos, overlayOnly);
+            Hover(hit?.gameObject, pos);
+        }
+        else SyncRoots();
 
         if (_press is not null && overlayOnly && !_pressOverlay) EndPress(null, clickAllowed: false);
 
-        if (input.GetButtonDown(0))
+        if (down)
         {
             if (_press is not null) EndPress(null, clickAllowed: false); // a release we never saw
             if (hit is null) return false;
@@ -219,15 +227,18 @@ public sealed class EventSystem
     private void Rebuild()
     {
         _entries.Clear();
+        SyncRoots();
+        foreach (var c in _roots) Walk(c.gameObject, c.WorldToScreen(), 1f, null, true, c.isOverlay);
+    }
+
+    /// <summary>The root canvases, bottom to top, each put where its mode says it is.</summary>
+    private void SyncRoots()
+    {
         _roots.Clear();
         foreach (var c in _canvases)
             if (c.engaged && !c.marked && c.isRootCanvas) _roots.Add(c);
         if (_roots.Count > 1) _roots.Sort(CompareCanvases);
-        foreach (var c in _roots)
-        {
-            c.SyncSpace();
-            Walk(c.gameObject, c.WorldToScreen(), 1f, null, true, c.isOverlay);
-        }
+        foreach (var c in _roots) c.SyncSpace();
     }
 
     private void Walk(GameObject go, Matrix3x2 worldToScreen, float alpha, ScreenRect? clip, bool blocks, bool overlay)

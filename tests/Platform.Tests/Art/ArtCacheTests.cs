@@ -158,4 +158,40 @@ public class ArtCacheTests
         Assert.False(t.DropPixels());
         Assert.Equal(new Color32(32, 160, 64, 255), t.GetPixel(20, 8));
     }
+
+    /// <summary>Small edits of an SVG that each leave its length as it was or nearly so; every one must change the entry's key.</summary>
+    public static TheoryData<string, Func<byte[], byte[]>> Edits => new()
+    {
+        { "one colour digit", b => Edit(b, Array.IndexOf(b, (byte)'#') + 2, (byte)'e') },
+        { "the first byte", b => Edit(b, 0, (byte)' ') },
+        { "the last byte (past the last whole word)", b => Edit(b, b.Length - 1, (byte)' ') },
+        { "two words swapped", b => [.. b[8..16], .. b[..8], .. b[16..]] },
+        { "the same edit a word apart, twice", b => Edit(Edit(b, 40, (byte)'1'), 48, (byte)'1') },
+        { "a zero byte added", b => [.. b, 0] },
+        { "the high bit of one byte", b => Edit(b, 23, (byte)(b[23] ^ 0x80)) },
+    };
+
+    private static byte[] Edit(byte[] b, int at, byte value)
+    {
+        var c = b.ToArray();
+        c[at] = value;
+        return c;
+    }
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void Any_edit_of_an_svg_changes_its_entry_key(string what, Func<byte[], byte[]> edit)
+    {
+        var svg = System.Text.Encoding.UTF8.GetBytes(Red);
+        var edited = edit(svg);
+        Assert.False(svg.AsSpan().SequenceEqual(edited), $"{what}: the edit changed nothing");
+        byte[] Key(byte[] content)
+        {
+            var key = new byte[32];
+            ArtCache.ContentKey(content, key);
+            return key;
+        }
+        Assert.False(Key(svg).AsSpan().SequenceEqual(Key(edited)), what);
+        Assert.Equal(Key(svg), Key(svg.ToArray()));
+    }
 }

@@ -84,6 +84,33 @@ public class WindowSmokeTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    /// <summary>
+    /// The side-by-side benchmark over the busy diagnostic scene, whose sprites are cut by a sprite mask
+    /// and by masking lines: every section gets frames of the game, of the bare drawing and of the bare
+    /// drawing with masks, and the masked column puts the masked sprites through the mask shader.
+    /// </summary>
+    [DisplayFact]
+    public void The_side_by_side_draws_a_bare_column_and_a_masked_one_beside_the_game()
+    {
+        var folder = Directory.CreateTempSubdirectory("touchcare-side").FullName;
+        try
+        {
+            var script = Path.Combine(folder, "busy.input");
+            File.WriteAllText(script, "t=0.2 mark busy\nt=1.5 shot\n");
+            var (code, output) = RunGame(folder, "--stress", "400", "--side-by-side", "--stats", "--uncapped", "--fixed-step",
+                "--input-script", script, "--screenshot", Path.Combine(folder, "busy.png"));
+            Assert.True(code == 0, $"exit code {code}\n{output}");
+            var line = System.Text.RegularExpressions.Regex.Match(output,
+                @"side by side busy: game median [\d.]+ ms \([\d.]+ ms CPU\), bare median [\d.]+ ms \([\d.]+ ms CPU\) over (\d+) frames, " +
+                @"masked bare median [\d.]+ ms \([\d.]+ ms CPU\) over (\d+) frames with (\d+) masked quads");
+            Assert.True(line.Success, output);
+            Assert.True(int.Parse(line.Groups[1].Value) > 0 && int.Parse(line.Groups[2].Value) > 0, line.Value);
+            // A quarter of the sprites are seen inside the sprite mask, a quarter outside a masking line.
+            Assert.True(int.Parse(line.Groups[3].Value) >= 100, line.Value);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     [DisplayFact]
     public void A_window_larger_than_the_screen_opens_scaled_down_to_it_and_says_so()
     {

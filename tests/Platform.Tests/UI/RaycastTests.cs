@@ -2,6 +2,7 @@ using System.Numerics;
 using TouchCare.Platform.Core;
 using TouchCare.Platform.Physics;
 using TouchCare.Platform.Rendering;
+using TouchCare.Platform.Testing;
 using TouchCare.Platform.UI;
 
 namespace TouchCare.Platform.Tests.UI;
@@ -280,5 +281,55 @@ public class RaycastTests
         advert.IsBlocking = false;
         host.ClickScreen(new Vector2(100, 100));
         Assert.Equal((1, 1), (gameClicks, closeClicks));
+    }
+
+    /// <summary>
+    /// A pointer resting or moving without a press, over a panel whose handler hears it enter and leave;
+    /// each case does something between frames and names what the handler heard by then.
+    /// </summary>
+    public static TheoryData<string, Action<GameHost, GameObject, HoverProbe>, string> Hovers() => new()
+    {
+        { "moved onto the panel", (host, panel, probe) => host.ScreenMove(new Vector2(100, 100)), "enter" },
+        { "moved on and off", (host, panel, probe) => { host.ScreenMove(new Vector2(100, 100)); host.ScreenMove(new Vector2(600, 100)); }, "enter exit" },
+        { "moved about on it", (host, panel, probe) => { host.ScreenMove(new Vector2(100, 100)); host.ScreenMove(new Vector2(120, 150)); }, "enter" },
+        { "the panel comes under a resting pointer", (host, panel, probe) =>
+            {
+                host.ScreenMove(new Vector2(600, 100));
+                RectTransform.Of(panel).anchoredPosition = new Vector2(500, 0);
+                host.Frame();
+            }, "enter" },
+        { "a handler switched on under a resting pointer", (host, panel, probe) =>
+            {
+                probe.enabled = false;
+                host.ScreenMove(new Vector2(100, 100));
+                probe.enabled = true;
+                host.Frame();
+            }, "enter" },
+        { "the panel hidden under the pointer", (host, panel, probe) =>
+            {
+                host.ScreenMove(new Vector2(100, 100));
+                panel.SetActive(false);
+                host.Frame();
+            }, "enter" },
+        { "pressed and released on it", (host, panel, probe) => host.ClickScreen(new Vector2(100, 100)), "enter" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hovers))]
+    public void A_ui_hover_handler_hears_the_pointer_come_and_go(string what, Action<GameHost, GameObject, HoverProbe> act, string heard)
+    {
+        var host = UiKit.Host();
+        var panel = UiKit.Image("panel", UiKit.Canvas(), 0, 0, 300, 300).gameObject;
+        var probe = panel.AddComponent<HoverProbe>();
+        host.ScreenMove(new Vector2(600, 900)); // away from the panel
+        act(host, panel, probe);
+        Assert.True(heard == string.Join(" ", probe.Heard), $"{what}: heard '{string.Join(" ", probe.Heard)}'");
+    }
+
+    public sealed class HoverProbe : Behaviour, IPointerEnterHandler, IPointerExitHandler
+    {
+        public readonly List<string> Heard = new();
+        public void OnPointerEnter(PointerEventData eventData) => Heard.Add("enter");
+        public void OnPointerExit(PointerEventData eventData) => Heard.Add("exit");
     }
 }

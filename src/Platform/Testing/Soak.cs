@@ -451,6 +451,9 @@ public sealed class Soak
         if (always || Chance(TargetBias))
         {
             CollectPressTargets();
+            // A player looking for the way out presses what the panel shows, not the cards it covers: with a
+            // menu of many cards beneath, the rarest target is nearly always covered and the taps went anywhere.
+            if (always) _targets.RemoveAll(t => !Reaches(PointIn(t), t));
             // Where any press takes a tool, the tools are one more target, weighed as one never pressed: else a
             // gear that is the only button there takes nearly every aimed press, and the run sits under its panel.
             if (!always && Tools is not null && _rng.NextDouble() * (TargetWeights() + 1) < 1 && ToolPoint() is { } tool)

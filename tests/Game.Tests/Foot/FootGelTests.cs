@@ -33,6 +33,26 @@ public class FootGelTests
         host.AssertCleanLog();
     }
 
+    /// <summary>
+    /// The tube taken while its tray still slides in: the tray's tap hint, due when the tray arrives, was shown
+    /// then over a tube already gone, and stayed for good (a newcomer tapped the empty tray for ever).
+    /// </summary>
+    [Fact]
+    public void The_tube_taken_while_its_tray_slides_in_leaves_no_tap_hint_behind()
+    {
+        var host = FootFixture.Playing(null, Tube);
+        host.RunUntil(() => Now(g => g.Tray.IsLive()), 5, "the tube on its tray");
+        host.Frames(10);
+        var tube = Gel.GellTube!.transform.position;
+        host.Tap(new Vector2(tube.X, tube.Y));
+        Assert.False(Gel.MoveFromTray, "the tube was not taken from the tray");
+
+        host.Step(3f);
+
+        Assert.False(Gel.TrayIndication!.activeSelf, "the tray's tap hint shows over a tube already taken");
+        host.AssertCleanLog();
+    }
+
     private static float SqueezeTime() => Gel.gellAnimator!.GetCurrentStateInfo().normalizedTime;
 
     [Fact]

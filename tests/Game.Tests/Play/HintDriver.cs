@@ -50,8 +50,14 @@ public abstract class HintDriver(GameHost host, Func<GameObject?> hand)
     private GameObject? _watched;
     private (Vector3 from, Vector3 to)? _watchedAim;
 
-    /// <summary>Where a hint hand is aimed now (its ends), when it is one: a tool aims it anew at each move due.</summary>
-    private static (Vector3 from, Vector3 to)? Aim(GameObject h) => h.GetComponent<HandHint>() is { } hint ? (hint.from, hint.to) : null;
+    /// <summary>
+    /// Where a hint hand is aimed now (its ends), when it is one: a tool aims it anew at each move due. A hand
+    /// moved by a tween of its own (the face's hold hands) is aimed by that tween's ends: the eye lash comb's
+    /// hold hand shows again, after a release, on whichever lash the comb stands, not where it was first watched.
+    /// </summary>
+    private static (Vector3 from, Vector3 to)? Aim(GameObject h) =>
+        h.GetComponent<HandHint>() is { } hint ? (hint.from, hint.to)
+        : h.GetComponent<Platform.Tweening.TweenSetup>() is { } stroke ? (stroke.from, stroke.to) : null;
     /// <summary>The hand shown at the end of the last frame, and whether the one now watched first showed then.</summary>
     private GameObject? _seen;
     private bool _appeared;

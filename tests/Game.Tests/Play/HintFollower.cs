@@ -49,6 +49,15 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand) : HintDr
     /// </summary>
     public float LiftSeconds { get; set; }
 
+    /// <summary>
+    /// The tools a fresh press takes wherever it lands (the hand's and the foot's); none by default. A fresh
+    /// press for a stroke that starts on none of their pictures (nor on anything else a press goes to) lands
+    /// on the nearest one, where a person takes it (the middle of its picture), and brings it to the stroke's
+    /// start before following the stroke: a hint aimed while the finger carried the tool starts where the
+    /// finger was, and a tool let go since is elsewhere; a press there would take it with that distance.
+    /// </summary>
+    public Func<IEnumerable<GameObject>>? Tools { get; set; }
+
     /// <summary>How far the finger must go, holding a tool that stays put, before the next stroke presses anew.</summary>
     private const float StuckAfter = 0.5f;
     private bool _pressAnew;
@@ -66,12 +75,12 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand) : HintDr
         var again = PressAnew && Down && _lastFollowed == h;
         _lastFollowed = h;
         var carried = Down;
-        if (!Down) Host.Press(start);
+        if (!Down) PressFor(start);
         else if (again || _pressAnew || PressAtEachHint && !HoldsDragged() || ToolAt(start) is { } tool && (tool != HeldTool() || !Drags(tool)))
         {
             Host.Release();
             for (var i = 0; i < LiftSeconds * 60 && !done(); i++) Host.Frame();
-            Host.Press(start);
+            PressFor(start);
             carried = false;
         }
         else Host.MoveTo(start, 6);
@@ -96,6 +105,25 @@ public sealed class HintFollower(GameHost host, Func<GameObject?> hand) : HintDr
                 _pressAnew = true;
         }
     }
+
+    /// <summary>A fresh press for a stroke that starts at <paramref name="start"/>: there, or on the tool it moves (<see cref="Tools"/>), brought there.</summary>
+    private void PressFor(Vector2 start)
+    {
+        var tools = Tools?.Invoke().ToList() ?? [];
+        // A stroke that starts on a tool, or on anything else a press goes to (a tray's icon), starts there.
+        if (tools.Count == 0 || ToolAt(start) is not null || tools.Any(t => Picture.Box(t) is { } box && box.Contains(new Vector3(start, 0))))
+        {
+            Host.Press(start);
+            return;
+        }
+        // Where it shows on the screen: a tool partly off the screen is taken on the part that shows.
+        var taken = tools.Select(t => Pointer.OnScreen(Picture.Centre(t))).Select(c => new Vector2(c.X, c.Y)).MinBy(c => Vector2.DistanceSquared(c, start));
+        Host.Press(taken);
+        Host.MoveTo(start, BringFrames);
+    }
+
+    /// <summary>Frames a tool taken away from a stroke's start takes to come there.</summary>
+    private const int BringFrames = 12;
 
     /// <summary>
     /// Whether the finger holds an object that follows its drag itself (a cream tube): the next stroke

@@ -76,9 +76,13 @@ public static class GameSoak
 
     /// <summary>The care tools on screen that a press anywhere picks up, where they are now.</summary>
     public static IEnumerable<Vector2> Tools() =>
+        ToolObjects().Select(t => new Vector2(t.transform.position.X, t.transform.position.Y));
+
+    /// <summary>The drag objects of the care tools a press anywhere picks up now.</summary>
+    public static IEnumerable<GameObject> ToolObjects() =>
         GameObject.FindObjectsByType<DragTool>()
             .Where(t => t.IsLive() && t.isActiveAndEnabled && t.canDrag && t.DragObject.IsLive() && t.DragObject.activeInHierarchy)
-            .Select(t => new Vector2(t.DragObject!.transform.position.X, t.DragObject.transform.position.Y));
+            .Select(t => t.DragObject!);
 
     /// <summary>The finish panel of whichever level scene is on screen.</summary>
     public static bool FinishShown() => World.Current.Scenes.Active?.name switch
@@ -160,6 +164,11 @@ public static class GameSoak
             return _hintPlaces.Count;
         }
 
+        /// <summary>What the guide last followed and the tools on screen, for a look at a stall.</summary>
+        public string Describe() =>
+            "followed " + string.Join(" | ", (_follower?.Followed ?? []).TakeLast(5).Select(f => $"{f.name} {f.start}->{f.end}")) +
+            "; hint shown " + (_follower?.HintShown ?? false) + "; tools " + string.Join(", ", Tools());
+
         /// <summary>
         /// The nail cutting's skip button, when it shows and no rewarded advert is to be had: a newcomer who has
         /// seen "no video" for the cutter's unlock skips the cutting, rather than asking for the video for ever.
@@ -185,7 +194,12 @@ public static class GameSoak
                 };
                 // Between random moves the tool is seldom home when the hint is followed again: the guide lifts
                 // for a moment so the tool it let go is home before it presses anew, as the hint expects.
-                if (_follower is not null && host.ActiveScene != FaceScene.Name) _follower.LiftSeconds = LiftSeconds;
+                // Its fresh press takes the tool the hint moves, where the tool is now (a tool let go has gone home).
+                if (_follower is not null && host.ActiveScene != FaceScene.Name)
+                {
+                    _follower.LiftSeconds = LiftSeconds;
+                    _follower.Tools = ToolObjects;
+                }
             }
             if (_follower is null) return false;
             // Watched and followed in one go: a stroke watched before random moves changed the scene is stale.

@@ -30,6 +30,19 @@ public class SoakTests(ITestOutputHelper output)
         output.WriteLine($"made {watch.Made.Count}: {string.Join(", ", watch.Made.Order())}");
         output.WriteLine($"finished {watch.Finished.Count}: {string.Join(", ", watch.Finished.Order())}");
         output.WriteLine("pressed: " + string.Join(", ", soak.Pressed.OrderByDescending(kv => kv.Value).Select(kv => $"{kv.Key}×{kv.Value}")));
+        if (soak.Stalls.Count > 0)
+            output.WriteLine("stalls: " + string.Join(", ", soak.Stalls.GroupBy(s => s).OrderByDescending(g => g.Count()).Select(g => $"{g.Key}×{g.Count()}")));
+    }
+
+    /// <summary>The first stalls of a place, each with the moves that led into it: what a look at a stall starts from.</summary>
+    private Action<string> StallNotes(Func<Platform.Testing.Soak> soak, Func<GameSoak.LevelWatch> watch)
+    {
+        var seen = new Dictionary<string, int>();
+        return where =>
+        {
+            if ((seen[where] = seen.GetValueOrDefault(where) + 1) > 2) return;
+            output.WriteLine($"stall in {where}, last moves:\n  " + string.Join("\n  ", soak().Recent) + "\n  " + watch().Describe());
+        };
     }
 
     /// <summary>The run and its settling, reported whether it passes or fails.</summary>
@@ -57,7 +70,9 @@ public class SoakTests(ITestOutputHelper output)
         // are now: a card added moves the random player's path, so a new card may call for another seed).
         var (seed, events) = GameSoak.Settings(seed: 1, events: 20_000);
         // Stalls are reported, not failed, here: random play stalls in some hand templates (see the level runs).
-        var (_, soak, watch) = GameSoak.Start(seed, stallFails: false);
+        (Platform.Testing.Soak Soak, GameSoak.LevelWatch Watch)? running = null;
+        var (_, soak, watch) = GameSoak.Start(seed, stallFails: false, stalled: StallNotes(() => running!.Value.Soak, () => running!.Value.Watch));
+        running = (soak, watch);
         var clock = Stopwatch.StartNew();
         // The bounded run stops after half an hour of play; a longer soak (TOUCHCARE_SOAK_EVENTS) plays every event.
         Func<bool>? bound = GameSoak.EventsSet ? null : () => soak.Frames > BoundedFrames;

@@ -92,4 +92,32 @@ public class SoakTests
         Assert.Equal(Play(3), Play(3));
         Assert.NotEqual(Play(3), Play(4));
     }
+
+    /// <summary>
+    /// A panel over a menu of many cards (the main menu's settings): the player looking for the way out
+    /// presses what the panel shows; aimed at the cards it covers, the taps went anywhere and the panel stayed up.
+    /// Its close button's name is pressed often elsewhere (an advert's close button has it too), which makes it
+    /// the rarest pick of all.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void A_panel_over_many_covered_buttons_is_left_by_its_close_button(int seed)
+    {
+        var host = UiKit.Host();
+        var canvas = UiKit.Canvas();
+        for (var card = 0; card < 120; card++) UiKit.Button($"Card {card}", canvas, 60 + card % 6 * 120, 100 + card / 6 * 55, 100, 50);
+        var panel = UiKit.Image("Panel", canvas, 0, 0, 720, 1280).gameObject;
+        var close = UiKit.Button("Close", panel, 600, 1160, 80, 80);
+        close.onClick.AddListener(() => panel.SetActive(false));
+        var soak = new Soak(host, seed, ("panel", () => panel.activeSelf));
+        soak.Pressed["Close"] = 1_000;
+
+        soak.Run(400, () => !panel.activeSelf);
+
+        Assert.False(panel.activeSelf, soak.Summary());
+        // Looked for from three seconds on (the limit is fifteen), the way out is found within two more.
+        Assert.True(soak.Frames <= (Soak.EscapeAfterSeconds + 2) * 60, $"the panel was left after {soak.Frames / 60f:0.0} s");
+    }
 }

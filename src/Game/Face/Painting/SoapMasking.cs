@@ -10,7 +10,7 @@ namespace TouchCare.Game.Face.Painting;
 /// A painting tool (the soap). Press: sound, pressed look, offset to the pointer. Drag (every frame
 /// while held): the tool follows the pointer; while its local position is inside the box bl..tr it
 /// records the drawing point into a stroke, leaving the box ends the stroke. Release: back to where
-/// it was pressed. The strokes are line renderers that act as masks of their mask group.
+/// it was pressed (to its rest, when it was pressed while still sliding in). The strokes are line renderers that act as masks of their mask group.
 /// Awake takes the camera, Start takes the box corners.
 /// </summary>
 public class SoapMasking : Behaviour
@@ -119,8 +119,13 @@ public class SoapMasking : Behaviour
     protected void TakeOffset()
     {
         offset = transform.position - PointerWorld();
-        startPosition = transform.localPosition;
+        // A tool taken while it still slides in goes back to its rest, where its hint starts: the point of its
+        // way where the press caught it is no place to stay.
+        startPosition = GetComponents<Slide>().FirstOrDefault(s => s.tween is not null && s.id.EndsWith(ComeInSuffix))?.to ?? transform.localPosition;
     }
+
+    /// <summary>How the id of a tool's slide onto the screen ends ("Hair Soap Come In").</summary>
+    public const string ComeInSuffix = "Come In";
 
     /// <summary>The pointer as a world point at screen depth 10.</summary>
     protected Vector3 PointerWorld()

@@ -16,8 +16,9 @@ namespace TouchCare.Game.Foot.Gel;
 /// of the two gel points of the thumb's wound: there it turns to squeeze and a diagonal rub (both ways at
 /// once) plays the squeeze on, until the clip's event finishes the point. After the last point the tube
 /// leaves and the activity ends. Mended: the gel lists are checked when it starts (a point with no gel is
-/// a clear error line, not a crash), a point reached twice is worked once, and the rub hint stays until
-/// the point's gel is out, so a player who follows it always gets there. Awake: the first live one wins.
+/// a clear error line, not a crash), a point reached twice is worked once, the rub hint stays until
+/// the point's gel is out, so a player who follows it always gets there, and a tube taken while its tray
+/// still slides in leaves no tap hint over the tray. Awake: the first live one wins.
 /// </summary>
 public sealed class GellController_FootASMR : DragTool
 {
@@ -76,7 +77,11 @@ public sealed class GellController_FootASMR : DragTool
             return;
         }
         if (Tray.IsLive())
-            new TrayConveyor(TraySettings.Foot with { InX = TrayInX, SlideEase = Ease.OutBack }, Scene.Camera).SlideIn(Tray.transform, FootTray.Y, () => ShowHint(TrayIndication));
+            new TrayConveyor(TraySettings.Foot with { InX = TrayInX, SlideEase = Ease.OutBack }, Scene.Camera).SlideIn(Tray.transform, FootTray.Y, () =>
+            {
+                // A tube taken while the tray still slid in needs no tap: the hint would stay over the empty tray.
+                if (MoveFromTray) ShowHint(TrayIndication);
+            });
     }
 
     /// <summary>The tube taken from the tray: its touch box shrinks to the tip and it lies over the foot for the cap.</summary>

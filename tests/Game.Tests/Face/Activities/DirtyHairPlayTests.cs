@@ -49,6 +49,30 @@ public class DirtyHairPlayTests
     }
 
     /// <summary>
+    /// The soap taken while it still slides in: the release sent it back to where the press caught it on its
+    /// way, and it stayed there, beside its rest, while the hand's stroke starts at the rest (a newcomer
+    /// pressed beside the soap for ever). It goes back to its rest.
+    /// </summary>
+    [Fact]
+    public void The_soap_taken_while_it_slides_in_goes_back_to_its_rest()
+    {
+        var host = FaceFixture.Host(levels: [new LevelData(0, Face_Activities.HairDirtyActivity, Face_Activities.FaceDustActivity)]);
+        host.Frames(2);
+        var soap = Data.noseDustActivity.faceDustSoapActivityData.soapTool!;
+        var comeIn = soap.GetComponents<TouchCare.Game.Care.Slide>().Single(s => s.id == DirtyHairIds.SoapComeIn);
+        FollowTheHintPlayTests.Follower(host).Until(() => comeIn.tween is not null && soap.gameObject.activeInHierarchy, 120, "the soap sliding in");
+        host.Frames(5);
+
+        host.Press(new Vector2(soap.position.X, soap.position.Y));
+        host.Frames(45);
+        host.Release();
+        host.Frames(5);
+
+        Assert.True(Vector3.Distance(comeIn.to, soap.localPosition) < 1e-3f, $"the soap rests at {soap.localPosition}, not at {comeIn.to}");
+        host.AssertCleanLog();
+    }
+
+    /// <summary>
     /// A stain disarmed while the tissue is out keeps its dirt: the hand leads past it, and the tissue
     /// rubbed over it wipes nothing, until the stain is armed again and the tissue wipes it away.
     /// </summary>

@@ -79,6 +79,8 @@ public static class FootLevels
         new(FootStitchesIds.Template, FootTubeIds.StitchesTemplate),
         new(FootTubeIds.WoundTemplate, FootTissueIds.WoundTissue),
         new(FootGrowthIds.Template, FootBandageIds.Roll),
+        // The swollen toe's pimple squeezed, then its bandage; then the pimples of the foot.
+        new(FootBandageIds.SwollenToePimple, Pimples),
     ];
 
     /// <summary>

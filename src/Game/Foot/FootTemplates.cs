@@ -65,6 +65,11 @@ public static class FootTemplates
         { FootGelIds.SpreadTemplate, Top, FootGelTemplates.Spread, r => [r.ThumbWound?.gameObject], () => { } },
         // The bandage chains: the swollen toe's swelling and the big toe's own picture fade under the wrap.
         { FootBandageIds.SwollenToe, Top, FootBandageTemplates.SwollenToe, r => [r.SwollenFinger, r.Finger?.gameObject] },
+        { FootBandageIds.SwollenToePimple, Top, FootBandageTemplates.SwollenToePimple, r => [r.SwollenFinger, r.Finger?.gameObject], () =>
+            {
+                NeedleController_FootASMR.Instance = null;
+                Pinch_FootASMR.Instance = null;
+            } },
         { FootBandageIds.PlasterStrips, Top, FootBandageTemplates.PlasterStrips, _ => [], () => BandageRemovalController_FootASMR.Instance = null },
         { FootBandageIds.Bands, Top, FootBandageTemplates.Bands, _ => [] },
         { FootBandageIds.WoundStrips, Top, FootBandageTemplates.WoundStrips, _ => [], () => BandageRemovalController_FootASMR.Instance = null },

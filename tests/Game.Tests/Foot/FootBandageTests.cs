@@ -1,5 +1,6 @@
 using System.Numerics;
 using TouchCare.Game.Foot.Bandages;
+using TouchCare.Game.Foot;
 using TouchCare.Game.Foot.Tissues;
 using TouchCare.Game.Foot.Tray;
 using TouchCare.Platform.Animation;
@@ -67,6 +68,29 @@ public class FootBandageTests
         Assert.True(FootFixture.FinishShown());
         Assert.Equal(1, host.Sounds.PlayCount("Bandage Off"));
         host.AssertCleanLog();
+    }
+
+    /// <summary>
+    /// The swollen toe's pimple, pricked and squeezed, does not end its care: the toe bandage comes onto the
+    /// tray, and only the bandage taken off again ends it; the bandage alone never shows the pimple.
+    /// </summary>
+    [Fact]
+    public void The_swollen_toes_squeezed_pimple_brings_the_toe_bandage_and_the_bandage_ends_the_care()
+    {
+        var host = FootFixture.Playing(null, FootBandageIds.SwollenToePimple);
+        var pimple = FootFixture.Registry.SwollenFinger!.transform.Find(FootBandageParts.SwollenPimpleName)!;
+        host.RunUntil(() => pimple.gameObject.activeInHierarchy, 5, "the pimple on the swollen toe");
+        FootFixture.Play(host, () => GameObject.FindObjectsByType<BandageMovement_FootASMR>().Any(b => b.IsLive() && b.gameObject.activeInHierarchy),
+            Seconds, "the toe bandage on the tray");
+        Assert.Equal(1, TouchCare.Game.Foot.Pimples.NeedleController_FootASMR.Instance!.PimpleCount);
+        Assert.Equal(0, FootFixture.Director.ActivityCounter);
+        Assert.False(FootFixture.FinishShown());
+        FootFixture.Play(host, FootFixture.FinishShown, Seconds, "the finish panel");
+        Assert.Equal(1, host.Sounds.PlayCount("Bandage Off"));
+        host.AssertCleanLog();
+
+        FootFixture.Playing(null, FootBandageIds.SwollenToe).Step(1f);
+        Assert.False(FootFixture.Registry.SwollenFinger!.transform.Find(FootBandageParts.SwollenPimpleName)!.gameObject.activeSelf);
     }
 
     /// <summary>Each showing of the scene's bandage timer runs its full 5 s down and hides it (it used to run on its first showing only).</summary>

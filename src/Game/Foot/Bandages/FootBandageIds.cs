@@ -14,6 +14,8 @@ public static class FootBandageIds
     public const string RemovedLine = "Htttttt";
 
     public const string SwollenToe = "FootSwollenToeBandage";
+    /// <summary>The swollen toe's pimple pricked and squeezed, then its bandage.</summary>
+    public const string SwollenToePimple = "FootSwollenToePimple";
     public const string PlasterStrips = "FootPlasterStrips";
     public const string Bands = "FootBands";
     public const string WoundStrips = "FootWoundStrips";

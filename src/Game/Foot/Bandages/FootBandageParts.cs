@@ -15,6 +15,8 @@ public static class FootBandageParts
     /// <summary>The big toe on the top of the foot (local to the foot's picture).</summary>
     public static Vector2 BigToe => new(-1.1f, 3.82f);
     public const int ToeOrder = 6;
+    public const string SwollenPimpleName = "Swollen Pimple";
+    public const float SwollenPimpleScale = 0.6f;
 
     public static void Build(FootSceneContext ctx)
     {
@@ -25,6 +27,10 @@ public static class FootBandageParts
         {
             Obj(FootBandageTemplates.SwellName, swollen).At(BigToe.X, BigToe.Y).Sprite(FootBandageIds.ArtFolder + "swollen_toe.svg", SortingLayerNames.Character, ToeOrder + 1);
             Obj(FootBandageTemplates.MarkName, swollen).At(BigToe.X + 0.1f, BigToe.Y - 0.15f).Sprite(FootBandageIds.ArtFolder + "toe_mark.svg", SortingLayerNames.Character, ToeOrder + 2);
+            // The pimple on the swelling that the needle pricks and the fingers squeeze before the bandage (shown by that care).
+            Obj(SwollenPimpleName, swollen).At(BigToe.X + 0.05f, BigToe.Y - 0.1f).Scaled(SwollenPimpleScale)
+                .Sprite(Pimples.FootPimpleIds.ArtFolder + "pimple.svg", SortingLayerNames.Character, ToeOrder + 3).Tagged(Pimples.FootPimpleIds.SwellFingerTag)
+                .With<Platform.Physics.BoxCollider2D>(b => b.size = new Vector2(0.55f, 0.55f)).Inactive();
         }
 
         var canvas = Canvas("Bandage Timer Canvas", 5);

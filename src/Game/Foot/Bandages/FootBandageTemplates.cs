@@ -41,7 +41,28 @@ public static class FootBandageTemplates
     {
         var kit = new TemplateKit(scene, FootBandageIds.SwollenToe, FootTray.Y);
         kit.Root.AddComponent<SwollenFingerBackFootModule>();
+        // The bandage alone: the toe's pimple was dealt with before.
+        kit.Root.AddComponent<SwollenPimpleShown>(p => p.shown = false);
         ToeBandage(kit, swollen: true, creams: null);
+        return kit.Root;
+    }
+
+
+    /// <summary>
+    /// The swollen toe's care from its pimple: the needle from the tray pricks the pimple on the swelling and
+    /// the fingers squeeze it; then, instead of ending, the needle shows the toe bandage on the tray, which goes
+    /// on as in <see cref="SwollenToe"/>.
+    /// </summary>
+    public static GameObject SwollenToePimple(CareScene scene)
+    {
+        var kit = new TemplateKit(scene, FootBandageIds.SwollenToePimple, FootTray.Y);
+        kit.Root.AddComponent<SwollenFingerBackFootModule>();
+        kit.Root.AddComponent<SwollenPimpleShown>(p => p.shown = true);
+        var needle = Pimples.FootPimpleTemplates.Needle(kit);
+        needle.SwellFinger = true;
+        var bandage = ToeBandage(kit, swollen: true, creams: null);
+        bandage.SetActive(false);
+        needle.Bandage = bandage;
         return kit.Root;
     }
 

@@ -23,6 +23,13 @@ public static class FootPimpleTemplates
     public static GameObject Build(CareScene scene)
     {
         var kit = new TemplateKit(scene, FootPimpleIds.Template, FootTray.Y);
+        Needle(kit);
+        return kit.Root;
+    }
+
+    /// <summary>The needle, its icon on the kit's tray and the pinch, in the kit's template; returns the needle's controller.</summary>
+    public static NeedleController_FootASMR Needle(TemplateKit kit)
+    {
         var root = kit.Root;
         var tool = Obj("Foot Needle", root).At(SlideFromX, 0).Inactive();
         var needle = NeedleSet.Build(tool, NeedleRest, FootPimpleIds.PrickState, nameof(AnimationEvents_FootASMR.onNeedleClick),
@@ -54,7 +61,7 @@ public static class FootPimpleTemplates
             s.TraySound = FootAudio.Source(icon, "Needle Select", FootAudio.Select);
         });
         kit.Tray.AddComponent<TrayEnabler_FootASMR>();
-        return root;
+        return controller;
     }
 
     /// <summary>The prick mark left in a pimple.</summary>

@@ -19,6 +19,8 @@ public sealed class BandageMovement_FootASMR : Behaviour
 {
     public static Vector3 SwollenPlace => new(0, 4.51f, 0);
     public static Vector3 Place => new(0, -1.24f, 0);
+    /// <summary>Where the bandage would rest if it were dragged; it is only tapped, so nothing moves it there.</summary>
+    public static Vector3 Rest => new(0, 2.5f, 0);
     public const float TrayOutX = 50f;
 
     public GameObject? Bandage;
@@ -30,11 +32,16 @@ public sealed class BandageMovement_FootASMR : Behaviour
     public bool canMoveFromTray = true;
     public GameObject? TrayIndication, BandageDragIndication;
     public AudioSource? TraySound, BandageSound;
+    /// <summary>The bandage as the dragged object, and its resting place (set on the first frame).</summary>
+    public GameObject? DragObject;
+    public Vector3 defaultPos;
 
     protected override void Start()
     {
         Finger = GameManager_FootASMR.Instance?.Finger;
         Bandage ??= gameObject;
+        DragObject = Bandage;
+        defaultPos = Rest;
         if (Tray.IsLive())
         {
             var tray = Tray.transform;

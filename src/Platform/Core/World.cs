@@ -47,6 +47,8 @@ public sealed class World
     private readonly List<EngineObject> _marked = new();
     /// <summary>Above 0 while a scene or a template is being built: nothing wakes until it is whole.</summary>
     private int _deferWake;
+    /// <summary>Objects outside the tree being built whose state changed during the build: synced once it is awake.</summary>
+    private readonly HashSet<GameObject> _syncAfterBuild = new();
     private bool _listsDirty;
 
     /// <summary>Engaged behaviours with OnMouseEnter or OnMouseExit: while there are none, nothing is hovered.</summary>
@@ -201,7 +203,11 @@ public sealed class World
         try { def.Build(); }
         finally { _deferWake--; }
         if (_deferWake == 0)
+        {
+            // Every object of the scene wakes from its root, in order.
+            _syncAfterBuild.Clear();
             foreach (var root in _roots.ToArray()) WakeTree(root);
+        }
         Audio.ForgetUnheld();
         Scenes.RaiseLoaded(Scenes.Active);
     }
@@ -227,8 +233,27 @@ public sealed class World
             place(go);
         }
         finally { _deferWake--; }
-        if (_deferWake == 0) WakeTree(go);
+        if (_deferWake == 0)
+        {
+            WakeTree(go);
+            SyncChangedDuringBuild();
+        }
         return go;
+    }
+
+    /// <summary>
+    /// A template's builder may show, hide or switch parts of the scene that already stand (a pimple the care
+    /// works on, say); their components catch up here, after the template's own tree has woken.
+    /// </summary>
+    private void SyncChangedDuringBuild()
+    {
+        while (_syncAfterBuild.Count > 0)
+        {
+            var changed = _syncAfterBuild.ToArray();
+            _syncAfterBuild.Clear();
+            foreach (var go in changed)
+                if (!go.marked) SyncObject(go);
+        }
     }
 
     private void WakeTree(GameObject go)
@@ -362,7 +387,7 @@ public sealed class World
 
     internal void SyncObject(GameObject go)
     {
-        if (_deferWake > 0) return;
+        if (_deferWake > 0) { _syncAfterBuild.Add(go); return; }
         foreach (var c in go.components.ToArray())
         {
             Sync(c);
@@ -374,7 +399,8 @@ public sealed class World
     /// <summary>Brings one component's awake/enabled state in line with its flags and its object.</summary>
     internal void Sync(Component c)
     {
-        if (_deferWake > 0 || c.owner is null || c.marked) return;
+        if (c.owner is null || c.marked) return;
+        if (_deferWake > 0) { _syncAfterBuild.Add(c.owner); return; }
         var go = c.owner;
         if (go.activeInHierarchyCache && !c.awoken)
         {

@@ -30,6 +30,34 @@ public class PrefabTests
         return root;
     });
 
+    /// <summary>
+    /// A builder that shows or hides a part of the scene that already stands (not of its own tree) leaves
+    /// that part woken or put to sleep once the template is made, its collider in the physics world or out.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_builder_that_shows_or_hides_a_scene_object_leaves_it_awake_or_asleep(bool show)
+    {
+        TestWorld.Empty();
+        var journal = new List<string>();
+        var part = new GameObject("Pimple");
+        part.AddComponent<PlaceProbe>(p => { p.Journal = journal; p.Id = "part"; });
+        part.AddComponent<TouchCare.Platform.Physics.BoxCollider2D>(b => b.size = Vector2.One);
+        part.SetActive(!show);
+        journal.Clear();
+        var prefab = new Prefab("Care", () =>
+        {
+            part.SetActive(show);
+            return new GameObject("Care");
+        });
+
+        prefab.Instantiate();
+
+        Assert.Equal(show ? ["part.OnEnable at 0,0 under - children 0"] : ["part.OnDisable"], journal);
+        Assert.Equal(show, TouchCare.Platform.Physics.Physics2D.OverlapPoint(Vector2.Zero) is not null);
+    }
+
     public enum Placing { UnderParentLocal, UnderParentWorld, AtPosition }
 
     [Theory]

@@ -101,6 +101,14 @@ public abstract class PickToTray : DragTool
         DragObjectCollider = DragObject?.GetComponent<BoxCollider2D>();
     }
 
+    /// <summary>A tool that is its own dragged object (unless one is set) takes its parts and arms its tips.</summary>
+    protected void TakeUpSelf()
+    {
+        DragObject ??= gameObject;
+        TakeParts();
+        ArmTips();
+    }
+
     /// <summary>Only the tips touch: the drag box shrinks to them and reports contacts.</summary>
     protected void ArmTips()
     {

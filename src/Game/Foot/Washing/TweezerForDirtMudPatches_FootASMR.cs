@@ -56,9 +56,7 @@ public sealed class TweezerForDirtMudPatches_FootASMR : PickToTray
 
     protected override void Start()
     {
-        DragObject ??= gameObject;
-        TakeParts();
-        ArmTips();
+        TakeUpSelf();
         defaultPos = Rest;
         var slots = FreeTraySlots().Count();
         if (slots < Total) Log.Error($"{name}: the tray has {slots} places for {Total} mud patches; the patches left over cannot be laid down");

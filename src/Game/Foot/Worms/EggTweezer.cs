@@ -158,9 +158,7 @@ public abstract class EggTweezer : PickToTray
     /// <summary>The tweezer's first frame: the eggs and its parts, then it comes home (1 s) and may be carried while the tray slides in.</summary>
     protected void Arrive()
     {
-        DragObject ??= gameObject;
-        TakeParts();
-        ArmTips();
+        TakeUpSelf();
         DragObject!.transform.DoLocalMove(defaultPos, 1f, replace: true).SetEase(Ease.Linear).OnComplete(EnableDrag);
         if (Tray.IsLive()) Scene.Tray.SlideIn(Tray.transform, Pick.TrayY);
     }

@@ -57,9 +57,7 @@ public sealed class TweezerMovement_FootASMR : PickToTray
 
     protected override void Start()
     {
-        DragObject ??= gameObject;
-        TakeParts();
-        ArmTips();
+        TakeUpSelf();
         defaultPos = Rest;
         transform.DoLocalMove(defaultPos, ComeSeconds, replace: true).SetEase(Ease.OutBack);
         if (Tray.IsLive()) Scene.Tray.SlideIn(Tray.transform, Pick.TrayY, Ready);

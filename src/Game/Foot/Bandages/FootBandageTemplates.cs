@@ -42,11 +42,21 @@ public static class FootBandageTemplates
         var kit = new TemplateKit(scene, FootBandageIds.SwollenToe, FootTray.Y);
         kit.Root.AddComponent<SwollenFingerBackFootModule>();
         // The bandage alone: the toe's pimple was dealt with before.
-        kit.Root.AddComponent<SwollenPimpleShown>(p => p.shown = false);
+        ShowSwollenPimple(kit, false);
         ToeBandage(kit, swollen: true, creams: null);
         return kit.Root;
     }
 
+
+    /// <summary>Shows the pimple on the swelling whole, its box on (the needle pricks it first), or hides it (the bandage alone).</summary>
+    private static void ShowSwollenPimple(TemplateKit kit, bool shown)
+    {
+        if (kit.Scene.RegistryAs<GameManager_FootASMR>()?.SwollenFinger?.transform.Find(FootBandageParts.SwollenPimpleName) is not { } pimple) return;
+        pimple.gameObject.SetActive(shown);
+        if (!shown) return;
+        pimple.localScale = Vector3.One * FootBandageParts.SwollenPimpleScale;
+        if (pimple.gameObject.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
+    }
 
     /// <summary>
     /// The swollen toe's care from its pimple: the needle from the tray pricks the pimple on the swelling and
@@ -57,7 +67,7 @@ public static class FootBandageTemplates
     {
         var kit = new TemplateKit(scene, FootBandageIds.SwollenToePimple, FootTray.Y);
         kit.Root.AddComponent<SwollenFingerBackFootModule>();
-        kit.Root.AddComponent<SwollenPimpleShown>(p => p.shown = true);
+        ShowSwollenPimple(kit, true);
         var needle = Pimples.FootPimpleTemplates.Needle(kit);
         needle.SwellFinger = true;
         var bandage = ToeBandage(kit, swollen: true, creams: null);

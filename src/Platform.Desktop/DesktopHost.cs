@@ -23,16 +23,27 @@ public static class DesktopHost
     private const int SideBySideBlock = 30;
     private const int OpeningSide = 1024;
 
-    public static int Run(World world, DesktopOptions? options = null)
+    /// <summary>True, having said so and how to run without a screen, when there is no display to open a window on.</summary>
+    public static bool NoDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return false;
+        Console.Error.WriteLine("TouchCare needs a display to open its window, and DISPLAY is not set.");
+        Console.Error.WriteLine("Without a screen, run it under Xvfb: xvfb-run -a -s \"-screen 0 1280x1024x24\" dotnet run --project src/TouchCare");
+        return true;
+    }
+
+    public static int Run(World world, DesktopOptions? options = null) => Run(Task.FromResult(world), options);
+
+    /// <summary>
+    /// Runs the World <paramref name="ready"/> gives, made on another thread while the window opens (its
+    /// first scene built with it): the window waits for it, and rethrows what it threw, before it touches
+    /// the World; until then it readies its own drawing.
+    /// </summary>
+    public static int Run(Task<World> ready, DesktopOptions? options = null)
     {
         options ??= new DesktopOptions();
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            Console.Error.WriteLine("TouchCare needs a display to open its window, and DISPLAY is not set.");
-            Console.Error.WriteLine("Without a screen, run it under Xvfb: xvfb-run -a -s \"-screen 0 1280x1024x24\" dotnet run --project src/TouchCare");
-            return NoDisplayExitCode;
-        }
+        if (NoDisplay()) return NoDisplayExitCode;
 
         var script = options.Script;
         var scriptShots = script?.Steps.Any(s => s.Kind == Diagnostics.InputScript.Kind.Shot) == true;
@@ -61,8 +72,9 @@ public static class DesktopHost
         var renderer = new RaylibRenderer();
         var capture = new RaylibCapture(renderer);
 
-        // The first scene may still be building beside the window's opening: the World is ours once it is done.
-        options.SceneBuilt?.GetAwaiter().GetResult();
+        // The World may still be in the making beside the window's opening: it is ours once it is done.
+        if (!ready.IsCompleted) renderer.WarmUp();
+        var world = ready.GetAwaiter().GetResult();
         var previousCapture = world.Rendering.CaptureBackend;
         world.Rendering.CaptureBackend = capture;
         var stats = new FrameStats();

@@ -50,12 +50,6 @@ public sealed class DesktopOptions
     /// <summary>The widest window side asked for that is even tried (the largest drawing surface graphics drivers offer).</summary>
     public const int MaxWindowSide = 16384;
 
-    /// <summary>
-    /// The first scene's build, when it runs on another thread while the window opens: the window waits
-    /// for it (and rethrows what it threw) before it touches the World.
-    /// </summary>
-    public Task? SceneBuilt { get; set; }
-
     /// <summary>Called once the window and its graphics context exist (the audio device opens here).</summary>
     public Action? WindowOpened { get; set; }
     /// <summary>Called before the window closes.</summary>

@@ -103,6 +103,28 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         fixed (byte* p = bytes) return LoadShaderFromMemory(null, (sbyte*)p);
     }
 
+    /// <summary>
+    /// Draws a small list of its own into the window's back buffer, not shown (the first frame draws over all
+    /// of it): plain, masked, clipped and mask-cut quads, so the drawing code is compiled and the driver has
+    /// built its shaders before the first frame needs them. For the wait while the first scene is made.
+    /// </summary>
+    public void WarmUp()
+    {
+        var texture = new CpuTexture(4, 4, "warm-up");
+        texture.Fill(new Color32(255, 255, 255, 255));
+        var source = new RectInt(0, 0, 4, 4);
+        var quad = Matrix3x2.CreateScale(64) * Matrix3x2.CreateTranslation(100, 100);
+        var list = new DrawList();
+        list.AddMask(new MaskShape { Group = 1, Texture = texture, Source = source, Transform = quad, AlphaCutoff = 0.5f });
+        list.Add(new DrawItem { Texture = texture, Source = source, Transform = quad, Tint = new PColor(1, 1, 1, 0.5f) });
+        list.Add(new DrawItem { Texture = texture, Source = source, Transform = quad, Tint = new PColor(1, 1, 1, 1), MaskMode = SpriteMaskInteraction.VisibleInsideMask, MaskGroup = 1 });
+        list.Add(new DrawItem { Texture = texture, Source = source, Transform = quad, Tint = new PColor(1, 1, 1, 1), MaskMode = SpriteMaskInteraction.VisibleOutsideMask, MaskGroup = 1 });
+        list.Add(new DrawItem { Texture = texture, Source = source, Transform = quad, Tint = new PColor(1, 1, 1, 1), Clip = new ScreenRect(90, 90, 40, 40) });
+        BeginDrawing();
+        RenderToWindow(list);
+        Rlgl.DrawRenderBatchActive(); // its atlas slot and mask target go as unused ones do
+    }
+
     /// <summary>Renders the list (virtual 720×1280 pixels) into <paramref name="target"/> of size w×h, cleared to the list's background first.</summary>
     public void Render(DrawList list, RenderTexture2D target, int w, int h) => Draw(list, target, ScreenPlacement.Filling(w, h));
 

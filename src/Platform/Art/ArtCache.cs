@@ -22,6 +22,16 @@ public sealed class ArtCache(string directory)
 
     public string Directory { get; } = Path.GetFullPath(directory);
 
+    /// <summary>True when nothing has been cached here yet (no folder, or an empty one): a first start.</summary>
+    public bool IsEmpty
+    {
+        get
+        {
+            try { return !System.IO.Directory.Exists(Directory) || !System.IO.Directory.EnumerateFileSystemEntries(Directory).Any(); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return true; }
+        }
+    }
+
     /// <summary>The entry file of an art file (path relative to art/).</summary>
     public string EntryPath(string relativePath) => Path.Combine(Directory, relativePath + ".px");
 
@@ -35,7 +45,7 @@ public sealed class ArtCache(string directory)
         try
         {
             using var f = Open(relativePath);
-            if (ReadHeader(f, svg) is not { } entry) return null;
+            if (f is null || ReadHeader(f, svg) is not { } entry) return null;
             var texture = new CpuTexture(entry.Width, entry.Height, name);
             var bytes = MemoryMarshal.AsBytes(texture.Pixels.AsSpan());
             if (f.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length) return null;
@@ -57,13 +67,17 @@ public sealed class ArtCache(string directory)
         try
         {
             using var f = Open(relativePath);
-            return ReadHeader(f, svg) is { } e ? (e.Width, e.Height, e.Visible) : null;
+            return f is not null && ReadHeader(f, svg) is { } e ? (e.Width, e.Height, e.Visible) : null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
     }
 
-    private FileStream Open(string relativePath) =>
-        new(EntryPath(relativePath), FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+    /// <summary>The entry's file, or null when there is none (a first start asks for every picture: no exception each).</summary>
+    private FileStream? Open(string relativePath)
+    {
+        var path = EntryPath(relativePath);
+        return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan) : null;
+    }
 
     private static (int Width, int Height, ulong Checksum, RectInt? Visible)? ReadHeader(FileStream f, ReadOnlySpan<byte> svg)
     {

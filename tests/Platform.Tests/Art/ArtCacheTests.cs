@@ -49,6 +49,17 @@ public class ArtCacheTests
     }
 
     [Fact]
+    public void Only_a_cache_that_holds_nothing_yet_counts_as_a_first_start()
+    {
+        var f = new Fixture(Red);
+        var missing = Path.Combine(f.CacheDir, "not-made-yet");
+        Assert.True(new ArtCache(missing).IsEmpty);
+        Assert.True(new ArtCache(f.CacheDir).IsEmpty);
+        f.Library().TextureAt(Rel);
+        Assert.False(new ArtCache(f.CacheDir).IsEmpty);
+    }
+
+    [Fact]
     public void A_changed_svg_is_rasterised_again_and_its_entry_rewritten()
     {
         var f = new Fixture(Red);

@@ -35,6 +35,16 @@ public class ArtLibraryTests
     }
 
     [Fact]
+    public async Task The_warm_up_picture_draws_every_kind_of_shape_it_holds()
+    {
+        // A picture that failed to parse would leave the SVG code cold without a word.
+        var t = await SvgRasterizer.WarmUpInBackground();
+        Assert.Equal((8, 8), (t.Width, t.Height));
+        Assert.Equal(0, t.GetPixel(0, 0).a); // outside the clip
+        Assert.NotEqual(0, t.GetPixel(4, 4).a);
+    }
+
+    [Fact]
     public void Files_are_rasterised_once_and_shared()
     {
         var lib = new ArtLibrary(TempAssets(HalfRed));

@@ -94,7 +94,7 @@ public static class DesktopHost
         options.WindowOpened?.Invoke();
 
         var list = new DrawList();
-        Func<CpuTexture> screen = () => capture.Render(list, Camera.ScreenWidth, Camera.ScreenHeight);
+        Func<CpuTexture> screen = () => capture.ReadBack(list, Camera.ScreenWidth, Camera.ScreenHeight);
         var sceneLoaded = false;
         world.Scenes.Loaded += _ => sceneLoaded = true;
         var reclaimIn = 0;

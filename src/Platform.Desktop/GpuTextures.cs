@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using TouchCare.Platform.Rendering;
 using static Raylib_cs.Raylib;
@@ -28,12 +29,60 @@ internal sealed class GpuTextures : IDisposable
     private Texture2D _atlas;
     private readonly AtlasShelves _shelves = new(AtlasSize);
     private Color32[] _padded = [];
+    private readonly ConditionalWeakTable<CpuTexture, Entry> _adopted = new();
+    private readonly List<(WeakReference<CpuTexture> Cpu, Texture2D Gpu)> _adoptedGpu = [];
 
     /// <summary>How many CPU textures have a GPU copy now.</summary>
-    public int Count => _entries.Count;
+    public int Count => _entries.Count + _adoptedGpu.Count;
 
     /// <summary>Bytes the GPU copies take (the atlas whole, each texture of its own at four bytes a texel).</summary>
-    public long Bytes => (_atlas.Id == 0 ? 0 : 4L * AtlasSize * AtlasSize) + _entries.Values.Where(e => !e.InAtlas).Sum(e => 4L * e.Gpu.Width * e.Gpu.Height);
+    public long Bytes => (_atlas.Id == 0 ? 0 : 4L * AtlasSize * AtlasSize) + _entries.Values.Where(e => !e.InAtlas).Sum(e => 4L * e.Gpu.Width * e.Gpu.Height)
+                         + _adoptedGpu.Sum(a => 4L * a.Gpu.Width * a.Gpu.Height);
+
+    /// <summary>
+    /// A CPU texture for a picture drawn into <paramref name="gpu"/> (rows bottom up, as a render target holds
+    /// them), which is now this cache's to draw from and release. Its pixels are read back from the GPU on
+    /// the thread that draws, when first asked for.
+    /// </summary>
+    public CpuTexture Adopt(Texture2D gpu, string name)
+    {
+        var cpu = CpuTexture.OnDemand(gpu.Width, gpu.Height, name, () => ReadBack(gpu), visible: null, fromGpu: true);
+        cpu.TakeDirtyRows();
+        // A slot upside down: v runs from the texture's last row (the picture's top) to its first.
+        _adopted.Add(cpu, new Entry { Gpu = gpu, Version = cpu.Version, Slot = new Slot(gpu.Id, 0, -gpu.Height, gpu.Width, -gpu.Height) });
+        _adoptedGpu.Add((new WeakReference<CpuTexture>(cpu), gpu));
+        return cpu;
+    }
+
+    /// <summary>The pixels of a GPU texture, top row first.</summary>
+    public static Color32[] ReadBack(Texture2D gpu)
+    {
+        var px = new Color32[gpu.Width * gpu.Height];
+        ReadBack(gpu, px);
+        return px;
+    }
+
+    /// <summary>The pixels of a GPU texture into <paramref name="into"/>, top row first (GL's rows run bottom up: copied in reverse, not flipped in place, which costs a second image).</summary>
+    public static unsafe void ReadBack(Texture2D gpu, Span<Color32> into)
+    {
+        var img = LoadImageFromTexture(gpu);
+        try
+        {
+            if (img.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+            var rows = new ReadOnlySpan<Color32>(img.Data, img.Width * img.Height);
+            for (var y = 0; y < img.Height; y++)
+                rows.Slice((img.Height - 1 - y) * img.Width, img.Width).CopyTo(into.Slice(y * img.Width, img.Width));
+        }
+        finally { UnloadImage(img); }
+    }
+
+    /// <summary>Lets go of an adopted texture's GPU copy: written into, it goes up as any other texture from now on.</summary>
+    private void Unadopt(CpuTexture cpu, Entry e)
+    {
+        _adopted.Remove(cpu);
+        _adoptedGpu.RemoveAll(a => a.Gpu.Id == e.Gpu.Id);
+        UnloadTexture(e.Gpu);
+    }
 
     /// <summary>Rows uploaded since the count was last reset (for the frame statistics).</summary>
     public long UploadedRows { get; set; }
@@ -43,6 +92,12 @@ internal sealed class GpuTextures : IDisposable
 
     public Slot Get(CpuTexture cpu)
     {
+        if (_adopted.TryGetValue(cpu, out var adopted))
+        {
+            if (adopted.Version == cpu.Version) return adopted.Slot;
+            _ = cpu.Pixels; // written into: its pixels are all here already
+            Unadopt(cpu, adopted);
+        }
         if (!_entries.TryGetValue(cpu, out var e))
         {
             e = new Entry { Version = cpu.Version };
@@ -57,11 +112,16 @@ internal sealed class GpuTextures : IDisposable
             {
                 // The slot's offset places the region where it lies in the whole texture.
                 e.Gpu = Blank(v.Width, v.Height);
-                if (_padded.Length < v.Width * v.Height) _padded = new Color32[v.Width * v.Height];
                 var px = cpu.Pixels;
-                for (var r = 0; r < v.Height; r++)
-                    px.AsSpan((v.Y + r) * cpu.Width + v.X, v.Width).CopyTo(_padded.AsSpan(r * v.Width, v.Width));
-                UpdateTextureRec(e.Gpu, new Rectangle(0, 0, v.Width, v.Height), new ReadOnlySpan<Color32>(_padded, 0, v.Width * v.Height));
+                if (v.Width == cpu.Width) // whole rows: they lie one after another already
+                    UpdateTextureRec(e.Gpu, new Rectangle(0, 0, v.Width, v.Height), new ReadOnlySpan<Color32>(px, v.Y * cpu.Width, v.Width * v.Height));
+                else
+                {
+                    var rows = Scratch(v.Width * v.Height);
+                    for (var r = 0; r < v.Height; r++)
+                        px.AsSpan((v.Y + r) * cpu.Width + v.X, v.Width).CopyTo(rows.AsSpan(r * v.Width, v.Width));
+                    UpdateTextureRec(e.Gpu, new Rectangle(0, 0, v.Width, v.Height), new ReadOnlySpan<Color32>(rows, 0, v.Width * v.Height));
+                }
                 e.Cropped = true;
                 e.Slot = new Slot(e.Gpu.Id, -v.X, -v.Y, v.Width, v.Height);
             }
@@ -114,10 +174,24 @@ internal sealed class GpuTextures : IDisposable
     {
         int r0 = from == 0 ? -Pad : from, r1 = to == cpu.Height - 1 ? cpu.Height - 1 + Pad : to;
         int w = cpu.Width + 2 * Pad, n = r1 - r0 + 1;
-        if (_padded.Length < w * n) _padded = new Color32[w * n];
-        Pack(cpu, r0, r1, _padded);
-        UpdateTextureRec(_atlas, new Rectangle(slot.X - Pad, slot.Y + r0, w, n), new ReadOnlySpan<Color32>(_padded, 0, w * n));
+        var rows = Scratch(w * n);
+        Pack(cpu, r0, r1, rows);
+        UpdateTextureRec(_atlas, new Rectangle(slot.X - Pad, slot.Y + r0, w, n), new ReadOnlySpan<Color32>(rows, 0, w * n));
     }
+
+    /// <summary>
+    /// Room for <paramref name="texels"/> texels to upload from: the one kept for the atlas's pictures (as
+    /// large as its largest, padded), or, for more, an array of the upload's own, let go with it (kept, a
+    /// background's crop would hold megabytes for the rest of the game).
+    /// </summary>
+    private Color32[] Scratch(int texels)
+    {
+        if (texels > KeptScratchTexels) return new Color32[texels];
+        if (_padded.Length < texels) _padded = new Color32[texels];
+        return _padded;
+    }
+
+    private const int KeptScratchTexels = (MaxAtlased + 2 * Pad) * (MaxAtlased + 2 * Pad);
 
     /// <summary>Rows r0..r1 of the texture (rows outside it repeat the nearest edge row), each with its edge pixels repeated <see cref="Pad"/> times on either side.</summary>
     internal static void Pack(CpuTexture cpu, int r0, int r1, Span<Color32> into)
@@ -141,9 +215,16 @@ internal sealed class GpuTextures : IDisposable
     {
         foreach (var (cpu, e) in _entries)
             if (cpu.PixelsHeld && e.Version == cpu.Version) cpu.DropPixels();
+        foreach (var (cpu, e) in _adopted)
+            if (cpu.PixelsHeld && e.Version == cpu.Version) cpu.DropPixels();
         _frame++;
         if (_frame % 600 != 0) return;
-        var released = false;
+        var released = _adoptedGpu.RemoveAll(a =>
+        {
+            if (a.Cpu.TryGetTarget(out _)) return false;
+            UnloadTexture(a.Gpu);
+            return true;
+        }) > 0;
         foreach (var (cpu, e) in _entries.ToArray())
         {
             if (_frame - e.LastUsed < 600 && !(e.InAtlas && _shelves.Full)) continue;
@@ -163,6 +244,9 @@ internal sealed class GpuTextures : IDisposable
     public void Dispose()
     {
         foreach (var e in _entries.Values) if (!e.InAtlas) UnloadTexture(e.Gpu);
+        foreach (var a in _adoptedGpu) UnloadTexture(a.Gpu);
+        _adoptedGpu.Clear();
+        _adopted.Clear();
         if (_atlas.Id != 0) UnloadTexture(_atlas);
         _atlas = default;
         _entries.Clear();

@@ -534,20 +534,11 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Reads a render texture back into a CPU texture, top row first.</summary>
     public static CpuTexture ReadBack(RenderTexture2D rt, string name)
     {
-        var img = LoadImageFromTexture(rt.Texture);
-        try
-        {
-            if (img.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-            var tex = new CpuTexture(img.Width, img.Height, name);
-            // GL's rows run bottom up: copied in reverse, not flipped in place (which costs a second image).
-            var rows = new ReadOnlySpan<Color32>(img.Data, img.Width * img.Height);
-            for (var y = 0; y < img.Height; y++)
-                rows.Slice((img.Height - 1 - y) * img.Width, img.Width).CopyTo(tex.Pixels.AsSpan(y * img.Width, img.Width));
-            tex.Touch(0, tex.Height - 1);
-            tex.Apply();
-            return tex;
-        }
-        finally { UnloadImage(img); }
+        var tex = new CpuTexture(rt.Texture.Width, rt.Texture.Height, name);
+        GpuTextures.ReadBack(rt.Texture, tex.Pixels);
+        tex.Touch(0, tex.Height - 1);
+        tex.Apply();
+        return tex;
     }
 
     public void Dispose()

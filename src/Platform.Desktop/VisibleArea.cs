@@ -10,7 +10,8 @@ namespace TouchCare.Platform.Desktop;
 /// leaves the picture as it was (the fragments left out would blend nothing) and saves filling the
 /// clear margins of the art. A texture is looked at once its pixels have stayed the same for a frame,
 /// so a picture painted every frame is never scanned; art that can be read again is never painted and
-/// is looked at when first drawn, while its pixels are in memory for the upload. The same look tells whether every texel of the
+/// is looked at when first drawn, while its pixels are in memory for the upload (a capture, drawn on the GPU, is not:
+/// it would be read back to be looked at). The same look tells whether every texel of the
 /// source is opaque, which lets a full-screen background be drawn without blending.
 /// </summary>
 internal sealed class VisibleArea
@@ -45,7 +46,7 @@ internal sealed class VisibleArea
         if (!known || e.Version != texture.Version)
         {
             e = new Entry { Version = texture.Version, LastUsed = _frame };
-            if (!texture.Reloadable) return false;
+            if (!texture.Reloadable || (texture.PixelsFromGpu && !texture.PixelsHeld)) return false;
         }
         e.LastUsed = _frame;
         if (!e.Scanned)

@@ -7,8 +7,9 @@ namespace TouchCare.Platform.Desktop.Diagnostics;
 
 /// <summary>
 /// The --capture-check diagnostic: puts a known sprite in front of a camera far away from the scene,
-/// captures that camera through the window's GPU path a few times, saves the capture as PNG, prints
-/// the median capture time, and removes what it added.
+/// captures that camera through the window's GPU path a few times, saves the capture as PNG, draws the
+/// capture in the sprite's place and saves a capture of that too, prints the median capture time, and
+/// removes what it added.
 /// The sprite is 200×100 pixels in four quadrants (red top left, green top right, blue bottom left,
 /// yellow bottom right) and its centre sits 150 pixels right of and 200 pixels above the screen centre.
 /// </summary>
@@ -19,6 +20,10 @@ public static class CaptureCheck
     public static readonly Vector2 SpriteOffsetPixels = new(150, 200);
     public static readonly Color32 TopLeft = new(255, 0, 0, 255), TopRight = new(0, 255, 0, 255),
         BottomLeft = new(0, 0, 255, 255), BottomRight = new(255, 255, 0, 255);
+
+    /// <summary>Where the capture drawn again and captured again is saved: beside the first, "-redrawn" added to its name.</summary>
+    public static string RedrawnPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}-redrawn{Path.GetExtension(path)}");
 
     public static void Run(World world, string path)
     {
@@ -51,6 +56,16 @@ public static class CaptureCheck
                 times[i] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
             }
             PngCodec.Save(shot!, path);
+
+            // The capture drawn in the sprite's place, filling the camera's view, and captured again: a capture
+            // is drawn from its GPU copy, which must show the right way up too.
+            spriteGo.SetActive(false);
+            var redrawnGo = new GameObject("capture check redrawn");
+            redrawnGo.transform.localPosition = new Vector3(CameraAt.X, CameraAt.Y, 0);
+            redrawnGo.AddComponent<SpriteRenderer>(r => r.sprite = new Sprite(shot!));
+            try { PngCodec.Save(world.Rendering.Capture(cam), RedrawnPath(path)); }
+            finally { EngineObject.Destroy(redrawnGo); }
+
             Array.Sort(times);
             Console.WriteLine($"capture {shot!.Width}x{shot.Height}: median {times[Captures / 2]:0.0} ms over {Captures} (fastest {times[0]:0.0}, slowest {times[^1]:0.0} ms)");
             Console.WriteLine($"capture saved to {Path.GetFullPath(path)}");

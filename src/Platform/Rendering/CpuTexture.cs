@@ -20,10 +20,13 @@ public sealed class CpuTexture
         if (allocate) _pixels = new Color32[width * height];
     }
 
-    /// <summary>A texture whose pixels are read by <paramref name="reload"/> when first asked for.</summary>
-    internal static CpuTexture OnDemand(int width, int height, string name, Func<Color32[]> reload, RectInt? visible)
+    /// <summary>
+    /// A texture whose pixels are read by <paramref name="reload"/> when first asked for; <paramref name="fromGpu"/>
+    /// when they are read back from a GPU copy, the only one (a capture), which costs a stall.
+    /// </summary>
+    internal static CpuTexture OnDemand(int width, int height, string name, Func<Color32[]> reload, RectInt? visible, bool fromGpu = false)
     {
-        var t = new CpuTexture(width, height, name, allocate: false);
+        var t = new CpuTexture(width, height, name, allocate: false) { PixelsFromGpu = fromGpu };
         t.Apply();
         t.MakeReloadable(reload, visible);
         return t;
@@ -41,6 +44,9 @@ public sealed class CpuTexture
     private readonly Lock _reloading = new();
 
     public Color32[] Pixels => _pixels ?? Reloaded();
+
+    /// <summary>Whether the pixels live on the GPU alone until asked for (a capture): looking at them costs reading them back.</summary>
+    internal bool PixelsFromGpu { get; private init; }
 
     /// <summary>Whether the pixels are in memory now (false after <see cref="DropPixels"/> until next read).</summary>
     internal bool PixelsHeld => _pixels is not null;

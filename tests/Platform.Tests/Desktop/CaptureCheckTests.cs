@@ -30,7 +30,7 @@ public class CaptureCheckTests
         { "a screen corner", 2, 2, new Color32(0, 0, 0, 0) },
     };
 
-    private static readonly Lazy<(CpuTexture Picture, string Output)> Run = new(() =>
+    private static readonly Lazy<(CpuTexture Picture, CpuTexture Redrawn, string Output)> Run = new(() =>
     {
         var folder = Directory.CreateTempSubdirectory("touchcare-capture").FullName;
         try
@@ -38,24 +38,28 @@ public class CaptureCheckTests
             var shot = Path.Combine(folder, "capture.png");
             var (code, output) = WindowSmokeTests.RunGame(folder, "--capture-check", shot);
             Assert.True(code == 0, $"exit code {code}\n{output}");
-            return (PngCodec.Decode(File.ReadAllBytes(shot)), output);
+            return (PngCodec.Decode(File.ReadAllBytes(shot)), PngCodec.Decode(File.ReadAllBytes(Platform.Desktop.Diagnostics.CaptureCheck.RedrawnPath(shot))), output);
         }
         finally { Directory.Delete(folder, recursive: true); }
     });
 
+    /// <summary>The capture as read back, and the capture drawn from its GPU copy and captured again.</summary>
     [DisplayTheory]
     [MemberData(nameof(Pixels))]
-    public void The_captured_sprite_is_in_place_and_the_right_way_up(string where, int x, int row, Color32 expected)
+    public void The_captured_sprite_is_in_place_and_the_right_way_up_read_back_and_drawn_again(string where, int x, int row, Color32 expected)
     {
-        var (picture, _) = Run.Value;
-        Assert.Equal((Camera.ScreenWidth, Camera.ScreenHeight), (picture.Width, picture.Height));
-        Assert.True(picture.GetPixel(x, row) == expected, $"{where} ({x}, {row}): {picture.GetPixel(x, row)}, expected {expected}");
+        var (picture, redrawn, _) = Run.Value;
+        foreach (var (what, p) in new[] { ("read back", picture), ("drawn again", redrawn) })
+        {
+            Assert.Equal((Camera.ScreenWidth, Camera.ScreenHeight), (p.Width, p.Height));
+            Assert.True(p.GetPixel(x, row) == expected, $"{what}, {where} ({x}, {row}): {p.GetPixel(x, row)}, expected {expected}");
+        }
     }
 
     [DisplayFact]
     public void The_capture_reports_its_time()
     {
-        var (_, output) = Run.Value;
+        var (_, _, output) = Run.Value;
         Assert.Matches(@"capture 720x1280: median \d+(\.\d)? ms", output);
     }
 }

@@ -40,36 +40,39 @@ internal sealed class GpuTextures : IDisposable
                          + _adoptedGpu.Sum(a => 4L * a.Gpu.Width * a.Gpu.Height);
 
     /// <summary>
-    /// A CPU texture for a picture drawn into <paramref name="gpu"/> (rows bottom up, as a render target holds
-    /// them), which is now this cache's to draw from and release. Its pixels are read back from the GPU on
-    /// the thread that draws, when first asked for.
+    /// A CPU texture for a picture drawn on the GPU and read back (<paramref name="pixels"/>, top row first):
+    /// it goes up into a GPU texture of its own, the only copy kept (the pixels are the caller's to let go);
+    /// the CPU texture reads it back on the thread that draws, when its pixels are asked for.
     /// </summary>
-    public CpuTexture Adopt(Texture2D gpu, string name)
+    public CpuTexture Adopt(Color32[] pixels, int width, int height, string name)
     {
-        var cpu = CpuTexture.OnDemand(gpu.Width, gpu.Height, name, () => ReadBack(gpu), visible: null, fromGpu: true);
+        var gpu = Blank(width, height);
+        UpdateTexture(gpu, pixels);
+        var cpu = CpuTexture.OnDemand(width, height, name, () => ReadBack(gpu, bottomUp: false), visible: null, fromGpu: true);
         cpu.TakeDirtyRows();
-        // A slot upside down: v runs from the texture's last row (the picture's top) to its first.
-        _adopted.Add(cpu, new Entry { Gpu = gpu, Version = cpu.Version, Slot = new Slot(gpu.Id, 0, -gpu.Height, gpu.Width, -gpu.Height) });
+        UploadedRows += height;
+        _adopted.Add(cpu, new Entry { Gpu = gpu, Version = cpu.Version, Slot = new Slot(gpu.Id, 0, 0, width, height) });
         _adoptedGpu.Add((new WeakReference<CpuTexture>(cpu), gpu));
         return cpu;
     }
 
-    /// <summary>The pixels of a GPU texture, top row first.</summary>
-    public static Color32[] ReadBack(Texture2D gpu)
+    /// <summary>The pixels of a GPU texture, top row first: a render target's rows run bottom up (GL's way), an uploaded texture's as they were sent.</summary>
+    public static Color32[] ReadBack(Texture2D gpu, bool bottomUp)
     {
         var px = new Color32[gpu.Width * gpu.Height];
-        ReadBack(gpu, px);
+        ReadBack(gpu, px, bottomUp);
         return px;
     }
 
-    /// <summary>The pixels of a GPU texture into <paramref name="into"/>, top row first (GL's rows run bottom up: copied in reverse, not flipped in place, which costs a second image).</summary>
-    public static unsafe void ReadBack(Texture2D gpu, Span<Color32> into)
+    /// <summary>The pixels of a GPU texture into <paramref name="into"/>, top row first (rows that run bottom up are copied in reverse, not flipped in place, which costs a second image).</summary>
+    public static unsafe void ReadBack(Texture2D gpu, Span<Color32> into, bool bottomUp)
     {
         var img = LoadImageFromTexture(gpu);
         try
         {
             if (img.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             var rows = new ReadOnlySpan<Color32>(img.Data, img.Width * img.Height);
+            if (!bottomUp) { rows.CopyTo(into); return; }
             for (var y = 0; y < img.Height; y++)
                 rows.Slice((img.Height - 1 - y) * img.Width, img.Width).CopyTo(into.Slice(y * img.Width, img.Width));
         }

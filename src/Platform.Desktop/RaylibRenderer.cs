@@ -535,7 +535,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     public static CpuTexture ReadBack(RenderTexture2D rt, string name)
     {
         var tex = new CpuTexture(rt.Texture.Width, rt.Texture.Height, name);
-        GpuTextures.ReadBack(rt.Texture, tex.Pixels);
+        GpuTextures.ReadBack(rt.Texture, tex.Pixels, bottomUp: true);
         tex.Touch(0, tex.Height - 1);
         tex.Apply();
         return tex;

@@ -13,7 +13,9 @@ namespace TouchCare.Platform.Desktop;
 /// filtering at its edges samples what clamping its own texture would. Of art that can be read again
 /// (<see cref="CpuTexture.Reloadable"/>) only the region holding visible texels goes up, with its clear
 /// border of texels, and the CPU pixels are let go at the end of the frame: the GPU copy is the one drawn.
-/// Art written into after that is uploaded whole again.
+/// Art written into after that is uploaded whole again. A capture is adopted: its GPU texture is the only
+/// copy, its CPU texture reads the pixels back when asked for them, and it stays while that CPU texture
+/// lives (it is let go once the capture is collected); written into, it goes up as any other.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {

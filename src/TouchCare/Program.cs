@@ -13,8 +13,8 @@ namespace TouchCare;
 /// <summary>
 /// The composition root: data folder and art cache, sound device, World, build list, the first scene,
 /// the window. The first scene's art is drawn on a few cores (or read from the cache) from the start; the
-/// sound device, the World and the first scene are made on a worker while the window opens (the window
-/// waits for them before it touches the World), and the scene waits only for pictures not ready yet.
+/// World and the first scene are made on a worker while the window opens (the window waits for them
+/// before it touches the World), and the scene waits only for pictures not ready yet.
 /// </summary>
 public static class Program
 {
@@ -48,14 +48,16 @@ public static class Program
         if (options.Stress == 0) ArtLibrary.Shared.PreloadInBackground(SplashScene.ArtFolders());
         UiText.WarmUpInBackground();
 
-        // Everything up to the first scene is made on a worker while the window opens: the sound device
-        // (before any clip is loaded; a machine without sound plays silently), the World, the build list and
-        // the first scene. Nothing else uses the World until the window has it.
-        RaylibAudioBackend? audio = null;
-        options.WindowClosing += () => audio?.Dispose();
+        // The sound device opens before any clip is loaded; a machine without sound plays silently. It opens
+        // here, not beside the window: while it opens, standard error is silenced (the sound libraries'
+        // own lines), which would swallow the window's.
+        var audio = RaylibAudioBackend.TryCreate();
+        options.WindowClosing += audio.Dispose;
+
+        // The World, the build list and the first scene are made on a worker while the window opens.
+        // Nothing else uses the World until the window has it.
         var ready = Task.Run(() =>
         {
-            audio = RaylibAudioBackend.TryCreate();
             var world = new World(GameWorld.Options(
                 prefStorage: dataDir is null ? new UnsavedPrefStorage(dataProblem!) : new FilePrefStorage(Path.Combine(dataDir, FilePrefStorage.FileName)),
                 dataDirectory: dataDir,

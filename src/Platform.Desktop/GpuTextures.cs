@@ -42,20 +42,37 @@ internal sealed class GpuTextures : IDisposable
                          + _adoptedGpu.Sum(a => 4L * a.Gpu.Width * a.Gpu.Height);
 
     /// <summary>
-    /// A CPU texture for a picture drawn on the GPU and read back (<paramref name="pixels"/>, top row first):
-    /// it goes up into a GPU texture of its own, the only copy kept (the pixels are the caller's to let go);
-    /// the CPU texture reads it back on the thread that draws, when its pixels are asked for.
+    /// A CPU texture for a picture drawn on the GPU and read back (<paramref name="image"/>, RGBA, top row
+    /// first): it goes up into a GPU texture of its own, the only copy kept (the image is the caller's to
+    /// let go); the CPU texture reads it back on the thread that draws, when its pixels are asked for.
     /// </summary>
-    public CpuTexture Adopt(Color32[] pixels, int width, int height, string name)
+    public unsafe CpuTexture Adopt(Image image, string name)
     {
+        int width = image.Width, height = image.Height;
         var gpu = Blank(width, height);
-        UpdateTexture(gpu, pixels);
+        UpdateTexture(gpu, image.Data);
         var cpu = CpuTexture.OnDemand(width, height, name, () => ReadBack(gpu, bottomUp: false), visible: null, fromGpu: true);
         cpu.TakeDirtyRows();
         UploadedRows += height;
         _adopted.Add(cpu, new Entry { Gpu = gpu, Version = cpu.Version, Slot = new Slot(gpu.Id, 0, 0, width, height) });
         _adoptedGpu.Add((new WeakReference<CpuTexture>(cpu), gpu));
         return cpu;
+    }
+
+    /// <summary>Turns an RGBA image upside down where it lies, a row at a time (no second image).</summary>
+    public static unsafe void FlipRows(Image image)
+    {
+        int w = image.Width, h = image.Height;
+        var px = new Span<Color32>(image.Data, w * h);
+        var row = new Color32[w];
+        for (int top = 0, bottom = h - 1; top < bottom; top++, bottom--)
+        {
+            var a = px.Slice(top * w, w);
+            var b = px.Slice(bottom * w, w);
+            a.CopyTo(row);
+            b.CopyTo(a);
+            row.CopyTo(b);
+        }
     }
 
     /// <summary>The pixels of a GPU texture, top row first: a render target's rows run bottom up (GL's way), an uploaded texture's as they were sent.</summary>
@@ -139,6 +156,9 @@ internal sealed class GpuTextures : IDisposable
             cpu.TakeDirtyRows();
             UploadedRows += cpu.Height;
             _entries.Add(cpu, e);
+            // Art read again for its upload lets go of its pixels at once, not at the end of the frame: a
+            // scene's first frame uploads many, and each one's can be collected before the next is read.
+            if (cpu.Reloadable) cpu.DropPixels();
         }
         else if (e.Version != cpu.Version && e.Cropped)
         {

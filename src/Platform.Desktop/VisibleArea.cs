@@ -46,11 +46,12 @@ internal sealed class VisibleArea
         if (!known || e.Version != texture.Version)
         {
             e = new Entry { Version = texture.Version, LastUsed = _frame };
-            if (!texture.Reloadable || (texture.PixelsFromGpu && !texture.PixelsHeld)) return false;
+            if (!texture.Reloadable) return false;
         }
         e.LastUsed = _frame;
         if (!e.Scanned)
         {
+            if (texture.PixelsFromGpu && !texture.PixelsHeld) return false; // drawn whole: looking would read it back
             e.Scanned = true;
             e.Area = Scan(texture, source, out e.Opaque);
         }

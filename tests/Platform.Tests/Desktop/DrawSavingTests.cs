@@ -51,6 +51,22 @@ public class DrawSavingTests
     }
 
     [Fact]
+    public void A_capture_held_on_the_gpu_is_drawn_whole_and_never_read_back_to_be_looked_at()
+    {
+        var readBacks = 0;
+        var capture = CpuTexture.OnDemand(10, 10, "capture", () => { readBacks++; return new Color32[100]; }, visible: null, fromGpu: true);
+        var visible = new VisibleArea();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var (source, m) = (new RectInt(0, 0, 10, 10), Matrix3x2.Identity);
+            Assert.False(visible.Trim(capture, ref source, ref m));
+            Assert.Equal(new RectInt(0, 0, 10, 10), source);
+            visible.EndFrame();
+        }
+        Assert.Equal(0, readBacks);
+    }
+
+    [Fact]
     public void The_visible_area_table_forgets_textures_no_longer_drawn_and_keeps_those_on_screen()
     {
         var visible = new VisibleArea();

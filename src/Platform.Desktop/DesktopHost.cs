@@ -155,7 +155,11 @@ public static class DesktopHost
                 var t4 = Stopwatch.GetTimestamp();
                 stats.Add(t0, t1, t2, t3, t4, options.Stats ? Diagnostics.CpuClock.Process() - cpuBefore : 0, list.Items.Count, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, sceneLoaded);
                 if (sceneLoaded) reclaimIn = ReclaimAfterFrames;
-                else if (reclaimIn > 0 && --reclaimIn == 0) reclaimed.Now();
+                else if (reclaimIn > 0 && --reclaimIn == 0)
+                {
+                    renderer.Textures.ReleaseUndrawnFor(ReclaimAfterFrames);
+                    reclaimed.Now();
+                }
                 else reclaimed.WhenGrown();
 
                 if (firstFrameAt is null)

@@ -266,6 +266,25 @@ internal sealed class GpuTextures : IDisposable
         if (released) NativeHeap.ReturnFreePages();
     }
 
+    /// <summary>
+    /// Lets go of the textures of their own (not the atlas's) that no frame has drawn for
+    /// <paramref name="frames"/> frames: after a scene change, the last scene's pictures, which would
+    /// otherwise stay until ten seconds had passed, into the next scene's load. Drawn again, they go up again.
+    /// </summary>
+    public void ReleaseUndrawnFor(int frames)
+    {
+        var released = false;
+        foreach (var (cpu, e) in _entries.ToArray())
+        {
+            if (e.InAtlas || _frame - e.LastUsed < frames) continue;
+            UnloadTexture(e.Gpu);
+            released = true;
+            _entries.Remove(cpu);
+            cpu.MarkForUpload(0, cpu.Height - 1);
+        }
+        if (released) NativeHeap.ReturnFreePages();
+    }
+
     public void Dispose()
     {
         foreach (var e in _entries.Values) if (!e.InAtlas) UnloadTexture(e.Gpu);

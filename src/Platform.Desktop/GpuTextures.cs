@@ -250,13 +250,7 @@ internal sealed class GpuTextures : IDisposable
             UnloadTexture(a.Gpu);
             return true;
         }) > 0;
-        foreach (var (cpu, e) in _entries.ToArray())
-        {
-            if (_frame - e.LastUsed < 600 && !(e.InAtlas && _shelves.Full)) continue;
-            if (!e.InAtlas) { UnloadTexture(e.Gpu); released = true; }
-            _entries.Remove(cpu);
-            cpu.MarkForUpload(0, cpu.Height - 1); // a later draw uploads it whole again
-        }
+        released |= Release(e => _frame - e.LastUsed >= 600 || (e.InAtlas && _shelves.Full));
         if (_shelves.Full)
         {
             _shelves.Reset();
@@ -273,16 +267,21 @@ internal sealed class GpuTextures : IDisposable
     /// </summary>
     public void ReleaseUndrawnFor(int frames)
     {
+        if (Release(e => !e.InAtlas && _frame - e.LastUsed >= frames)) NativeHeap.ReturnFreePages();
+    }
+
+    /// <summary>Lets go of the entries <paramref name="which"/> picks (a later draw uploads each whole again); true when a texture of its own went.</summary>
+    private bool Release(Func<Entry, bool> which)
+    {
         var released = false;
         foreach (var (cpu, e) in _entries.ToArray())
         {
-            if (e.InAtlas || _frame - e.LastUsed < frames) continue;
-            UnloadTexture(e.Gpu);
-            released = true;
+            if (!which(e)) continue;
+            if (!e.InAtlas) { UnloadTexture(e.Gpu); released = true; }
             _entries.Remove(cpu);
             cpu.MarkForUpload(0, cpu.Height - 1);
         }
-        if (released) NativeHeap.ReturnFreePages();
+        return released;
     }
 
     public void Dispose()

@@ -15,13 +15,9 @@ internal sealed class RaylibCapture(RaylibRenderer renderer) : ICaptureBackend
 {
     public CpuTexture Render(DrawList list, int width, int height)
     {
-        var rt = RaylibRenderer.ColourTarget(width, height);
+        var rt = Draw(list, width, height);
         Image image;
-        try
-        {
-            renderer.Render(list, rt, width, height);
-            image = LoadImageFromTexture(rt.Texture);
-        }
+        try { image = LoadImageFromTexture(rt.Texture); }
         finally { UnloadRenderTexture(rt); }
         try
         {
@@ -39,12 +35,21 @@ internal sealed class RaylibCapture(RaylibRenderer renderer) : ICaptureBackend
     /// <summary>The list drawn and read back into a texture that keeps its pixels; nothing stays on the GPU.</summary>
     public CpuTexture ReadBack(DrawList list, int width, int height)
     {
-        var rt = RaylibRenderer.ColourTarget(width, height);
-        try
-        {
-            renderer.Render(list, rt, width, height);
-            return RaylibRenderer.ReadBack(rt, "capture");
-        }
+        var rt = Draw(list, width, height);
+        try { return RaylibRenderer.ReadBack(rt, "capture"); }
         finally { UnloadRenderTexture(rt); }
+    }
+
+    /// <summary>The list drawn into an off-screen texture of that size, the caller's to let go.</summary>
+    private RenderTexture2D Draw(DrawList list, int width, int height)
+    {
+        var rt = RaylibRenderer.ColourTarget(width, height);
+        try { renderer.Render(list, rt, width, height); }
+        catch
+        {
+            UnloadRenderTexture(rt);
+            throw;
+        }
+        return rt;
     }
 }
